@@ -1,0 +1,31 @@
+namespace GlossAvenue.Engine.Rendering;
+
+public enum BlendMode { Opaque, Transparent, Additive }
+
+/// <summary>How a surface is lit and coloured; vertex colours are multiplied by the tint.</summary>
+public sealed class Material
+{
+    public Material(string name) => Name = name;
+
+    public string Name { get; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    /// <summary>Light the surface gives off on its own, 0 to 1: lamps, screens, glowing pads.</summary>
+    public float Emission { get; set; }
+
+    /// <summary>Unlit surfaces ignore the sun and the shadow: sky, effects, labels.</summary>
+    public bool Unlit { get; set; }
+
+    public BlendMode Blend { get; set; } = BlendMode.Opaque;
+
+    /// <summary>Draw both faces (leaves, cloth, effects).</summary>
+    public bool DoubleSided { get; set; }
+
+    /// <summary>Larger draws later among transparent surfaces.</summary>
+    public int Queue { get; set; }
+
+    public override string ToString() => Name;
+}
