@@ -1,0 +1,75 @@
+using System.Numerics;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+
+namespace GlossAvenue.Engine.Tests;
+
+public class TransformTests
+{
+    [Theory]
+    [InlineData(0, 90, 0, 1, 0, 0)]
+    [InlineData(0, -90, 0, -1, 0, 0)]
+    [InlineData(90, 0, 0, 0, -1, 0)]
+    [InlineData(40, 45, 0, 0.5417, -0.6428, 0.5417)]
+    public void EulerAnglesTurnForwardTheLeftHandedWay(float x, float y, float z, float fx, float fy, float fz)
+    {
+        using var t = new TestRuntime();
+        var o = new SceneObject("o");
+        o.Transform.EulerAngles = new Vector3(x, y, z);
+        var forward = o.Transform.Forward;
+        Assert.Equal(fx, forward.X, 3);
+        Assert.Equal(fy, forward.Y, 3);
+        Assert.Equal(fz, forward.Z, 3);
+    }
+
+    [Theory]
+    [InlineData(10, 20, 30)]
+    [InlineData(350, 100, 5)]
+    [InlineData(0, 270, 180)]
+    public void EulerAnglesRoundTrip(float x, float y, float z)
+    {
+        var q = Rotations.FromEuler(x, y, z);
+        var back = Rotations.FromEuler(Rotations.ToEuler(q));
+        Assert.True(MathF.Abs(Quaternion.Dot(q, back)) > 0.9999f);
+    }
+
+    [Fact]
+    public void ChildrenFollowTheirParentAndKeepTheirWorldPoseWhenReparented()
+    {
+        using var t = new TestRuntime();
+        var parent = new SceneObject("parent");
+        parent.Transform.Position = new Vector3(10, 0, 0);
+        parent.Transform.EulerAngles = new Vector3(0, 90, 0);
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        var child = new SceneObject("child", parent.Transform);
+        child.Transform.LocalPosition = new Vector3(0, 0, 1);
+        AssertNear(new Vector3(12, 0, 0), child.Transform.Position);
+        AssertNear(Vector3.UnitX, child.Transform.Forward);
+
+        child.Transform.SetParent(null);
+        AssertNear(new Vector3(12, 0, 0), child.Transform.Position);
+        AssertNear(Vector3.UnitX, child.Transform.Forward);
+    }
+
+    [Fact]
+    public void CameraRayThroughTheScreenCentreRunsAlongItsForwardAxis()
+    {
+        using var t = new TestRuntime();
+        t.Runtime.Screen.Set(540, 960);
+        var camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.Transform.Position = new Vector3(0, 10, -10);
+        camera.Transform.EulerAngles = new Vector3(45, 0, 0);
+        var ray = camera.ScreenPointToRay(new Vector2(270, 480));
+        AssertNear(camera.Transform.Forward, ray.Direction);
+        var screen = camera.WorldToScreenPoint(ray.GetPoint(5));
+        Assert.Equal(270, screen.X, 1);
+        Assert.Equal(480, screen.Y, 1);
+        // The top of the screen shows points further up the world.
+        var top = camera.ScreenPointToRay(new Vector2(270, 960));
+        Assert.True(top.Origin.Y > ray.Origin.Y);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, got {actual}");
+}
