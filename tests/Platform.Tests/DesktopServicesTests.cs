@@ -85,6 +85,7 @@ public class DesktopServicesTests
     public void SystemClockCountsForward()
     {
         var clock = new SystemClock();
+        Assert.Equal(OperatingSystem.IsLinux(), clock.UsesBootClock);
         var before = clock.RealSeconds;
         var spin = Stopwatch.StartNew();
         while (spin.ElapsedMilliseconds < 20) { }

@@ -37,7 +37,7 @@ public static class DataFolder
             return Path.Combine(Env("LOCALAPPDATA") ?? Path.Combine(home, "AppData", "Local"), AppFolderName);
         if (system == OSPlatform.OSX)
             return Path.Combine(home, "Library", "Application Support", AppFolderName);
-        // The base directory specification says a relative XDG_DATA_HOME is invalid and must be ignored.
+        // A relative XDG_DATA_HOME is invalid by the freedesktop rules and must be ignored.
         var xdg = Env("XDG_DATA_HOME");
         return Path.Combine(xdg is not null && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".local", "share"), AppFolderName);
     }

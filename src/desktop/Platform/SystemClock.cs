@@ -20,9 +20,13 @@ public sealed class SystemClock : IClock
 
     public SystemClock()
     {
-        counter = OperatingSystem.IsLinux() && BootSeconds() is not null ? () => BootSeconds()!.Value : StopwatchSeconds;
+        UsesBootClock = OperatingSystem.IsLinux() && BootSeconds() is not null;
+        counter = UsesBootClock ? () => BootSeconds() ?? 0 : StopwatchSeconds;
         origin = counter();
     }
+
+    /// <summary>Whether the counter is the Linux boot clock, which goes on counting through a suspend.</summary>
+    internal bool UsesBootClock { get; }
 
     public DateTime UtcNow => DateTime.UtcNow;
 
