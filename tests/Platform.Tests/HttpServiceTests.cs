@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using GlossAvenue.Desktop.Platform;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Ports;
 
@@ -46,6 +48,22 @@ public class HttpServiceTests
         Assert.Equal(2, frame);
         Assert.Equal(0, http.Pending);
         Assert.Equal(success ? 0 : 1, host.Runtime.Log.WarningCount);
+    }
+
+    [Fact]
+    public void RealRequestIsAnsweredBetweenFramesOnTheMainThread()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "1767268800"));
+        using var desktopHttp = new DesktopHttp();
+        using var host = new HeadlessHost(options: new HeadlessOptions { Http = desktopHttp });
+        var answers = new List<(string Text, int Thread)>();
+
+        host.Runtime.Get<HttpService>().Get(server.Url("/timestamp.php"), TimeSpan.FromSeconds(5),
+            r => answers.Add((r.Text, Environment.CurrentManagedThreadId)));
+        var wait = Stopwatch.StartNew();
+        while (answers.Count == 0 && wait.Elapsed < TimeSpan.FromSeconds(10)) host.Step();
+
+        Assert.Equal([("1767268800", Environment.CurrentManagedThreadId)], answers);
     }
 
     [Fact]

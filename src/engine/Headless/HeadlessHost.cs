@@ -161,7 +161,7 @@ public sealed class HeadlessHost : IDisposable
 
     private void Close()
     {
-        if (Runtime is null || Runtime.IsQuitting) return;
+        if (Runtime.IsQuitting) return;
         Runtime.Quit();
         Preferences.Save();
     }
