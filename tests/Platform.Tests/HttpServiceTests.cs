@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using GlossAvenue.Desktop.Platform;
+using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.Ports;
+
+namespace GlossAvenue.Platform.Tests;
+
+public class HttpServiceTests
+{
+    /// <summary>A port whose answer the test chooses: at once, from another thread, twice, or by throwing.</summary>
+    private sealed class ScriptedHttp(string mode) : IHttp
+    {
+        public void Send(HttpRequest request, Action<HttpResponse> completed)
+        {
+            var ok = new HttpResponse(200, "42"u8.ToArray(), "text/plain", null);
+            switch (mode)
+            {
+                case "at once": completed(ok); break;
+                case "twice": completed(ok); completed(HttpResponse.Failed("again")); break;
+                case "worker": Task.Run(() => completed(ok)).Wait(); break;
+                case "throws": throw new InvalidOperationException("port broke");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("at once", true)]
+    [InlineData("twice", true)]
+    [InlineData("worker", true)]
+    [InlineData("throws", false)]
+    public void AnswerArrivesOnceOnTheMainThreadInALaterFrame(string mode, bool success)
+    {
+        using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ScriptedHttp(mode) });
+        var http = host.Runtime.Get<HttpService>();
+        var answers = new List<(HttpResponse Response, int Thread, long Frame)>();
+        host.Step();
+
+        http.Get("http://127.0.0.1:9/timestamp.php", TimeSpan.FromSeconds(5),
+            r => answers.Add((r, Environment.CurrentManagedThreadId, host.Runtime.Time.Frame)));
+        Assert.Empty(answers);
+        Assert.Equal(1, http.Pending);
+        host.Step();
+        host.Step();
+
+        var (response, thread, frame) = Assert.Single(answers);
+        Assert.Equal(success, response.IsSuccess);
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+        Assert.Equal(2, frame);
+        Assert.Equal(0, http.Pending);
+        Assert.Equal(success ? 0 : 1, host.Runtime.Log.WarningCount);
+    }
+
+    [Fact]
+    public void RealRequestIsAnsweredBetweenFramesOnTheMainThread()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "1767268800"));
+        using var desktopHttp = new DesktopHttp();
+        using var host = new HeadlessHost(options: new HeadlessOptions { Http = desktopHttp });
+        var answers = new List<(string Text, int Thread)>();
+
+        host.Runtime.Get<HttpService>().Get(server.Url("/timestamp.php"), TimeSpan.FromSeconds(5),
+            r => answers.Add((r.Text, Environment.CurrentManagedThreadId)));
+        var wait = Stopwatch.StartNew();
+        while (answers.Count == 0 && wait.Elapsed < TimeSpan.FromSeconds(10)) host.Step();
+
+        Assert.Equal([("1767268800", Environment.CurrentManagedThreadId)], answers);
+    }
+
+    [Fact]
+    public void AnswersAfterQuitAreDropped()
+    {
+        var parked = new List<Action<HttpResponse>>();
+        using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ParkingHttp(parked) });
+        var runtime = host.Runtime;
+        var called = 0;
+        runtime.Get<HttpService>().Get("http://127.0.0.1:9/", TimeSpan.FromSeconds(1), _ => called++);
+
+        runtime.Quit();
+        parked[0](HttpResponse.Failed("late"));
+        runtime.Step(0.1);
+        runtime.Get<HttpService>().Get("http://127.0.0.1:9/", TimeSpan.FromSeconds(1), _ => called++);
+        runtime.Step(0.1);
+
+        Assert.Equal(0, called);
+    }
+
+    private sealed class ParkingHttp(List<Action<HttpResponse>> parked) : IHttp
+    {
+        public void Send(HttpRequest request, Action<HttpResponse> completed) => parked.Add(completed);
+    }
+}
