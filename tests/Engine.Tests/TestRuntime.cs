@@ -8,8 +8,11 @@ public sealed class TestRuntime : IDisposable
 {
     private readonly Runtime.Scope scope;
 
+    private readonly bool ownsFolder;
+
     public TestRuntime(int seed = 1, string? dataPath = null)
     {
+        ownsFolder = dataPath is null;
         Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
         DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "ga-tests", Guid.NewGuid().ToString("N"));
         Runtime = new Runtime(new RuntimeOptions
@@ -46,5 +49,6 @@ public sealed class TestRuntime : IDisposable
     {
         Runtime.Quit();
         scope.Dispose();
+        if (ownsFolder && Directory.Exists(DataPath)) Directory.Delete(DataPath, recursive: true);
     }
 }
