@@ -22,8 +22,8 @@ public static class RenderCheckScene
     public static void Build(Runtime runtime)
     {
         var world = runtime.Get<RenderWorld>();
-        world.Ambient.Sky = new Color(0.60f, 0.62f, 0.72f);
-        world.Ambient.Ground = new Color(0.42f, 0.34f, 0.32f);
+        world.Ambient.Sky = new Color(0.60f, 0.58f, 0.66f);
+        world.Ambient.Ground = new Color(0.46f, 0.38f, 0.36f);
 
         var camera = new SceneObject("Main Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
         camera.Orthographic = true;
@@ -36,7 +36,7 @@ public static class RenderCheckScene
 
         var sun = new SceneObject("Sun").AddComponent<Light>();
         sun.Color = new Color(1f, 0.95f, 0.86f);
-        sun.Intensity = 0.85f;
+        sun.Intensity = 0.55f;
         sun.ShadowStrength = 0.55f;
         sun.Transform.EulerAngles = new Vector3(55f, -35f, 0f);
 

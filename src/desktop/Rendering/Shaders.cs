@@ -92,13 +92,16 @@ internal static class Shaders
                 vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
                 float facing = dot(n, -uLightDirection);
                 // Wrapped light: faces turned from the sun fall off softly instead of going flat.
-                float wrap = clamp(facing * 0.6 + 0.4, 0.0, 1.0);
+                float wrap = clamp(facing * 0.5 + 0.5, 0.0, 1.0);
                 float shade = min(Visibility(facing), smoothstep(-0.1, 0.3, facing));
                 float direct = wrap * wrap * mix(1.0 - uShadowStrength, 1.0, shade);
                 vec3 ambient = mix(uGround, uSky, n.y * 0.5 + 0.5);
                 color = albedo.rgb * (ambient + uLightColor * direct);
                 color = mix(color, albedo.rgb, clamp(uEmission, 0.0, 1.0));
             }
+            // A soft shoulder keeps sunlit pastels from burning out to white.
+            vec3 over = max(color - 0.8, 0.0);
+            color = min(color, 0.8) + 0.2 * (1.0 - exp(-over / 0.2));
             float depth = dot(vWorld - uCameraPosition, uCameraForward);
             float fog = clamp((depth - uFogRange.x) / max(uFogRange.y - uFogRange.x, 1e-4), 0.0, 1.0);
             color = mix(color, uFogColor, fog);
