@@ -4,6 +4,7 @@ using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Desktop.Tests;
 
@@ -64,6 +65,44 @@ public class WindowTests
         });
         Assert.Equal(0, clicker!.ExitCode);
         Assert.Equal([PointerAction.Down, PointerAction.Up], pointer);
+    }
+
+    private sealed class PauseProbe : Behaviour
+    {
+        public readonly List<string> Heard = new();
+        public int FramesWhilePaused;
+        private bool paused;
+
+        protected override void OnFrame()
+        {
+            if (paused) FramesWhilePaused++;
+        }
+
+        protected override void OnPause(bool value)
+        {
+            paused = value;
+            Heard.Add(value ? "pause" : "resume");
+        }
+
+        protected override void OnFocus(bool focused) => Heard.Add(focused ? "focus" : "blur");
+    }
+
+    [Fact]
+    public void MinimisingPausesAndStopsFramesAndRestoringResumes()
+    {
+        var session = new WindowSession("Gloss Avenue minimise check", (180, 320));
+        PauseProbe probe;
+        using (session.Runtime.Enter()) probe = new SceneObject("probe").AddComponent<PauseProbe>();
+        Process? toggler = null;
+        session.Run((s, _) =>
+        {
+            if (s.Frames == 5)
+                toggler = Xdotool($"search --sync --name \"{s.Title}\" windowunmap --sync %1 sleep 0.5 windowmap --sync %1");
+            return toggler is { HasExited: true } && probe.Heard.Contains("resume") && s.Frames > 10;
+        });
+        Assert.Equal(0, toggler!.ExitCode);
+        Assert.Equal(["blur", "pause", "resume", "focus"], probe.Heard);
+        Assert.Equal(0, probe.FramesWhilePaused);
     }
 
     [Fact]
