@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using GlossAvenue.Desktop.Audio;
+using GlossAvenue.Desktop.Rendering;
+using GlossAvenue.Desktop.Window;
+using GlossAvenue.Engine;
+using SDL;
+using static SDL.SDL3;
+
+namespace GlossAvenue.Desktop;
+
+/// <summary>Runs a runtime in a desktop window: events in, frames stepped and drawn, paced to the game's rate.</summary>
+public sealed class DesktopHost
+{
+    /// <summary>A visible window without focus keeps playing at this rate.</summary>
+    public const int BackgroundFrameRate = 20;
+
+    /// <summary>A gap between frames this long while visible means the machine slept.</summary>
+    private const double SleepGap = 5.0;
+
+    private readonly Runtime runtime;
+    private readonly SdlWindow window;
+    private readonly GlRenderer renderer;
+    private readonly HostWindowOptions options;
+    private readonly StopSignals signals;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private bool quit;
+    private bool minimized;
+    private bool focused = true;
+    private float pointScale = 1f;
+    private int pixelHeight;
+
+    private DesktopHost(Runtime runtime, SdlWindow window, GlRenderer renderer, HostWindowOptions options, StopSignals signals)
+    {
+        this.runtime = runtime;
+        this.window = window;
+        this.renderer = renderer;
+        this.options = options;
+        this.signals = signals;
+    }
+
+    /// <summary>Opens the window and plays until the player or the game quits; then calls <see cref="Runtime.Quit"/>.</summary>
+    /// <exception cref="StartupException">No display, or no OpenGL 3.3.</exception>
+    public static int Run(Runtime runtime, HostWindowOptions options)
+    {
+        using var signals = new StopSignals();
+        using var window = SdlWindow.Open(options.Title, options.Size);
+        using var renderer = new GlRenderer(window.GetProcAddress);
+        using var audio = options.Audio is { } mix ? SdlAudioOutput.Open(mix, runtime.Log) : null;
+        try
+        {
+            new DesktopHost(runtime, window, renderer, options, signals).Loop();
+        }
+        finally
+        {
+            runtime.Quit();
+        }
+        return 0;
+    }
+
+    private unsafe void Loop()
+    {
+        SDL_Event e;
+        UpdateScreen();
+        var last = Now;
+        while (true)
+        {
+            while (SDL_PollEvent(&e)) Handle(e);
+            if (ShouldEnd) break;
+            if (minimized)
+            {
+                // Nothing steps or draws until the window comes back.
+                if (SDL_WaitEventTimeout(&e, 100)) Handle(e);
+                last = Now;
+                continue;
+            }
+
+            var frameStart = Now;
+            var delta = frameStart - last;
+            last = frameStart;
+            if (delta > SleepGap)
+            {
+                runtime.SetPaused(true);
+                runtime.SetPaused(false);
+                delta = 0;
+            }
+            runtime.Step(delta);
+            renderer.Render(runtime);
+            options.FrameRendered?.Invoke(renderer);
+            window.Swap();
+
+            var rate = focused ? Math.Max(1, runtime.TargetFrameRate) : BackgroundFrameRate;
+            var deadline = frameStart + 1.0 / rate;
+            for (var wait = deadline - Now; wait > 0.001 && !ShouldEnd; wait = deadline - Now)
+                if (SDL_WaitEventTimeout(&e, Math.Max(1, (int)(wait * 1000)))) Handle(e);
+        }
+    }
+
+    private bool ShouldEnd => quit || signals.Requested || runtime.QuitRequested || options.ShouldStop?.Invoke() == true;
+
+    private double Now => clock.Elapsed.TotalSeconds;
+
+    private void Handle(in SDL_Event e)
+    {
+        switch ((SDL_EventType)e.type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                quit = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
+                UpdateScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                if (minimized) break;
+                minimized = true;
+                runtime.SetFocus(false);
+                runtime.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                if (!minimized) break;
+                minimized = false;
+                runtime.SetPaused(false);
+                runtime.SetFocus(true);
+                UpdateScreen();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                focused = true;
+                if (!minimized) runtime.SetFocus(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                focused = false;
+                runtime.SetFocus(false);
+                break;
+            default:
+                SdlInput.Translate(e, runtime.Input, pointScale, pixelHeight);
+                break;
+        }
+    }
+
+    private void UpdateScreen()
+    {
+        var (width, height) = window.PixelSize;
+        var (logicalWidth, _) = window.LogicalSize;
+        pointScale = logicalWidth > 0 ? width / (float)logicalWidth : 1f;
+        pixelHeight = height;
+        runtime.Screen.Set(width, height, window.PixelDensity);
+    }
+}

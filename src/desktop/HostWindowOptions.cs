@@ -1,0 +1,22 @@
+using GlossAvenue.Desktop.Rendering;
+using GlossAvenue.Engine.Audio;
+
+namespace GlossAvenue.Desktop;
+
+/// <summary>How the desktop host opens its window and when it stops.</summary>
+public sealed class HostWindowOptions
+{
+    public string Title { get; init; } = "Gloss Avenue";
+
+    /// <summary>The window's size in logical points; null opens a portrait window as tall as the display allows.</summary>
+    public (int Width, int Height)? Size { get; init; }
+
+    /// <summary>Checked once a frame; true ends the loop through the normal quit path. Tests use it.</summary>
+    public Func<bool>? ShouldStop { get; init; }
+
+    /// <summary>The game's mix; null runs without sound.</summary>
+    public IAudioRenderer? Audio { get; init; }
+
+    /// <summary>Called after each frame is drawn and before it is shown, so tools can read the pixels back.</summary>
+    public Action<GlRenderer>? FrameRendered { get; init; }
+}

@@ -1,0 +1,57 @@
+using GlossAvenue.Engine.Rendering;
+
+namespace GlossAvenue.Desktop.Rendering;
+
+/// <summary>Renderers gathered by mesh and material, so that each pair is one instanced draw.</summary>
+internal sealed class DrawList
+{
+    private readonly Dictionary<(Mesh, Material), Group> lookup = new();
+    private readonly List<Group> pool = new();
+
+    public List<Group> Groups { get; } = new();
+
+    public void Clear()
+    {
+        foreach (var group in Groups)
+        {
+            group.Members.Clear();
+            pool.Add(group);
+        }
+        Groups.Clear();
+        lookup.Clear();
+    }
+
+    public void Add(MeshRenderer renderer, Mesh mesh, Material material)
+    {
+        if (!lookup.TryGetValue((mesh, material), out var group))
+        {
+            group = pool.Count > 0 ? pool[^1] : new Group();
+            if (pool.Count > 0) pool.RemoveAt(pool.Count - 1);
+            group.Mesh = mesh;
+            group.Material = material;
+            lookup[(mesh, material)] = group;
+            Groups.Add(group);
+        }
+        group.Members.Add(renderer);
+    }
+
+    /// <summary>Writes every group's instances, each group's contiguous, and notes where they start.</summary>
+    public void Write(InstanceBuffer instances)
+    {
+        foreach (var group in Groups)
+        {
+            group.First = instances.Count;
+            foreach (var r in group.Members)
+                instances.Add(r.Transform.WorldMatrix, group.Material.Tint * r.Tint, r.ReceiveShadows);
+        }
+    }
+
+    /// <summary>One mesh and material and the renderers that draw them.</summary>
+    public sealed class Group
+    {
+        public Mesh Mesh = null!;
+        public Material Material = null!;
+        public readonly List<MeshRenderer> Members = new();
+        public int First;
+    }
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace GlossAvenue.Desktop.Rendering;
+
+/// <summary>Draws what the runtime's render world lists with OpenGL 3.3: cameras in order, then the interface over them.</summary>
+public sealed unsafe class GlRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly GpuTextures textures;
+    private readonly WorldPass world;
+    private readonly UiPass ui;
+    private readonly List<Camera> cameras = new();
+    private readonly List<UiLayer> screenLayers = new();
+    private long frame;
+
+    public GlRenderer(Func<string, nint> getProcAddress)
+    {
+        gl = GL.GetApi(getProcAddress);
+        textures = new GpuTextures(gl);
+        world = new WorldPass(gl, textures);
+        ui = new UiPass(gl, textures);
+        // The game's meshes wind clockwise seen from the front.
+        gl.FrontFace(FrontFaceDirection.CW);
+        gl.CullFace(TriangleFace.Back);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Multisample);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+    }
+
+    /// <summary>The counts of the frame drawn last.</summary>
+    public FrameStats Stats { get; private set; }
+
+    public int Width { get; private set; }
+
+    public int Height { get; private set; }
+
+    public string Version => gl.GetStringS(StringName.Version) ?? "";
+
+    /// <summary>Draws one frame into the window's back buffer at the runtime's screen size.</summary>
+    public void Render(Runtime runtime)
+    {
+        frame++;
+        var stats = default(FrameStats);
+        var scene = runtime.Get<RenderWorld>();
+        (Width, Height) = (runtime.Screen.Width, runtime.Screen.Height);
+
+        world.BeginFrame(scene, ref stats);
+        SortCameras(scene);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.ClearColor(0f, 0f, 0f, 1f);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+
+        var targetLayersDrawn = false;
+        foreach (var camera in cameras)
+        {
+            if (camera.TargetTexture is null && !targetLayersDrawn)
+            {
+                DrawTargetLayers(scene, ref stats);
+                targetLayersDrawn = true;
+            }
+            DrawCamera(scene, camera, ref stats);
+        }
+        if (!targetLayersDrawn) DrawTargetLayers(scene, ref stats);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        screenLayers.Clear();
+        foreach (var layer in scene.UiLayers)
+            if (layer.WorldMatrix is null && layer.Target is null) screenLayers.Add(layer);
+        screenLayers.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
+        var pixels = UiPass.PixelSpace(Width, Height);
+        foreach (var layer in screenLayers) ui.Draw(layer, pixels, 0, Width, Height, inWorld: false, frame, ref stats);
+        Stats = stats;
+    }
+
+    /// <summary>Reads back the frame just drawn, before it is shown.</summary>
+    public ScreenImage ReadPixels()
+    {
+        var pixels = new byte[Width * Height * 4];
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.ReadBuffer(ReadBufferMode.Back);
+        fixed (byte* p = pixels)
+            gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        return new ScreenImage(Width, Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        ui.Dispose();
+        world.Dispose();
+        textures.Dispose();
+    }
+
+    private void DrawCamera(RenderWorld scene, Camera camera, ref FrameStats stats)
+    {
+        uint framebuffer = 0;
+        int fullW = Width, fullH = Height;
+        if (camera.TargetTexture is { } texture)
+        {
+            var target = textures.Target(texture);
+            (framebuffer, fullW, fullH) = (target.Framebuffer, target.Width, target.Height);
+        }
+        var (min, size) = camera.Viewport;
+        var x = (int)MathF.Round(min.X * fullW);
+        var y = (int)MathF.Round(min.Y * fullH);
+        var w = Math.Max(1, (int)MathF.Round(size.X * fullW));
+        var h = Math.Max(1, (int)MathF.Round(size.Y * fullH));
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(x, y, (uint)w, (uint)h);
+        if (camera.Clear != CameraClear.Nothing)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(x, y, (uint)w, (uint)h);
+            gl.DepthMask(true);
+            var background = camera.Background;
+            gl.ClearColor(background.R, background.G, background.B, background.A);
+            gl.Clear(camera.Clear == CameraClear.Color ? ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+        var viewProjection = camera.ViewProjection * WorldPass.GlDepth;
+        world.DrawOpaque(scene, camera, viewProjection, ref stats);
+        world.DrawTransparent(scene, camera, viewProjection, ref stats);
+        foreach (var layer in scene.UiLayers)
+        {
+            if (layer.WorldMatrix is not { } placed || layer.Target is not null) continue;
+            if ((camera.CullingMask & (1 << layer.ObjectLayer)) == 0) continue;
+            ui.Draw(layer, placed * viewProjection, framebuffer, fullW, fullH, inWorld: true, frame, ref stats);
+        }
+    }
+
+    private void DrawTargetLayers(RenderWorld scene, ref FrameStats stats)
+    {
+        foreach (var layer in scene.UiLayers)
+        {
+            if (layer.Target is not { } texture) continue;
+            var target = textures.Target(texture);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+            gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
+            ui.Draw(layer, UiPass.PixelSpace(target.Width, target.Height), target.Framebuffer, target.Width, target.Height, inWorld: false, frame, ref stats);
+        }
+    }
+
+    /// <summary>Render-texture cameras first, then by depth; sorted in place so a frame allocates nothing.</summary>
+    private void SortCameras(RenderWorld scene)
+    {
+        cameras.Clear();
+        foreach (var camera in scene.Cameras)
+            if (camera.IsActiveAndEnabled) cameras.Add(camera);
+        for (var i = 1; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && Before(c, cameras[j]))
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+            cameras[j + 1] = c;
+        }
+    }
+
+    private static bool Before(Camera a, Camera b)
+    {
+        var ta = a.TargetTexture is null ? 1 : 0;
+        var tb = b.TargetTexture is null ? 1 : 0;
+        return ta != tb ? ta < tb : a.Depth < b.Depth;
+    }
+}

@@ -1,0 +1,192 @@
+namespace GlossAvenue.Desktop.Rendering;
+
+/// <summary>The GLSL sources of the renderer: the lit world, the shadow depth, the interface and the backdrop blur.</summary>
+internal static class Shaders
+{
+    public const string WorldVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 1) in vec3 aNormal;
+        layout(location = 2) in vec4 aColor;
+        layout(location = 3) in vec2 aUv;
+        layout(location = 4) in mat4 iModel;
+        layout(location = 8) in vec4 iTint;
+        layout(location = 9) in vec4 iFlags;
+        uniform mat4 uViewProjection;
+        uniform mat4 uLightMatrix;
+        uniform float uNormalOffset;
+        out vec3 vWorld;
+        out vec3 vNormal;
+        out vec4 vColor;
+        out vec2 vUv;
+        out vec4 vShadow;
+        out float vReceive;
+        void main()
+        {
+            vec4 world = iModel * vec4(aPosition, 1.0);
+            // Dividing by the squared axis scales keeps normals true under uneven scaling.
+            vec3 scale2 = vec3(dot(iModel[0].xyz, iModel[0].xyz), dot(iModel[1].xyz, iModel[1].xyz), dot(iModel[2].xyz, iModel[2].xyz));
+            vec3 normal = normalize(mat3(iModel) * (aNormal / scale2));
+            vWorld = world.xyz;
+            vNormal = normal;
+            vColor = aColor * iTint;
+            vUv = aUv;
+            vShadow = uLightMatrix * vec4(world.xyz + normal * uNormalOffset, 1.0);
+            vReceive = iFlags.x;
+            gl_Position = uViewProjection * world;
+        }
+        """;
+
+    public const string WorldFragment = """
+        #version 330 core
+        in vec3 vWorld;
+        in vec3 vNormal;
+        in vec4 vColor;
+        in vec2 vUv;
+        in vec4 vShadow;
+        in float vReceive;
+        uniform vec3 uLightDirection;
+        uniform vec3 uLightColor;
+        uniform vec3 uSky;
+        uniform vec3 uGround;
+        uniform float uShadowStrength;
+        uniform float uShadowSpread;
+        uniform int uHasShadow;
+        uniform sampler2DShadow uShadowMap;
+        uniform float uEmission;
+        uniform int uUnlit;
+        uniform int uHasTexture;
+        uniform sampler2D uTexture;
+        uniform vec3 uCameraPosition;
+        uniform vec3 uCameraForward;
+        uniform vec3 uFogColor;
+        uniform vec2 uFogRange;
+        out vec4 outColor;
+
+        float Visibility(float facing)
+        {
+            if (uHasShadow == 0 || vReceive < 0.5) return 1.0;
+            vec3 p = vShadow.xyz / vShadow.w;
+            p.xy = p.xy * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            // Five bilinear compares on a rotated grid: a soft rim at little cost.
+            float lit = texture(uShadowMap, p) * 2.0;
+            lit += texture(uShadowMap, p + vec3(uShadowSpread * vec2(1.0, 0.5), 0.0));
+            lit += texture(uShadowMap, p + vec3(uShadowSpread * vec2(-0.5, 1.0), 0.0));
+            lit += texture(uShadowMap, p + vec3(uShadowSpread * vec2(-1.0, -0.5), 0.0));
+            lit += texture(uShadowMap, p + vec3(uShadowSpread * vec2(0.5, -1.0), 0.0));
+            return lit / 6.0;
+        }
+
+        void main()
+        {
+            vec4 albedo = vColor;
+            if (uHasTexture != 0) albedo *= texture(uTexture, vUv);
+            vec3 color;
+            if (uUnlit != 0)
+            {
+                color = albedo.rgb;
+            }
+            else
+            {
+                vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
+                float facing = dot(n, -uLightDirection);
+                // Wrapped light: faces turned from the sun fall off softly instead of going flat.
+                float wrap = clamp(facing * 0.5 + 0.5, 0.0, 1.0);
+                float shade = min(Visibility(facing), smoothstep(-0.1, 0.3, facing));
+                float direct = wrap * wrap * mix(1.0 - uShadowStrength, 1.0, shade);
+                vec3 ambient = mix(uGround, uSky, n.y * 0.5 + 0.5);
+                color = albedo.rgb * (ambient + uLightColor * direct);
+                color = mix(color, albedo.rgb, clamp(uEmission, 0.0, 1.0));
+            }
+            // A soft shoulder keeps sunlit pastels from burning out to white.
+            vec3 over = max(color - 0.8, 0.0);
+            color = min(color, 0.8) + 0.2 * (1.0 - exp(-over / 0.2));
+            float depth = dot(vWorld - uCameraPosition, uCameraForward);
+            float fog = clamp((depth - uFogRange.x) / max(uFogRange.y - uFogRange.x, 1e-4), 0.0, 1.0);
+            color = mix(color, uFogColor, fog);
+            outColor = vec4(color, albedo.a);
+        }
+        """;
+
+    public const string ShadowVertex = """
+        #version 330 core
+        layout(location = 0) in vec3 aPosition;
+        layout(location = 4) in mat4 iModel;
+        uniform mat4 uViewProjection;
+        void main() { gl_Position = uViewProjection * (iModel * vec4(aPosition, 1.0)); }
+        """;
+
+    public const string ShadowFragment = """
+        #version 330 core
+        void main() { }
+        """;
+
+    public const string UiVertex = """
+        #version 330 core
+        layout(location = 0) in vec2 aPosition;
+        layout(location = 1) in vec2 aUv;
+        layout(location = 2) in vec4 aColor;
+        uniform mat4 uTransform;
+        out vec2 vUv;
+        out vec4 vColor;
+        void main()
+        {
+            vUv = aUv;
+            vColor = aColor;
+            gl_Position = uTransform * vec4(aPosition, 0.0, 1.0);
+        }
+        """;
+
+    /// <summary>Modes: 0 plain colour, 1 texture, 2 coverage from alpha, 3 the blurred backdrop.</summary>
+    public const string UiFragment = """
+        #version 330 core
+        in vec2 vUv;
+        in vec4 vColor;
+        uniform int uMode;
+        uniform int uFlipV;
+        uniform sampler2D uTexture;
+        uniform vec2 uTargetSize;
+        out vec4 outColor;
+        void main()
+        {
+            vec2 uv = uFlipV != 0 ? vec2(vUv.x, 1.0 - vUv.y) : vUv;
+            if (uMode == 1) outColor = texture(uTexture, uv) * vColor;
+            else if (uMode == 2) outColor = vColor * texture(uTexture, uv).a;
+            else if (uMode == 3)
+            {
+                // The vertex colour tints the backdrop and its alpha is the shape's coverage.
+                vec3 tint = vColor.a > 0.0 ? vColor.rgb / vColor.a : vec3(1.0);
+                outColor = vec4(texture(uTexture, gl_FragCoord.xy / uTargetSize).rgb * tint, 1.0) * vColor.a;
+            }
+            else outColor = vColor;
+        }
+        """;
+
+    public const string FullScreenVertex = """
+        #version 330 core
+        out vec2 vUv;
+        void main()
+        {
+            vec2 corner = vec2((gl_VertexID << 1) & 2, gl_VertexID & 2);
+            vUv = corner;
+            gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+        }
+        """;
+
+    public const string BlurFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform vec2 uStep;
+        out vec4 outColor;
+        void main()
+        {
+            // Nine taps folded into five bilinear reads.
+            vec4 sum = texture(uTexture, vUv) * 0.227027;
+            sum += (texture(uTexture, vUv + uStep * 1.384615) + texture(uTexture, vUv - uStep * 1.384615)) * 0.316216;
+            sum += (texture(uTexture, vUv + uStep * 3.230769) + texture(uTexture, vUv - uStep * 3.230769)) * 0.070270;
+            outColor = sum;
+        }
+        """;
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace GlossAvenue.Desktop.Rendering;
+
+/// <summary>Draws the mesh renderers: the sun's shadow pass, then each camera's opaque and transparent surfaces.</summary>
+internal sealed unsafe class WorldPass : IDisposable
+{
+    /// <summary>Turns clip depth 0..1 into OpenGL's -1..1.</summary>
+    public static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
+
+    private readonly GL gl;
+    private readonly GlProgram lit;
+    private readonly GlProgram depthOnly;
+    private readonly InstanceBuffer instances;
+    private readonly InstanceBuffer shadowInstances;
+    private readonly Dictionary<Mesh, GpuMesh> meshes = new();
+    private readonly List<Mesh> forgotten = new();
+    private readonly DrawList opaque = new();
+    private readonly DrawList casters = new();
+    private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
+    private readonly GpuTextures textures;
+    private readonly ShadowMap shadow;
+    private long frame;
+    private bool hasShadow;
+    private int firstTransparent;
+
+    public WorldPass(GL gl, GpuTextures textures)
+    {
+        this.gl = gl;
+        this.textures = textures;
+        lit = new GlProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
+        depthOnly = new GlProgram(gl, Shaders.ShadowVertex, Shaders.ShadowFragment);
+        instances = new InstanceBuffer(gl);
+        shadowInstances = new InstanceBuffer(gl);
+        shadow = new ShadowMap(gl);
+    }
+
+    public void BeginFrame(RenderWorld world, ref FrameStats stats)
+    {
+        frame++;
+        if (frame % 600 == 0) ForgetUnused();
+        hasShadow = false;
+        var light = world.Lights.Count > 0 ? world.Lights[0] : null;
+        var main = world.MainCamera;
+        if (light is null || !light.CastShadows || main is null) return;
+        shadow.Fit(main, light.Transform.Forward);
+        var frustum = Frustum.From(shadow.ViewProjection);
+        casters.Clear();
+        foreach (var r in world.Renderers)
+        {
+            if (!r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: BlendMode.Opaque } material || mesh.TriangleCount == 0) continue;
+            if (!frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
+            casters.Add(r, mesh, material);
+        }
+        shadowInstances.Clear();
+        casters.Write(shadowInstances);
+        shadowInstances.Upload();
+        shadow.Begin();
+        depthOnly.Use();
+        var viewProjection = shadow.ViewProjection * GlDepth;
+        gl.UniformMatrix4(depthOnly["uViewProjection"], 1, false, (float*)&viewProjection);
+        foreach (var group in casters.Groups)
+        {
+            var gpu = Gpu(group.Mesh);
+            gl.BindVertexArray(gpu.Vao);
+            shadowInstances.Bind(group.First);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Members.Count);
+            stats.ShadowDrawCalls++;
+            stats.DrawCalls++;
+            stats.ShadowTriangles += gpu.IndexCount / 3 * group.Members.Count;
+        }
+        gl.BindVertexArray(0);
+        shadow.End();
+        hasShadow = true;
+    }
+
+    /// <summary>Draws the camera's opaque surfaces; <see cref="DrawTransparent"/> follows after the world's interface.</summary>
+    public void DrawOpaque(RenderWorld world, Camera camera, in Matrix4x4 viewProjection, ref FrameStats stats)
+    {
+        var frustum = Frustum.From(camera.ViewProjection);
+        opaque.Clear();
+        transparent.Clear();
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        foreach (var r in world.Renderers)
+        {
+            if (r.Mesh is not { } mesh || r.Material is not { } material || mesh.TriangleCount == 0) continue;
+            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+            var model = r.Transform.WorldMatrix;
+            if (!frustum.Sees(mesh.Bounds, model)) continue;
+            if (material.Blend == BlendMode.Opaque) opaque.Add(r, mesh, material);
+            else transparent.Add((Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, model) - eye, forward) - material.Queue * 1e4f, r));
+        }
+        // Farthest first, and a higher queue later still.
+        transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        instances.Clear();
+        opaque.Write(instances);
+        var firstTransparent = instances.Count;
+        foreach (var (_, r) in transparent) instances.Add(r.Transform.WorldMatrix, r.Material!.Tint * r.Tint, r.ReceiveShadows);
+        instances.Upload();
+
+        Prepare(world, camera, viewProjection);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthMask(true);
+        foreach (var group in opaque.Groups) Draw(group.Mesh, group.Material, group.First, group.Members.Count, ref stats);
+        this.firstTransparent = firstTransparent;
+    }
+
+    public void DrawTransparent(RenderWorld world, Camera camera, in Matrix4x4 viewProjection, ref FrameStats stats)
+    {
+        if (transparent.Count == 0) return;
+        Prepare(world, camera, viewProjection);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        for (var i = 0; i < transparent.Count; i++)
+        {
+            var material = transparent[i].Renderer.Material!;
+            if (material.Blend == BlendMode.Additive) gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.One);
+            else gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+            Draw(transparent[i].Renderer.Mesh!, material, firstTransparent + i, 1, ref stats);
+        }
+        gl.DepthMask(true);
+        gl.Disable(EnableCap.Blend);
+    }
+
+    public void Dispose()
+    {
+        foreach (var m in meshes.Values) m.Dispose();
+        lit.Dispose();
+        depthOnly.Dispose();
+        instances.Dispose();
+        shadowInstances.Dispose();
+        shadow.Dispose();
+    }
+
+    private void Prepare(RenderWorld world, Camera camera, in Matrix4x4 viewProjection)
+    {
+        lit.Use();
+        var vp = viewProjection;
+        gl.UniformMatrix4(lit["uViewProjection"], 1, false, (float*)&vp);
+        var lightMatrix = shadow.ViewProjection;
+        gl.UniformMatrix4(lit["uLightMatrix"], 1, false, (float*)&lightMatrix);
+        var light = world.Lights.Count > 0 ? world.Lights[0] : null;
+        var direction = light?.Transform.Forward ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
+        var color = light is null ? Color.Black : light.Color * light.Intensity;
+        gl.Uniform3(lit["uLightDirection"], direction.X, direction.Y, direction.Z);
+        gl.Uniform3(lit["uLightColor"], color.R, color.G, color.B);
+        var ambient = world.Ambient;
+        gl.Uniform3(lit["uSky"], ambient.Sky.R, ambient.Sky.G, ambient.Sky.B);
+        gl.Uniform3(lit["uGround"], ambient.Ground.R, ambient.Ground.G, ambient.Ground.B);
+        gl.Uniform3(lit["uFogColor"], ambient.FogColor.R, ambient.FogColor.G, ambient.FogColor.B);
+        gl.Uniform2(lit["uFogRange"], Finite(ambient.FogStart), Finite(ambient.FogEnd));
+        gl.Uniform1(lit["uHasShadow"], hasShadow ? 1 : 0);
+        gl.Uniform1(lit["uShadowStrength"], light?.ShadowStrength ?? 0f);
+        gl.Uniform1(lit["uShadowSpread"], (0.6f + 1.4f * (light?.ShadowSoftness ?? 1f)) / ShadowMap.Size);
+        gl.Uniform1(lit["uNormalOffset"], shadow.TexelWorldSize * 1.5f);
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        gl.Uniform3(lit["uCameraPosition"], eye.X, eye.Y, eye.Z);
+        gl.Uniform3(lit["uCameraForward"], forward.X, forward.Y, forward.Z);
+        gl.Uniform1(lit["uShadowMap"], 1);
+        gl.Uniform1(lit["uTexture"], 0);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, shadow.DepthTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    private void Draw(Mesh mesh, Material material, int first, int count, ref FrameStats stats)
+    {
+        var gpu = Gpu(mesh);
+        gl.Uniform1(lit["uEmission"], material.Emission);
+        gl.Uniform1(lit["uUnlit"], material.Unlit ? 1 : 0);
+        var texture = material.Texture is { } t ? textures.Resolve(t, out _) : 0u;
+        if (texture != 0) gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.Uniform1(lit["uHasTexture"], texture != 0 ? 1 : 0);
+        if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
+        else gl.Enable(EnableCap.CullFace);
+        gl.BindVertexArray(gpu.Vao);
+        instances.Bind(first);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.BindVertexArray(0);
+        stats.DrawCalls++;
+        stats.Triangles += gpu.IndexCount / 3 * count;
+    }
+
+    private GpuMesh Gpu(Mesh mesh)
+    {
+        if (!meshes.TryGetValue(mesh, out var gpu))
+        {
+            gpu = new GpuMesh(gl);
+            meshes[mesh] = gpu;
+        }
+        if (gpu.Version != mesh.Version) gpu.Upload(mesh);
+        gpu.LastUsed = frame;
+        return gpu;
+    }
+
+    private void ForgetUnused()
+    {
+        foreach (var (mesh, gpu) in meshes)
+            if (frame - gpu.LastUsed > 600) forgotten.Add(mesh);
+        foreach (var mesh in forgotten)
+        {
+            meshes[mesh].Dispose();
+            meshes.Remove(mesh);
+        }
+        forgotten.Clear();
+    }
+
+    private static float Finite(float value) => float.IsFinite(value) ? value : 1e9f;
+}

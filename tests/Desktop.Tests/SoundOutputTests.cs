@@ -1,0 +1,59 @@
+using GlossAvenue.Desktop.Audio;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Audio;
+using static SDL.SDL3;
+
+namespace GlossAvenue.Desktop.Tests;
+
+[Collection(nameof(WindowTests))]
+public class SoundOutputTests
+{
+    private sealed class Tone : IAudioRenderer
+    {
+        private long frame;
+
+        public int SampleRate => 48000;
+
+        public int Channels => 2;
+
+        public int Calls;
+
+        public void Render(Span<float> interleaved)
+        {
+            Interlocked.Increment(ref Calls);
+            for (var i = 0; i < interleaved.Length; i += 2, frame++)
+                interleaved[i] = interleaved[i + 1] = 0.25f * MathF.Sin(frame * 2f * MathF.PI * 440f / SampleRate);
+        }
+    }
+
+    [Fact]
+    public void TheMixIsPulledAndWrittenByTheDiskDriver()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"ga-mix-{Guid.NewGuid():N}.raw");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint("SDL_AUDIO_DISK_OUTPUT_FILE", file);
+        var tone = new Tone();
+        var log = new Logger([]);
+        try
+        {
+            using (var output = SdlAudioOutput.Open(tone, log))
+            {
+                Assert.NotNull(output);
+                var waited = 0;
+                while (new FileInfo(file) is var info && (!info.Exists || info.Length < 48000) && waited++ < 100)
+                    Thread.Sleep(20);
+            }
+            var bytes = File.ReadAllBytes(file);
+            var samples = new float[bytes.Length / 4];
+            Buffer.BlockCopy(bytes, 0, samples, 0, samples.Length * 4);
+            Assert.True(tone.Calls > 0);
+            Assert.Contains(samples, s => s > 0.2f);
+            Assert.All(samples, s => Assert.InRange(s, -0.26f, 0.26f));
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+            File.Delete(file);
+        }
+    }
+}
