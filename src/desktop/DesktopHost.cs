@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using GlossAvenue.Desktop.Audio;
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Desktop.Window;
@@ -9,7 +8,7 @@ using static SDL.SDL3;
 namespace GlossAvenue.Desktop;
 
 /// <summary>Runs a runtime in a desktop window: events in, frames stepped and drawn, paced to the game's rate.</summary>
-public sealed class DesktopHost
+public sealed class DesktopHost : IDisposable
 {
     /// <summary>A visible window without focus keeps playing at this rate.</summary>
     public const int BackgroundFrameRate = 20;
@@ -17,21 +16,19 @@ public sealed class DesktopHost
     /// <summary>A gap between frames this long while visible means the machine slept.</summary>
     private const double SleepGap = 5.0;
 
-    private readonly Runtime runtime;
     private readonly SdlWindow window;
     private readonly GlRenderer renderer;
     private readonly HostWindowOptions options;
     private readonly StopSignals signals;
-    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Runtime runtime = null!;
     private bool quit;
     private bool minimized;
     private bool focused = true;
     private float pointScale = 1f;
     private int pixelHeight;
 
-    private DesktopHost(Runtime runtime, SdlWindow window, GlRenderer renderer, HostWindowOptions options, StopSignals signals)
+    private DesktopHost(SdlWindow window, GlRenderer renderer, HostWindowOptions options, StopSignals signals)
     {
-        this.runtime = runtime;
         this.window = window;
         this.renderer = renderer;
         this.options = options;
@@ -42,19 +39,53 @@ public sealed class DesktopHost
     /// <exception cref="StartupException">No display, or no OpenGL 3.3.</exception>
     public static int Run(Runtime runtime, HostWindowOptions options)
     {
-        using var signals = new StopSignals();
-        using var window = SdlWindow.Open(options.Title, options.Size);
-        using var renderer = new GlRenderer(window.GetProcAddress);
+        using var host = Open(options);
+        return host.Run(runtime);
+    }
+
+    /// <summary>
+    /// Opens the window and its drawing context without running anything, so that a missing display or an old
+    /// driver is found before the game touches its data folder.
+    /// </summary>
+    /// <exception cref="StartupException">No display, or no OpenGL 3.3.</exception>
+    public static DesktopHost Open(HostWindowOptions options)
+    {
+        var signals = new StopSignals();
+        SdlWindow? window = null;
+        try
+        {
+            window = SdlWindow.Open(options.Title, options.Size);
+            return new DesktopHost(window, new GlRenderer(window.GetProcAddress), options, signals);
+        }
+        catch
+        {
+            window?.Dispose();
+            signals.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Plays the runtime in the open window until the player or the game quits; then calls <see cref="Runtime.Quit"/>.</summary>
+    public int Run(Runtime runtime)
+    {
+        this.runtime = runtime;
         using var audio = options.Audio is { } mix ? SdlAudioOutput.Open(mix, runtime.Log) : null;
         try
         {
-            new DesktopHost(runtime, window, renderer, options, signals).Loop();
+            Loop();
         }
         finally
         {
             runtime.Quit();
         }
         return 0;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+        signals.Dispose();
     }
 
     private unsafe void Loop()
@@ -97,7 +128,8 @@ public sealed class DesktopHost
 
     private bool ShouldEnd => quit || signals.Requested || runtime.QuitRequested || options.ShouldStop?.Invoke() == true;
 
-    private double Now => clock.Elapsed.TotalSeconds;
+    /// <summary>The runtime's real-time counter, which goes on through a sleeping machine, so a sleep shows as a gap.</summary>
+    private double Now => runtime.Clock.RealSeconds;
 
     private void Handle(in SDL_Event e)
     {

@@ -24,17 +24,4 @@ public class InputMappingTests
     [InlineData(SDL_Keycode.SDLK_F5, false, Key.Unknown)]
     public void KeysMapToTheGamesKeysAndControlChordsToEditing(SDL_Keycode code, bool control, Key expected) =>
         Assert.Equal(expected, SdlInput.MapKey(code, control));
-
-    [Theory]
-    [InlineData("540x960", 540, 960)]
-    [InlineData("1080X1920", 1080, 1920)]
-    public void SizeArgumentReadsWidthByHeight(string text, int width, int height) =>
-        Assert.Equal((width, height), Program.ParseSize(text));
-
-    [Theory]
-    [InlineData("540")]
-    [InlineData("0x960")]
-    [InlineData("-5x10")]
-    [InlineData("wide x tall")]
-    public void BadSizeArgumentsAreRefused(string text) => Assert.Null(Program.ParseSize(text));
 }

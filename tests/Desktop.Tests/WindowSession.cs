@@ -18,7 +18,7 @@ internal sealed class WindowSession
         Size = size;
         Runtime = new Runtime(new RuntimeOptions
         {
-            Clock = new HostClock(),
+            Clock = new GlossAvenue.Desktop.Platform.SystemClock(),
             Preferences = new MemoryPreferences(),
             Files = new LocalFileSystem(Path.Combine(Path.GetTempPath(), "ga-desktop-tests", Guid.NewGuid().ToString("N"))),
             Http = new OfflineHttp(),
