@@ -54,7 +54,8 @@ public class LocalizationTable : SimpleTSVRemoteData
     {
         if (!initialized)
         {
-            OnDataReady.AddListener(_ => FillDictionary());
+            // Every mark, not only the first: a later download must show its texts without a language change.
+            OnDataUpdate.AddListener(_ => FillDictionary());
             Localizator.OnLanguageChanged.AddListener(FillDictionary);
             FillDictionary();
             initialized = true;
