@@ -108,3 +108,32 @@ public class RemoteDataTests
         Assert.Equal(["update True", "ready True"], events);
     }
 }
+
+public class RemoteDataLoopbackTests
+{
+    [Fact]
+    public void A_table_downloads_from_a_real_server_with_a_charset_in_its_type()
+    {
+        using var server = new LoopbackHttp("key\ten\nhello\tHello from afar\n", "text/tab-separated-values; charset=utf-8");
+        using var run = new TestRuntime(http: server);
+        var table = new Tallowen.Localization.LocalizationTable
+        {
+            name = "general",
+            dataUrl = server.Url,
+            fetchBehaviour = FetchBehaviour.OnInit,
+            table = [new("key", ["en"]), new("hello", ["Hello"])],
+        };
+        bool? ready = null;
+        table.OnDataReady.AddListener(ok => ready = ok);
+        table.Init();
+        var deadline = DateTime.UtcNow.AddSeconds(10);
+        while (ready is null && DateTime.UtcNow < deadline)
+        {
+            run.Step();
+            Thread.Sleep(5);
+        }
+        Assert.True(ready);
+        Assert.True(table.TryGet("hello", out var text));
+        Assert.Equal("Hello from afar", text);
+    }
+}
