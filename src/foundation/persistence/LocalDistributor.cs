@@ -57,12 +57,14 @@ public sealed class LocalDistributor : Distributor
 
     public override Task LoadAsync()
     {
+        if (State is null) return Task.CompletedTask;
         new SlotFileLoader(this, Files, targetPath, fileExtensionTarget, fileExtensionBackup, fileExtensionBroken).Load(State!);
         return Task.CompletedTask;
     }
 
     public override Task SaveAsync()
     {
+        if (State is null) return Task.CompletedTask;
         new SlotFileWriter(this, Files).SavePass(State!);
         return Task.CompletedTask;
     }
@@ -81,12 +83,4 @@ public sealed class LocalDistributor : Distributor
     internal void LogInfo(string message) => Log(message);
 
     internal void LogError(string message) => Fail(message);
-}
-
-/// <summary>The three files of a slot.</summary>
-public enum FileIntent
-{
-    Target = 0,
-    Backup = 1,
-    Buffer = 2,
 }
