@@ -98,7 +98,9 @@ public class ReactiveTests
         value.Value = 2;
         Assert.Equal(["a"], changed);
         Assert.Null(map["b", () => null]);
+        ((System.Collections.IDictionary)map).Add("c", "not a value");
         Assert.Empty(map);
+        Assert.Contains(run.Lines(LogLevel.Error), l => l.StartsWith("Adding c+not a value to "));
     }
 
     [Fact]

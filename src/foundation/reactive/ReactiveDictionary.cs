@@ -7,7 +7,7 @@ namespace Tallowen.Helpers.Reactive;
 
 /// <summary>A dictionary of observable values that announces added, changed and removed entries and every mutation.</summary>
 public sealed class ReactiveDictionary<K, V> : IReadOnlyReactive<IDictionary<K, V>>, IReadWriteReactive<IDictionary<K, V>>,
-    IDictionary<K, V>, IReadOnlyDictionary<K, V>
+    IDictionary<K, V>, IReadOnlyDictionary<K, V>, IDictionary
     where K : notnull
     where V : class, IReactive, new()
 {
@@ -153,6 +153,45 @@ public sealed class ReactiveDictionary<K, V> : IReadOnlyReactive<IDictionary<K, 
     IEnumerator<KeyValuePair<K, V>> IEnumerable<KeyValuePair<K, V>>.GetEnumerator() => data.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => data.GetEnumerator();
+
+    bool IDictionary.IsFixedSize => false;
+
+    bool ICollection.IsSynchronized => false;
+
+    object ICollection.SyncRoot => ((ICollection)data).SyncRoot;
+
+    ICollection IDictionary.Keys => data.Keys;
+
+    ICollection IDictionary.Values => data.Values;
+
+    /// <summary>Unlike the typed indexer, an absent key of the right type is the inner dictionary's error.</summary>
+    object? IDictionary.this[object key]
+    {
+        get => key is K k ? data[k] : null;
+        set
+        {
+            if (key is K k && value is V v) this[k] = v;
+            else Log.Error($"Setting {value} to {GetType()}[{key}]");
+        }
+    }
+
+    void IDictionary.Add(object key, object? value)
+    {
+        if (key is K k && value is V v) Add(k, v);
+        else Log.Error($"Adding {key}+{value} to {GetType()})");
+    }
+
+    void IDictionary.Remove(object key)
+    {
+        if (key is K k) Remove(k);
+        else Log.Error($"Removing {key} from {GetType()}");
+    }
+
+    bool IDictionary.Contains(object key) => key is K k && data.ContainsKey(k);
+
+    IDictionaryEnumerator IDictionary.GetEnumerator() => data.GetEnumerator();
+
+    void ICollection.CopyTo(Array array, int index) => ((ICollection)data).CopyTo(array, index);
 
     /// <summary>Values read from a file report their changes too.</summary>
     [OnDeserialized]

@@ -31,7 +31,7 @@ public abstract class EventBase
         listeners = listeners.Where(l => !l.Equals(listener)).ToArray();
     }
 
-    /// <summary>Calls each listener of the current list; untyped ones through <paramref name="plain"/>.</summary>
+    /// <summary>Calls each listener of the current list: untyped ones without arguments, typed ones through <paramref name="typed"/>.</summary>
     protected void Raise<TState>(TState state, Action<Delegate, TState> typed)
     {
         var snapshot = listeners;
