@@ -1,0 +1,53 @@
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.Ports;
+
+namespace GlossAvenue.Foundation.Tests;
+
+/// <summary>A runtime on a manual clock and in-memory ports, current on the test's thread until disposed.</summary>
+public sealed class TestRuntime : IDisposable
+{
+    private readonly Runtime.Scope scope;
+
+    public TestRuntime(string? dataPath = null, IFileSystem? files = null, IHttp? http = null,
+        IPreferences? preferences = null, string locale = "en-US", IReadOnlyDictionary<string, string>? settings = null)
+    {
+        Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc));
+        DataPath = dataPath ?? Path.Combine(Path.GetTempPath(), "ga-foundation-tests", Guid.NewGuid().ToString("N"));
+        Runtime = new Runtime(new RuntimeOptions
+        {
+            Clock = Clock,
+            Preferences = preferences ?? new MemoryPreferences(),
+            Files = files ?? new LocalFileSystem(DataPath),
+            Http = http ?? new OfflineHttp(),
+            Device = new FixedDeviceInfo { Locale = locale },
+            Settings = settings ?? new Dictionary<string, string>(),
+        });
+        scope = Runtime.Enter();
+    }
+
+    public Runtime Runtime { get; }
+
+    public ManualClock Clock { get; }
+
+    public string DataPath { get; }
+
+    public IEnumerable<string> Lines(LogLevel level) => Runtime.Log.Recent.Where(e => e.Level == level).Select(e => e.Message);
+
+    public void Run(double seconds, double frame = 1.0 / 60)
+    {
+        for (var t = 0.0; t < seconds - 1e-9; t += frame) Step(frame);
+    }
+
+    public void Step(double frame = 1.0 / 60)
+    {
+        Clock.Advance(frame);
+        Runtime.Step(frame);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Quit();
+        scope.Dispose();
+    }
+}
