@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace GlossAvenue.Engine.Physics;
 
 /// <summary>The runtime's live colliders and the ray casts over them.</summary>

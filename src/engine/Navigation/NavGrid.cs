@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace GlossAvenue.Engine.Navigation;
+
+/// <summary>
+/// The walkable surface as square cells on the ground plane: which cells an agent's centre may stand in,
+/// and at what height, after floors are eroded by the agent radius and obstacles are carved out.
+/// </summary>
+/// <remarks>
+/// One layer of cells: where floors overlap the highest wins, which suits a raised interior standing on the
+/// street. Each cell remembers its floor's plane, so heights on ramps are exact rather than stepped.
+/// Neighbouring cells connect when both are walkable and their heights differ by no more than a step.
+/// </remarks>
+public sealed partial class NavGrid
+{
+    internal const short NoFloor = -1;
+
+    internal readonly short[] floorOf;
+    internal readonly bool[] clear;
+    internal readonly ushort[] blockers;
+    private readonly List<FloorPlane> planes = new();
+
+    internal NavGrid(Vector2 origin, int width, int depth, float cellSize, float maxStep)
+    {
+        Origin = origin;
+        Width = width;
+        Depth = depth;
+        CellSize = cellSize;
+        MaxStepHeight = maxStep;
+        floorOf = new short[width * depth];
+        Array.Fill(floorOf, NoFloor);
+        clear = new bool[width * depth];
+        blockers = new ushort[width * depth];
+    }
+
+    /// <summary>The ground-plane corner of cell (0, 0): world x and z.</summary>
+    public Vector2 Origin { get; }
+
+    public int Width { get; }
+
+    public int Depth { get; }
+
+    public float CellSize { get; }
+
+    public float MaxStepHeight { get; }
+
+    public int CellCount => Width * Depth;
+
+    /// <summary>Bumped whenever a cell changes, so that agents know to look at their paths again.</summary>
+    public int Version { get; internal set; }
+
+    public bool InGrid(int x, int z) => (uint)x < (uint)Width && (uint)z < (uint)Depth;
+
+    public int Index(int x, int z) => z * Width + x;
+
+    /// <summary>The cell under a world point; the coordinates may lie outside the grid.</summary>
+    public (int X, int Z) CellAt(Vector3 point) =>
+        ((int)MathF.Floor((point.X - Origin.X) / CellSize), (int)MathF.Floor((point.Z - Origin.Y) / CellSize));
+
+    public bool IsWalkable(int x, int z) => InGrid(x, z) && IsWalkable(Index(x, z));
+
+    public bool IsWalkable(int cell) => clear[cell] && blockers[cell] == 0;
+
+    /// <summary>Whether the walkable cell under the point holds it: the test agents use to stay on the grid.</summary>
+    public bool IsWalkable(Vector3 point)
+    {
+        var (x, z) = CellAt(point);
+        return IsWalkable(x, z);
+    }
+
+    /// <summary>The centre of a cell, at its floor's height.</summary>
+    public Vector3 CellCenter(int x, int z)
+    {
+        var px = Origin.X + (x + 0.5f) * CellSize;
+        var pz = Origin.Y + (z + 0.5f) * CellSize;
+        return new Vector3(px, HeightIn(Index(x, z), px, pz), pz);
+    }
+
+    /// <summary>The floor height at a point, from the plane of the floor that owns its cell; NaN off every floor.</summary>
+    public float HeightAt(Vector3 point)
+    {
+        var (x, z) = CellAt(point);
+        return InGrid(x, z) ? HeightIn(Index(x, z), point.X, point.Z) : float.NaN;
+    }
+
+    /// <summary>Whether one may step between two neighbouring cells.</summary>
+    public bool Connected(int from, int to) =>
+        IsWalkable(from) && IsWalkable(to) && MathF.Abs(NominalHeight(from) - NominalHeight(to)) <= MaxStepHeight;
+
+    internal float HeightIn(int cell, float x, float z) =>
+        floorOf[cell] == NoFloor ? float.NaN : planes[floorOf[cell]].HeightAt(x, z);
+
+    internal float NominalHeight(int cell)
+    {
+        var x = cell % Width;
+        var z = cell / Width;
+        return HeightIn(cell, Origin.X + (x + 0.5f) * CellSize, Origin.Y + (z + 0.5f) * CellSize);
+    }
+
+    internal short AddPlane(FloorPlane plane)
+    {
+        planes.Add(plane);
+        return (short)(planes.Count - 1);
+    }
+
+    /// <summary>A floor's surface as a plane through a point, so that any point's height is one division away.</summary>
+    internal readonly record struct FloorPlane(Vector3 Point, Vector3 Normal)
+    {
+        public float HeightAt(float x, float z) =>
+            MathF.Abs(Normal.Y) < 1e-4f ? Point.Y : Point.Y - (Normal.X * (x - Point.X) + Normal.Z * (z - Point.Z)) / Normal.Y;
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+
+namespace GlossAvenue.Engine.Navigation;
+
+/// <summary>A* over the grid's cells with straightening of the result; its buffers live as long as the grid.</summary>
+/// <remarks>
+/// Eight neighbours, a diagonal only when both cells beside it are open so that no corner is cut, and the
+/// octile distance as heuristic. Cells are marked with the search's number instead of being cleared, so a
+/// search costs what it visits, not the size of the grid. When the goal cannot be reached the path ends at
+/// the reached cell nearest to it, and is reported partial.
+/// </remarks>
+internal sealed class NavPathfinder
+{
+    private const float Diagonal = 1.41421356f;
+    private static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
+    private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
+
+    private readonly NavGrid grid;
+    private readonly NavHeap open = new();
+    private readonly float[] cost;
+    private readonly int[] parent;
+    private readonly int[] seen;
+    private readonly bool[] closed;
+    private readonly List<int> trail = new();
+    private int search;
+
+    public NavPathfinder(NavGrid grid)
+    {
+        this.grid = grid;
+        cost = new float[grid.CellCount];
+        parent = new int[grid.CellCount];
+        seen = new int[grid.CellCount];
+        closed = new bool[grid.CellCount];
+    }
+
+    /// <summary>Fills path with straightened corners from start to goal; both must already be on walkable cells.</summary>
+    public NavPathStatus FindPath(Vector3 start, Vector3 goal, bool goalOnGrid, NavPath path)
+    {
+        path.Clear();
+        var (sx, sz) = grid.CellAt(start);
+        var (gx, gz) = grid.CellAt(goal);
+        if (!grid.IsWalkable(sx, sz)) return path.Status = NavPathStatus.Invalid;
+        var startCell = grid.Index(sx, sz);
+        var goalCell = goalOnGrid && grid.IsWalkable(gx, gz) ? grid.Index(gx, gz) : -1;
+        var reached = Search(startCell, goalCell, gx, gz);
+        var status = reached == goalCell ? NavPathStatus.Complete : NavPathStatus.Partial;
+        var end = status == NavPathStatus.Complete ? goal : grid.CellCenter(reached % grid.Width, reached / grid.Width);
+        trail.Clear();
+        for (var cell = reached; cell != startCell; cell = parent[cell]) trail.Add(cell);
+        trail.Reverse();
+        Straighten(start, end, path);
+        path.Status = status;
+        return status;
+    }
+
+    private int Search(int startCell, int goalCell, int gx, int gz)
+    {
+        if (++search == int.MaxValue)
+        {
+            Array.Clear(seen);
+            search = 1;
+        }
+        open.Clear();
+        Visit(startCell, 0, startCell);
+        open.Push(startCell, Heuristic(startCell, gx, gz));
+        var best = startCell;
+        var bestH = Heuristic(startCell, gx, gz);
+        while (open.Count > 0)
+        {
+            var cell = open.Pop();
+            if (closed[cell]) continue;
+            closed[cell] = true;
+            if (cell == goalCell) return cell;
+            var h = Heuristic(cell, gx, gz);
+            if (h < bestH || (h == bestH && cost[cell] < cost[best]))
+            {
+                best = cell;
+                bestH = h;
+            }
+            var x = cell % grid.Width;
+            var z = cell / grid.Width;
+            for (var k = 0; k < 8; k++)
+            {
+                var nx = x + StepX[k];
+                var nz = z + StepZ[k];
+                if (!grid.InGrid(nx, nz)) continue;
+                var next = grid.Index(nx, nz);
+                if (!grid.Connected(cell, next)) continue;
+                if (k >= 4 && (!grid.Connected(cell, grid.Index(nx, z)) || !grid.Connected(cell, grid.Index(x, nz)))) continue;
+                var g = cost[cell] + (k >= 4 ? Diagonal : 1f);
+                if (seen[next] == search && (closed[next] || cost[next] <= g)) continue;
+                Visit(next, g, cell);
+                open.Push(next, g + Heuristic(next, gx, gz));
+            }
+        }
+        return best;
+    }
+
+    private void Visit(int cell, float g, int from)
+    {
+        seen[cell] = search;
+        closed[cell] = false;
+        cost[cell] = g;
+        parent[cell] = from;
+    }
+
+    private float Heuristic(int cell, int gx, int gz)
+    {
+        var dx = Math.Abs(cell % grid.Width - gx);
+        var dz = Math.Abs(cell / grid.Width - gz);
+        return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
+    }
+
+    /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
+    private void Straighten(Vector3 start, Vector3 end, NavPath path)
+    {
+        path.Add(grid.WithHeight(start));
+        var anchor = start;
+        for (var i = 0; i < trail.Count - 1; i++)
+        {
+            var next = i + 1 == trail.Count - 1 ? end : Center(trail[i + 1]);
+            if (grid.LineOfSight(anchor, next)) continue;
+            anchor = Center(trail[i]);
+            path.Add(anchor);
+        }
+        if (trail.Count > 0 && !grid.LineOfSight(anchor, end))
+        {
+            anchor = Center(trail[^1]);
+            path.Add(anchor);
+        }
+        path.Add(grid.WithHeight(end));
+    }
+
+    private Vector3 Center(int cell) => grid.CellCenter(cell % grid.Width, cell / grid.Width);
+}
