@@ -19,6 +19,9 @@ public sealed class NavAgentSystem : RuntimeSystem
     private const float LookAhead = 1.2f;
     private const float MinProgress = 0.35f;
     private const float RecheckSeconds = 0.5f;
+    private const float ArrivalCrawl = 0.2f;
+    private const float SettleDistance = 0.6f;
+    private const float ArrivalSnap = 0.01f;
 
     private readonly List<NavAgent> agents = new();
     private readonly List<int> neighbours = new();
@@ -91,8 +94,12 @@ public sealed class NavAgentSystem : RuntimeSystem
             toCorner.Y = 0;
             var distance = toCorner.Length();
             var speed = agent.Speed;
+            // Braking keeps a crawl, so that neighbours' pushes cannot hold an agent a hair short of its goal.
             if (agent.AutoBraking && agent.cornerIndex == corners.Count - 1)
-                speed = MathF.Min(speed, MathF.Sqrt(2f * agent.Acceleration * MathF.Max(0, agent.RemainingDistance - agent.StoppingDistance)));
+            {
+                var braking = MathF.Sqrt(2f * agent.Acceleration * MathF.Max(0, agent.RemainingDistance - agent.StoppingDistance));
+                speed = MathF.Min(speed, MathF.Max(braking, ArrivalCrawl * speed));
+            }
             if (distance > 1e-5f) desired = toCorner / distance * speed;
         }
         agent.desiredVelocity = desired;
@@ -134,7 +141,9 @@ public sealed class NavAgentSystem : RuntimeSystem
             var side = lateral > 0.02f ? -1f : 1f;
             push += right * (side * (1f - ahead / LookAhead) * (1f - MathF.Abs(lateral) / reach));
         }
-        var steer = desired + push * speed;
+        // Near its goal an agent heeds its goal over its neighbours, so it settles instead of circling the spot.
+        var settle = agent.cornerIndex == agent.Path.Corners.Count - 1 ? Math.Clamp(agent.RemainingDistance / SettleDistance, 0f, 1f) : 1f;
+        var steer = desired + push * (speed * settle);
         var progress = Vector3.Dot(steer, forward);
         if (progress < MinProgress * speed) steer += forward * (MinProgress * speed - progress);
         var length = steer.Length();
@@ -149,7 +158,7 @@ public sealed class NavAgentSystem : RuntimeSystem
             var end = agent.Path.Corners[^1];
             var left = NavAgent.Flat(end - agent.position);
             var step = NavAgent.Flat(agent.velocity) * dt;
-            if (left <= MathF.Max(agent.StoppingDistance, 1e-3f) || (agent.StoppingDistance <= 0 && step >= left))
+            if (left <= MathF.Max(agent.StoppingDistance, ArrivalSnap) || (agent.StoppingDistance <= 0 && step >= left))
             {
                 if (agent.StoppingDistance <= 0) agent.position = grid.WithHeight(end with { Y = agent.position.Y });
                 agent.Face(end - agent.position, dt);

@@ -72,12 +72,12 @@ public sealed partial class NavGrid
 
     private Vector3 ClosestPointIn(int x, int z, Vector3 point)
     {
-        // Kept a hair inside the cell so that the answer maps back to the same cell.
+        // Kept a hair inside the far edges so that the answer maps back to the same cell.
         var inset = CellSize * 1e-3f;
         var minX = Origin.X + x * CellSize;
         var minZ = Origin.Y + z * CellSize;
-        var px = Math.Clamp(point.X, minX + inset, minX + CellSize - inset);
-        var pz = Math.Clamp(point.Z, minZ + inset, minZ + CellSize - inset);
+        var px = Math.Clamp(point.X, minX, minX + CellSize - inset);
+        var pz = Math.Clamp(point.Z, minZ, minZ + CellSize - inset);
         return new Vector3(px, HeightIn(Index(x, z), px, pz), pz);
     }
 
