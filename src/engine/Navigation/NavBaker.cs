@@ -28,6 +28,7 @@ internal static class NavBaker
         var depth = (int)MathF.Ceiling((max.Y - origin.Y) / cell) + 2;
         var grid = new NavGrid(origin, width, depth, cell, settings.MaxStepHeight);
         foreach (var floor in floors) Rasterise(grid, floor, corners);
+        grid.StoreCentreHeights();
         Erode(grid, settings.AgentRadius);
         return grid;
     }

@@ -18,6 +18,7 @@ public sealed partial class NavGrid
     internal readonly short[] floorOf;
     internal readonly bool[] clear;
     internal readonly ushort[] blockers;
+    private readonly float[] centreHeight;
     private readonly List<FloorPlane> planes = new();
 
     internal NavGrid(Vector2 origin, int width, int depth, float cellSize, float maxStep)
@@ -31,6 +32,7 @@ public sealed partial class NavGrid
         Array.Fill(floorOf, NoFloor);
         clear = new bool[width * depth];
         blockers = new ushort[width * depth];
+        centreHeight = new float[width * depth];
     }
 
     /// <summary>The ground-plane corner of cell (0, 0): world x and z.</summary>
@@ -90,11 +92,13 @@ public sealed partial class NavGrid
     internal float HeightIn(int cell, float x, float z) =>
         floorOf[cell] == NoFloor ? float.NaN : planes[floorOf[cell]].HeightAt(x, z);
 
-    internal float NominalHeight(int cell)
+    /// <summary>The height at a cell's centre, kept from the bake since every step of every walk reads it.</summary>
+    internal float NominalHeight(int cell) => centreHeight[cell];
+
+    internal void StoreCentreHeights()
     {
-        var x = cell % Width;
-        var z = cell / Width;
-        return HeightIn(cell, Origin.X + (x + 0.5f) * CellSize, Origin.Y + (z + 0.5f) * CellSize);
+        for (var cell = 0; cell < centreHeight.Length; cell++)
+            centreHeight[cell] = HeightIn(cell, Origin.X + (cell % Width + 0.5f) * CellSize, Origin.Y + (cell / Width + 0.5f) * CellSize);
     }
 
     internal short AddPlane(FloorPlane plane)

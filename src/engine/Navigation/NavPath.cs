@@ -14,7 +14,7 @@ public enum NavPathStatus
 /// <remarks>Reused by its owner from one request to the next, so that walking makes no garbage.</remarks>
 public sealed class NavPath
 {
-    private readonly List<Vector3> corners = new();
+    private readonly List<Vector3> corners = new(16);
 
     public IReadOnlyList<Vector3> Corners => corners;
 

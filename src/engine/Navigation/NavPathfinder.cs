@@ -12,6 +12,10 @@ namespace GlossAvenue.Engine.Navigation;
 internal sealed class NavPathfinder
 {
     private const float Diagonal = 1.41421356f;
+
+    // Weighting the heuristic a hair breaks ties between equal routes toward the goal, so open ground is
+    // crossed along one line instead of searching the whole band of equally short routes.
+    private const float TieBreak = 1.001f;
     private static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
     private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
@@ -90,7 +94,7 @@ internal sealed class NavPathfinder
                 var g = cost[cell] + (k >= 4 ? Diagonal : 1f);
                 if (seen[next] == search && (closed[next] || cost[next] <= g)) continue;
                 Visit(next, g, cell);
-                open.Push(next, g + Heuristic(next, gx, gz));
+                open.Push(next, g + Heuristic(next, gx, gz) * TieBreak);
             }
         }
         return best;
@@ -111,24 +115,48 @@ internal sealed class NavPathfinder
         return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
     }
 
-    /// <summary>Keeps only the cells where the straight line from the last corner would leave open ground.</summary>
+    /// <summary>
+    /// Keeps only the turns where the straight line from the last corner would leave open ground. Cells along a
+    /// straight run of the trail are never corners, so only the trail's turns are tested.
+    /// </summary>
     private void Straighten(Vector3 start, Vector3 end, NavPath path)
     {
         path.Add(grid.WithHeight(start));
         var anchor = start;
-        for (var i = 0; i < trail.Count - 1; i++)
+        var previous = -1;
+        for (var i = 0; i < trail.Count; i++)
         {
-            var next = i + 1 == trail.Count - 1 ? end : Center(trail[i + 1]);
-            if (grid.LineOfSight(anchor, next)) continue;
-            anchor = Center(trail[i]);
-            path.Add(anchor);
-        }
-        if (trail.Count > 0 && !grid.LineOfSight(anchor, end))
-        {
-            anchor = Center(trail[^1]);
-            path.Add(anchor);
+            var last = i == trail.Count - 1;
+            if (!last && !Turns(i)) continue;
+            var candidate = last ? end : Center(trail[i]);
+            if (!grid.LineOfSight(anchor, candidate) && previous >= 0)
+            {
+                anchor = Center(trail[previous]);
+                path.Add(anchor);
+                if (!grid.LineOfSight(anchor, candidate)) AddRun(previous, i, ref anchor, path);
+            }
+            previous = i;
         }
         path.Add(grid.WithHeight(end));
+    }
+
+    /// <summary>Whether the trail changes direction at cell i.</summary>
+    private bool Turns(int i)
+    {
+        var before = i == 0 ? -1 : trail[i - 1];
+        if (before < 0) return true;
+        var after = trail[i + 1];
+        return trail[i] - before != after - trail[i];
+    }
+
+    /// <summary>Falls back to the cells of one straight run when its far end is hidden from the new corner.</summary>
+    private void AddRun(int from, int to, ref Vector3 anchor, NavPath path)
+    {
+        for (var k = from + 1; k < to; k++)
+        {
+            anchor = Center(trail[k]);
+            path.Add(anchor);
+        }
     }
 
     private Vector3 Center(int cell) => grid.CellCenter(cell % grid.Width, cell / grid.Width);

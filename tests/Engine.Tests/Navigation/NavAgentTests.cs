@@ -136,4 +136,23 @@ public class NavAgentTests
 
         Assert.Equal(Play(), Play());
     }
+
+    [Fact]
+    public void SixHundredWalkingAgentsStepWithinAFrameBudget()
+    {
+        using var t = new TestRuntime();
+        NavScene.Floor(Vector3.Zero, new Vector2(60, 40));
+        NavScene.Obstacle(new Vector3(0, 1, 0), new Vector3(4, 2, 4));
+        for (var i = 0; i < 600; i++)
+        {
+            var from = new Vector3(t.Runtime.Random.Range(-28f, 28f), 0, t.Runtime.Random.Range(-18f, 18f));
+            NavScene.Agent(from).SetDestination(new Vector3(-from.X, 0, -from.Z));
+        }
+        t.Run(1);
+        var system = t.Runtime.Get<NavAgentSystem>();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        for (var frame = 0; frame < 60; frame++) system.Tick();
+        clock.Stop();
+        Assert.True(clock.Elapsed.TotalMilliseconds / 60 < 8, $"{clock.Elapsed.TotalMilliseconds / 60:0.00} ms a frame");
+    }
 }
