@@ -22,6 +22,7 @@ public sealed class NavAgent : Behaviour
     internal float recheckTimer;
     internal int writtenVersion = -1;
     internal int systemIndex = -1;
+    private NavWorld? world;
 
     /// <summary>Top speed in metres a second.</summary>
     public float Speed { get; set; } = 1.5f;
@@ -113,7 +114,7 @@ public sealed class NavAgent : Behaviour
     {
         ResetPath();
         velocity = Vector3.Zero;
-        if (!Runtime.Get<NavWorld>().SamplePosition(point, NavWorld.SnapDistance, out var hit))
+        if (!World.SamplePosition(point, NavWorld.SnapDistance, out var hit))
         {
             IsOnNavMesh = false;
             position = point;
@@ -128,7 +129,7 @@ public sealed class NavAgent : Behaviour
 
     /// <summary>A path from the agent to a target, without walking it.</summary>
     public bool CalculatePath(Vector3 target, NavPath path) =>
-        Runtime.Get<NavWorld>().CalculatePath(position, target, path) && path.Status == NavPathStatus.Complete;
+        World.CalculatePath(position, target, path) && path.Status == NavPathStatus.Complete;
 
     protected override void OnEnabled()
     {
@@ -157,9 +158,8 @@ public sealed class NavAgent : Behaviour
     internal bool Repath()
     {
         repathPending = false;
-        var world = Runtime.Get<NavWorld>();
-        pathVersion = world.Version;
-        if (!world.CalculatePath(position, Destination, Path) || Path.Corners.Count < 2)
+        pathVersion = World.Version;
+        if (!World.CalculatePath(position, Destination, Path) || Path.Corners.Count < 2)
         {
             HasPath = false;
             return false;
@@ -194,12 +194,15 @@ public sealed class NavAgent : Behaviour
         writtenVersion = Transform.Version;
     }
 
+    // Looked up once: the runtime's system lookup is not free enough for every agent's every frame.
+    private NavWorld World => world ??= Runtime.Get<NavWorld>();
+
     internal static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     private bool PlaceOnGrid()
     {
         var at = Transform.Position - new Vector3(0, HeightOffset, 0);
-        IsOnNavMesh = Runtime.Get<NavWorld>().SamplePosition(at, NavWorld.SnapDistance, out var hit);
+        IsOnNavMesh = World.SamplePosition(at, NavWorld.SnapDistance, out var hit);
         position = IsOnNavMesh ? hit.Position : at;
         return IsOnNavMesh;
     }

@@ -27,7 +27,11 @@ public sealed class NavAgentSystem : RuntimeSystem
     private readonly List<int> neighbours = new();
     private readonly NavCrowdHash hash = new(LookAhead + 0.3f);
 
+    private NavWorld world = null!;
+
     public override FramePhase? Phase => FramePhase.Frame;
+
+    protected override void OnAttached() => world = Runtime.Get<NavWorld>();
 
     public IReadOnlyList<NavAgent> Agents => agents;
 
@@ -54,7 +58,6 @@ public sealed class NavAgentSystem : RuntimeSystem
     {
         var dt = Runtime.Time.Delta;
         if (agents.Count == 0 || dt <= 0) return;
-        var world = Runtime.Get<NavWorld>();
         var grid = world.Grid;
         for (var i = 0; i < agents.Count; i++) agents[i].SyncFromTransform();
         var budget = RepathBudget;
