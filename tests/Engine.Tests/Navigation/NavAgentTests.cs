@@ -158,4 +158,24 @@ public class NavAgentTests
         Assert.Equal(0, allocated);
         Assert.True(clock.Elapsed.TotalMilliseconds / 60 < 8, $"{clock.Elapsed.TotalMilliseconds / 60:0.00} ms a frame");
     }
+
+    [Fact]
+    public void OpposingCrowdsSqueezeThroughOneDoorway()
+    {
+        using var t = new TestRuntime();
+        NavScene.TwoRoomsWithDoor().Enabled = false;
+        var walkers = new List<(NavAgent Agent, Vector3 Goal)>();
+        for (var i = 0; i < 40; i++)
+        {
+            var side = i % 2 == 0 ? -1f : 1f;
+            var from = new Vector3(side * (3 + i / 8 * 0.9f), 0, -3f + i / 2 % 4 * 2f);
+            var agent = NavScene.Agent(from, 1.3f);
+            var goal = new Vector3(-from.X, 0, from.Z);
+            Assert.True(agent.SetDestination(goal));
+            walkers.Add((agent, goal));
+        }
+        t.Run(40);
+        var late = walkers.FindAll(w => Flat(w.Agent.Transform.Position, w.Goal) > 0.6f);
+        Assert.True(late.Count == 0, $"{late.Count} agents are still short of the far room, e.g. at {late.FirstOrDefault().Agent?.Transform.Position}");
+    }
 }
