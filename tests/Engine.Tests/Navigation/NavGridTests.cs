@@ -22,19 +22,31 @@ public class NavGridTests
     }
 
     [Fact]
-    public void RaisedFloorWinsAndARampJoinsItToTheStreet()
+    public void RaisedFloorsWinAndOnlyARampJoinsAHighOneToTheStreet()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(20, 10));
-        NavScene.Floor(new Vector3(5, 0.15f, 0), new Vector2(6, 6));
-        var grid = Runtime.Current.Get<NavWorld>().Grid;
-        Assert.Equal(0.15f, grid.HeightAt(new Vector3(5, 0, 0)), 4);
-        Assert.Equal(0f, grid.HeightAt(new Vector3(-5, 0, 0)), 4);
-
+        NavScene.Floor(new Vector3(-6, 0.15f, 0), new Vector2(4, 6));
+        NavScene.Floor(new Vector3(6, 1, 0), new Vector2(4, 6));
         var path = new NavPath();
-        Assert.True(Nav.CalculatePath(new Vector3(-8, 0, 0), new Vector3(5, 0.15f, 0), path));
+        var street = new Vector3(-1, 0, 0);
+        var platform = new Vector3(6, 1, 0);
+
+        Nav.CalculatePath(street, new Vector3(-6, 0.15f, 0), path);
         Assert.Equal(NavPathStatus.Complete, path.Status);
         Assert.Equal(0.15f, path.Corners[^1].Y, 3);
+        Nav.CalculatePath(street, platform, path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+
+        // A ramp rising a metre over four, from the street to the platform's edge.
+        var ramp = NavScene.Floor(new Vector3(2, 0.5f, 0), new Vector2(MathF.Sqrt(17), 6));
+        ramp.Transform.EulerAngles = new Vector3(0, 0, MathF.Atan2(1, 4) * 180 / MathF.PI);
+        var grid = Runtime.Current.Get<NavWorld>().Grid;
+        Assert.Equal(0.5f, grid.HeightAt(new Vector3(2, 0, 0)), 2);
+        Assert.Equal(0.25f, grid.HeightAt(new Vector3(1, 0, 0)), 2);
+        Nav.CalculatePath(street, platform, path);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.Equal(1f, path.Corners[^1].Y, 3);
     }
 
     [Fact]
