@@ -62,7 +62,7 @@ public sealed class NavAgentSystem : RuntimeSystem
         for (var i = 0; i < agents.Count; i++) agents[i].SyncFromTransform();
         var budget = RepathBudget;
         for (var i = 0; i < agents.Count; i++) Review(agents[i], world, grid, dt, ref budget);
-        hash.Build(agents);
+        hash.Build(agents, PersonalSpace);
         for (var i = 0; i < agents.Count; i++) Plan(agents[i], dt);
         for (var i = 0; i < agents.Count; i++) Move(agents[i], grid, dt);
     }

@@ -6,17 +6,23 @@ namespace GlossAvenue.Engine.Navigation;
 /// <remarks>Arrays grow with the crowd and are then reused: rebuilding and querying allocate nothing.</remarks>
 internal sealed class NavCrowdHash
 {
-    private readonly float cellSize;
+    private readonly float minCellSize;
+    private float cellSize;
     private int[] heads = new int[1024];
     private int[] next = new int[256];
     private int[] cellX = new int[256];
     private int[] cellZ = new int[256];
 
-    public NavCrowdHash(float cellSize) => this.cellSize = cellSize;
+    /// <summary>A hash whose cells are at least the given size, the farthest any agent looks for neighbours.</summary>
+    public NavCrowdHash(float minCellSize) => this.minCellSize = cellSize = minCellSize;
 
-    public void Build(List<NavAgent> agents)
+    /// <summary>Files every agent by cell; cells widen when wide agents would reach past the 3 x 3 around them.</summary>
+    public void Build(List<NavAgent> agents, float spacing)
     {
         var count = agents.Count;
+        var widest = 0f;
+        for (var i = 0; i < count; i++) widest = MathF.Max(widest, agents[i].Radius);
+        cellSize = MathF.Max(minCellSize, 2 * widest + spacing);
         if (next.Length < count)
         {
             var size = Math.Max(count, next.Length * 2);
@@ -40,7 +46,7 @@ internal sealed class NavCrowdHash
         }
     }
 
-    /// <summary>Fills results with the indices of agents in the 3 x 3 cells around a point; the cell size bounds the reach.</summary>
+    /// <summary>Fills results with the indices of agents in the 3 x 3 cells around a point.</summary>
     public void Query(Vector3 point, List<int> results)
     {
         results.Clear();
