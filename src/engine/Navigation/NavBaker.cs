@@ -89,6 +89,7 @@ internal static class NavBaker
         // The edge itself lies half a cell beyond the centre of an edge cell.
         var needed = radius / grid.CellSize + 0.5f - 1e-3f;
         for (var i = 0; i < distance.Length; i++) grid.clear[i] = distance[i] >= needed && grid.floorOf[i] != NavGrid.NoFloor;
+        grid.RefreshLinks(0, 0, w - 1, d - 1);
         grid.Version++;
     }
 
@@ -110,29 +111,43 @@ internal static class NavBaker
     /// <summary>Lifts the obstacle's old cells and, while it carves, cuts its current footprint.</summary>
     public static void Carve(NavGrid grid, NavObstacle obstacle, float radius)
     {
-        foreach (var index in obstacle.CarvedCells) grid.blockers[index]--;
-        var changed = obstacle.CarvedCells.Count > 0;
+        int x0 = int.MaxValue, z0 = int.MaxValue, x1 = int.MinValue, z1 = int.MinValue;
+        foreach (var index in obstacle.CarvedCells)
+        {
+            grid.blockers[index]--;
+            Grow(index % grid.Width, index / grid.Width, ref x0, ref z0, ref x1, ref z1);
+        }
         obstacle.CarvedCells.Clear();
         if (obstacle.Carves && Matrix4x4.Invert(obstacle.Transform.WorldMatrix, out var toLocal))
         {
             Span<Vector3> corners = stackalloc Vector3[8];
             obstacle.GetWorldCorners(corners);
-            var (x0, z0, x1, z1) = CellRange(grid, corners, radius);
+            var (cx0, cz0, cx1, cz1) = CellRange(grid, corners, radius);
             var scale = Vector3.Abs(obstacle.Transform.LossyScale);
-            for (var z = z0; z <= z1; z++)
-                for (var x = x0; x <= x1; x++)
+            for (var z = cz0; z <= cz1; z++)
+                for (var x = cx0; x <= cx1; x++)
                 {
                     var index = grid.Index(x, z);
                     if (grid.floorOf[index] == NavGrid.NoFloor) continue;
-                    var center = grid.CellCenter(x, z);
-                    if (!obstacle.Covers(toLocal, scale, center, radius, grid.MaxStepHeight)) continue;
+                    if (!obstacle.Covers(toLocal, scale, grid.CellCenter(x, z), radius, grid.MaxStepHeight)) continue;
                     grid.blockers[index]++;
                     obstacle.CarvedCells.Add(index);
+                    Grow(x, z, ref x0, ref z0, ref x1, ref z1);
                 }
-            changed |= obstacle.CarvedCells.Count > 0;
         }
         obstacle.CarvedVersion = obstacle.Transform.Version;
-        if (changed) grid.Version++;
+        if (x0 > x1) return;
+        // The steps out of a cell change with its neighbours, so the ring round the changed cells is refreshed too.
+        grid.RefreshLinks(x0 - 1, z0 - 1, x1 + 1, z1 + 1);
+        grid.Version++;
+    }
+
+    private static void Grow(int x, int z, ref int x0, ref int z0, ref int x1, ref int z1)
+    {
+        x0 = Math.Min(x0, x);
+        z0 = Math.Min(z0, z);
+        x1 = Math.Max(x1, x);
+        z1 = Math.Max(z1, z);
     }
 
     private static (int, int, int, int) CellRange(NavGrid grid, ReadOnlySpan<Vector3> corners, float margin)

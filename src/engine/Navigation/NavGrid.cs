@@ -18,6 +18,9 @@ public sealed partial class NavGrid
     internal readonly short[] floorOf;
     internal readonly bool[] clear;
     internal readonly ushort[] blockers;
+
+    /// <summary>Per cell, one bit for each of the eight steps a path may take from it, in <see cref="StepX"/> order.</summary>
+    internal readonly byte[] links;
     private readonly float[] centreHeight;
     private readonly List<FloorPlane> planes = new();
 
@@ -33,6 +36,7 @@ public sealed partial class NavGrid
         clear = new bool[width * depth];
         blockers = new ushort[width * depth];
         centreHeight = new float[width * depth];
+        links = new byte[width * depth];
     }
 
     /// <summary>The ground-plane corner of cell (0, 0): world x and z.</summary>
@@ -99,6 +103,39 @@ public sealed partial class NavGrid
     {
         for (var cell = 0; cell < centreHeight.Length; cell++)
             centreHeight[cell] = HeightIn(cell, Origin.X + (cell % Width + 0.5f) * CellSize, Origin.Y + (cell / Width + 0.5f) * CellSize);
+    }
+
+    /// <summary>The eight steps between neighbours: four straight, then four diagonal.</summary>
+    internal static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
+    internal static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
+
+    /// <summary>Recomputes the steps out of every cell in a rectangle, clipped to the grid.</summary>
+    internal void RefreshLinks(int x0, int z0, int x1, int z1)
+    {
+        x0 = Math.Max(0, x0);
+        z0 = Math.Max(0, z0);
+        x1 = Math.Min(Width - 1, x1);
+        z1 = Math.Min(Depth - 1, z1);
+        for (var z = z0; z <= z1; z++)
+            for (var x = x0; x <= x1; x++)
+                links[Index(x, z)] = LinksOf(x, z);
+    }
+
+    // A diagonal step needs both straight steps beside it, so that no path cuts a corner.
+    private byte LinksOf(int x, int z)
+    {
+        var cell = Index(x, z);
+        if (!IsWalkable(cell)) return 0;
+        var mask = 0;
+        for (var k = 0; k < 4; k++)
+            if (InGrid(x + StepX[k], z + StepZ[k]) && Connected(cell, Index(x + StepX[k], z + StepZ[k]))) mask |= 1 << k;
+        for (var k = 4; k < 8; k++)
+        {
+            var sideX = StepX[k] > 0 ? 0 : 1;
+            var sideZ = StepZ[k] > 0 ? 2 : 3;
+            if ((mask & (1 << sideX)) != 0 && (mask & (1 << sideZ)) != 0 && Connected(cell, Index(x + StepX[k], z + StepZ[k]))) mask |= 1 << k;
+        }
+        return (byte)mask;
     }
 
     internal short AddPlane(FloorPlane plane)

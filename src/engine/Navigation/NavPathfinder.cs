@@ -16,8 +16,6 @@ internal sealed class NavPathfinder
     // Weighting the heuristic a hair breaks ties between equal routes toward the goal, so open ground is
     // crossed along one line instead of searching the whole band of equally short routes.
     private const float TieBreak = 1.001f;
-    private static readonly int[] StepX = [1, -1, 0, 0, 1, 1, -1, -1];
-    private static readonly int[] StepZ = [0, 0, 1, -1, 1, -1, 1, -1];
 
     private readonly NavGrid grid;
     private readonly NavHeap open = new();
@@ -26,6 +24,7 @@ internal sealed class NavPathfinder
     private readonly int[] seen;
     private readonly bool[] closed;
     private readonly List<int> trail = new();
+    private readonly int[] offsets = new int[8];
     private int search;
 
     public NavPathfinder(NavGrid grid)
@@ -35,6 +34,7 @@ internal sealed class NavPathfinder
         parent = new int[grid.CellCount];
         seen = new int[grid.CellCount];
         closed = new bool[grid.CellCount];
+        for (var k = 0; k < 8; k++) offsets[k] = NavGrid.StepX[k] + NavGrid.StepZ[k] * grid.Width;
     }
 
     /// <summary>Fills path with straightened corners from start to goal; both must already be on walkable cells.</summary>
@@ -66,35 +66,32 @@ internal sealed class NavPathfinder
         }
         open.Clear();
         Visit(startCell, 0, startCell);
-        open.Push(startCell, Heuristic(startCell, gx, gz));
         var best = startCell;
-        var bestH = Heuristic(startCell, gx, gz);
+        var bestH = Heuristic(startCell % grid.Width, startCell / grid.Width, gx, gz);
+        open.Push(startCell, bestH);
         while (open.Count > 0)
         {
             var cell = open.Pop();
             if (closed[cell]) continue;
             closed[cell] = true;
             if (cell == goalCell) return cell;
-            var h = Heuristic(cell, gx, gz);
+            var h = Heuristic(cell % grid.Width, cell / grid.Width, gx, gz);
             if (h < bestH || (h == bestH && cost[cell] < cost[best]))
             {
                 best = cell;
                 bestH = h;
             }
+            var links = grid.links[cell];
             var x = cell % grid.Width;
             var z = cell / grid.Width;
             for (var k = 0; k < 8; k++)
             {
-                var nx = x + StepX[k];
-                var nz = z + StepZ[k];
-                if (!grid.InGrid(nx, nz)) continue;
-                var next = grid.Index(nx, nz);
-                if (!grid.Connected(cell, next)) continue;
-                if (k >= 4 && (!grid.Connected(cell, grid.Index(nx, z)) || !grid.Connected(cell, grid.Index(x, nz)))) continue;
+                if ((links & (1 << k)) == 0) continue;
+                var next = cell + offsets[k];
                 var g = cost[cell] + (k >= 4 ? Diagonal : 1f);
                 if (seen[next] == search && (closed[next] || cost[next] <= g)) continue;
                 Visit(next, g, cell);
-                open.Push(next, g + Heuristic(next, gx, gz) * TieBreak);
+                open.Push(next, g + Heuristic(x + NavGrid.StepX[k], z + NavGrid.StepZ[k], gx, gz) * TieBreak);
             }
         }
         return best;
@@ -108,10 +105,10 @@ internal sealed class NavPathfinder
         parent[cell] = from;
     }
 
-    private float Heuristic(int cell, int gx, int gz)
+    private static float Heuristic(int x, int z, int gx, int gz)
     {
-        var dx = Math.Abs(cell % grid.Width - gx);
-        var dz = Math.Abs(cell / grid.Width - gz);
+        var dx = Math.Abs(x - gx);
+        var dz = Math.Abs(z - gz);
         return Math.Max(dx, dz) + (Diagonal - 1f) * Math.Min(dx, dz);
     }
 
