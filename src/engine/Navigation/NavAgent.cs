@@ -65,7 +65,7 @@ public sealed class NavAgent : Behaviour
     public NavPathStatus PathStatus => Path.Status;
 
     /// <summary>Whether the agent stands on the walkable grid; an agent off it cannot be given a destination.</summary>
-    public bool IsOnNavMesh { get; private set; }
+    public bool IsOnGrid { get; private set; }
 
     public Vector3 Velocity => velocity;
 
@@ -97,7 +97,7 @@ public sealed class NavAgent : Behaviour
         if (!IsActiveAndEnabled) return false;
         SyncFromTransform();
         Destination = target;
-        if (!IsOnNavMesh && !PlaceOnGrid()) return false;
+        if (!IsOnGrid && !PlaceOnGrid()) return false;
         return Repath();
     }
 
@@ -116,13 +116,13 @@ public sealed class NavAgent : Behaviour
         velocity = Vector3.Zero;
         if (!World.SamplePosition(point, NavWorld.SnapDistance, out var hit))
         {
-            IsOnNavMesh = false;
+            IsOnGrid = false;
             position = point;
             WriteTransform();
             return false;
         }
         position = hit.Position;
-        IsOnNavMesh = true;
+        IsOnGrid = true;
         WriteTransform();
         return true;
     }
@@ -143,7 +143,7 @@ public sealed class NavAgent : Behaviour
     {
         ResetPath();
         velocity = desiredVelocity = Vector3.Zero;
-        IsOnNavMesh = false;
+        IsOnGrid = false;
         if (Runtime.Has<NavAgentSystem>()) Runtime.Get<NavAgentSystem>().Remove(this);
     }
 
@@ -202,8 +202,8 @@ public sealed class NavAgent : Behaviour
     private bool PlaceOnGrid()
     {
         var at = Transform.Position - new Vector3(0, HeightOffset, 0);
-        IsOnNavMesh = World.SamplePosition(at, NavWorld.SnapDistance, out var hit);
-        position = IsOnNavMesh ? hit.Position : at;
-        return IsOnNavMesh;
+        IsOnGrid = World.SamplePosition(at, NavWorld.SnapDistance, out var hit);
+        position = IsOnGrid ? hit.Position : at;
+        return IsOnGrid;
     }
 }

@@ -88,7 +88,7 @@ public sealed class NavAgentSystem : RuntimeSystem
     private void Plan(NavAgent agent, float dt)
     {
         var desired = Vector3.Zero;
-        if (agent.HasPath && !agent.IsStopped && agent.IsOnNavMesh)
+        if (agent.HasPath && !agent.IsStopped && agent.IsOnGrid)
         {
             var corners = agent.Path.Corners;
             while (agent.cornerIndex < corners.Count - 1 && NavAgent.Flat(corners[agent.cornerIndex] - agent.position) <= CornerReach)
