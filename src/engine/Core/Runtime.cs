@@ -99,6 +99,12 @@ public sealed class Runtime : IDisposable
     {
         if (systems.TryGetValue(typeof(T), out var found))
             return (T)found;
+        return Make<T>();
+    }
+
+    // Kept apart from Get so that the lookup, called every frame, allocates no closure.
+    private T Make<T>() where T : RuntimeSystem, new()
+    {
         var made = new T();
         systems[typeof(T)] = made;
         if (made.Phase is { } phase)
