@@ -1,0 +1,171 @@
+namespace GlossAvenue.Engine.Tweening;
+
+/// <summary>Tweens and callbacks placed on one timeline, played, looped and killed as one tween.</summary>
+public sealed class Sequence : Tween
+{
+    private readonly List<Tween> children = new();
+    private readonly List<float> starts = new();
+    private readonly List<(float At, Action Call)> callbacks = new();
+    private float lastAppendEnd;
+    private float lastAppendStart;
+    private float lastLocal = -1f;
+
+    public int Count => children.Count;
+
+    /// <summary>Adds a tween after everything added so far.</summary>
+    public Sequence Append(Tween tween)
+    {
+        var at = lastAppendEnd;
+        Place(tween, at);
+        lastAppendStart = at;
+        lastAppendEnd = at + tween.Span;
+        return this;
+    }
+
+    /// <summary>Plays a tween alongside the one appended last.</summary>
+    public Sequence Join(Tween tween)
+    {
+        Place(tween, lastAppendStart);
+        lastAppendEnd = MathF.Max(lastAppendEnd, lastAppendStart + tween.Span);
+        return this;
+    }
+
+    /// <summary>Places a tween at a time of its own, leaving the append point where it was.</summary>
+    public Sequence Insert(float at, Tween tween)
+    {
+        Place(tween, MathF.Max(0f, at));
+        return this;
+    }
+
+    /// <summary>Puts a tween before everything else, moving the rest later.</summary>
+    public Sequence Prepend(Tween tween)
+    {
+        var by = tween.Span;
+        Shift(by);
+        Place(tween, 0f);
+        lastAppendStart = 0f;
+        return this;
+    }
+
+    public Sequence AppendInterval(float seconds)
+    {
+        lastAppendStart = lastAppendEnd;
+        lastAppendEnd += MathF.Max(0f, seconds);
+        SetDuration(MathF.Max(Duration, lastAppendEnd));
+        return this;
+    }
+
+    public Sequence PrependInterval(float seconds)
+    {
+        Shift(MathF.Max(0f, seconds));
+        return this;
+    }
+
+    public Sequence AppendCallback(Action callback) => InsertCallback(lastAppendEnd, callback);
+
+    public Sequence InsertCallback(float at, Action callback)
+    {
+        at = MathF.Max(0f, at);
+        var index = callbacks.Count;
+        while (index > 0 && callbacks[index - 1].At > at) index--;
+        callbacks.Insert(index, (at, callback));
+        SetDuration(MathF.Max(Duration, at));
+        return this;
+    }
+
+    protected override void Apply(int loopIndex, float localTime, bool backwards)
+    {
+        var time = Duration <= 0f ? 0f : Eased(localTime / Duration) * Duration;
+        if (backwards) time = Duration - time;
+        if (!backwards) FireCallbacks(time);
+        if (!IsActive) return;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsActive) continue;
+            var start = starts[i];
+            Drive(child, time - start);
+            if (!IsActive) return;
+        }
+    }
+
+    protected override void BeginLoop()
+    {
+        lastLocal = -1f;
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (child.IsActive && child.HasStarted && Mode != LoopMode.Yoyo) child.ResetTimeline();
+        }
+    }
+
+    protected override void Clear()
+    {
+        foreach (var child in children)
+        {
+            child.Parent = null;
+            if (child.IsActive) child.Kill();
+        }
+        children.Clear();
+        starts.Clear();
+        callbacks.Clear();
+        lastAppendEnd = lastAppendStart = 0f;
+        lastLocal = -1f;
+    }
+
+    protected override void Killed()
+    {
+        for (var i = 0; i < children.Count; i++) children[i].Kill();
+    }
+
+    private void Place(Tween tween, float at)
+    {
+        if (tween.Parent is not null) throw new InvalidOperationException($"{tween} already belongs to a sequence");
+        if (tween == this) throw new InvalidOperationException("A sequence cannot hold itself");
+        tween.Parent = this;
+        var index = children.Count;
+        while (index > 0 && starts[index - 1] > at) index--;
+        children.Insert(index, tween);
+        starts.Insert(index, at);
+        SetDuration(MathF.Max(Duration, at + tween.Span));
+    }
+
+    private void Shift(float by)
+    {
+        for (var i = 0; i < starts.Count; i++) starts[i] += by;
+        for (var i = 0; i < callbacks.Count; i++) callbacks[i] = (callbacks[i].At + by, callbacks[i].Call);
+        lastAppendEnd += by;
+        lastAppendStart += by;
+        SetDuration(Duration + by);
+    }
+
+    private void FireCallbacks(float time)
+    {
+        for (var i = 0; i < callbacks.Count; i++)
+        {
+            var (at, call) = callbacks[i];
+            if (at <= lastLocal || at > time) continue;
+            if (System?.Owner is { } runtime) runtime.Guard(call, this);
+            else call();
+            if (!IsActive) return;
+        }
+        lastLocal = time;
+    }
+
+    private static void Drive(Tween child, float time)
+    {
+        var span = child.Span;
+        var last = child.ParentTime;
+        child.ParentTime = time;
+        if (time < 0f)
+        {
+            // Passing back over a child's start leaves it at its start value once.
+            if (last > 0f && child.HasStarted) child.Goto(0f);
+            return;
+        }
+        if (time >= span && last >= span) return;
+        var inner = MathF.Max(0f, time - child.DelaySeconds);
+        if (time < child.DelaySeconds && !child.HasStarted) return;
+        child.Goto(MathF.Min(inner, child.TotalDuration >= float.PositiveInfinity ? child.Duration : child.TotalDuration), true);
+    }
+}

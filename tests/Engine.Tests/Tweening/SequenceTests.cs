@@ -1,0 +1,80 @@
+using GlossAvenue.Engine.Tweening;
+
+namespace GlossAvenue.Engine.Tests.Tweening;
+
+public class SequenceTests
+{
+    private const double Frame = 0.05;
+
+    [Fact]
+    public void AppendJoinInsertAndCallbacksKeepTheirOrder()
+    {
+        using var t = new TestRuntime();
+        var log = new List<string>();
+        float a = 0, b = 0, c = 0;
+        var sequence = Tweens.Sequence()
+            .AppendCallback(() => log.Add("begin"))
+            .Append(Tweens.To(() => a, v => a = v, 1f, 1f).OnComplete(() => log.Add("a")))
+            .Join(Tweens.To(() => b, v => b = v, 1f, 0.5f).OnComplete(() => log.Add("b")))
+            .AppendInterval(0.5f)
+            .AppendCallback(() => log.Add("after interval"))
+            .Append(Tweens.To(() => c, v => c = v, 1f, 0.5f).OnComplete(() => log.Add("c")))
+            .InsertCallback(0.25f, () => log.Add("quarter"))
+            .OnComplete(() => log.Add("done"));
+        Assert.Equal(2f, sequence.Duration, 4);
+        t.Run(1.2, Frame);
+        Assert.Equal(["begin", "quarter", "b", "a"], log);
+        Assert.Equal(0f, c);
+        t.Run(1, Frame);
+        Assert.Equal(["begin", "quarter", "b", "a", "after interval", "c", "done"], log);
+        Assert.False(sequence.IsActive);
+    }
+
+    [Fact]
+    public void AppendedTweenReadsItsStartWhenItsTurnComes()
+    {
+        using var t = new TestRuntime();
+        var x = 0f;
+        var seen = new List<float>();
+        Tweens.Sequence()
+            .Append(Tweens.To(() => x, v => x = v, 10f, 0.5f).SetEase(Ease.Linear))
+            .Append(Tweens.To(() => x, v => x = v, 4f, 0.5f).SetRelative().SetEase(Ease.Linear))
+            .Prepend(Tweens.To(() => x, v => x = v, -1f, 0.2f).OnComplete(() => seen.Add(x)));
+        // One long frame crosses every child; each must still end in order.
+        for (var i = 0; i < 4; i++) t.Step(0.3);
+        Assert.Equal([-1f], seen);
+        Assert.Equal(14f, x, 3);
+    }
+
+    [Fact]
+    public void LoopedSequenceReplaysChildrenAndNestedSequences()
+    {
+        using var t = new TestRuntime();
+        var ticks = 0;
+        var inner = 0;
+        var x = 0f;
+        Tweens.Sequence()
+            .Append(Tweens.Sequence().AppendInterval(0.2f).AppendCallback(() => inner++))
+            .Append(Tweens.To(() => x, v => x = v, 1f, 0.3f))
+            .AppendCallback(() => ticks++)
+            .SetLoops(3);
+        t.Run(1.6, Frame);
+        Assert.Equal(3, ticks);
+        Assert.Equal(3, inner);
+        Assert.Equal(1f, x);
+    }
+
+    [Fact]
+    public void KillingASequenceFromItsCallbackStopsItAndItsChildren()
+    {
+        using var t = new TestRuntime();
+        var x = 0f;
+        Sequence? sequence = null;
+        var child = Tweens.To(() => x, v => x = v, 1f, 1f);
+        sequence = Tweens.Sequence().Append(child).InsertCallback(0.5f, () => sequence!.Kill());
+        t.Run(1.5, Frame);
+        Assert.False(sequence.IsActive);
+        Assert.False(child.IsActive);
+        Assert.True(x < 1f);
+    }
+}

@@ -1,0 +1,24 @@
+using GlossAvenue.Engine.Tweening;
+
+namespace GlossAvenue.Engine.Tests.Tweening;
+
+public class TweenPoolTests
+{
+    [Fact]
+    public void RecyclableTweensAreReusedAndQuietFramesAllocateNothing()
+    {
+        using var t = new TestRuntime();
+        var value = 0f;
+        Action<float> write = v => value = v;
+        var first = Tweens.Value(0, 1, 0.05f, write).SetRecyclable();
+        t.Run(0.2);
+        Assert.Equal(1, t.Runtime.Get<TweenSystem>().PooledCount);
+        var second = Tweens.Value(0, 1, 0.05f, write).SetRecyclable();
+        Assert.Same(first, second);
+
+        t.Run(0.2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Run(0.5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
