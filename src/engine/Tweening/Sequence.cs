@@ -9,6 +9,7 @@ public sealed class Sequence : Tween
     private float lastAppendEnd;
     private float lastAppendStart;
     private float lastLocal = -1f;
+    private float lastTime;
 
     public int Count => children.Count;
 
@@ -77,14 +78,18 @@ public sealed class Sequence : Tween
     {
         var time = Duration <= 0f ? 0f : Eased(localTime / Duration) * Duration;
         if (backwards) time = Duration - time;
-        if (!backwards) FireCallbacks(time);
+        if (!backwards && !Silent) FireCallbacks(time);
         if (!IsActive) return;
-        for (var i = 0; i < children.Count; i++)
+        // Going back, later children are undone first, so the earliest start value is the one that stays.
+        var reverse = time < lastTime;
+        lastTime = time;
+        var fire = !Silent;
+        for (var k = 0; k < children.Count; k++)
         {
+            var i = reverse ? children.Count - 1 - k : k;
             var child = children[i];
             if (!child.IsActive) continue;
-            var start = starts[i];
-            Drive(child, time - start);
+            Drive(child, time - starts[i], fire);
             if (!IsActive) return;
         }
     }
@@ -92,6 +97,7 @@ public sealed class Sequence : Tween
     protected override void BeginLoop()
     {
         lastLocal = -1f;
+        lastTime = 0f;
         for (var i = children.Count - 1; i >= 0; i--)
         {
             var child = children[i];
@@ -111,6 +117,7 @@ public sealed class Sequence : Tween
         callbacks.Clear();
         lastAppendEnd = lastAppendStart = 0f;
         lastLocal = -1f;
+        lastTime = 0f;
     }
 
     protected override void Killed()
@@ -152,7 +159,7 @@ public sealed class Sequence : Tween
         lastLocal = time;
     }
 
-    private static void Drive(Tween child, float time)
+    private static void Drive(Tween child, float time, bool fire)
     {
         var span = child.Span;
         var last = child.ParentTime;
@@ -166,6 +173,6 @@ public sealed class Sequence : Tween
         if (time >= span && last >= span) return;
         var inner = MathF.Max(0f, time - child.DelaySeconds);
         if (time < child.DelaySeconds && !child.HasStarted) return;
-        child.Goto(MathF.Min(inner, child.TotalDuration >= float.PositiveInfinity ? child.Duration : child.TotalDuration), true);
+        child.Goto(MathF.Min(inner, child.TotalDuration >= float.PositiveInfinity ? child.Duration : child.TotalDuration), fire);
     }
 }

@@ -108,7 +108,12 @@ public abstract class Tween
     {
         if (!IsActive) return;
         ResetTimeline();
-        if (HasStarted) Render(0, 0f);
+        if (HasStarted)
+        {
+            Silent = true;
+            Render(0, 0f);
+            Silent = false;
+        }
         paused = true;
     }
 
@@ -145,7 +150,9 @@ public abstract class Tween
             if (!IsActive) return;
         }
         elapsed = time;
+        Silent = !fireCallbacks;
         Render(at, local);
+        Silent = false;
         if (fireCallbacks) Fire(UpdateCallback);
         if (done && !IsComplete && IsActive)
         {
@@ -253,6 +260,9 @@ public abstract class Tween
         var backwards = Mode == LoopMode.Yoyo && (loopIndex & 1) == 1;
         Apply(loopIndex, local, backwards);
     }
+
+    /// <summary>True while values are applied without callbacks, as by a rewind; sequences pass it to their contents.</summary>
+    protected bool Silent { get; private set; }
 
     private void JumpToEnd()
     {

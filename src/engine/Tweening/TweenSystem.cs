@@ -10,7 +10,6 @@ public sealed class TweenSystem : RuntimeSystem
     private readonly List<Tween> roots = new();
     private readonly List<Tween> toRecycle = new();
     private readonly Dictionary<Type, Stack<Tween>> pools = new();
-    private bool ticking;
 
     public override FramePhase? Phase => FramePhase.Tweens;
 
@@ -52,20 +51,15 @@ public sealed class TweenSystem : RuntimeSystem
     public override void Tick()
     {
         var time = Runtime.Time;
-        ticking = true;
-        try
+        // Tweens made during this pass start next frame, so each gets one whole first step.
+        var count = roots.Count;
+        for (var i = 0; i < count; i++)
         {
-            // Tweens made during this pass start next frame, so each gets one whole first step.
-            var count = roots.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var tween = roots[i];
-                if (!tween.IsActive || tween.Parent is not null) continue;
-                try { tween.Advance(tween.Unscaled ? time.UnscaledDelta : time.Delta); }
-                catch (Exception e) { Runtime.Log.Exception(e, tween.ToString()); }
-            }
+            var tween = roots[i];
+            if (!tween.IsActive || tween.Parent is not null) continue;
+            try { tween.Advance(tween.Unscaled ? time.UnscaledDelta : time.Delta); }
+            catch (Exception e) { Runtime.Log.Exception(e, tween.ToString()); }
         }
-        finally { ticking = false; }
         roots.RemoveAll(Finished);
         Recycle();
     }
@@ -129,13 +123,9 @@ public sealed class TweenSystem : RuntimeSystem
 
     internal void Forget(Tween tween)
     {
-        // A sequence still holds its children, so only tweens of their own go back to the pool.
+        // A sequence still holds its children, so only tweens of their own go back to the pool, and only
+        // at the end of the pass, when no callback can still be running inside them.
         if (tween.Recyclable && tween.Parent is null) toRecycle.Add(tween);
-        if (!ticking && toRecycle.Count > 0)
-        {
-            roots.RemoveAll(Finished);
-            Recycle();
-        }
     }
 
     private void Recycle()

@@ -77,4 +77,32 @@ public class SequenceTests
         Assert.False(child.IsActive);
         Assert.True(x < 1f);
     }
+
+    [Fact]
+    public void RewindRestoresTheFirstStartQuietlyAndYoyoPlaysBack()
+    {
+        using var t = new TestRuntime();
+        var x = 0f;
+        var calls = 0;
+        var sequence = Tweens.Sequence()
+            .AppendCallback(() => calls++)
+            .Append(Tweens.To(() => x, v => x = v, 5f, 0.5f))
+            .Append(Tweens.To(() => x, v => x = v, 9f, 0.5f))
+            .SetAutoKill(false);
+        t.Run(1.2, Frame);
+        Assert.Equal(9f, x);
+        sequence.Rewind();
+        Assert.Equal(0f, x);
+        Assert.Equal(1, calls);
+
+        var y = 0f;
+        Tweens.Sequence()
+            .Append(Tweens.To(() => y, v => y = v, 5f, 0.5f).SetEase(Ease.Linear))
+            .Append(Tweens.To(() => y, v => y = v, 9f, 0.5f).SetEase(Ease.Linear))
+            .SetLoops(2, LoopMode.Yoyo);
+        t.Run(1.25, Frame);
+        Assert.Equal(9f - 4f * 0.5f, y, 3);
+        t.Run(1, Frame);
+        Assert.Equal(0f, y, 3);
+    }
 }
