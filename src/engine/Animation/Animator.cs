@@ -6,11 +6,9 @@ namespace GlossAvenue.Engine.Animation;
 public sealed class Animator : Behaviour
 {
     private readonly AnimatorPose pose = new();
-    private readonly Dictionary<string, int> parameterIndex = new();
+    private readonly AnimatorParameters parameters = new();
     private readonly List<IAnimationEventListener> listeners = new();
     private AnimatorController? controller;
-    private float[] values = [];
-    private ParameterKind[] kinds = [];
     private bool bound;
     private Playback current;
     private Playback next;
@@ -37,7 +35,7 @@ public sealed class Animator : Behaviour
             bound = false;
             current = default;
             next = default;
-            BuildParameters();
+            parameters.Reset(value);
         }
     }
 
@@ -63,13 +61,13 @@ public sealed class Animator : Behaviour
 
     public void ResetTrigger(string name) => Set(name, 0f);
 
-    public float GetFloat(string name) => parameterIndex.TryGetValue(name, out var i) ? values[i] : 0f;
+    public float GetFloat(string name) => parameters.Get(name);
 
     public int GetInt(string name) => (int)GetFloat(name);
 
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
-    public bool HasParameter(string name) => parameterIndex.ContainsKey(name);
+    public bool HasParameter(string name) => parameters.Has(name);
 
     public bool HasState(string name) => controller?.FindState(name) is not null;
 
@@ -156,25 +154,25 @@ public sealed class Animator : Behaviour
     private void CheckTransitions()
     {
         var from = current.State!;
-        foreach (var t in controller!.AnyStateTransitions)
+        // Indexed loops: these run every frame, and an interface enumerator would allocate.
+        var any = controller!.AnyStateTransitions;
+        for (var i = 0; i < any.Count; i++)
         {
+            var t = any[i];
             if (!t.CanTransitionToSelf && t.Destination == from.Name) continue;
             if (TryTake(t)) return;
         }
-        foreach (var t in from.Transitions)
-            if (TryTake(t)) return;
+        var own = from.Transitions;
+        for (var i = 0; i < own.Count; i++)
+            if (TryTake(own[i])) return;
     }
 
     private bool TryTake(AnimatorTransition t)
     {
         if (t.ExitTime is null && t.Conditions.Count == 0) return false;
         if (t.ExitTime is { } exit && !PassedExit(exit)) return false;
-        foreach (var c in t.Conditions)
-        {
-            if (!parameterIndex.TryGetValue(c.Parameter, out var i) || !c.Holds(values[i])) return false;
-        }
-        foreach (var c in t.Conditions)
-            if (kinds[parameterIndex[c.Parameter]] == ParameterKind.Trigger) values[parameterIndex[c.Parameter]] = 0f;
+        if (!parameters.AllHold(t.Conditions)) return false;
+        parameters.ConsumeTriggers(t.Conditions);
         CrossFade(t.Destination, t.Duration, t.Offset, t.FixedDuration);
         return true;
     }
@@ -207,8 +205,9 @@ public sealed class Animator : Behaviour
         if (to <= from) return;
         for (var loop = (int)MathF.Floor(from); loop <= (int)MathF.Floor(to); loop++)
         {
-            foreach (var e in clip.Events)
+            for (var i = 0; i < clip.Events.Count; i++)
             {
+                var e = clip.Events[i];
                 var at = loop + e.NormalizedTime;
                 if (at > from && at <= to) Raise(e);
             }
@@ -219,8 +218,14 @@ public sealed class Animator : Behaviour
     {
         listeners.Clear();
         SceneObject.GetComponents(listeners);
-        foreach (var listener in listeners) Runtime.Guard(() => listener.OnAnimationEvent(this, e), listener);
-        if (EventFired is { } fired) Runtime.Guard(() => fired(this, e), this);
+        // Guarded by hand rather than through a closure, so that a footstep every step costs nothing.
+        for (var i = 0; i < listeners.Count; i++)
+        {
+            try { listeners[i].OnAnimationEvent(this, e); }
+            catch (Exception error) { Runtime.Log.Exception(error, listeners[i].ToString()); }
+        }
+        try { EventFired?.Invoke(this, e); }
+        catch (Exception error) { Runtime.Log.Exception(error, ToString()); }
     }
 
     private Playback Enter(AnimatorState state, float normalizedTime)
@@ -244,8 +249,9 @@ public sealed class Animator : Behaviour
         var state = playback.State!;
         if (state.Hooks.Count == 0) return;
         var info = Info(playback);
-        foreach (var hook in state.Hooks)
+        for (var i = 0; i < state.Hooks.Count; i++)
         {
+            var hook = state.Hooks[i];
             try
             {
                 if (call == HookCall.Enter) hook.OnStateEnter(this, info);
@@ -279,22 +285,7 @@ public sealed class Animator : Behaviour
 
     private void Set(string name, float value)
     {
-        if (parameterIndex.TryGetValue(name, out var i)) values[i] = value;
-        else Runtime.Log.Warning($"{SceneObject.Name}: animator has no parameter '{name}'");
-    }
-
-    private void BuildParameters()
-    {
-        parameterIndex.Clear();
-        var list = controller?.Parameters ?? [];
-        values = new float[list.Count];
-        kinds = new ParameterKind[list.Count];
-        for (var i = 0; i < list.Count; i++)
-        {
-            parameterIndex[list[i].Name] = i;
-            values[i] = list[i].Default;
-            kinds[i] = list[i].Kind;
-        }
+        if (!parameters.Set(name, value)) Runtime.Log.Warning($"{SceneObject.Name}: animator has no parameter '{name}'");
     }
 
     private void EnsureBound()

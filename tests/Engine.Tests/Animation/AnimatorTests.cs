@@ -142,6 +142,19 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void ASteadyAnimatorAllocatesNothing()
+    {
+        using var t = new TestRuntime();
+        var f = new Figure();
+        f.Animator.SetFloat("Speed", 1f);
+        // Between two footsteps, so no event fires while measuring.
+        t.Run(2.1, Frame);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Run(0.7, Frame);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void SmoothCurvesPassThroughTheirKeys()
     {
         var curve = new Curve((0f, 0f), (1f, 2f), (2f, 0f));
