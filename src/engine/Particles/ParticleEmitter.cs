@@ -35,6 +35,10 @@ public sealed class ParticleEmitter : Behaviour
         public float Lifetime;
         public float Size;
         public Color Color;
+
+        /// <summary>Turn in the camera's plane, in degrees, and its change a second.</summary>
+        public float Spin;
+        public float SpinSpeed;
     }
 
     /// <summary>Seconds of one cycle of emission.</summary>
@@ -56,6 +60,12 @@ public sealed class ParticleEmitter : Behaviour
     public FloatRange StartSize { get; set; } = new(0.2f, 0.2f);
 
     public ColorRange StartColor { get; set; } = Color.White;
+
+    /// <summary>Each quad's turn at birth, in degrees in the camera's plane.</summary>
+    public FloatRange StartSpin { get; set; }
+
+    /// <summary>Degrees a second each quad turns by.</summary>
+    public FloatRange SpinSpeed { get; set; }
 
     /// <summary>Acceleration in world units a second a second.</summary>
     public Vector3 Gravity { get; set; }
@@ -135,6 +145,8 @@ public sealed class ParticleEmitter : Behaviour
                 Lifetime = MathF.Max(1e-3f, StartLifetime.Pick(random)),
                 Size = StartSize.Pick(random),
                 Color = StartColor.Pick(random),
+                Spin = StartSpin.Pick(random),
+                SpinSpeed = SpinSpeed.Pick(random),
             };
         }
     }
@@ -155,6 +167,7 @@ public sealed class ParticleEmitter : Behaviour
             }
             p.Velocity += gravity * dt;
             p.Position += p.Velocity * dt;
+            p.Spin += p.SpinSpeed * dt;
         }
         Rebuild();
     }

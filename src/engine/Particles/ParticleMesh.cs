@@ -38,6 +38,11 @@ internal sealed class ParticleMesh
             var center = worldSpace ? p.Position : Vector3.Transform(p.Position, fromLocal);
             var r = cameraRight * (size * 0.5f);
             var u = cameraUp * (size * 0.5f);
+            if (p.Spin != 0f)
+            {
+                var (sin, cos) = MathF.SinCos(p.Spin * (MathF.PI / 180f));
+                (r, u) = (r * cos + u * sin, u * cos - r * sin);
+            }
             var v = i * 4;
             positions[v] = Vector3.Transform(center - r - u, toLocal);
             positions[v + 1] = Vector3.Transform(center - r + u, toLocal);

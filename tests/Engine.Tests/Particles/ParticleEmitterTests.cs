@@ -102,6 +102,14 @@ public class ParticleEmitterTests
         Assert.All(quad, p => Assert.Equal(0f, p.X, 4));
         Assert.Equal(2f, quad.Max(p => p.Z) - quad.Min(p => p.Z), 4);
         Assert.Equal(2f, quad.Max(p => p.Y) - quad.Min(p => p.Y), 4);
+
+        // An eighth of a turn about the view axis stands the square on a corner.
+        fx.Clear();
+        fx.StartSpin = 45f;
+        fx.Emit(1);
+        t.Step(Frame);
+        quad = fx.Mesh.Positions.AsSpan(0, 4).ToArray().Select(p => fx.Transform.TransformPoint(p)).ToArray();
+        Assert.Equal(2f * MathF.Sqrt(2f), quad.Max(p => p.Y) - quad.Min(p => p.Y), 3);
     }
 
     [Fact]

@@ -21,4 +21,20 @@ public class TweenPoolTests
         t.Run(0.5);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void RunningTransformTweensAndSequencesAllocateNothingPerFrame()
+    {
+        using var t = new TestRuntime();
+        var o = new Scenes.SceneObject("o");
+        o.Transform.MoveTo(new System.Numerics.Vector3(10, 0, 0), 5f).SetLoops(-1, LoopMode.Yoyo);
+        Tweens.Sequence()
+            .Append(o.Transform.ScaleTo(2f, 0.5f))
+            .Append(o.Transform.RotateTo(System.Numerics.Quaternion.CreateFromYawPitchRoll(1, 0, 0), 0.5f))
+            .SetLoops(-1);
+        t.Run(1.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
