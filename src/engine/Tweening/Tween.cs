@@ -141,16 +141,20 @@ public abstract class Tween
             at = (int)(time / d);
             local = time - at * d;
         }
+        Silent = !fireCallbacks;
         while (loop < at)
         {
             Render(loop, d);
             loop++;
             BeginLoop();
             if (fireCallbacks) Fire(LoopCallback);
-            if (!IsActive) return;
+            if (!IsActive)
+            {
+                Silent = false;
+                return;
+            }
         }
         elapsed = time;
-        Silent = !fireCallbacks;
         Render(at, local);
         Silent = false;
         if (fireCallbacks) Fire(UpdateCallback);
