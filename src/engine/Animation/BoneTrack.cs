@@ -60,6 +60,22 @@ public sealed class BoneTrack
         return this;
     }
 
+    /// <summary>
+    /// Keys one smooth cycle over <paramref name="length"/> seconds, rest + amplitude × sin(turn + phase), for bobs,
+    /// swings and breathing; the last key repeats the first, so the cycle loops. Rotations are in Euler degrees.
+    /// </summary>
+    /// <param name="phase">Where in the cycle to start, in turns: 0.5 swings the opposite way, as the other leg does.</param>
+    public BoneTrack Wave(float length, Vector3 rest, Vector3 amplitude, float phase = 0f, int keys = 12)
+    {
+        keys = Math.Max(4, keys);
+        for (var i = 0; i <= keys; i++)
+        {
+            var turn = i / (float)keys;
+            Key(turn * length, rest + amplitude * MathF.Sin((turn + phase) * MathF.Tau));
+        }
+        return this;
+    }
+
     public Vector3 EvaluateVector(float time)
     {
         Prepare();

@@ -157,6 +157,12 @@ public class AnimatorTests
     [Fact]
     public void SmoothCurvesPassThroughTheirKeys()
     {
+        var bob = new BoneTrack("head", BoneChannel.Position).Wave(1f, Vector3.UnitY, new Vector3(0, 0.1f, 0));
+        Assert.Equal(1.1f, bob.EvaluateVector(0.25f).Y, 3);
+        Assert.Equal(bob.EvaluateVector(0f), bob.EvaluateVector(1f));
+        var swing = new BoneTrack("leg", BoneChannel.Rotation).Wave(1f, Vector3.Zero, new Vector3(30, 0, 0), phase: 0.5f);
+        Assert.Equal(330f, Rotations.ToEuler(swing.EvaluateRotation(0.25f)).X, 1);
+
         var curve = new Curve((0f, 0f), (1f, 2f), (2f, 0f));
         Assert.Equal(2f, curve.Evaluate(1f));
         Assert.Equal(0f, curve.Evaluate(5f));
