@@ -6,65 +6,69 @@ public sealed class Sequence : Tween
     private readonly List<Tween> children = new();
     private readonly List<float> starts = new();
     private readonly List<(float At, Action Call)> callbacks = new();
-    private float lastAppendEnd;
-    private float lastAppendStart;
+    private float end;
+    private float lastStart;
     private float lastLocal = -1f;
     private float lastTime;
 
     public int Count => children.Count;
 
     /// <summary>Adds a tween after everything added so far.</summary>
-    public Sequence Append(Tween tween)
+    public Sequence Then(Tween tween)
     {
-        var at = lastAppendEnd;
+        var at = end;
         Place(tween, at);
-        lastAppendStart = at;
-        lastAppendEnd = at + tween.Span;
+        lastStart = at;
+        end = at + tween.Span;
         return this;
     }
 
-    /// <summary>Plays a tween alongside the one appended last.</summary>
-    public Sequence Join(Tween tween)
+    /// <summary>Plays a tween alongside the one added last by <see cref="Then"/>.</summary>
+    public Sequence With(Tween tween)
     {
-        Place(tween, lastAppendStart);
-        lastAppendEnd = MathF.Max(lastAppendEnd, lastAppendStart + tween.Span);
+        Place(tween, lastStart);
+        end = MathF.Max(end, lastStart + tween.Span);
         return this;
     }
 
-    /// <summary>Places a tween at a time of its own, leaving the append point where it was.</summary>
-    public Sequence Insert(float at, Tween tween)
+    /// <summary>Places a tween at a time of its own, leaving the end of the timeline where it was.</summary>
+    public Sequence At(float at, Tween tween)
     {
         Place(tween, MathF.Max(0f, at));
         return this;
     }
 
     /// <summary>Puts a tween before everything else, moving the rest later.</summary>
-    public Sequence Prepend(Tween tween)
+    public Sequence First(Tween tween)
     {
         var by = tween.Span;
         Shift(by);
         Place(tween, 0f);
-        lastAppendStart = 0f;
+        lastStart = 0f;
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
+    /// <summary>Leaves a gap after everything added so far.</summary>
+    public Sequence Wait(float seconds)
     {
-        lastAppendStart = lastAppendEnd;
-        lastAppendEnd += MathF.Max(0f, seconds);
-        SetDuration(MathF.Max(Duration, lastAppendEnd));
+        lastStart = end;
+        end += MathF.Max(0f, seconds);
+        SetDuration(MathF.Max(Duration, end));
         return this;
     }
 
-    public Sequence PrependInterval(float seconds)
+    /// <summary>Leaves a gap before everything, moving the rest later.</summary>
+    public Sequence WaitFirst(float seconds)
     {
         Shift(MathF.Max(0f, seconds));
         return this;
     }
 
-    public Sequence AppendCallback(Action callback) => InsertCallback(lastAppendEnd, callback);
+    /// <summary>Runs a callback after everything added so far.</summary>
+    public Sequence Call(Action callback) => CallAt(end, callback);
 
-    public Sequence InsertCallback(float at, Action callback)
+    /// <summary>Runs a callback at a time on the timeline, each time playing forwards passes it.</summary>
+    public Sequence CallAt(float at, Action callback)
     {
         at = MathF.Max(0f, at);
         var index = callbacks.Count;
@@ -115,7 +119,7 @@ public sealed class Sequence : Tween
         children.Clear();
         starts.Clear();
         callbacks.Clear();
-        lastAppendEnd = lastAppendStart = 0f;
+        end = lastStart = 0f;
         lastLocal = -1f;
         lastTime = 0f;
     }
@@ -141,8 +145,8 @@ public sealed class Sequence : Tween
     {
         for (var i = 0; i < starts.Count; i++) starts[i] += by;
         for (var i = 0; i < callbacks.Count; i++) callbacks[i] = (callbacks[i].At + by, callbacks[i].Call);
-        lastAppendEnd += by;
-        lastAppendStart += by;
+        end += by;
+        lastStart += by;
         SetDuration(Duration + by);
     }
 
@@ -167,12 +171,12 @@ public sealed class Sequence : Tween
         if (time < 0f)
         {
             // Passing back over a child's start leaves it at its start value once.
-            if (last > 0f && child.HasStarted) child.Goto(0f);
+            if (last > 0f && child.HasStarted) child.Seek(0f);
             return;
         }
         if (time >= span && last >= span) return;
         var inner = MathF.Max(0f, time - child.DelaySeconds);
         if (time < child.DelaySeconds && !child.HasStarted) return;
-        child.Goto(MathF.Min(inner, child.TotalDuration >= float.PositiveInfinity ? child.Duration : child.TotalDuration), fire);
+        child.Seek(MathF.Min(inner, child.TotalDuration >= float.PositiveInfinity ? child.Duration : child.TotalDuration), fire);
     }
 }

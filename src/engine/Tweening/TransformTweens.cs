@@ -29,7 +29,7 @@ public static class TransformTweens
         var tween = Tweens.System.Create<RotationTween>();
         tween.Setup(TweenMaths.Quaternion, null, null, rotation, duration);
         tween.Bind(transform, local);
-        tween.SetLink(transform.SceneObject);
+        tween.BindTo(transform.SceneObject);
         return tween;
     }
 
@@ -39,14 +39,14 @@ public static class TransformTweens
         var rest = transform.LocalScale;
         var half = duration * 0.5f;
         return Tweens.Sequence()
-            .Append(transform.ScaleTo(rest + punch, half).SetEase(Ease.OutQuad))
-            .Append(transform.ScaleTo(rest, half).SetEase(Ease.OutBack))
-            .SetTarget(transform)
-            .SetLink(transform.SceneObject);
+            .Then(transform.ScaleTo(rest + punch, half).WithEase(Ease.OutQuad))
+            .Then(transform.ScaleTo(rest, half).WithEase(Ease.OutBack))
+            .ForTarget(transform)
+            .BindTo(transform.SceneObject);
     }
 
     public static ValueTween<Color> TintTo(this MeshRenderer renderer, Color tint, float duration) =>
-        Tweens.To(() => renderer.Tint, c => renderer.Tint = c, tint, duration).SetTarget(renderer).SetLink(renderer);
+        Tweens.To(() => renderer.Tint, c => renderer.Tint = c, tint, duration).ForTarget(renderer).BindTo(renderer);
 
     /// <summary>Ends every tween that targets this transform.</summary>
     public static int KillTweens(this Transform transform, bool complete = false) => Tweens.Kill(transform, complete);
@@ -56,7 +56,7 @@ public static class TransformTweens
         var tween = Tweens.System.Create<TransformTween>();
         tween.Setup(TweenMaths.Vector3, null, null, end, duration);
         tween.Bind(transform, channel);
-        tween.SetLink(transform.SceneObject);
+        tween.BindTo(transform.SceneObject);
         return tween;
     }
 }

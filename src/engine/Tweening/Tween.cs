@@ -5,7 +5,7 @@ namespace GlossAvenue.Engine.Tweening;
 /// <summary>A handle to one running animation of values over time: a value tween or a sequence of them.</summary>
 /// <remarks>
 /// A handle stays valid after its tween ends (it then reads as inactive), unless the tween was marked
-/// <see cref="TweenSettings.SetRecyclable{T}"/>, which lets the system reuse it for the next tween.
+/// <see cref="TweenSettings.Pooled{T}"/>, which lets the system reuse it for the next tween.
 /// </remarks>
 public abstract class Tween
 {
@@ -88,7 +88,7 @@ public abstract class Tween
     }
 
     /// <summary>Jumps to the end; the tween then ends unless it was told to stay alive.</summary>
-    public void Complete()
+    public void Finish()
     {
         if (!IsActive || IsComplete) return;
         JumpToEnd();
@@ -118,7 +118,7 @@ public abstract class Tween
     }
 
     /// <summary>Moves to a time after the delay, applying values there.</summary>
-    public void Goto(float time, bool fireCallbacks = false)
+    public void Seek(float time, bool fireCallbacks = false)
     {
         if (!IsActive) return;
         if (!HasStarted)
@@ -186,7 +186,7 @@ public abstract class Tween
             delta = delayed - DelaySeconds;
             delayed = DelaySeconds;
         }
-        Goto(elapsed + delta, true);
+        Seek(elapsed + delta, true);
         if (IsComplete && AutoKill && IsActive) Kill();
         return IsActive;
     }
@@ -272,11 +272,11 @@ public abstract class Tween
     {
         if (LoopCount >= 0)
         {
-            Goto(TotalDuration, true);
+            Seek(TotalDuration, true);
             return;
         }
         // Endless loops end where the current loop would.
-        if (!HasStarted) Goto(0f, true);
+        if (!HasStarted) Seek(0f, true);
         if (!IsActive) return;
         Render(loop, Duration);
         IsComplete = true;

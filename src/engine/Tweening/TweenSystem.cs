@@ -93,10 +93,10 @@ public sealed class TweenSystem : RuntimeSystem
     }
 
     /// <summary>Jumps every tween of a target to its end.</summary>
-    public void Complete(object target)
+    public void Finish(object target)
     {
         for (var i = 0; i < roots.Count; i++)
-            if (roots[i] is { IsActive: true, Parent: null } tween && ReferenceEquals(tween.Target, target)) tween.Complete();
+            if (roots[i] is { IsActive: true, Parent: null } tween && ReferenceEquals(tween.Target, target)) tween.Finish();
     }
 
     public bool IsTweening(object target)

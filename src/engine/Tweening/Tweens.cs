@@ -38,15 +38,15 @@ public static class Tweens
     public static Sequence Sequence()
     {
         var sequence = System.Create<Sequence>();
-        sequence.SetEase(Ease.Linear);
+        sequence.WithEase(Ease.Linear);
         return sequence;
     }
 
     /// <summary>A pause of its own, for sequences and for waiting with callbacks.</summary>
     public static Sequence Delay(float seconds, Action? then = null)
     {
-        var sequence = Sequence().AppendInterval(seconds);
-        if (then is not null) sequence.AppendCallback(then);
+        var sequence = Sequence().Wait(seconds);
+        if (then is not null) sequence.Call(then);
         return sequence;
     }
 

@@ -13,14 +13,14 @@ public class SequenceTests
         var log = new List<string>();
         float a = 0, b = 0, c = 0;
         var sequence = Tweens.Sequence()
-            .AppendCallback(() => log.Add("begin"))
-            .Append(Tweens.To(() => a, v => a = v, 1f, 1f).OnComplete(() => log.Add("a")))
-            .Join(Tweens.To(() => b, v => b = v, 1f, 0.5f).OnComplete(() => log.Add("b")))
-            .AppendInterval(0.5f)
-            .AppendCallback(() => log.Add("after interval"))
-            .Append(Tweens.To(() => c, v => c = v, 1f, 0.5f).OnComplete(() => log.Add("c")))
-            .InsertCallback(0.25f, () => log.Add("quarter"))
-            .OnComplete(() => log.Add("done"));
+            .Call(() => log.Add("begin"))
+            .Then(Tweens.To(() => a, v => a = v, 1f, 1f).OnDone(() => log.Add("a")))
+            .With(Tweens.To(() => b, v => b = v, 1f, 0.5f).OnDone(() => log.Add("b")))
+            .Wait(0.5f)
+            .Call(() => log.Add("after interval"))
+            .Then(Tweens.To(() => c, v => c = v, 1f, 0.5f).OnDone(() => log.Add("c")))
+            .CallAt(0.25f, () => log.Add("quarter"))
+            .OnDone(() => log.Add("done"));
         Assert.Equal(2f, sequence.Duration, 4);
         t.Run(1.2, Frame);
         Assert.Equal(["begin", "quarter", "b", "a"], log);
@@ -37,9 +37,9 @@ public class SequenceTests
         var x = 0f;
         var seen = new List<float>();
         Tweens.Sequence()
-            .Append(Tweens.To(() => x, v => x = v, 10f, 0.5f).SetEase(Ease.Linear))
-            .Append(Tweens.To(() => x, v => x = v, 4f, 0.5f).SetRelative().SetEase(Ease.Linear))
-            .Prepend(Tweens.To(() => x, v => x = v, -1f, 0.2f).OnComplete(() => seen.Add(x)));
+            .Then(Tweens.To(() => x, v => x = v, 10f, 0.5f).WithEase(Ease.Linear))
+            .Then(Tweens.To(() => x, v => x = v, 4f, 0.5f).AsOffset().WithEase(Ease.Linear))
+            .First(Tweens.To(() => x, v => x = v, -1f, 0.2f).OnDone(() => seen.Add(x)));
         // One long frame crosses every child; each must still end in order.
         for (var i = 0; i < 4; i++) t.Step(0.3);
         Assert.Equal([-1f], seen);
@@ -54,10 +54,10 @@ public class SequenceTests
         var inner = 0;
         var x = 0f;
         Tweens.Sequence()
-            .Append(Tweens.Sequence().AppendInterval(0.2f).AppendCallback(() => inner++))
-            .Append(Tweens.To(() => x, v => x = v, 1f, 0.3f))
-            .AppendCallback(() => ticks++)
-            .SetLoops(3);
+            .Then(Tweens.Sequence().Wait(0.2f).Call(() => inner++))
+            .Then(Tweens.To(() => x, v => x = v, 1f, 0.3f))
+            .Call(() => ticks++)
+            .WithLoops(3);
         t.Run(1.6, Frame);
         Assert.Equal(3, ticks);
         Assert.Equal(3, inner);
@@ -71,7 +71,7 @@ public class SequenceTests
         var x = 0f;
         Sequence? sequence = null;
         var child = Tweens.To(() => x, v => x = v, 1f, 1f);
-        sequence = Tweens.Sequence().Append(child).InsertCallback(0.5f, () => sequence!.Kill());
+        sequence = Tweens.Sequence().Then(child).CallAt(0.5f, () => sequence!.Kill());
         t.Run(1.5, Frame);
         Assert.False(sequence.IsActive);
         Assert.False(child.IsActive);
@@ -85,10 +85,10 @@ public class SequenceTests
         var x = 0f;
         var calls = 0;
         var sequence = Tweens.Sequence()
-            .AppendCallback(() => calls++)
-            .Append(Tweens.To(() => x, v => x = v, 5f, 0.5f))
-            .Append(Tweens.To(() => x, v => x = v, 9f, 0.5f))
-            .SetAutoKill(false);
+            .Call(() => calls++)
+            .Then(Tweens.To(() => x, v => x = v, 5f, 0.5f))
+            .Then(Tweens.To(() => x, v => x = v, 9f, 0.5f))
+            .KeepAlive();
         t.Run(1.2, Frame);
         Assert.Equal(9f, x);
         sequence.Rewind();
@@ -97,9 +97,9 @@ public class SequenceTests
 
         var y = 0f;
         Tweens.Sequence()
-            .Append(Tweens.To(() => y, v => y = v, 5f, 0.5f).SetEase(Ease.Linear))
-            .Append(Tweens.To(() => y, v => y = v, 9f, 0.5f).SetEase(Ease.Linear))
-            .SetLoops(2, LoopMode.Yoyo);
+            .Then(Tweens.To(() => y, v => y = v, 5f, 0.5f).WithEase(Ease.Linear))
+            .Then(Tweens.To(() => y, v => y = v, 9f, 0.5f).WithEase(Ease.Linear))
+            .WithLoops(2, LoopMode.Yoyo);
         t.Run(1.25, Frame);
         Assert.Equal(9f - 4f * 0.5f, y, 3);
         t.Run(1, Frame);

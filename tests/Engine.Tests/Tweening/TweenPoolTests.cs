@@ -10,10 +10,10 @@ public class TweenPoolTests
         using var t = new TestRuntime();
         var value = 0f;
         Action<float> write = v => value = v;
-        var first = Tweens.Value(0, 1, 0.05f, write).SetRecyclable();
+        var first = Tweens.Value(0, 1, 0.05f, write).Pooled();
         t.Run(0.2);
         Assert.Equal(1, t.Runtime.Get<TweenSystem>().PooledCount);
-        var second = Tweens.Value(0, 1, 0.05f, write).SetRecyclable();
+        var second = Tweens.Value(0, 1, 0.05f, write).Pooled();
         Assert.Same(first, second);
 
         t.Run(0.2);
@@ -27,11 +27,11 @@ public class TweenPoolTests
     {
         using var t = new TestRuntime();
         var o = new Scenes.SceneObject("o");
-        o.Transform.MoveTo(new System.Numerics.Vector3(10, 0, 0), 5f).SetLoops(-1, LoopMode.Yoyo);
+        o.Transform.MoveTo(new System.Numerics.Vector3(10, 0, 0), 5f).WithLoops(-1, LoopMode.Yoyo);
         Tweens.Sequence()
-            .Append(o.Transform.ScaleTo(2f, 0.5f))
-            .Append(o.Transform.RotateTo(System.Numerics.Quaternion.CreateFromYawPitchRoll(1, 0, 0), 0.5f))
-            .SetLoops(-1);
+            .Then(o.Transform.ScaleTo(2f, 0.5f))
+            .Then(o.Transform.RotateTo(System.Numerics.Quaternion.CreateFromYawPitchRoll(1, 0, 0), 0.5f))
+            .WithLoops(-1);
         t.Run(1.5);
         var before = GC.GetAllocatedBytesForCurrentThread();
         t.Run(1);

@@ -37,7 +37,7 @@ public class TweenTests
         using var t = new TestRuntime();
         var value = 0f;
         var completions = 0;
-        Tweens.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).SetDelay(0.5f).OnComplete(() => completions++);
+        Tweens.To(() => value, v => value = v, 10f, 1f).WithEase(Ease.Linear).WithDelay(0.5f).OnDone(() => completions++);
         t.Run(0.5, Frame);
         Assert.Equal(0f, value, 3);
         t.Run(0.5, Frame);
@@ -58,7 +58,7 @@ public class TweenTests
     {
         using var t = new TestRuntime();
         var value = 0f;
-        Tweens.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear).SetLoops(4, mode);
+        Tweens.To(() => value, v => value = v, 10f, 1f).WithEase(Ease.Linear).WithLoops(4, mode);
         t.Run(after, Frame);
         Assert.Equal(expected, value, 3);
     }
@@ -69,8 +69,8 @@ public class TweenTests
         using var t = new TestRuntime();
         float a = 0f, b = 0f;
         var log = new List<string>();
-        var ta = Tweens.To(() => a, v => a = v, 1f, 1f).OnComplete(() => log.Add("a done")).OnKill(() => log.Add("a killed"));
-        var tb = Tweens.To(() => b, v => b = v, 1f, 1f).OnComplete(() => log.Add("b done")).OnKill(() => log.Add("b killed"));
+        var ta = Tweens.To(() => a, v => a = v, 1f, 1f).OnDone(() => log.Add("a done")).OnKilled(() => log.Add("a killed"));
+        var tb = Tweens.To(() => b, v => b = v, 1f, 1f).OnDone(() => log.Add("b done")).OnKilled(() => log.Add("b killed"));
         t.Run(0.2, Frame);
         ta.Kill();
         tb.Kill(complete: true);
@@ -88,7 +88,7 @@ public class TweenTests
         using var t = new TestRuntime();
         float scaled = 0f, unscaled = 0f;
         Tweens.To(() => scaled, v => scaled = v, 1f, 1f);
-        Tweens.To(() => unscaled, v => unscaled = v, 1f, 1f).SetUnscaled();
+        Tweens.To(() => unscaled, v => unscaled = v, 1f, 1f).IgnoreTimeScale();
         Time.Scale = 0f;
         t.Run(1.2, Frame);
         Assert.Equal(0f, scaled);
@@ -103,7 +103,7 @@ public class TweenTests
         var holder = new SceneObject("holder");
         var linkedValue = 0f;
         var move = mover.Transform.MoveTo(new Vector3(10, 0, 0), 1f);
-        var linked = Tweens.To(() => linkedValue, v => linkedValue = v, 1f, 1f).SetLink(holder, LinkMode.PauseWhileInactive);
+        var linked = Tweens.To(() => linkedValue, v => linkedValue = v, 1f, 1f).BindTo(holder, LinkMode.PauseWhileInactive);
         holder.SetActive(false);
         t.Run(0.5, Frame);
         Assert.Equal(0f, linkedValue);
@@ -122,7 +122,7 @@ public class TweenTests
         var o = new SceneObject("o");
         var count = 0;
         ValueTween<float>? self = null;
-        self = Tweens.Value(0, 1, 0.1f, _ => { }).OnComplete(() => { self!.Kill(true); Tweens.KillAll(); count++; });
+        self = Tweens.Value(0, 1, 0.1f, _ => { }).OnDone(() => { self!.Kill(true); Tweens.KillAll(); count++; });
         o.Transform.ScaleTo(2f, 1f);
         o.Transform.LocalMoveTo(Vector3.One, 1f);
         t.Run(0.3, Frame);
@@ -140,9 +140,9 @@ public class TweenTests
         using var t = new TestRuntime();
         var o = new SceneObject("o") { Transform = { LocalPosition = new Vector3(1, 0, 0) } };
         float from = 5f, speed = 0f;
-        ((ValueTween<Vector3>)o.Transform.LocalMoveTo(new Vector3(0, 2, 0), 1f)).SetRelative();
-        Tweens.To(() => from, v => from = v, 0f, 1f).From().SetEase(Ease.Linear);
-        Tweens.To(() => speed, v => speed = v, 4f, 2f).SetSpeedBased().SetEase(Ease.Linear);
+        ((ValueTween<Vector3>)o.Transform.LocalMoveTo(new Vector3(0, 2, 0), 1f)).AsOffset();
+        Tweens.To(() => from, v => from = v, 0f, 1f).From().WithEase(Ease.Linear);
+        Tweens.To(() => speed, v => speed = v, 4f, 2f).AsSpeed().WithEase(Ease.Linear);
         t.Run(1.2, Frame);
         Assert.Equal(new Vector3(1, 2, 0), o.Transform.LocalPosition);
         Assert.Equal(5f, from);
@@ -156,7 +156,7 @@ public class TweenTests
     {
         using var t = new TestRuntime();
         var value = 0f;
-        var tween = Tweens.To(() => value, v => value = v, 1f, 1f).SetEase(Ease.Linear).SetAutoKill(false);
+        var tween = Tweens.To(() => value, v => value = v, 1f, 1f).WithEase(Ease.Linear).KeepAlive();
         t.Run(0.5, Frame);
         tween.Pause();
         t.Run(0.5, Frame);
