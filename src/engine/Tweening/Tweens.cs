@@ -5,7 +5,10 @@ namespace GlossAvenue.Engine.Tweening;
 /// <summary>The static face of the current runtime's tweens: making value tweens and sequences, and ending them.</summary>
 public static class Tweens
 {
-    public static TweenSystem System => Runtime.Current.Get<TweenSystem>();
+    // Held per run, so that making a tween does not look the system up afresh each time.
+    private static readonly RunLocal<TweenSystem> Current = new(() => Runtime.Current.Get<TweenSystem>());
+
+    public static TweenSystem System => Current.Value;
 
     public static ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
         Make(TweenMaths.Float, getter, setter, end, duration);

@@ -20,6 +20,20 @@ public class TweenPoolTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         t.Run(0.5);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A pooled tween started every frame, once the pool is warm, costs nothing either.
+        for (var i = 0; i < 10; i++)
+        {
+            Tweens.Value(0, 1, 0.05f, write).Pooled();
+            t.Step();
+        }
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            Tweens.Value(0, 1, 0.05f, write).Pooled();
+            t.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
