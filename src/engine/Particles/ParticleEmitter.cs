@@ -195,24 +195,26 @@ public sealed class ParticleEmitter : Behaviour
 
     private void Emission(float dt)
     {
+        // A cycle of no length would wrap, and burst, every frame.
+        var duration = MathF.Max(0.01f, Duration);
         var from = cycleTime;
         cycleTime += dt;
         pending += Rate * dt;
         var whole = (int)pending;
         pending -= whole;
         Emit(whole);
-        if (cycleTime < Duration)
+        if (cycleTime < duration)
         {
             FireBursts(from, cycleTime);
             return;
         }
-        FireBursts(from, Duration);
+        FireBursts(from, duration);
         if (!Looping)
         {
             emitting = false;
             return;
         }
-        cycleTime -= Duration;
+        cycleTime %= duration;
         FireBursts(-1f, cycleTime);
     }
 
