@@ -6,6 +6,9 @@ namespace GlossAvenue.Engine.Audio;
 /// <remarks>Its playing state follows unscaled game time, so it reads the same with or without a sound device.</remarks>
 public sealed class AudioSource : Behaviour
 {
+    /// <summary>Volume changes glide over this long, so that a volume set every frame does not crackle.</summary>
+    private const float Glide = 0.02f;
+
     private readonly List<(int Voice, double EndsAt)> oneShots = new();
     private AudioMixer? mixer;
     private int voice;
@@ -30,7 +33,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             volume = Math.Clamp(value, 0f, 1f);
-            SendVolume(0f);
+            SendVolume(Glide);
         }
     }
 
@@ -62,7 +65,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             mute = value;
-            SendVolume(0f);
+            SendVolume(Glide);
         }
     }
 
