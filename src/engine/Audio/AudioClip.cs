@@ -1,0 +1,64 @@
+namespace GlossAvenue.Engine.Audio;
+
+/// <summary>A named sound held as float samples at the mixer's rate, ready to play without conversion.</summary>
+public sealed class AudioClip
+{
+    /// <param name="samples">Interleaved samples in -1..1.</param>
+    /// <param name="channels">1 for mono, 2 for stereo.</param>
+    /// <param name="sampleRate">The rate the samples were made at; they are resampled to the mixer's rate.</param>
+    public AudioClip(string name, float[] samples, int channels, int sampleRate)
+    {
+        if (channels is not (1 or 2)) throw new ArgumentOutOfRangeException(nameof(channels), "A clip has one or two channels");
+        if (sampleRate <= 0) throw new ArgumentOutOfRangeException(nameof(sampleRate));
+        if (samples.Length % channels != 0) throw new ArgumentException("Samples do not fill whole frames", nameof(samples));
+        Name = name;
+        Channels = channels;
+        SourceRate = sampleRate;
+        Samples = sampleRate == AudioMixer.Rate ? samples : Resample(samples, channels, sampleRate, AudioMixer.Rate);
+        Frames = Samples.Length / channels;
+    }
+
+    public string Name { get; }
+
+    public int Channels { get; }
+
+    /// <summary>The rate the clip was made at.</summary>
+    public int SourceRate { get; }
+
+    /// <summary>Interleaved samples at the mixer's rate.</summary>
+    public float[] Samples { get; }
+
+    /// <summary>Samples per channel at the mixer's rate.</summary>
+    public int Frames { get; }
+
+    public float Length => Frames / (float)AudioMixer.Rate;
+
+    /// <summary>Makes a mono clip from a function of time in seconds, for tones and generated sounds.</summary>
+    public static AudioClip Generate(string name, float seconds, Func<float, float> wave, int sampleRate = AudioMixer.Rate)
+    {
+        var samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
+        for (var i = 0; i < samples.Length; i++) samples[i] = wave(i / (float)sampleRate);
+        return new AudioClip(name, samples, 1, sampleRate);
+    }
+
+    /// <summary>Linear resampling; a clip that loops wraps to its first frame, so the loop stays seamless.</summary>
+    private static float[] Resample(float[] source, int channels, int from, int to)
+    {
+        var frames = source.Length / channels;
+        var outFrames = Math.Max(1, (int)((long)frames * to / from));
+        var result = new float[outFrames * channels];
+        var step = frames / (double)outFrames;
+        for (var i = 0; i < outFrames; i++)
+        {
+            var at = i * step;
+            var a = (int)at;
+            var b = (a + 1) % frames;
+            var f = (float)(at - a);
+            for (var c = 0; c < channels; c++)
+                result[i * channels + c] = source[a * channels + c] * (1f - f) + source[b * channels + c] * f;
+        }
+        return result;
+    }
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,54 @@
+using GlossAvenue.Engine.Tweening;
+
+namespace GlossAvenue.Engine.Tests.Tweening;
+
+public class TweenPoolTests
+{
+    [Fact]
+    public void RecyclableTweensAreReusedAndQuietFramesAllocateNothing()
+    {
+        using var t = new TestRuntime();
+        var value = 0f;
+        Action<float> write = v => value = v;
+        var first = Tweens.Value(0, 1, 0.05f, write).Pooled();
+        t.Run(0.2);
+        Assert.Equal(1, t.Runtime.Get<TweenSystem>().PooledCount);
+        var second = Tweens.Value(0, 1, 0.05f, write).Pooled();
+        Assert.Same(first, second);
+
+        t.Run(0.2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Run(0.5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A pooled tween started every frame, once the pool is warm, costs nothing either.
+        for (var i = 0; i < 10; i++)
+        {
+            Tweens.Value(0, 1, 0.05f, write).Pooled();
+            t.Step();
+        }
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            Tweens.Value(0, 1, 0.05f, write).Pooled();
+            t.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void RunningTransformTweensAndSequencesAllocateNothingPerFrame()
+    {
+        using var t = new TestRuntime();
+        var o = new Scenes.SceneObject("o");
+        o.Transform.MoveTo(new System.Numerics.Vector3(10, 0, 0), 5f).WithLoops(-1, LoopMode.Yoyo);
+        Tweens.Sequence()
+            .Then(o.Transform.ScaleTo(2f, 0.5f))
+            .Then(o.Transform.RotateTo(System.Numerics.Quaternion.CreateFromYawPitchRoll(1, 0, 0), 0.5f))
+            .WithLoops(-1);
+        t.Run(1.5);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        t.Run(1);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
