@@ -2,6 +2,7 @@ using GlossAvenue.Desktop.Audio;
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Desktop.Window;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Audio;
 using SDL;
 using static SDL.SDL3;
 
@@ -69,7 +70,7 @@ public sealed class DesktopHost : IDisposable
     public int Run(Runtime runtime)
     {
         this.runtime = runtime;
-        using var audio = options.Audio is { } mix ? SdlAudioOutput.Open(mix, runtime.Log) : null;
+        using var audio = SdlAudioOutput.Open(options.Audio ?? runtime.Get<AudioMixer>(), runtime.Log);
         try
         {
             Loop();

@@ -14,7 +14,7 @@ public sealed class HostWindowOptions
     /// <summary>Checked once a frame; true ends the loop through the normal quit path. Tests use it.</summary>
     public Func<bool>? ShouldStop { get; init; }
 
-    /// <summary>The game's mix; null runs without sound.</summary>
+    /// <summary>The mix to play; null plays the runtime's own mixer.</summary>
     public IAudioRenderer? Audio { get; init; }
 
     /// <summary>Called after each frame is drawn and before it is shown, so tools can read the pixels back.</summary>
