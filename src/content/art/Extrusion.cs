@@ -1,0 +1,111 @@
+using System.Numerics;
+
+namespace GlossAvenue.Content.Art;
+
+/// <summary>Flat shapes given depth, with a chamfered rim: letters, signs, awning valances, window frames.</summary>
+/// <remarks>The shape lies in the x-y plane; its front faces -z at z = 0, towards a camera looking along +z, and its back is at z = depth.</remarks>
+public static class Extrusion
+{
+    private const float SmoothCorner = 0.77f;
+
+    public static MeshBuilder ExtrudePart(this MeshBuilder builder, Outline outline, float depth, float bevel = 0f, bool back = true)
+    {
+        var b = Math.Clamp(bevel, 0f, depth * 0.5f);
+        var insets = outline.Contours.Select(c => Inset(c, b)).ToList();
+        for (var c = 0; c < outline.Contours.Count; c++)
+            Sides(builder, outline.Contours[c], insets[c], depth, b);
+        Caps(builder, outline, insets, depth, back);
+        return builder;
+    }
+
+    private static void Sides(MeshBuilder builder, Vector2[] contour, Vector2[] inset, float depth, float b)
+    {
+        var count = contour.Length;
+        var edgeNormals = new Vector2[count];
+        for (var i = 0; i < count; i++) edgeNormals[i] = EdgeNormal(contour[i], contour[(i + 1) % count]);
+        for (var i = 0; i < count; i++)
+        {
+            var j = (i + 1) % count;
+            var n = edgeNormals[i];
+            var start = Corner(n, edgeNormals[(i + count - 1) % count]);
+            var end = Corner(n, edgeNormals[j]);
+            if (b > 0)
+            {
+                Band(builder, inset[i], inset[j], 0f, Lean(start, -1.6f), Lean(end, -1.6f), contour[i], contour[j], b, Lean(start, -0.45f), Lean(end, -0.45f));
+                Band(builder, inset[i], inset[j], depth, Lean(start, 1.6f), Lean(end, 1.6f), contour[i], contour[j], depth - b, Lean(start, 0.45f), Lean(end, 0.45f));
+            }
+            Band(builder, contour[i], contour[j], b, Lean(start, 0), Lean(end, 0), contour[i], contour[j], depth - b, Lean(start, 0), Lean(end, 0));
+        }
+    }
+
+    private static void Band(MeshBuilder builder, Vector2 a0, Vector2 a1, float za, Vector3 na0, Vector3 na1, Vector2 b0, Vector2 b1, float zb, Vector3 nb0, Vector3 nb1)
+    {
+        var p = builder.Vertex(new Vector3(a0, za), na0);
+        var q = builder.Vertex(new Vector3(a1, za), na1);
+        var r = builder.Vertex(new Vector3(b1, zb), nb1);
+        var s = builder.Vertex(new Vector3(b0, zb), nb0);
+        builder.Quad(p, q, r, s);
+    }
+
+    private static void Caps(MeshBuilder builder, Outline outline, List<Vector2[]> insets, float depth, bool back)
+    {
+        for (var o = 0; o < outline.Contours.Count; o++)
+        {
+            if (outline.Owners[o] != o) continue;
+            var points = new List<Vector2>();
+            var shaped = new List<Vector2>();
+            int[] Take(int contour)
+            {
+                var first = points.Count;
+                points.AddRange(outline.Contours[contour]);
+                shaped.AddRange(insets[contour]);
+                return Enumerable.Range(first, outline.Contours[contour].Length).ToArray();
+            }
+            var outer = Take(o);
+            var holes = new List<int[]>();
+            for (var h = 0; h < outline.Contours.Count; h++)
+                if (h != o && outline.Owners[h] == o) holes.Add(Take(h));
+            var triangles = Triangulator.Fill(points, outer, holes);
+            Cap(builder, shaped, triangles, 0f, -Vector3.UnitZ);
+            if (back) Cap(builder, shaped, triangles, depth, Vector3.UnitZ);
+        }
+    }
+
+    private static void Cap(MeshBuilder builder, List<Vector2> points, List<int> triangles, float z, Vector3 normal)
+    {
+        var first = builder.VertexCount;
+        foreach (var p in points) builder.Vertex(new Vector3(p, z), normal, p);
+        for (var t = 0; t < triangles.Count; t += 3)
+            builder.Triangle(first + triangles[t], first + triangles[t + 1], first + triangles[t + 2]);
+    }
+
+    /// <summary>The contour moved inwards by <paramref name="distance"/>, mitred at corners but never spiking far.</summary>
+    public static Vector2[] Inset(Vector2[] contour, float distance)
+    {
+        var count = contour.Length;
+        var moved = new Vector2[count];
+        for (var i = 0; i < count; i++)
+        {
+            var before = EdgeNormal(contour[(i + count - 1) % count], contour[i]);
+            var after = EdgeNormal(contour[i], contour[(i + 1) % count]);
+            var mitre = before + after;
+            mitre = mitre.LengthSquared() < 1e-8f ? after : Vector2.Normalize(mitre);
+            var reach = distance / MathF.Max(0.5f, Vector2.Dot(mitre, after));
+            moved[i] = contour[i] - mitre * reach;
+        }
+        return moved;
+    }
+
+    // Outward for counter-clockwise outer contours and clockwise holes alike.
+    private static Vector2 EdgeNormal(Vector2 from, Vector2 to)
+    {
+        var d = to - from;
+        return d.LengthSquared() < 1e-12f ? Vector2.UnitX : Vector2.Normalize(new Vector2(d.Y, -d.X));
+    }
+
+    // Gentle corners share one normal so curves read round; sharp ones keep the edge's own.
+    private static Vector2 Corner(Vector2 own, Vector2 neighbour) =>
+        Vector2.Dot(own, neighbour) > SmoothCorner ? Vector2.Normalize(own + neighbour) : own;
+
+    private static Vector3 Lean(Vector2 normal, float towardsCap) => Vector3.Normalize(new Vector3(normal, towardsCap));
+}
