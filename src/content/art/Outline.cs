@@ -12,6 +12,17 @@ public sealed class Outline
 
     public IReadOnlyList<Vector2[]> Contours => contours;
 
+    /// <summary>The width and height of the box round every contour.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            if (contours.Count == 0) return Vector2.Zero;
+            var all = contours.SelectMany(c => c).ToArray();
+            return new Vector2(all.Max(p => p.X) - all.Min(p => p.X), all.Max(p => p.Y) - all.Min(p => p.Y));
+        }
+    }
+
     /// <summary>Every contour's parent outer contour, or its own index for an outer one.</summary>
     public IReadOnlyList<int> Owners { get; private set; } = [];
 
