@@ -29,7 +29,7 @@ public static class TitleSalon
     private static float SignCapHeight()
     {
         var wide = Lettering.Word(Title, 1f, 0.02f).Size.X;
-        return Math.Clamp((Width - 0.9f) / MathF.Max(wide, 0.1f), 0.3f, 0.7f);
+        return Math.Clamp((Width - 0.5f) / MathF.Max(wide, 0.1f), 0.3f, 0.7f);
     }
 
     private static void Body(Scenery scenery)

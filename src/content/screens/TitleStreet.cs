@@ -16,7 +16,7 @@ public static class TitleStreet
         var scenery = new Scenery();
         Ground(scenery);
         Neighbours(scenery);
-        Greenery.RoundTree(scenery, Pose.At(-4.3f, Kerb, -2.7f), 7);
+        Greenery.RoundTree(scenery, Pose.At(-3.1f, Kerb, -2.9f), 7);
         Greenery.RoundTree(scenery, Pose.At(-10.5f, Kerb, -2.7f), 8);
         Greenery.RoundTree(scenery, Pose.At(FarKerbX + 0.9f, Kerb, -1.2f), 9);
         StreetFurniture.StreetLamp(scenery, Pose.At(SideKerbX - 0.45f, Kerb, FrontKerbZ + 0.5f));
@@ -48,17 +48,31 @@ public static class TitleStreet
 
     private static void Neighbours(Scenery scenery)
     {
-        Building(scenery, new Vector3(-6.15f, 0, 0), new Vector3(6.2f, 6.1f, 6f), Palette.Mint, Palette.White, Palette.SkyBlue, 11);
-        Building(scenery, new Vector3(-12.4f, 0, 0), new Vector3(6.2f, 8.4f, 6f), Palette.Butter, Palette.Cream, Palette.Coral, 12);
-        Building(scenery, new Vector3(0, 0, 6.1f), new Vector3(6f, 10.2f, 6f), Palette.Lilac, Palette.White, Palette.BrandPink, 13);
-        Building(scenery, new Vector3(0, 0, 12.2f), new Vector3(6f, 8.4f, 6f), Palette.Peach, Palette.Cream, Palette.DeepMint, 14);
-        Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, -6f), new Vector3(6f, 7.2f, 6f), Palette.Peach, Palette.White, Palette.DeepMint, 15);
-        Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 0.1f), new Vector3(6f, 9.4f, 6f), Palette.SkyBlue, Palette.Cream, Palette.Coral, 16);
-        Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 6.2f), new Vector3(6f, 6.6f, 6f), Palette.BlushPink, Palette.White, Palette.Mint, 17);
+        Building(scenery, new Vector3(-6.15f, 0, 0), new Vector3(6.2f, 6.1f, 6f), Palette.Mint, Palette.White, Palette.SkyBlue, side: false);
+        Building(scenery, new Vector3(-12.4f, 0, 0), new Vector3(6.2f, 8.4f, 6f), Palette.Butter, Palette.Cream, Palette.Coral, side: false);
+        Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, -6f), new Vector3(6f, 7.2f, 6f), Palette.Peach, Palette.White, Palette.DeepMint, side: true);
+        Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 0.1f), new Vector3(6f, 9.4f, 6f), Palette.SkyBlue, Palette.Cream, Palette.Coral, side: true);
+        // The blocks behind show only their roofs and upper floors over the street's buildings.
+        Block(scenery, new Vector3(0, 0, 6.1f), new Vector3(6f, 10.2f, 6f), Palette.Lilac, Palette.White);
+        Block(scenery, new Vector3(-6.15f, 0, 6.1f), new Vector3(6.2f, 9.2f, 6f), Palette.Coral, Palette.Cream);
+        Block(scenery, new Vector3(-12.4f, 0, 6.1f), new Vector3(6.2f, 11.4f, 6f), Palette.SkyBlue, Palette.White);
+        Block(scenery, new Vector3(-6.15f, 0, 12.2f), new Vector3(6.2f, 13f, 6f), Palette.Peach, Palette.White);
+        Block(scenery, new Vector3(0, 0, 12.2f), new Vector3(6f, 12.4f, 6f), Palette.Mint, Palette.White);
+        Block(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 6.2f), new Vector3(6f, 6.6f, 6f), Palette.BlushPink, Palette.White);
     }
 
-    /// <summary>A plain neighbour: painted walls, rows of framed windows on its -z and +x faces, an awning over its shop.</summary>
-    private static void Building(Scenery scenery, Vector3 front, Vector3 size, Vector4 wall, Vector4 frame, Vector4 awning, int seed)
+    /// <summary>A neighbouring shop: painted walls, a shop window, door and awning, and framed upper windows.</summary>
+    private static void Building(Scenery scenery, Vector3 front, Vector3 size, Vector4 wall, Vector4 frame, Vector4 awning, bool side)
+    {
+        Block(scenery, front, size, wall, frame, firstFloor: 1, side);
+        ShopParts.Window(scenery, Pose.At(front + new Vector3(-0.5f, 1.6f, 0)), size.X * 0.55f, 1.9f, frame, bars: 2, border: 0.08f);
+        ShopParts.Door(scenery, Pose.At(front + new Vector3(size.X * 0.34f, 0.14f, 0)), 0.95f, 2.3f, Palette.Mix(awning, Palette.Plum, 0.2f), frame);
+        ShopParts.Awning(scenery, Pose.At(front + new Vector3(0, 3.05f, 0)), size.X - 0.4f, 0.9f, 0.45f, awning, Palette.White);
+        if (side) ShopParts.Window(scenery, Pose.At(front + new Vector3(size.X * 0.5f, 1.7f, size.Z * 0.5f), -90f), size.Z * 0.5f, 1.7f, frame, bars: 1, border: 0.08f);
+    }
+
+    /// <summary>A plain block of flats: walls, a cornice and rows of framed windows on the faces the camera sees.</summary>
+    private static void Block(Scenery scenery, Vector3 front, Vector3 size, Vector4 wall, Vector4 frame, int firstFloor = 1, bool side = true)
     {
         var painted = scenery.Painted;
         var centre = front + new Vector3(0, size.Y * 0.5f, size.Z * 0.5f);
@@ -66,20 +80,14 @@ public static class TitleStreet
         painted.Part(Pose.At(centre + new Vector3(0, size.Y * 0.5f + 0.1f, 0)), Shades.TopLit(frame))
             .RoundedBoxPart(new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f), 0.12f, 1);
         var floors = (int)((size.Y - 1.2f) / 2.6f);
-        for (var f = 0; f < floors; f++)
+        for (var f = firstFloor; f < floors; f++)
         {
             var y = 1.8f + f * 2.6f;
             for (var c = -1; c <= 1; c += 2)
             {
-                if (f == 0) continue;
                 ShopParts.Window(scenery, Pose.At(front + new Vector3(c * size.X * 0.24f, y, 0)), 1.2f, 1.4f, frame, bars: 1, border: 0.08f);
-                ShopParts.Window(scenery, Pose.At(front + new Vector3(size.X * 0.5f, y, size.Z * 0.5f + c * size.Z * 0.24f), -90f), 1.2f, 1.4f, frame, bars: 1, border: 0.08f);
+                if (side) ShopParts.Window(scenery, Pose.At(front + new Vector3(size.X * 0.5f, y, size.Z * 0.5f + c * size.Z * 0.24f), -90f), 1.2f, 1.4f, frame, bars: 1, border: 0.08f);
             }
         }
-        ShopParts.Window(scenery, Pose.At(front + new Vector3(-0.5f, 1.6f, 0)), size.X * 0.55f, 1.9f, frame, bars: 2, border: 0.08f);
-        ShopParts.Door(scenery, Pose.At(front + new Vector3(size.X * 0.34f, 0.14f, 0)), 0.95f, 2.3f, Palette.Mix(awning, Palette.Plum, 0.2f), frame);
-        ShopParts.Awning(scenery, Pose.At(front + new Vector3(0, 3.05f, 0)), size.X - 0.4f, 0.9f, 0.45f, awning, Palette.White);
-        ShopParts.Window(scenery, Pose.At(front + new Vector3(size.X * 0.5f, 1.7f, size.Z * 0.5f), -90f), size.Z * 0.5f, 1.7f, frame, bars: 1, border: 0.08f);
-        _ = seed;
     }
 }
