@@ -97,10 +97,27 @@ public static class ShopParts
     /// <summary>
     /// A word in raised letters on a backing that follows their shape, centred on the pose's origin, facing -z.
     /// </summary>
-    public static void Sign(Scenery scenery, Matrix4x4 at, string text, float capHeight, Vector4 letters, Vector4 backing, float tracking = 0.02f)
+    public static void Sign(Scenery scenery, Matrix4x4 at, string text, float capHeight, Vector4 letters, Vector4 backing, float tracking = 0.02f) =>
+        Sign(scenery, at, Lettering.Word(text, capHeight, tracking), Lettering.Halo(text, capHeight, capHeight * 0.16f, tracking), capHeight, letters, backing);
+
+    /// <summary>A raised emblem, such as a heart, on a backing grown round it, centred on the pose's origin, facing -z.</summary>
+    public static void Emblem(Scenery scenery, Matrix4x4 at, string svgPath, float height, Vector4 face, Vector4 backing)
     {
-        var word = Lettering.Word(text, capHeight, tracking);
-        var halo = Lettering.Halo(text, capHeight, capHeight * 0.16f, tracking);
+        using var path = SkiaSharp.SKPath.ParseSvgPathData(svgPath);
+        var bounds = path.Bounds;
+        path.Offset(-bounds.MidX, -bounds.MidY);
+        var scale = height / MathF.Max(bounds.Height, 1e-3f);
+        using var paint = new SkiaSharp.SKPaint { Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = 0.3f * height / scale, StrokeJoin = SkiaSharp.SKStrokeJoin.Round };
+        using var stroke = paint.GetFillPath(path);
+        using var grown = stroke.Op(path, SkiaSharp.SKPathOp.Union) ?? stroke;
+        var lift = Pose.At(0, 0, 0) * at;
+        scenery.Painted.Part(Pose.At(0, 0, -0.06f) * lift, Shades.TopLit(backing, 0.1f)).ExtrudePart(Outline.FromPath(grown, scale, 1.5f), 0.06f, 0.02f, back: false);
+        scenery.Painted.Part(Pose.At(0, 0, -0.15f) * lift, Shades.Vertical(Palette.Shade(face, 0.8f), Palette.Mix(face, Palette.PalePink, 0.25f), at.Translation.Y - height * 0.5f, at.Translation.Y + height * 0.5f))
+            .ExtrudePart(Outline.FromPath(path, scale, 1f), 0.1f, 0.03f, back: false);
+    }
+
+    private static void Sign(Scenery scenery, Matrix4x4 at, Outline word, Outline halo, float capHeight, Vector4 letters, Vector4 backing)
+    {
         var bottom = at.Translation.Y - capHeight * 0.5f;
         var lift = Pose.At(0, -capHeight * 0.5f, 0) * at;
         scenery.Painted.Part(Pose.At(0, 0, -0.07f) * lift, Shades.TopLit(backing, 0.1f)).ExtrudePart(halo, 0.07f, 0.02f);

@@ -6,7 +6,6 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The title's salon: a two-storey pastel corner shop with a striped awning and its name in raised letters.</summary>
 public static class TitleSalon
 {
-    private const string Title = "Gloss Avenue";
     private const float Width = 6f;
     private const float Depth = 6f;
     private const float Height = 7.4f;
@@ -18,18 +17,30 @@ public static class TitleSalon
         GroundFloor(scenery);
         UpperFloor(scenery);
         SideWall(scenery);
-        ShopParts.Sign(scenery, Pose.At(0, 4.3f, 0), Title, SignCapHeight(), Palette.BrandPink, Palette.Cream);
+        RoofSign(scenery);
+        ShopParts.Emblem(scenery, Pose.At(0, 4.35f, 0), Heart, 0.62f, Palette.BrandPink, Palette.Cream);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            ShopParts.Emblem(scenery, Pose.At(side * 1.55f, 4.35f, 0), Sparkle, 0.36f, Palette.Butter, Palette.Cream);
         Greenery.PottedPlant(scenery, Pose.At(-0.95f, 0.14f, -0.5f), 3);
         Greenery.PottedPlant(scenery, Pose.At(0.95f, 0.14f, -0.5f), 4);
         StreetFurniture.Bench(scenery, Pose.At(new Vector3(-1.85f, 0.14f, -0.85f), 180f));
         return scenery;
     }
 
-    // The name fills most of the wall whatever the face's proportions.
-    private static float SignCapHeight()
+    private const string Heart = "M12 21 C5 15 2 11.5 2 8 C2 5 4.5 3 7 3 C9 3 11 4.2 12 6 C13 4.2 15 3 17 3 C19.5 3 22 5 22 8 C22 11.5 19 15 12 21 Z";
+    private const string Sparkle = "M12 1 C13 8 16 11 23 12 C16 13 13 16 12 23 C11 16 8 13 1 12 C8 11 11 8 12 1 Z";
+
+    // The name stands on the roof in two lines, each as wide as the roof allows whatever the face's proportions.
+    private static void RoofSign(Scenery scenery)
     {
-        var wide = Lettering.Word(Title, 1f, 0.02f).Size.X;
-        return Math.Clamp((Width - 0.5f) / MathF.Max(wide, 0.1f), 0.3f, 0.7f);
+        var cap = Math.Clamp((Width - 0.7f) / MathF.Max(Lettering.Word("Avenue", 1f, 0.02f).Size.X, 0.1f), 0.4f, 1.1f);
+        var top = Height + 0.3f;
+        var lines = new[] { ("Gloss", top + cap * 2.55f), ("Avenue", top + cap * 1.05f) };
+        foreach (var (word, y) in lines)
+            ShopParts.Sign(scenery, Pose.At(0, y, 0.35f), word, cap, Palette.BrandPink, Palette.Cream);
+        foreach (var x in (ReadOnlySpan<float>)[-1.6f, 1.6f])
+            scenery.Painted.Part(Pose.At(x, top + cap * 0.9f, 0.55f), Palette.Iron).RoundedBoxPart(new Vector3(0.08f, cap * 1.8f, 0.08f), 0.03f, 1);
+        scenery.Painted.Part(Pose.At(0, top + cap * 1.3f, 0.55f), Palette.Iron).RoundedBoxPart(new Vector3(3.6f, 0.07f, 0.07f), 0.03f, 1);
     }
 
     private static void Body(Scenery scenery)

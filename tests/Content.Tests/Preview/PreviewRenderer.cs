@@ -132,7 +132,7 @@ public sealed class PreviewRenderer
             {
                 var (x, y) = ((int)u + dx, (int)v + dy);
                 taps++;
-                if (x < 0 || y < 0 || x >= ShadowSize || y >= ShadowSize || p.Z <= shadowDepth[y * ShadowSize + x] + 0.002f) lit++;
+                if (x < 0 || y < 0 || x >= ShadowSize || y >= ShadowSize || p.Z <= shadowDepth[y * ShadowSize + x] + 0.00015f) lit++;
             }
         var amount = lit / taps;
         return 1f - sun.ShadowStrength * (1f - amount);
