@@ -6,7 +6,7 @@ namespace GlossAvenue.Content.Tests;
 
 public class MeshKitTests
 {
-    public static TheoryData<string> Shapes => new() { "box", "flat box", "lathe", "cylinder", "sphere", "capsule", "extrusion", "letters" };
+    public static TheoryData<string> Shapes => new() { "box", "flat box", "lathe", "cylinder", "sphere", "capsule", "extrusion", "letters", "bevelled letters" };
 
     private static Mesh Make(string shape)
     {
@@ -20,7 +20,8 @@ public class MeshKitTests
             case "sphere": b.SpherePart(0.5f, 10, 8); break;
             case "capsule": b.CapsulePart(0.3f, 1f, 10, 8); break;
             case "extrusion": b.ExtrudePart(Outline.From([Outline.RoundedRect(2f, 1f, 0.2f).Contours[0], Outline.RoundedRect(1f, 0.5f, 0.1f).Contours[0]]), 0.3f, 0.05f); break;
-            case "letters": b.ExtrudePart(Lettering.Word("Go", 0.5f), 0.1f, 0.02f); break;
+            case "letters": b.ExtrudePart(Lettering.Word("Go", 0.5f), 0.1f); break;
+            case "bevelled letters": b.ExtrudePart(Lettering.Word("Go", 0.5f), 0.1f, 0.02f); break;
         }
         return b.Build(shape);
     }
@@ -47,8 +48,8 @@ public class MeshKitTests
             volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6.0;
         }
         Assert.True(volume > 0, $"{shape} encloses {volume}");
-        // Turned and rounded forms must be watertight; extruded caps may meet their rims at a split vertex, which draws the same.
-        if (shape is "extrusion" or "letters") return;
+        // A bevel may fold where a letter's inner corner is tighter than the bevel; that spot is not watertight.
+        if (shape == "bevelled letters") return;
         var open = OpenEdges(mesh);
         Assert.True(open.Count == 0, $"{shape} has {open.Count} open edges, first {(open.Count > 0 ? open[0] : default)}");
     }

@@ -22,7 +22,7 @@ public class TitleSceneTests
         Assert.True(sun.CastShadows);
         var triangles = world.Renderers.Sum(r => r.Mesh?.TriangleCount ?? 0);
 
-        Assert.InRange(triangles, 2_000, 70_000);
+        Assert.InRange(triangles, 2_000, 40_000);
 
         var preview = new PreviewRenderer(world, 540, 960);
         using var picture = preview.Render();

@@ -52,12 +52,11 @@ public static class Extrusion
         for (var o = 0; o < outline.Contours.Count; o++)
         {
             if (outline.Owners[o] != o) continue;
-            var points = new List<Vector2>();
+            // The caps are filled as drawn, after the bevel moved their rims, so no thin triangle turns over.
             var shaped = new List<Vector2>();
             int[] Take(int contour)
             {
-                var first = points.Count;
-                points.AddRange(outline.Contours[contour]);
+                var first = shaped.Count;
                 shaped.AddRange(insets[contour]);
                 return Enumerable.Range(first, outline.Contours[contour].Length).ToArray();
             }
@@ -65,7 +64,7 @@ public static class Extrusion
             var holes = new List<int[]>();
             for (var h = 0; h < outline.Contours.Count; h++)
                 if (h != o && outline.Owners[h] == o) holes.Add(Take(h));
-            var triangles = Triangulator.Fill(points, outer, holes);
+            var triangles = Triangulator.Fill(shaped, outer, holes);
             Cap(builder, shaped, triangles, 0f, -Vector3.UnitZ);
             if (back) Cap(builder, shaped, triangles, depth, Vector3.UnitZ);
         }

@@ -35,14 +35,14 @@ public static class Greenery
     {
         var painted = scenery.Painted;
         var hue = Palette.Mix(Palette.Leaf, Palette.DarkLeaf, ArtNoise.Value(seed, 0) * 0.5f);
-        painted.Part(at, Shades.TopLit(hue, 0.25f)).SpherePart(radius, 14, 10);
+        painted.Part(at, Shades.TopLit(hue, 0.25f)).SpherePart(radius, 12, 8);
         for (var i = 0; i < 4; i++)
         {
             var angle = MathF.Tau * (i + ArtNoise.Value(seed, i + 1) * 0.5f) / 4f;
             var r = radius * ArtNoise.Range(seed, i + 10, 0.5f, 0.65f);
             var offset = new Vector3(MathF.Cos(angle) * radius * 0.62f, ArtNoise.Range(seed, i + 20, -0.1f, 0.35f) * radius, MathF.Sin(angle) * radius * 0.62f);
             var tone = Palette.Mix(hue, Palette.Leaf, ArtNoise.Value(seed, i + 30) * 0.6f);
-            painted.Part(Pose.At(offset) * at, Shades.TopLit(tone, 0.25f)).SpherePart(r, 10, 8);
+            painted.Part(Pose.At(offset) * at, Shades.TopLit(tone, 0.25f)).SpherePart(r, 9, 6);
         }
     }
 

@@ -35,7 +35,7 @@ public static class Lettering
     {
         using var path = WordPath(text, tracking);
         using var simple = path.Simplify() ?? path;
-        return Outline.FromPath(simple, capHeight / CapHeight(), 1.5f);
+        return Outline.FromPath(simple, capHeight / CapHeight(), 2.5f);
     }
 
     /// <summary>The word grown by <paramref name="margin"/> metres all round, as a backing that outlines its letters.</summary>
@@ -46,7 +46,7 @@ public static class Lettering
         using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = 2f * margin / scale, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
         using var stroke = paint.GetFillPath(path);
         using var grown = stroke.Op(path, SKPathOp.Union) ?? stroke;
-        return Outline.FromPath(grown, scale, 3f);
+        return Outline.FromPath(grown, scale, 6f);
     }
 
     private static float CapHeight()

@@ -25,7 +25,7 @@ public static class ShopParts
             var x = -width * 0.5f + width * b / (bars + 1);
             scenery.Painted.Part(Pose.At(x, 0, -0.05f) * at, frame).RoundedBoxPart(new Vector3(0.06f, height, 0.06f), 0f);
         }
-        scenery.Painted.Part(Pose.At(0, -height * 0.5f - border, -0.1f) * at, Shades.TopLit(frame)).RoundedBoxPart(new Vector3(width + border * 3f, 0.07f, 0.2f), 0.03f, 1);
+        scenery.Painted.Part(Pose.At(0, -height * 0.5f - border, -0.1f) * at, Shades.TopLit(frame)).RoundedBoxPart(new Vector3(width + border * 3f, 0.07f, 0.2f), 0f);
     }
 
     /// <summary>A rounded frame round an opening of the given size, its back against the wall.</summary>
@@ -84,9 +84,9 @@ public static class ShopParts
     {
         var points = new List<Vector2> { new(-width * 0.5f, 0) };
         points.Add(new Vector2(-width * 0.5f, -straight));
-        for (var s = 1; s < 8; s++)
+        for (var s = 1; s < 6; s++)
         {
-            var a = MathF.PI + MathF.PI * s / 8f;
+            var a = MathF.PI + MathF.PI * s / 6f;
             points.Add(new Vector2(MathF.Cos(a) * width * 0.5f, -straight + MathF.Sin(a) * round));
         }
         points.Add(new Vector2(width * 0.5f, -straight));
@@ -120,7 +120,7 @@ public static class ShopParts
     {
         var bottom = at.Translation.Y - capHeight * 0.5f;
         var lift = Pose.At(0, -capHeight * 0.5f, 0) * at;
-        scenery.Painted.Part(Pose.At(0, 0, -0.07f) * lift, Shades.TopLit(backing, 0.1f)).ExtrudePart(halo, 0.07f, 0.02f);
+        scenery.Painted.Part(Pose.At(0, 0, -0.07f) * lift, Shades.TopLit(backing, 0.1f)).ExtrudePart(halo, 0.07f, 0.02f, back: false);
         scenery.Painted.Part(Pose.At(0, 0, -0.17f) * lift, Shades.Vertical(Palette.Shade(letters, 0.8f), Palette.Mix(letters, Palette.PalePink, 0.25f), bottom, bottom + capHeight))
             .ExtrudePart(word, 0.11f, 0.03f, back: false);
     }

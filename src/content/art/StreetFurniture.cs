@@ -30,9 +30,9 @@ public static class StreetFurniture
                 .RoundedBoxPart(new Vector3(1.6f, 0.12f, 0.05f), 0.025f, 1);
         foreach (var x in (ReadOnlySpan<float>)[-0.65f, 0.65f])
         {
-            painted.Part(Pose.At(x, 0.2f, -0.15f) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.42f, 0.06f), 0.02f, 1);
-            painted.Part(Pose.At(new Vector3(x, 0.45f, 0.22f), new Vector3(-10, 0, 0)) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.95f, 0.06f), 0.02f, 1);
-            painted.Part(Pose.At(x, 0.42f, 0.02f) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.05f, 0.5f), 0.02f, 1);
+            painted.Part(Pose.At(x, 0.2f, -0.15f) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.42f, 0.06f), 0f);
+            painted.Part(Pose.At(new Vector3(x, 0.45f, 0.22f), new Vector3(-10, 0, 0)) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.95f, 0.06f), 0f);
+            painted.Part(Pose.At(x, 0.42f, 0.02f) * at, Palette.Iron).RoundedBoxPart(new Vector3(0.06f, 0.05f, 0.5f), 0f);
         }
     }
 

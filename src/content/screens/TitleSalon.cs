@@ -95,9 +95,9 @@ public static class TitleSalon
         {
             var x = -0.58f + i * 0.193f;
             var leaf = Pose.At(x, 0.16f + ArtNoise.Range(seed, i, 0f, 0.06f), 0) * at;
-            painted.Part(leaf, Shades.TopLit(Palette.Leaf, 0.2f)).SpherePart(0.13f, 8, 6);
+            painted.Part(leaf, Shades.TopLit(Palette.Leaf, 0.2f)).SpherePart(0.13f, 7, 5);
             Vector4 bloom = (i % 3) switch { 0 => Palette.BrandPink, 1 => Palette.Butter, _ => Palette.White };
-            painted.Part(Pose.At(ArtNoise.Range(seed, i + 9, -0.05f, 0.05f), 0.12f, -0.06f) * leaf, bloom).SpherePart(0.06f, 6, 4);
+            painted.Part(Pose.At(ArtNoise.Range(seed, i + 9, -0.05f, 0.05f), 0.12f, -0.06f) * leaf, bloom).SpherePart(0.06f, 5, 4);
         }
     }
 }

@@ -29,11 +29,10 @@ public static class TitleStreet
     private static void Ground(Scenery scenery)
     {
         scenery.Painted.Part(Pose.At(0, 0, 0), Palette.Asphalt).PlanePart(120f, 120f);
-        Paving.Tiles(scenery, new Vector2(-16f, FrontKerbZ), new Vector2(SideKerbX, 0f), Kerb, 0.6f, Palette.Paving, 1);
-        Paving.Tiles(scenery, new Vector2(3f, 0f), new Vector2(SideKerbX, 18f), Kerb, 0.6f, Palette.Paving, 2);
-        Paving.Tiles(scenery, new Vector2(FarKerbX, -12f), new Vector2(FarKerbX + 2.4f, 18f), Kerb, 0.6f, Palette.Paving, 3);
-        Paving.Tiles(scenery, new Vector2(-16f, -18f), new Vector2(FarKerbX - 5.8f, -12f), Kerb, 0.6f, Palette.Paving, 4);
-        scenery.Painted.Part(Pose.At(-6f, Kerb - 0.02f, -15f), Palette.Grass).PlanePart(20f, 5f);
+        Paving.Tiles(scenery, new Vector2(-16f, FrontKerbZ), new Vector2(SideKerbX, 0f), Kerb, 0.72f, Palette.Paving, 1);
+        Paving.Tiles(scenery, new Vector2(3f, 0f), new Vector2(SideKerbX, 18f), Kerb, 0.72f, Palette.Paving, 2);
+        Paving.Tiles(scenery, new Vector2(FarKerbX, -12f), new Vector2(FarKerbX + 2.4f, 9f), Kerb, 0.72f, Palette.Paving, 3);
+        scenery.Painted.Part(Pose.At(-6f, Kerb, -15f), Palette.Paving).PlanePart(20f, 6f);
         Paving.Kerb(scenery, new Vector3(-16f, 0, FrontKerbZ), new Vector3(SideKerbX, 0, FrontKerbZ), Kerb, Palette.Kerb);
         Paving.Kerb(scenery, new Vector3(SideKerbX, 0, FrontKerbZ), new Vector3(SideKerbX, 0, 18f), Kerb, Palette.Kerb);
         Paving.Kerb(scenery, new Vector3(FarKerbX, 0, -12f), new Vector3(FarKerbX, 0, 18f), Kerb, Palette.Kerb);
@@ -53,11 +52,11 @@ public static class TitleStreet
         Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, -6f), new Vector3(6f, 7.2f, 6f), Palette.Peach, Palette.White, Palette.DeepMint, side: true);
         Building(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 0.1f), new Vector3(6f, 9.4f, 6f), Palette.SkyBlue, Palette.Cream, Palette.Coral, side: true);
         // The blocks behind show only their roofs and upper floors over the street's buildings.
-        Block(scenery, new Vector3(0, 0, 6.1f), new Vector3(6f, 10.2f, 6f), Palette.Lilac, Palette.White);
-        Block(scenery, new Vector3(-6.15f, 0, 6.1f), new Vector3(6.2f, 9.2f, 6f), Palette.Coral, Palette.Cream);
-        Block(scenery, new Vector3(-12.4f, 0, 6.1f), new Vector3(6.2f, 11.4f, 6f), Palette.SkyBlue, Palette.White);
-        Block(scenery, new Vector3(-6.15f, 0, 12.2f), new Vector3(6.2f, 13f, 6f), Palette.Peach, Palette.White);
-        Block(scenery, new Vector3(0, 0, 12.2f), new Vector3(6f, 12.4f, 6f), Palette.Mint, Palette.White);
+        Block(scenery, new Vector3(0, 0, 6.1f), new Vector3(6f, 10.2f, 6f), Palette.Lilac, Palette.White, firstFloor: 3);
+        Block(scenery, new Vector3(-6.15f, 0, 6.1f), new Vector3(6.2f, 9.2f, 6f), Palette.Coral, Palette.Cream, firstFloor: 2, side: false);
+        Block(scenery, new Vector3(-12.4f, 0, 6.1f), new Vector3(6.2f, 11.4f, 6f), Palette.SkyBlue, Palette.White, firstFloor: 3, side: false);
+        Block(scenery, new Vector3(-6.15f, 0, 12.2f), new Vector3(6.2f, 13f, 6f), Palette.Peach, Palette.White, firstFloor: 4, side: false);
+        Block(scenery, new Vector3(0, 0, 12.2f), new Vector3(6f, 12.4f, 6f), Palette.Mint, Palette.White, firstFloor: 4);
         Block(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 6.2f), new Vector3(6f, 6.6f, 6f), Palette.BlushPink, Palette.White);
     }
 
@@ -71,7 +70,7 @@ public static class TitleStreet
         if (side) ShopParts.Window(scenery, Pose.At(front + new Vector3(size.X * 0.5f, 1.7f, size.Z * 0.5f), -90f), size.Z * 0.5f, 1.7f, frame, bars: 1, border: 0.08f);
     }
 
-    /// <summary>A plain block of flats: walls, a cornice and rows of framed windows on the faces the camera sees.</summary>
+    /// <summary>A plain block of flats: walls, a cornice and rows of framed windows from <paramref name="firstFloor"/> up, on the faces the camera sees.</summary>
     private static void Block(Scenery scenery, Vector3 front, Vector3 size, Vector4 wall, Vector4 frame, int firstFloor = 1, bool side = true)
     {
         var painted = scenery.Painted;
@@ -80,9 +79,10 @@ public static class TitleStreet
         painted.Part(Pose.At(centre + new Vector3(0, size.Y * 0.5f + 0.1f, 0)), Shades.TopLit(frame))
             .RoundedBoxPart(new Vector3(size.X + 0.3f, 0.3f, size.Z + 0.3f), 0.12f, 1);
         var floors = (int)((size.Y - 1.2f) / 2.6f);
-        for (var f = firstFloor; f < floors; f++)
+        for (var f = firstFloor; f <= floors; f++)
         {
             var y = 1.8f + f * 2.6f;
+            if (y + 1f > size.Y) break;
             for (var c = -1; c <= 1; c += 2)
             {
                 ShopParts.Window(scenery, Pose.At(front + new Vector3(c * size.X * 0.24f, y, 0)), 1.2f, 1.4f, frame, bars: 1, border: 0.08f);
