@@ -40,7 +40,7 @@ public class TitleSceneTests
 
     private static SKColor ToSky(Camera camera)
     {
-        static byte E(float v) => (byte)Math.Clamp((int)MathF.Round((v <= 0.0031308f ? v * 12.92f : 1.055f * MathF.Pow(v, 1f / 2.4f) - 0.055f) * 255f), 0, 255);
+        static byte E(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
         return new SKColor(E(camera.Background.R), E(camera.Background.G), E(camera.Background.B));
     }
 }

@@ -3,7 +3,11 @@ using GlossAvenue.Engine;
 
 namespace GlossAvenue.Content.Art;
 
-/// <summary>The world's colours: warm pastels written as sRGB hex and handed out as the linear colours meshes carry.</summary>
+/// <summary>The world's colours: warm pastels written as hex, handed out as the vertex colours meshes carry.</summary>
+/// <remarks>
+/// The renderer lights and shows colours as they are written, so a hex value goes to the vertices unchanged;
+/// <see cref="Hex"/> is the one place to convert should the renderer ever light in linear space.
+/// </remarks>
 public static class Palette
 {
     public static readonly Vector4 BrandPink = Hex("#F0609B");
@@ -25,8 +29,8 @@ public static class Palette
     public static readonly Vector4 DarkWood = Hex("#A8704A");
     public static readonly Vector4 Terracotta = Hex("#E08A5E");
     public static readonly Vector4 Stone = Hex("#EDE3D8");
-    public static readonly Vector4 Paving = Hex("#E6D9CB");
-    public static readonly Vector4 Kerb = Hex("#CFC2B8");
+    public static readonly Vector4 Paving = Hex("#E4CFBF");
+    public static readonly Vector4 Kerb = Hex("#C9B8AE");
     public static readonly Vector4 Asphalt = Hex("#77707D");
     public static readonly Vector4 RoadLine = Hex("#FFF6E0");
     public static readonly Vector4 Grass = Hex("#9BD37A");
@@ -38,12 +42,8 @@ public static class Palette
     /// <summary>The sky behind the world, as the camera clears to it.</summary>
     public static readonly Color Sky = ToColor(Hex("#BFE6F7"));
 
-    /// <summary>An sRGB hex colour as a linear one.</summary>
-    public static Vector4 Hex(string hex)
-    {
-        var c = Color.FromHex(hex);
-        return new Vector4(ToLinear(c.R), ToLinear(c.G), ToLinear(c.B), c.A);
-    }
+    /// <summary>A hex colour as a vertex colour.</summary>
+    public static Vector4 Hex(string hex) => Color.FromHex(hex).ToVector4();
 
     /// <summary>A palette colour scaled in brightness, for shaded or lit variants of one hue.</summary>
     public static Vector4 Shade(Vector4 color, float factor) =>
@@ -52,7 +52,4 @@ public static class Palette
     public static Vector4 Mix(Vector4 a, Vector4 b, float t) => Vector4.Lerp(a, b, t);
 
     public static Color ToColor(Vector4 linear) => new(linear.X, linear.Y, linear.Z, linear.W);
-
-    private static float ToLinear(float s) =>
-        s <= 0.04045f ? s / 12.92f : MathF.Pow((s + 0.055f) / 1.055f, 2.4f);
 }

@@ -41,13 +41,13 @@ public static class TitleScene
         sun.Transform.LocalRotation = Rotations.FromEuler(46f, 38f, 0f);
         var light = sun.AddComponent<Light>();
         light.Color = new Color(1f, 0.94f, 0.84f);
-        light.Intensity = 0.95f;
+        light.Intensity = 0.85f;
         light.CastShadows = true;
         light.ShadowSoftness = 1.5f;
         light.ShadowStrength = 0.5f;
         var ambient = Runtime.Current.Get<RenderWorld>().Ambient;
-        ambient.Sky = new Color(0.5f, 0.55f, 0.66f);
-        ambient.Ground = new Color(0.36f, 0.31f, 0.3f);
+        ambient.Sky = new Color(0.5f, 0.52f, 0.62f);
+        ambient.Ground = new Color(0.4f, 0.34f, 0.33f);
         ambient.FogColor = Palette.Sky;
     }
 }

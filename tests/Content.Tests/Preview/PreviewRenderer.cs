@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace GlossAvenue.Content.Tests.Preview;
 
-/// <summary>A small software renderer for looking at scenes without a window: z-buffer, sun, sky light and a shadow map.</summary>
+/// <summary>A small software renderer for looking at scenes without a window: z-buffer, wrapped sun, sky light and a shadow map, in display colours.</summary>
 public sealed class PreviewRenderer
 {
     private const int ShadowSize = 2048;
@@ -114,11 +114,17 @@ public sealed class PreviewRenderer
         var light = sky;
         if (sun is not null)
         {
-            var lambert = MathF.Max(0, Vector3.Dot(normal, toSun));
-            var shadow = sun.CastShadows ? Shadow(position + normal * 0.03f, sun) : 1f;
-            light += new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity * lambert * shadow;
+            var facing = Vector3.Dot(normal, toSun);
+            // Wrapped light, as the game's renderer does: faces turned from the sun fall off softly.
+            var wrap = Math.Clamp(facing * 0.5f + 0.5f, 0f, 1f);
+            var visible = MathF.Min(sun.CastShadows ? Shadow(position + normal * 0.03f, sun) : 1f, SmoothStep(-0.1f, 0.3f, facing));
+            var direct = wrap * wrap * (1f - sun.ShadowStrength + sun.ShadowStrength * visible);
+            light += new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity * direct;
         }
-        return baseColor * light + baseColor * material.Emission;
+        var lit = Vector3.Lerp(baseColor * light, baseColor, Math.Clamp(material.Emission, 0f, 1f));
+        // The same soft shoulder that keeps sunlit pastels from burning out.
+        var over = Vector3.Max(lit - new Vector3(0.8f), Vector3.Zero);
+        return Vector3.Min(lit, new Vector3(0.8f)) + 0.2f * (Vector3.One - new Vector3(MathF.Exp(-over.X / 0.2f), MathF.Exp(-over.Y / 0.2f), MathF.Exp(-over.Z / 0.2f)));
     }
 
     private float Shadow(Vector3 position, Light sun)
@@ -134,8 +140,7 @@ public sealed class PreviewRenderer
                 taps++;
                 if (x < 0 || y < 0 || x >= ShadowSize || y >= ShadowSize || p.Z <= shadowDepth[y * ShadowSize + x] + 0.00015f) lit++;
             }
-        var amount = lit / taps;
-        return 1f - sun.ShadowStrength * (1f - amount);
+        return lit / taps;
     }
 
     private void BuildShadowMap(Light sun)
@@ -199,10 +204,11 @@ public sealed class PreviewRenderer
         return bitmap;
     }
 
-    private static byte Encode(float linear)
+    private static float SmoothStep(float edge0, float edge1, float x)
     {
-        var v = Math.Clamp(linear, 0f, 1f);
-        var s = v <= 0.0031308f ? v * 12.92f : 1.055f * MathF.Pow(v, 1f / 2.4f) - 0.055f;
-        return (byte)Math.Clamp((int)MathF.Round(s * 255f), 0, 255);
+        var t = Math.Clamp((x - edge0) / (edge1 - edge0), 0f, 1f);
+        return t * t * (3f - 2f * t);
     }
+
+    private static byte Encode(float value) => (byte)Math.Clamp((int)MathF.Round(value * 255f), 0, 255);
 }
