@@ -5,10 +5,13 @@ namespace GlossAvenue.Content.Art;
 /// <summary>The pieces of a shop front, each on a wall facing -z: framed windows, doors, striped awnings and lettered signs.</summary>
 public static class ShopParts
 {
-    /// <summary>A framed pane centred on the pose's origin, standing proud of the wall; <paramref name="bars"/> upright glazing bars divide it.</summary>
-    public static void Window(Scenery scenery, Matrix4x4 at, float width, float height, Vector4 frame, int bars = 0, float border = 0.09f)
+    /// <summary>
+    /// A framed pane centred on the pose's origin, standing proud of the wall; <paramref name="bars"/> upright glazing
+    /// bars divide it, and a <paramref name="lit"/> pane glows warm low down, as a shop window does by day.
+    /// </summary>
+    public static void Window(Scenery scenery, Matrix4x4 at, float width, float height, Vector4 frame, int bars = 0, float border = 0.09f, bool lit = false)
     {
-        var glassLow = Palette.Mix(Palette.SkyBlue, Palette.Plum, 0.18f);
+        var glassLow = lit ? Palette.Mix(Palette.Butter, Palette.Peach, 0.4f) : Palette.Mix(Palette.SkyBlue, Palette.Plum, 0.18f);
         var (bottom, top) = (at.Translation.Y - height * 0.5f, at.Translation.Y + height * 0.5f);
         scenery.Glass.Part(Pose.At(0, 0, -0.02f) * at, Shades.Vertical(glassLow, Palette.Glass, bottom, top)).QuadPart(width, height);
         // Two pale streaks read as reflections at any size.
@@ -110,9 +113,8 @@ public static class ShopParts
         using var paint = new SkiaSharp.SKPaint { Style = SkiaSharp.SKPaintStyle.Stroke, StrokeWidth = 0.3f * height / scale, StrokeJoin = SkiaSharp.SKStrokeJoin.Round };
         using var stroke = paint.GetFillPath(path);
         using var grown = stroke.Op(path, SkiaSharp.SKPathOp.Union) ?? stroke;
-        var lift = Pose.At(0, 0, 0) * at;
-        scenery.Painted.Part(Pose.At(0, 0, -0.06f) * lift, Shades.TopLit(backing, 0.1f)).ExtrudePart(Outline.FromPath(grown, scale, 1.5f), 0.06f, 0.02f, back: false);
-        scenery.Painted.Part(Pose.At(0, 0, -0.15f) * lift, Shades.Vertical(Palette.Shade(face, 0.8f), Palette.Mix(face, Palette.PalePink, 0.25f), at.Translation.Y - height * 0.5f, at.Translation.Y + height * 0.5f))
+        scenery.Painted.Part(Pose.At(0, 0, -0.06f) * at, Shades.TopLit(backing, 0.1f)).ExtrudePart(Outline.FromPath(grown, scale, 1.5f), 0.06f, 0.02f, back: false);
+        scenery.Painted.Part(Pose.At(0, 0, -0.15f) * at, Shades.Vertical(Palette.Shade(face, 0.8f), Palette.Mix(face, Palette.PalePink, 0.25f), at.Translation.Y - height * 0.5f, at.Translation.Y + height * 0.5f))
             .ExtrudePart(Outline.FromPath(path, scale, 1f), 0.1f, 0.03f, back: false);
     }
 

@@ -58,12 +58,14 @@ public static class TitleSalon
             .RoundedBoxPart(new Vector3(Width - 0.2f, 0.04f, Depth - 0.2f), 0.02f, 1);
         painted.Part(Pose.At(1.2f, Height + 0.65f, 3.6f), Shades.Grounded(Palette.Stone, Height + 0.3f, 0.3f, 0.2f))
             .RoundedBoxPart(new Vector3(1.1f, 0.7f, 0.8f), 0.1f, 1);
+        painted.Part(Pose.At(-1.3f, Height + 0.3f, 3.9f), Shades.Grounded(Palette.Mint, Height + 0.3f, 0.3f, 0.2f))
+            .LathePart([new(0, 0), new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.2f), new(0.42f, 0.42f), new(0.22f, 0.58f), new(0, 0.62f)], 14);
     }
 
     private static void GroundFloor(Scenery scenery)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            ShopParts.Window(scenery, Pose.At(side * 1.78f, 1.75f, 0), 1.85f, 2.05f, Palette.Cream, bars: 1);
+            ShopParts.Window(scenery, Pose.At(side * 1.78f, 1.75f, 0), 1.85f, 2.05f, Palette.Cream, bars: 1, lit: true);
         ShopParts.Door(scenery, Pose.At(0, 0.14f, 0), 1.05f, 2.45f, Palette.DeepMint, Palette.Cream);
         ShopParts.Awning(scenery, Pose.At(0, 3.35f, 0), Width - 0.2f, 1.15f, 0.55f, Palette.BrandPink, Palette.Cream);
     }
@@ -81,7 +83,7 @@ public static class TitleSalon
     {
         foreach (var z in (ReadOnlySpan<float>)[1.6f, 4.4f])
         {
-            ShopParts.Window(scenery, Pose.At(new Vector3(Width * 0.5f, 1.85f, z), -90f), 1.6f, 1.8f, Palette.Cream, bars: 0);
+            ShopParts.Window(scenery, Pose.At(new Vector3(Width * 0.5f, 1.85f, z), -90f), 1.6f, 1.8f, Palette.Cream, bars: 0, lit: true);
             ShopParts.Window(scenery, Pose.At(new Vector3(Width * 0.5f, 6.15f, z), -90f), 1.2f, 1.45f, Palette.White, bars: 1);
         }
         ShopParts.Awning(scenery, Pose.At(new Vector3(Width * 0.5f, 3.25f, 3f), -90f), 4.6f, 0.8f, 0.45f, Palette.BrandPink, Palette.Cream);
