@@ -19,7 +19,4 @@ public sealed class WorldMaterials
 
     /// <summary>Lamp bulbs and lit signs.</summary>
     public Material Glow { get; } = new("Glow") { Emission = 0.9f };
-
-    /// <summary>Thin leaves and cloth seen from both sides.</summary>
-    public Material Foliage { get; } = new("Foliage") { DoubleSided = true };
 }

@@ -29,11 +29,11 @@ public static class TitleStreet
     private static void Ground(Scenery scenery)
     {
         scenery.Painted.Part(Pose.At(0, 0, 0), Palette.Asphalt).PlanePart(120f, 120f);
-        Paving.Tiles(scenery, new Vector2(-16f, FrontKerbZ), new Vector2(SideKerbX, 0f), Kerb, 0.72f, Palette.Paving, 1);
+        Paving.Tiles(scenery, new Vector2(-22f, FrontKerbZ), new Vector2(SideKerbX, 0f), Kerb, 0.72f, Palette.Paving, 1);
         Paving.Tiles(scenery, new Vector2(3f, 0f), new Vector2(SideKerbX, 18f), Kerb, 0.72f, Palette.Paving, 2);
         Paving.Tiles(scenery, new Vector2(FarKerbX, -12f), new Vector2(FarKerbX + 2.4f, 9f), Kerb, 0.72f, Palette.Paving, 3);
         scenery.Painted.Part(Pose.At(-6f, Kerb, -15f), Palette.Paving).PlanePart(20f, 6f);
-        Paving.Kerb(scenery, new Vector3(-16f, 0, FrontKerbZ), new Vector3(SideKerbX, 0, FrontKerbZ), Kerb, Palette.Kerb);
+        Paving.Kerb(scenery, new Vector3(-22f, 0, FrontKerbZ), new Vector3(SideKerbX, 0, FrontKerbZ), Kerb, Palette.Kerb);
         Paving.Kerb(scenery, new Vector3(SideKerbX, 0, FrontKerbZ), new Vector3(SideKerbX, 0, 18f), Kerb, Palette.Kerb);
         Paving.Kerb(scenery, new Vector3(FarKerbX, 0, -12f), new Vector3(FarKerbX, 0, 18f), Kerb, Palette.Kerb);
         Paving.Kerb(scenery, new Vector3(-16f, 0, -12f), new Vector3(FarKerbX - 5.8f, 0, -12f), Kerb, Palette.Kerb);
@@ -58,6 +58,10 @@ public static class TitleStreet
         Block(scenery, new Vector3(-6.15f, 0, 12.2f), new Vector3(6.2f, 13f, 6f), Palette.Peach, Palette.White, firstFloor: 4, side: false);
         Block(scenery, new Vector3(0, 0, 12.2f), new Vector3(6f, 12.4f, 6f), Palette.Mint, Palette.White, firstFloor: 4);
         Block(scenery, new Vector3(FarKerbX + 2.4f + 3f, 0, 6.2f), new Vector3(6f, 6.6f, 6f), Palette.BlushPink, Palette.White);
+        // Beyond the portrait frame, so a wide window still finds the town going on.
+        Block(scenery, new Vector3(-18.65f, 0, 0), new Vector3(6.2f, 7.4f, 6f), Palette.Lilac, Palette.White, firstFloor: 9);
+        Block(scenery, new Vector3(-18.65f, 0, 6.1f), new Vector3(6.2f, 10.6f, 6f), Palette.Mint, Palette.Cream, firstFloor: 9);
+        Block(scenery, new Vector3(-12.4f, 0, 12.2f), new Vector3(6.2f, 12f, 6f), Palette.Butter, Palette.White, firstFloor: 9);
     }
 
     /// <summary>A neighbouring shop: painted walls, a shop window, door and awning, and framed upper windows.</summary>
