@@ -54,11 +54,11 @@ public static class TitleSalon
             .RoundedBoxPart(new Vector3(Width + 0.16f, 0.18f, Depth + 0.16f), 0.08f, 1);
         painted.Part(Pose.At(0, Height + 0.1f, Depth * 0.5f), Shades.TopLit(Palette.Cream))
             .RoundedBoxPart(new Vector3(Width + 0.4f, 0.4f, Depth + 0.4f), 0.14f, 2);
-        painted.Part(Pose.At(0, Height + 0.31f, Depth * 0.5f), Palette.Shade(Palette.BlushPink, 0.9f))
+        painted.Part(Pose.At(0, Height + 0.31f, Depth * 0.5f), Palette.Mix(Palette.Mint, Palette.Cream, 0.35f))
             .RoundedBoxPart(new Vector3(Width - 0.2f, 0.04f, Depth - 0.2f), 0.02f, 1);
         painted.Part(Pose.At(1.2f, Height + 0.65f, 3.6f), Shades.Grounded(Palette.Stone, Height + 0.3f, 0.3f, 0.2f))
             .RoundedBoxPart(new Vector3(1.1f, 0.7f, 0.8f), 0.1f, 1);
-        painted.Part(Pose.At(-1.3f, Height + 0.3f, 3.9f), Shades.Grounded(Palette.Mint, Height + 0.3f, 0.3f, 0.2f))
+        painted.Part(Pose.At(-1.3f, Height + 0.3f, 3.9f), Shades.Grounded(Palette.BlushPink, Height + 0.3f, 0.3f, 0.2f))
             .LathePart([new(0, 0), new(0.5f, 0), new(0.5f, 0), new(0.5f, 0.2f), new(0.42f, 0.42f), new(0.22f, 0.58f), new(0, 0.62f)], 14);
     }
 
