@@ -48,8 +48,6 @@ public class MeshKitTests
             volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6.0;
         }
         Assert.True(volume > 0, $"{shape} encloses {volume}");
-        // A bevel may fold where a letter's inner corner is tighter than the bevel; that spot is not watertight.
-        if (shape == "bevelled letters") return;
         var open = OpenEdges(mesh);
         Assert.True(open.Count == 0, $"{shape} has {open.Count} open edges, first {(open.Count > 0 ? open[0] : default)}");
     }
@@ -80,6 +78,43 @@ public class MeshKitTests
             var centre = (mesh.Positions[mesh.Indices[t]] + mesh.Positions[mesh.Indices[t + 1]] + mesh.Positions[mesh.Indices[t + 2]]) / 3f;
             Assert.False(MathF.Abs(centre.X) < 0.4f && MathF.Abs(centre.Y) < 0.4f, "a cap covers the hole");
         }
+    }
+
+    public static TheoryData<string> Flats => new() { "L", "star", "ring", "word" };
+
+    [Theory]
+    [MemberData(nameof(Flats))]
+    public void Triangulation_covers_a_shape_exactly_once(string name)
+    {
+        var outline = name switch
+        {
+            "L" => Outline.Polygon(new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 3), new(0, 3)),
+            "star" => Outline.Polygon(Enumerable.Range(0, 10).Select(i => new Vector2(MathF.Cos(i * MathF.PI / 5), MathF.Sin(i * MathF.PI / 5)) * (i % 2 == 0 ? 1f : 0.4f)).ToArray()),
+            "ring" => Outline.From([Outline.RoundedRect(2f, 2f, 0.3f).Contours[0], Outline.RoundedRect(1f, 1f, 0.2f).Contours[0]]),
+            _ => Lettering.Word("Gloss", 1f),
+        };
+        var expected = outline.Contours.Sum(c => Outline.SignedArea(c));
+        var filled = 0f;
+        for (var o = 0; o < outline.Contours.Count; o++)
+        {
+            if (outline.Owners[o] != o) continue;
+            var points = new List<Vector2>(outline.Contours[o]);
+            var holes = new List<int[]>();
+            for (var h = 0; h < outline.Contours.Count; h++)
+            {
+                if (h == o || outline.Owners[h] != o) continue;
+                holes.Add(Enumerable.Range(points.Count, outline.Contours[h].Length).ToArray());
+                points.AddRange(outline.Contours[h]);
+            }
+            var triangles = Triangulator.Fill(points, Enumerable.Range(0, outline.Contours[o].Length).ToArray(), holes);
+            for (var t = 0; t < triangles.Count; t += 3)
+            {
+                var area = Outline.SignedArea([points[triangles[t]], points[triangles[t + 1]], points[triangles[t + 2]]]);
+                Assert.True(area >= -1e-6f, $"a triangle of {name} turns over");
+                filled += area;
+            }
+        }
+        Assert.Equal(expected, filled, expected * 1e-3f);
     }
 
     [Fact]

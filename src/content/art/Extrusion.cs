@@ -90,7 +90,9 @@ public static class Extrusion
             var mitre = before + after;
             mitre = mitre.LengthSquared() < 1e-8f ? after : Vector2.Normalize(mitre);
             var reach = distance / MathF.Max(0.5f, Vector2.Dot(mitre, after));
-            moved[i] = contour[i] - mitre * reach;
+            // Short edges, as on tight curves of small letters, would let neighbours cross over: pull in less there.
+            var shortest = MathF.Min(Vector2.Distance(contour[(i + count - 1) % count], contour[i]), Vector2.Distance(contour[i], contour[(i + 1) % count]));
+            moved[i] = contour[i] - mitre * MathF.Min(reach, shortest * 0.45f);
         }
         return moved;
     }

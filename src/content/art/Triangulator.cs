@@ -69,10 +69,11 @@ public static class Triangulator
         var left = new List<int>(ring);
         var misses = 0;
         var i = 0;
-        while (left.Count > 3 && misses <= left.Count)
+        while (left.Count > 3)
         {
             var (p, c, n) = (left[(i + left.Count - 1) % left.Count], left[i % left.Count], left[(i + 1) % left.Count]);
-            if (IsEar(points, left, p, c, n))
+            // A ring that touches itself can leave no clean ear; cutting one anyway keeps the cap whole.
+            if (IsEar(points, left, p, c, n) || misses > left.Count)
             {
                 triangles.AddRange([p, c, n]);
                 left.RemoveAt(i % left.Count);
