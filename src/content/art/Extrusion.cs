@@ -29,21 +29,23 @@ public static class Extrusion
             var n = edgeNormals[i];
             var start = Corner(n, edgeNormals[(i + count - 1) % count]);
             var end = Corner(n, edgeNormals[j]);
+            // The chamfer's normals lean mostly to the cap at its inner rim and mostly sideways at its outer one,
+            // so the bevel shades like a rounded edge.
             if (b > 0)
             {
-                Band(builder, inset[i], inset[j], 0f, Lean(start, -1.6f), Lean(end, -1.6f), contour[i], contour[j], b, Lean(start, -0.45f), Lean(end, -0.45f));
-                Band(builder, inset[i], inset[j], depth, Lean(start, 1.6f), Lean(end, 1.6f), contour[i], contour[j], depth - b, Lean(start, 0.45f), Lean(end, 0.45f));
+                Band(builder, new Rim(inset[i], inset[j], 0f, -1.6f), new Rim(contour[i], contour[j], b, -0.45f), start, end);
+                Band(builder, new Rim(inset[i], inset[j], depth, 1.6f), new Rim(contour[i], contour[j], depth - b, 0.45f), start, end);
             }
-            Band(builder, contour[i], contour[j], b, Lean(start, 0), Lean(end, 0), contour[i], contour[j], depth - b, Lean(start, 0), Lean(end, 0));
+            Band(builder, new Rim(contour[i], contour[j], b, 0f), new Rim(contour[i], contour[j], depth - b, 0f), start, end);
         }
     }
 
-    private static void Band(MeshBuilder builder, Vector2 a0, Vector2 a1, float za, Vector3 na0, Vector3 na1, Vector2 b0, Vector2 b1, float zb, Vector3 nb0, Vector3 nb1)
+    private static void Band(MeshBuilder builder, Rim a, Rim b, Vector2 start, Vector2 end)
     {
-        var p = builder.Vertex(new Vector3(a0, za), na0);
-        var q = builder.Vertex(new Vector3(a1, za), na1);
-        var r = builder.Vertex(new Vector3(b1, zb), nb1);
-        var s = builder.Vertex(new Vector3(b0, zb), nb0);
+        var p = builder.Vertex(new Vector3(a.From, a.Z), Lean(start, a.Lean));
+        var q = builder.Vertex(new Vector3(a.To, a.Z), Lean(end, a.Lean));
+        var r = builder.Vertex(new Vector3(b.To, b.Z), Lean(end, b.Lean));
+        var s = builder.Vertex(new Vector3(b.From, b.Z), Lean(start, b.Lean));
         builder.Quad(p, q, r, s);
     }
 
@@ -109,4 +111,7 @@ public static class Extrusion
         Vector2.Dot(own, neighbour) > SmoothCorner ? Vector2.Normalize(own + neighbour) : own;
 
     private static Vector3 Lean(Vector2 normal, float towardsCap) => Vector3.Normalize(new Vector3(normal, towardsCap));
+
+    /// <summary>One edge of a contour at one depth, with how far its normals lean towards the nearer cap.</summary>
+    private readonly record struct Rim(Vector2 From, Vector2 To, float Z, float Lean);
 }
