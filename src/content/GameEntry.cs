@@ -1,3 +1,4 @@
+using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 
 namespace GlossAvenue.Content;
@@ -6,10 +7,11 @@ namespace GlossAvenue.Content;
 public static class GameEntry
 {
     /// <summary>The scene the game opens with.</summary>
-    public const string FirstScene = "Title";
+    public const string FirstScene = TitleScene.Name;
 
     public static void Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
     }
 }
