@@ -1,0 +1,23 @@
+using GlossAvenue.Engine.Scenes;
+
+namespace GlossAvenue.Engine.UI;
+
+/// <summary>Clips the descendants' drawing and hits to this element's rectangle, as a scroll view's viewport.</summary>
+/// <remarks>Clipping works on the rectangle's bounds in the layer, so a turned mask clips to its bounding box.</remarks>
+public class RectMask : Behaviour
+{
+    protected override void OnEnabled() => Changed();
+
+    protected override void OnDisabled() => Changed();
+
+    private void Changed() => (Transform as RectTransform)?.Canvas?.MarkGeometryDirty();
+}
+
+/// <summary>A mask shaped by its own graphic; the clip is the graphic's rectangle, and the graphic may be hidden.</summary>
+public sealed class Mask : RectMask
+{
+    private bool showGraphic = true;
+
+    /// <summary>Whether the graphic on this object is drawn as well as clipping.</summary>
+    public bool ShowGraphic { get => showGraphic; set { showGraphic = value; (Transform as RectTransform)?.Canvas?.MarkGeometryDirty(); } }
+}
