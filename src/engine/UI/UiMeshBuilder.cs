@@ -17,6 +17,7 @@ public sealed class UiMeshBuilder
     private Texture? texture;
     private bool alphaOnly;
     private bool blurBehind;
+    private bool snap;
 
     /// <summary>Vertices written so far in the layer; a custom mesh uses it to index its own vertices.</summary>
     public int VertexCount => layer.Vertices.Count;
@@ -35,7 +36,11 @@ public sealed class UiMeshBuilder
         texture = defaultTexture;
         alphaOnly = false;
         blurBehind = false;
+        snap = false;
     }
+
+    /// <summary>Rounds the vertices that follow to whole layer units, so glyphs land on screen pixels.</summary>
+    public void SetPixelSnap(bool value) => snap = value;
 
     /// <summary>Chooses the texture for the triangles that follow.</summary>
     public void SetTexture(Texture? value, bool coverageOnly = false, bool blur = false)
@@ -49,7 +54,9 @@ public sealed class UiMeshBuilder
     {
         var a = color.A * alpha;
         var packed = new Color(color.R * a, color.G * a, color.B * a, a).ToRgba32();
-        layer.Vertices.Add(new UiVertex(Vector2.Transform(local, matrix), uv, packed));
+        var position = Vector2.Transform(local, matrix);
+        if (snap) position = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        layer.Vertices.Add(new UiVertex(position, uv, packed));
         return layer.Vertices.Count - 1;
     }
 
