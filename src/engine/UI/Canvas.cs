@@ -95,6 +95,12 @@ public sealed class Canvas : Behaviour
         {
             rect.Rect = new UiRect(-rect.SizeDelta * rect.Pivot, rect.SizeDelta);
         }
+        SyncLayer();
+    }
+
+    /// <summary>Copies the canvas's placement and order into its layer.</summary>
+    internal void SyncLayer()
+    {
         Layer.WorldMatrix = mode == CanvasMode.World ? Transform.WorldMatrix : null;
         Layer.ObjectLayer = SceneObject.Layer;
         Layer.SortingOrder = sortingOrder;

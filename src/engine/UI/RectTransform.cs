@@ -131,10 +131,14 @@ public class RectTransform : Transform
     /// <summary>Gives the rectangle a size and pivot position directly, as fitters and groups do.</summary>
     internal void SetPlaced(Vector2 pivotAt, Vector2 size)
     {
-        Rect = new UiRect(-size * pivot, size);
+        var rect = new UiRect(-size * pivot, size);
+        if (rect != Rect)
+        {
+            Rect = rect;
+            Canvas?.MarkGeometryDirty();
+        }
         var local = LocalPosition;
         if (local.X != pivotAt.X || local.Y != pivotAt.Y) LocalPosition = new Vector3(pivotAt, local.Z);
-        else Canvas?.MarkGeometryDirty();
     }
 
     /// <summary>Marks the canvas for a new layout and a redraw.</summary>

@@ -43,7 +43,7 @@ public sealed class UiDrawing : RuntimeSystem
         Rebuilds++;
         canvas.Graphics.Clear();
         mesh.Begin(canvas.Layer);
-        canvas.PlaceRoot(Runtime.Screen);
+        canvas.SyncLayer();
         Walk(canvas, canvas.RectTransform, canvas.LayerFromWorld, 1f, null, true);
         canvas.Layer.Version++;
     }

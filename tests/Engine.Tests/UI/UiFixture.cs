@@ -1,4 +1,5 @@
 using System.Numerics;
+using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
