@@ -134,7 +134,8 @@ public sealed class EventSystem : RuntimeSystem
 
     private void Press(PointerEventData e, Vector2 at, PointerButton button)
     {
-        var hit = Raycast(at);
+        RaycastAll(at, hits);
+        var hit = hits.Count > 0 ? hits[0] : null;
         var target = hit?.SceneObject;
         e.Button = button;
         e.Position = e.PressPosition = at;
@@ -151,9 +152,32 @@ public sealed class EventSystem : RuntimeSystem
             Hover(e, target);
             if (Selected is not null && (target is null || !target.Transform.IsChildOf(Selected.Transform))) SetSelected(null);
         }
-        e.PointerDrag = EventDispatch.HandlerOf(target, EventKind.Drag);
+        e.PointerDrag = EventDispatch.HandlerOf(target, EventKind.Drag) ?? DragBehind();
         EventDispatch.Send(e.PointerDrag, EventKind.InitializePotentialDrag, e);
         e.PointerPress = EventDispatch.SendUp(target, EventKind.Down, e) ?? EventDispatch.HandlerOf(target, EventKind.Click);
+    }
+
+    /// <summary>
+    /// A drag that starts on a control with no drag handler of its own goes to what lies behind it, past other
+    /// controls, so a swipe across a button still pans the list or the world; a plain panel stops it.
+    /// </summary>
+    private SceneObject? DragBehind()
+    {
+        if (hits.Count == 0 || !InControl(hits[0].SceneObject)) return null;
+        for (var i = 1; i < hits.Count; i++)
+        {
+            var o = hits[i].SceneObject;
+            if (EventDispatch.HandlerOf(o, EventKind.Drag) is { } handler) return handler;
+            if (!InControl(o)) return null;
+        }
+        return null;
+    }
+
+    private static bool InControl(SceneObject o)
+    {
+        for (var t = o.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<Selectable>() is { IsActiveAndEnabled: true }) return true;
+        return false;
     }
 
     private void Move(PointerEventData e, Vector2 at)
