@@ -67,7 +67,8 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
     {
         if (Content is null || e.PointerId != 0) return;
         dragging = true;
-        pointerStart = ViewRect.LayerToLocal(e.Position);
+        // From the press, not from where the threshold was passed, so the content stays under the finger.
+        pointerStart = ViewRect.LayerToLocal(e.PressPosition);
         contentStart = previous = Content.AnchoredPosition;
     }
 
