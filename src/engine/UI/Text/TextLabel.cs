@@ -86,6 +86,7 @@ public sealed class TextLabel : Graphic
     /// <summary>Lays the text out for the current rectangle if anything changed since the last time.</summary>
     public void EnsureLayout()
     {
+        Runtime.Get<UiSystem>().LayoutNow();
         var rect = RectTransform.Rect;
         var scale = PixelScale;
         var key = (text, rect.Width, rect.Height, scale, settingsVersion);
