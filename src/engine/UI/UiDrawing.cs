@@ -9,25 +9,33 @@ public sealed class UiDrawing : RuntimeSystem
 {
     private readonly UiMeshBuilder mesh = new();
     private readonly List<UiLayer> published = new();
+    private UiSystem ui = null!;
+    private RenderWorld world = null!;
 
     public override FramePhase? Phase => FramePhase.Draw;
 
     /// <summary>Canvas rebuilds so far, for tests that check a quiet frame does none.</summary>
     public int Rebuilds { get; private set; }
 
+    // Looked up once: the runtime's look-up costs an allocation, and a quiet frame must cost none.
+    protected override void OnAttached()
+    {
+        ui = Runtime.Get<UiSystem>();
+        world = Runtime.Get<RenderWorld>();
+    }
+
     public override void Tick()
     {
-        var ui = Runtime.Get<UiSystem>();
         var canvases = ui.Canvases;
         for (var i = 0; i < canvases.Count; i++)
             if (canvases[i].GeometryDirty) Rebuild(canvases[i]);
-        if (ui.OrderDirty) Publish(ui);
+        if (ui.OrderDirty) Publish();
     }
 
-    private void Publish(UiSystem ui)
+    private void Publish()
     {
         ui.OrderDirty = false;
-        var layers = Runtime.Get<RenderWorld>().UiLayers;
+        var layers = world.UiLayers;
         foreach (var layer in published) layers.Remove(layer);
         published.Clear();
         foreach (var canvas in ui.Canvases)

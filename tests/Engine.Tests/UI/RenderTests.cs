@@ -31,11 +31,11 @@ public sealed class RenderTests
     {
         var count = 0;
         for (var y = (int)rect.Min.Y; y < (int)rect.Max.Y; y++)
-        for (var x = (int)rect.Min.X; x < (int)rect.Max.X; x++)
-        {
-            var p = bitmap.GetPixel(x, bitmap.Height - 1 - y);
-            if (Math.Abs(p.Red - ink.Red) < 30 && Math.Abs(p.Green - ink.Green) < 30 && Math.Abs(p.Blue - ink.Blue) < 30) count++;
-        }
+            for (var x = (int)rect.Min.X; x < (int)rect.Max.X; x++)
+            {
+                var p = bitmap.GetPixel(x, bitmap.Height - 1 - y);
+                if (Math.Abs(p.Red - ink.Red) < 30 && Math.Abs(p.Green - ink.Green) < 30 && Math.Abs(p.Blue - ink.Blue) < 30) count++;
+            }
         return count;
     }
 }

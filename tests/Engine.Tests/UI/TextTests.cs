@@ -19,8 +19,8 @@ public sealed class TextTests
         using var ui = new UiFixture();
         var glyphs = ui.Runtime.Get<GlyphAtlas>();
         foreach (var weight in new[] { FontWeight.Regular, FontWeight.SemiBold, FontWeight.Bold })
-        foreach (var c in "AzЖяЁё€…0")
-            Assert.True(glyphs.Has(weight, c), $"{weight} lacks '{c}'");
+            foreach (var c in "AzЖяЁё€…0")
+                Assert.True(glyphs.Has(weight, c), $"{weight} lacks '{c}'");
         Assert.False(glyphs.Has(FontWeight.Regular, '\u4E00'));
         Assert.True(glyphs.Char(FontWeight.Bold, 'W').Advance > glyphs.Char(FontWeight.Regular, 'W').Advance);
     }

@@ -107,13 +107,13 @@ public sealed class GlyphAtlas : RuntimeSystem
         var source = bitmap.GetPixelSpan();
         var pixels = page.Pixels;
         for (var row = 0; row < h; row++)
-        for (var col = 0; col < w; col++)
-        {
-            // White coverage, premultiplied, so the glyph draws right even where the coverage flag is ignored.
-            var a = source[row * bitmap.RowBytes + col];
-            var at = ((y + row) * page.Width + x + col) * 4;
-            pixels[at] = pixels[at + 1] = pixels[at + 2] = pixels[at + 3] = a;
-        }
+            for (var col = 0; col < w; col++)
+            {
+                // White coverage, premultiplied, so the glyph draws right even where the coverage flag is ignored.
+                var a = source[row * bitmap.RowBytes + col];
+                var at = ((y + row) * page.Width + x + col) * 4;
+                pixels[at] = pixels[at + 1] = pixels[at + 2] = pixels[at + 3] = a;
+            }
         page.MarkChanged(y, y + h);
         return new GlyphImage(page, new Vector2(x, y), new Vector2(w, h), new Vector2(left, top));
     }
