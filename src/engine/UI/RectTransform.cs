@@ -146,6 +146,9 @@ public class RectTransform : Transform
 
     protected override void OnPoseChanged() => Canvas?.MarkGeometryDirty();
 
+    // A container that shows or hides changes its group's layout even when it draws nothing itself.
+    internal override void ActiveChanged(bool active) => Canvas?.MarkLayoutDirty();
+
     protected override void OnParentChanged()
     {
         Canvas?.MarkLayoutDirty();

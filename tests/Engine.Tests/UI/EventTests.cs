@@ -169,4 +169,20 @@ public sealed class EventTests
         ui.Tap(ui.CentreOf(button.RectTransform()));
         Assert.Equal(1, clicks[0]);
     }
+
+    [Fact]
+    public void HoleOverlayLetsTapsThroughOnlyOverItsTarget()
+    {
+        var (ui, surface, button, clicks) = Scene();
+        using var _ = ui;
+        var overlay = ui.Add<HoleOverlay>(UiFixture.Element("Overlay", ui.Root).Fill());
+        overlay.Color = new Color(0, 0, 0, 0.6f);
+        overlay.Target = button.RectTransform();
+        ui.Tap(ui.CentreOf(button.RectTransform()));
+        ui.Tap(new Vector2(30, 30));
+        Assert.Equal(1, clicks[0]);
+        Assert.Empty(surface.Heard);
+        // The surface and the button are a quad each; the overlay is four bands around the hole.
+        Assert.Equal((2 + 4) * 6, ui.Canvas.Layer.Indices.Count);
+    }
 }

@@ -99,7 +99,6 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
     {
         if (IsDestroyed) return;
         var state = !IsInteractable ? SelectionState.Disabled
-            : pressed && hovered ? SelectionState.Pressed
             : pressed ? SelectionState.Pressed
             : selected ? SelectionState.Selected
             : hovered ? SelectionState.Highlighted

@@ -6,7 +6,7 @@ namespace GlossAvenue.Engine.UI;
 
 /// <summary>An editable text field, one line or many: caret, selection, typing, deleting, moving, paste and submit.</summary>
 /// <remarks>The label shows the text without tags; a caret child draws the caret and the selection over it.</remarks>
-public sealed class TextInput : Selectable, IPointerClickHandler, IKeyboardHandler, ISelectHandler
+public sealed class TextInput : Selectable, IKeyboardHandler, ISelectHandler
 {
     private readonly StringBuilder text = new();
     private TextLabel? label;
@@ -76,8 +76,6 @@ public sealed class TextInput : Selectable, IPointerClickHandler, IKeyboardHandl
         CaretIndex = SelectionAnchor = TextGeometry.IndexAt(label, label.RectTransform.LayerToLocal(e.Position));
         Caret?.Restart();
     }
-
-    void IPointerClickHandler.OnPointerClick(PointerEventData e) { }
 
     void ISelectHandler.OnSelect()
     {
