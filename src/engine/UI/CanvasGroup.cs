@@ -12,7 +12,17 @@ public sealed class CanvasGroup : Behaviour
 
     public float Alpha { get => alpha; set { if (alpha != value) { alpha = value; Changed(); } } }
 
-    public bool Interactable { get => interactable; set { interactable = value; Changed(); } }
+    public bool Interactable
+    {
+        get => interactable;
+        set
+        {
+            if (interactable == value) return;
+            interactable = value;
+            Changed();
+            RefreshControls(Transform);
+        }
+    }
 
     /// <summary>When false, nothing in the subtree is hit: pointers fall through to what lies behind.</summary>
     public bool BlocksRaycasts { get => blocksRaycasts; set { blocksRaycasts = value; Changed(); } }
@@ -36,6 +46,15 @@ public sealed class CanvasGroup : Behaviour
     protected override void OnEnabled() => Changed();
 
     protected override void OnDisabled() => Changed();
+
+    /// <summary>Lets the controls below show their disabled look at once, not at their next pointer event.</summary>
+    private static void RefreshControls(Transform root)
+    {
+        var components = root.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Selectable { IsActiveAndEnabled: true } control) control.Refresh();
+        for (var i = 0; i < root.ChildCount; i++) RefreshControls(root.GetChild(i));
+    }
 
     private void Changed() => (Transform as RectTransform)?.Canvas?.MarkGeometryDirty();
 }

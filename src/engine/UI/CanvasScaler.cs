@@ -3,16 +3,28 @@ using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Engine.UI;
 
+public enum CanvasScaleMode
+{
+    /// <summary>The reference rectangle always fits whole; the canvas grows along the other axis.</summary>
+    Expand,
+
+    /// <summary>Scales by a blend of the width and height ratios, as <see cref="CanvasScaler.MatchWidthOrHeight"/> sets.</summary>
+    MatchWidthOrHeight,
+}
+
 /// <summary>Sizes a screen canvas from a reference resolution, so layouts authored for one phone fit every window.</summary>
 public sealed class CanvasScaler : Behaviour
 {
     private Vector2 referenceResolution = new(1080, 1920);
     private float match = 1f;
+    private CanvasScaleMode mode;
+
+    /// <summary>Expand by default: a tall phone keeps the full width, a wide window the full height.</summary>
+    public CanvasScaleMode Mode { get => mode; set { mode = value; Apply(); } }
 
     public Vector2 ReferenceResolution { get => referenceResolution; set { referenceResolution = value; Apply(); } }
 
     /// <summary>0 scales with the width, 1 with the height, between blends them in log space.</summary>
-    /// <remarks>The height by default: on a wide window a portrait layout keeps its size and gains margins.</remarks>
     public float MatchWidthOrHeight { get => match; set { match = Math.Clamp(value, 0, 1); Apply(); } }
 
     /// <summary>The widest a portrait column may be, width over height.</summary>
@@ -32,6 +44,7 @@ public sealed class CanvasScaler : Behaviour
     /// <summary>The scale for a screen of the given size.</summary>
     public float ScaleFor(int width, int height)
     {
+        if (mode == CanvasScaleMode.Expand) return MathF.Min(width / referenceResolution.X, height / referenceResolution.Y);
         var logW = MathF.Log2(width / referenceResolution.X);
         var logH = MathF.Log2(height / referenceResolution.Y);
         return MathF.Pow(2, logW + (logH - logW) * match);

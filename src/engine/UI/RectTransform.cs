@@ -35,6 +35,9 @@ public class RectTransform : Transform
     /// <summary>The rectangle in local units, relative to the pivot, as of the last layout.</summary>
     public UiRect Rect { get; internal set; }
 
+    /// <summary>The rectangle in the parent's local units, ignoring this element's own scale and turn.</summary>
+    public UiRect RectInParent => Rect with { Min = Rect.Min + new Vector2(LocalPosition.X, LocalPosition.Y) };
+
     /// <summary>Set by a layout group: the rectangle it gave this child, in the parent's local units.</summary>
     internal UiRect? DrivenRect { get; set; }
 

@@ -37,6 +37,19 @@ public sealed class LayoutTests
         Assert.Equal(1080f / 1920f, ui.Canvas.ScaleFactor, 3);
     }
 
+    [Theory]
+    [InlineData(CanvasScaleMode.Expand, 1080, 2400, 1f)]
+    [InlineData(CanvasScaleMode.Expand, 1920, 1080, 0.5625f)]
+    [InlineData(CanvasScaleMode.MatchWidthOrHeight, 1080, 2400, 1.25f)]
+    public void ScalerKeepsTheReferenceInView(CanvasScaleMode mode, int width, int height, float scale)
+    {
+        using var ui = new UiFixture(width, height);
+        ui.Canvas.GetComponent<CanvasScaler>()!.Mode = mode;
+        ui.Frame();
+        Assert.Equal(scale, ui.Canvas.ScaleFactor, 4);
+        Assert.Equal(width / scale, ui.Root.Rect.Width, 1);
+    }
+
     [Fact]
     public void VerticalGroupStacksChildrenAndExpandsFlexibleOnes()
     {

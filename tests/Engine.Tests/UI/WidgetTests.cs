@@ -28,6 +28,10 @@ public sealed class WidgetTests
         ui.Frame();
         Assert.Equal(SelectionState.Normal, button.State);
         Assert.Equal(new Color(1, 0.5f, 0.5f), image.Color);
+        var group = ui.Add<CanvasGroup>(rect);
+        group.Interactable = false;
+        Assert.Equal(SelectionState.Disabled, button.State);
+        group.Interactable = true;
         button.Interactable = false;
         Assert.Equal(SelectionState.Disabled, button.State);
     }
