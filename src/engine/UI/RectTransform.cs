@@ -27,7 +27,26 @@ public class RectTransform : Transform
     public Vector2 Pivot { get => pivot; set { pivot = value; LayoutChanged(); } }
 
     /// <summary>The pivot's offset from the anchor reference point.</summary>
-    public Vector2 AnchoredPosition { get => anchoredPosition; set { anchoredPosition = value; LayoutChanged(); } }
+    /// <remarks>Moving alone needs no new layout: a scrolled list or a sliding panel only shifts its own pose.</remarks>
+    public Vector2 AnchoredPosition
+    {
+        get => anchoredPosition;
+        set
+        {
+            var delta = value - anchoredPosition;
+            if (delta == Vector2.Zero) return;
+            anchoredPosition = value;
+            if (DrivenRect is not null) return;
+            var canvas = Canvas;
+            if (canvas is null || canvas.LayoutDirty)
+            {
+                canvas?.MarkLayoutDirty();
+                return;
+            }
+            var local = LocalPosition;
+            LocalPosition = new Vector3(local.X + delta.X, local.Y + delta.Y, local.Z);
+        }
+    }
 
     /// <summary>The size beyond the distance between the anchors; the size itself when both anchors meet.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set { sizeDelta = value; LayoutChanged(); } }

@@ -93,8 +93,10 @@ public sealed class ScrollViewTests
         using var _ = ui;
         Assert.Equal(1, view.NormalizedPosition.Y, 3);
         ui.Runtime.Input.Push(new PointerEvent(PointerAction.Wheel, PointerButton.Middle, ui.CentreOf(view.RectTransform()), new Vector2(0, -2)));
+        var layouts = ui.Canvas.LayoutVersion;
         ui.Frame();
         Assert.Equal(2 * view.ScrollSensitivity, content.AnchoredPosition.Y, 1);
+        Assert.Equal(layouts, ui.Canvas.LayoutVersion);
         view.NormalizedPosition = Vector2.Zero;
         ui.Frame();
         Assert.Equal(20 * 150 + 19 * 10 - 600, content.AnchoredPosition.Y, 1);
