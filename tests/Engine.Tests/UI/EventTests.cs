@@ -85,6 +85,8 @@ public sealed class EventTests
         }
         else ui.Tap(centre);
         Assert.Equal(expected, clicks[0]);
+        if (situation.StartsWith("covering"))
+            Assert.Equal(expected == 1, ui.Runtime.Get<EventSystem>().Reaches(centre, button.SceneObject));
     }
 
     [Fact]

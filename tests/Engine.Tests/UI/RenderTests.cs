@@ -27,6 +27,24 @@ public sealed class RenderTests
         Assert.True(CountInk(bitmap, title, new SKColor(0x4A, 0x2B, 0x52)) > 200);
     }
 
+    [Fact]
+    public void WideWindowKeepsThePanelInAPortraitColumn()
+    {
+        using var ui = new UiFixture(1280, 720);
+        var column = UiFixture.Element("Column", ui.Root).Fill();
+        ui.Add<PortraitColumn>(column);
+        var shade = ui.Add<Image>(column);
+        shade.Color = new Color(1, 1, 1, 0.08f);
+        var panel = new SamplePanel(ui);
+        panel.Panel.SetParent(column, keepWorld: false);
+        ui.Frame();
+        using var bitmap = ui.Render("sample-panel-wide");
+        var rect = panel.Panel.ScreenRect;
+        Assert.Equal(640, rect.Center.X, 1);
+        Assert.True(column.ScreenRect.Width < 720 * 9 / 16f + 1);
+        Assert.True(CountInk(bitmap, panel.Title.RectTransform.ScreenRect, new SKColor(0x4A, 0x2B, 0x52)) > 100);
+    }
+
     private static int CountInk(SKBitmap bitmap, UiRect rect, SKColor ink)
     {
         var count = 0;

@@ -68,6 +68,10 @@ public sealed class EventSystem : RuntimeSystem
         return hits.Count > 0 ? hits[0] : null;
     }
 
+    /// <summary>Whether a tap at a screen point would land on the target or something inside it, with nothing on top.</summary>
+    public bool Reaches(Vector2 screen, SceneObject target) =>
+        Raycast(screen) is { } hit && hit.Transform.IsChildOf(target.Transform);
+
     /// <summary>Every graphic at a screen point that pointers would hit, topmost first.</summary>
     public void RaycastAll(Vector2 screen, List<Graphic> results)
     {

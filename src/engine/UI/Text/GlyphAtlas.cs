@@ -18,6 +18,9 @@ public sealed class GlyphAtlas : RuntimeSystem
 {
     private const int PageSize = 1024;
     private readonly List<(Texture2D Texture, ShelfPacker Packer)> pages = new();
+    /// <summary>Glyph images per pixel are drawn at this many horizontal offsets, so spacing stays even at small sizes.</summary>
+    public const int SubpixelSteps = 4;
+
     private readonly Dictionary<(FontWeight, ushort, int, int), GlyphImage> images = new();
     private readonly Dictionary<(FontWeight, char), (ushort Glyph, float Advance)> advances = new();
     private readonly SKFont[] fonts = new SKFont[4];
@@ -51,13 +54,16 @@ public sealed class GlyphAtlas : RuntimeSystem
         return (-m.Ascent / 64f, (m.Descent - m.Ascent + m.Leading) / 64f);
     }
 
-    /// <summary>The glyph's image at a pixel size, with an outline of the given width in pixels when above zero.</summary>
-    public GlyphImage Get(FontWeight weight, ushort glyph, int pixelSize, float outline = 0)
+    /// <summary>
+    /// The glyph's image at a pixel size, shifted right by <paramref name="subpixel"/> / <see cref="SubpixelSteps"/>
+    /// of a pixel, with an outline of the given width in pixels when above zero.
+    /// </summary>
+    public GlyphImage Get(FontWeight weight, ushort glyph, int pixelSize, float outline = 0, int subpixel = 0)
     {
-        var outlineKey = (int)MathF.Round(outline * 4);
-        if (images.TryGetValue((weight, glyph, pixelSize, outlineKey), out var image)) return image;
-        image = Rasterise(weight, glyph, pixelSize, outlineKey / 4f);
-        images[(weight, glyph, pixelSize, outlineKey)] = image;
+        var key = (weight, glyph, pixelSize, (int)MathF.Round(outline * 4) * SubpixelSteps + subpixel);
+        if (images.TryGetValue(key, out var image)) return image;
+        image = Rasterise(weight, glyph, pixelSize, MathF.Round(outline * 4) / 4f, subpixel / (float)SubpixelSteps);
+        images[key] = image;
         return image;
     }
 
@@ -79,10 +85,11 @@ public sealed class GlyphAtlas : RuntimeSystem
         return font;
     }
 
-    private GlyphImage Rasterise(FontWeight weight, ushort glyph, int pixelSize, float outline)
+    private GlyphImage Rasterise(FontWeight weight, ushort glyph, int pixelSize, float outline, float shift)
     {
         using var path = Font(weight, pixelSize).GetGlyphPath(glyph);
         if (path is null || path.IsEmpty) return default;
+        if (shift != 0) path.Offset(shift, 0);
         var bounds = path.Bounds;
         bounds.Inflate(outline + 1, outline + 1);
         var left = (int)MathF.Floor(bounds.Left);

@@ -149,11 +149,15 @@ public sealed class TextLabel : Graphic
                 var c = layout.Chars[i];
                 if (c.Char is ' ' or '\n') continue;
                 var face = c.Bold ? FontWeight.Bold : weight;
-                var image = glyphs.Get(face, glyphs.Char(face, c.Char).Glyph, layout.PixelSize, outlinePx);
+                var pen = layout.X[i];
+                var whole = MathF.Floor(pen);
+                var step = (int)MathF.Round((pen - whole) * GlyphAtlas.SubpixelSteps);
+                if (step == GlyphAtlas.SubpixelSteps) { whole++; step = 0; }
+                var image = glyphs.Get(face, glyphs.Char(face, c.Char).Glyph, layout.PixelSize, outlinePx, step);
                 if (image.IsEmpty) continue;
                 var page = image.Page!;
                 mesh.SetTexture(page, coverageOnly: true);
-                var px = left + MathF.Round(layout.X[i]) + image.Offset.X;
+                var px = left + whole + image.Offset.X;
                 var top = baseline - image.Offset.Y;
                 var min = new Vector2(px, top - image.Size.Y) / scale;
                 var max = new Vector2(px + image.Size.X, top) / scale;
