@@ -34,6 +34,9 @@ public sealed class Canvas : Behaviour
     /// <summary>On a world canvas, the texture pixels that text is rasterised at per canvas unit.</summary>
     public float WorldPixelsPerUnit { get => worldPixelsPerUnit; set { worldPixelsPerUnit = value; MarkLayoutDirty(); } }
 
+    /// <summary>The camera whose view a world canvas is tapped through; the main camera when not set.</summary>
+    public Rendering.Camera? EventCamera { get; set; }
+
     /// <summary>Pixels per canvas unit at which text and other detail are rasterised.</summary>
     public float PixelScale => mode == CanvasMode.Screen ? scaleFactor : worldPixelsPerUnit;
 

@@ -187,4 +187,31 @@ public sealed class EventTests
         // The surface and the button are a quad each; the overlay is four bands around the hole.
         Assert.Equal((2 + 4) * 6, ui.Canvas.Layer.Indices.Count);
     }
+
+    [Fact]
+    public void ButtonsOnAWorldCanvasAreTappedThroughTheMainCamera()
+    {
+        using var ui = new UiFixture();
+        var eye = new Engine.Scenes.SceneObject("Camera");
+        var camera = eye.AddComponent<Rendering.Camera>();
+        eye.Tag = Rendering.Camera.MainTag;
+        var sign = UiFixture.Element("Sign");
+        sign.SizeDelta = new Vector2(4, 2);
+        sign.SceneObject.AddComponent<Canvas>().Mode = CanvasMode.World;
+        sign.Position = new Vector3(1, 0, 10);
+        var rect = UiFixture.Element("Button", sign).Fill();
+        ui.Add<Image>(rect);
+        var button = ui.Add<Button>(rect);
+        var clicks = 0;
+        button.Clicked += () => clicks++;
+        ui.Frame();
+        Vector2 Seen(Vector3 world)
+        {
+            var p = camera.WorldToScreenPoint(world);
+            return new Vector2(p.X, p.Y);
+        }
+        ui.Tap(Seen(new Vector3(1, 0, 10)));
+        ui.Tap(Seen(new Vector3(4, 0, 10)));
+        Assert.Equal(1, clicks);
+    }
 }

@@ -79,20 +79,40 @@ public sealed class EventSystem : RuntimeSystem
         Runtime.Get<UiSystem>().RefreshNow();
         var canvases = Runtime.Get<UiSystem>().Canvases;
         for (var c = canvases.Count - 1; c >= 0; c--)
+            if (canvases[c].Mode == CanvasMode.Screen) Collect(canvases[c], screen, results);
+        // World canvases lie under every screen canvas: signs and labels in the city are behind the interface.
+        for (var c = canvases.Count - 1; c >= 0; c--)
+            if (canvases[c].Mode == CanvasMode.World && WorldPoint(canvases[c], screen) is { } point) Collect(canvases[c], point, results);
+    }
+
+    private static void Collect(Canvas canvas, Vector2 point, List<Graphic> results)
+    {
+        var graphics = canvas.Graphics;
+        for (var i = graphics.Count - 1; i >= 0; i--)
         {
-            var canvas = canvases[c];
-            if (canvas.Mode != CanvasMode.Screen) continue;
-            var graphics = canvas.Graphics;
-            for (var i = graphics.Count - 1; i >= 0; i--)
-            {
-                var g = graphics[i];
-                if (!g.RaycastTarget || !g.GroupBlocksRaycasts || !g.IsActiveAndEnabled) continue;
-                if (g.Clip is { } clip && !clip.Contains(screen)) continue;
-                var rect = g.RectTransform;
-                var local = rect.LayerToLocal(screen);
-                if (rect.Rect.Contains(local) && g.HitTest(local)) results.Add(g);
-            }
+            var g = graphics[i];
+            if (!g.RaycastTarget || !g.GroupBlocksRaycasts || !g.IsActiveAndEnabled) continue;
+            if (g.Clip is { } clip && !clip.Contains(point)) continue;
+            var rect = g.RectTransform;
+            var local = rect.LayerToLocal(point);
+            if (rect.Rect.Contains(local) && g.HitTest(local)) results.Add(g);
         }
+    }
+
+    /// <summary>Where the main camera's ray through a screen point meets a world canvas's plane, in the canvas's units.</summary>
+    private Vector2? WorldPoint(Canvas canvas, Vector2 screen)
+    {
+        var camera = canvas.EventCamera ?? Runtime.Get<Rendering.RenderWorld>().MainCamera;
+        if (camera is null) return null;
+        var ray = camera.ScreenPointToRay(screen);
+        var world = canvas.Transform.WorldMatrix;
+        var normal = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, world));
+        var facing = Vector3.Dot(ray.Direction, normal);
+        if (MathF.Abs(facing) < 1e-6f) return null;
+        var distance = Vector3.Dot(world.Translation - ray.Origin, normal) / facing;
+        if (distance < 0) return null;
+        var local = Vector3.Transform(ray.GetPoint(distance), canvas.LayerFromWorld);
+        return new Vector2(local.X, local.Y);
     }
 
     private void Pointer(PointerEvent p)
