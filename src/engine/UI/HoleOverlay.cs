@@ -4,17 +4,26 @@ namespace GlossAvenue.Engine.UI;
 
 /// <summary>
 /// Shades its whole rectangle except a hole over a target element, and lets taps through the hole only,
-/// so a tutorial can point at one control and keep the rest of the screen out of reach.
+/// so a tutorial can point at one control and keep the rest of the screen out of reach. With a fixed hole and
+/// a cover sprite, whose opaque parts shade the hole too, a growing hole makes a shaped reveal between scenes.
 /// </summary>
 public sealed class HoleOverlay : Graphic
 {
     private RectTransform? target;
     private float margin = 12f;
+    private UiRect? holeRect;
+    private Sprite? holeCover;
     private int seenVersion;
     private UiRect seenRect;
 
     /// <summary>The element to leave uncovered; with none the overlay covers everything.</summary>
     public RectTransform? Target { get => target; set { target = value; SetDirty(); } }
+
+    /// <summary>A hole in local units, used when there is no target.</summary>
+    public UiRect? HoleRect { get => holeRect; set { holeRect = value; SetDirty(); } }
+
+    /// <summary>Drawn over the hole in the overlay's colour: its opaque parts shade, its clear parts stay open.</summary>
+    public Sprite? HoleCover { get => holeCover; set { holeCover = value; SetDirty(); } }
 
     /// <summary>Extra room around the target, in canvas units.</summary>
     public float Margin { get => margin; set { margin = value; SetDirty(); } }
@@ -24,7 +33,8 @@ public sealed class HoleOverlay : Graphic
     {
         get
         {
-            if (target is not { IsDestroyed: false } || !target.SceneObject.ActiveInHierarchy) return null;
+            if (target is null) return holeRect;
+            if (target.IsDestroyed || !target.SceneObject.ActiveInHierarchy) return null;
             if (!Matrix4x4.Invert(RectTransform.WorldMatrix, out var inverse)) return null;
             var bounds = UiRect.Bounds(target.Rect, target.WorldMatrix * inverse);
             return new UiRect(bounds.Min - new Vector2(margin), bounds.Size + new Vector2(margin * 2));
@@ -60,6 +70,9 @@ public sealed class HoleOverlay : Graphic
         Band(mesh, new Vector2(rect.Min.X, hole.Max.Y), rect.Max, uv0, uv1);
         Band(mesh, new Vector2(rect.Min.X, hole.Min.Y), new Vector2(hole.Min.X, hole.Max.Y), uv0, uv1);
         Band(mesh, new Vector2(hole.Max.X, hole.Min.Y), new Vector2(rect.Max.X, hole.Max.Y), uv0, uv1);
+        if (holeCover is null || hole.Width <= 0 || hole.Height <= 0) return;
+        mesh.SetTexture(holeCover.Texture);
+        mesh.AddQuad(found.Min, found.Max, holeCover.Uv(0, 0), holeCover.Uv(1, 1), Color);
     }
 
     private void Band(UiMeshBuilder mesh, Vector2 min, Vector2 max, Vector2 uv0, Vector2 uv1)

@@ -189,6 +189,21 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void AFixedHoleWithACoverDrawsFiveQuadsAndOpensOnlyWithin()
+    {
+        var (ui, surface, button, clicks) = Scene();
+        using var _ = ui;
+        var overlay = ui.Add<HoleOverlay>(UiFixture.Element("Reveal", ui.Root).Fill());
+        var cover = ui.Runtime.Get<SpriteAtlas>().Add("star-cover", 2, 2, new byte[16]);
+        overlay.HoleRect = new UiRect(-200, -100, 400, 200);
+        overlay.HoleCover = cover;
+        ui.Tap(ui.CentreOf(button.RectTransform()));
+        ui.Tap(new Vector2(30, 30));
+        Assert.Equal(1, clicks[0]);
+        Assert.Equal((2 + 5) * 6, ui.Canvas.Layer.Indices.Count);
+    }
+
+    [Fact]
     public void ButtonsOnAWorldCanvasAreTappedThroughTheMainCamera()
     {
         using var ui = new UiFixture();
