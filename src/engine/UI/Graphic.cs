@@ -8,6 +8,7 @@ namespace GlossAvenue.Engine.UI;
 public abstract class Graphic : Behaviour
 {
     private Color color = Color.White;
+    private Sprite? white;
 
     /// <summary>The tint, multiplied into every vertex; not premultiplied.</summary>
     public Color Color { get => color; set { if (color != value) { color = value; SetDirty(); } } }
@@ -54,5 +55,6 @@ public abstract class Graphic : Behaviour
     protected static void Quad(UiMeshBuilder mesh, UiRect rect, UiRect uv, Color color) =>
         mesh.AddQuad(rect.Min, rect.Max, uv.Min, uv.Max, color);
 
-    internal Texture? DefaultTexture => Runtime.Get<SpriteAtlas>().White.Texture;
+    /// <summary>The atlas's white square, kept: the runtime's look-up allocates, and redraws must not.</summary>
+    protected Sprite WhiteSprite => white ??= Runtime.Get<SpriteAtlas>().White;
 }

@@ -54,7 +54,7 @@ public sealed class HoleOverlay : Graphic
 
     protected internal override void OnPopulateMesh(UiMeshBuilder mesh)
     {
-        var white = Runtime.Get<SpriteAtlas>().White;
+        var white = WhiteSprite;
         mesh.SetTexture(white.Texture);
         var uv0 = white.Uv(0, 0);
         var uv1 = white.Uv(1, 1);

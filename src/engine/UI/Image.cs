@@ -50,7 +50,7 @@ public sealed class Image : Graphic
 
     protected internal override void OnPopulateMesh(UiMeshBuilder mesh)
     {
-        var shown = sprite ?? Runtime.Get<SpriteAtlas>().White;
+        var shown = sprite ?? WhiteSprite;
         mesh.SetTexture(shown.Texture, blur: blurBehind);
         var rect = RectTransform.Rect;
         if (preserveAspect && sprite is not null) rect = FitAspect(rect, sprite.Size);

@@ -22,7 +22,7 @@ public sealed class RawImage : Graphic
         var rect = RectTransform.Rect;
         if (texture is null)
         {
-            var white = Runtime.Get<SpriteAtlas>().White;
+            var white = WhiteSprite;
             mesh.SetTexture(white.Texture);
             mesh.AddQuad(rect.Min, rect.Max, white.Uv(0, 0), white.Uv(1, 1), Color);
             return;

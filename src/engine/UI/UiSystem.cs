@@ -9,6 +9,7 @@ public sealed class UiSystem : RuntimeSystem
     private readonly List<Canvas> canvases = new();
     private int screenWidth, screenHeight;
     private float screenDensity;
+    private UiDrawing? drawing;
 
     public override FramePhase? Phase => FramePhase.Layout;
 
@@ -22,7 +23,7 @@ public sealed class UiSystem : RuntimeSystem
         if (canvases.Contains(canvas)) return;
         canvases.Add(canvas);
         OrderChanged();
-        Runtime.Get<UiDrawing>();
+        drawing ??= Runtime.Get<UiDrawing>();
     }
 
     internal void Unregister(Canvas canvas)
@@ -72,7 +73,7 @@ public sealed class UiSystem : RuntimeSystem
     public void RefreshNow()
     {
         LayoutNow();
-        Runtime.Get<UiDrawing>().Tick();
+        (drawing ??= Runtime.Get<UiDrawing>()).Tick();
     }
 
     private void Layout(Canvas canvas)

@@ -28,5 +28,15 @@ public sealed class QuietFrameTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         ui.Frame(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Nor does a redraw, as when a tween fades a panel every frame.
+        var image = row.GetChild(3).SceneObject.GetComponent<Image>()!;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 30; i++)
+        {
+            image.Color = new Color(1, 1, 1, i / 30f);
+            ui.Frame();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -18,6 +18,7 @@ public sealed class EventSystem : RuntimeSystem
     private readonly List<Graphic> hits = new();
     private Vector2 twistCentre;
     private bool twisting;
+    private UiSystem ui = null!;
 
     public override FramePhase? Phase => FramePhase.Input;
 
@@ -37,6 +38,9 @@ public sealed class EventSystem : RuntimeSystem
     public string Clipboard { get; set; } = "";
 
     public PointerEventData Pointer(int id) => pointers[id];
+
+    // Kept, not looked up per event: the runtime's look-up allocates, and hovering happens every frame.
+    protected override void OnAttached() => ui = Runtime.Get<UiSystem>();
 
     public void SetSelected(SceneObject? target)
     {
@@ -76,8 +80,8 @@ public sealed class EventSystem : RuntimeSystem
     public void RaycastAll(Vector2 screen, List<Graphic> results)
     {
         results.Clear();
-        Runtime.Get<UiSystem>().RefreshNow();
-        var canvases = Runtime.Get<UiSystem>().Canvases;
+        ui.RefreshNow();
+        var canvases = ui.Canvases;
         for (var c = canvases.Count - 1; c >= 0; c--)
             if (canvases[c].Mode == CanvasMode.Screen) Collect(canvases[c], screen, results);
         // World canvases lie under every screen canvas: signs and labels in the city are behind the interface.
@@ -271,7 +275,7 @@ public sealed class EventSystem : RuntimeSystem
 
     private float LastCanvasScale()
     {
-        var canvases = Runtime.Get<UiSystem>().Canvases;
+        var canvases = ui.Canvases;
         return canvases.Count > 0 ? canvases[^1].PixelScale : 1f;
     }
 

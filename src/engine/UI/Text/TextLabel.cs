@@ -24,6 +24,7 @@ public sealed class TextLabel : Graphic
     private (string Text, float Width, float Height, float Scale, int Version) laidOutFor;
     private int settingsVersion;
     private Vector2 origin;
+    private GlyphAtlas? glyphAtlas;
 
     public string Text { get => text; set { value ??= ""; if (text != value) { text = value; Changed(); } } }
 
@@ -86,13 +87,13 @@ public sealed class TextLabel : Graphic
     /// <summary>Lays the text out for the current rectangle if anything changed since the last time.</summary>
     public void EnsureLayout()
     {
-        Runtime.Get<UiSystem>().LayoutNow();
+        if (Canvas is { LayoutDirty: true }) Runtime.Get<UiSystem>().LayoutNow();
         var rect = RectTransform.Rect;
         var scale = PixelScale;
         var key = (text, rect.Width, rect.Height, scale, settingsVersion);
         if (laidOutFor == key && layout.PixelSize > 0) return;
         laidOutFor = key;
-        var glyphs = Runtime.Get<GlyphAtlas>();
+        var glyphs = Glyphs;
         UI.RichText.Parse(text, richText, layout.Chars);
         var width = wrap ? rect.Width * scale : float.PositiveInfinity;
         var size = fontSize;
@@ -129,7 +130,7 @@ public sealed class TextLabel : Graphic
     protected internal override void OnPopulateMesh(UiMeshBuilder mesh)
     {
         EnsureLayout();
-        var glyphs = Runtime.Get<GlyphAtlas>();
+        var glyphs = Glyphs;
         mesh.SetPixelSnap(Canvas?.Mode == CanvasMode.Screen);
         var outlinePx = outlineWidth * PixelScale;
         if (outlinePx > 0.05f) Emit(mesh, glyphs, outlinePx, outlineColor);
@@ -173,9 +174,11 @@ public sealed class TextLabel : Graphic
     {
         var scratch = Runtime.Get<TextScratch>().Layout;
         UI.RichText.Parse(text, richText, scratch.Chars);
-        scratch.Run(Runtime.Get<GlyphAtlas>(), weight, PixelsOf(size, PixelScale), widthPx, lineSpacing);
+        scratch.Run(Glyphs, weight, PixelsOf(size, PixelScale), widthPx, lineSpacing);
         return scratch;
     }
+
+    private GlyphAtlas Glyphs => glyphAtlas ??= Runtime.Get<GlyphAtlas>();
 
     private static int PixelsOf(float size, float scale) => Math.Max(1, (int)MathF.Round(size * scale));
 

@@ -40,7 +40,7 @@ public sealed class TextCaret : Graphic
     {
         if (Input is not { IsFocused: true, Label: { } label }) return;
         label.EnsureLayout();
-        var white = Runtime.Get<SpriteAtlas>().White;
+        var white = WhiteSprite;
         mesh.SetTexture(white.Texture);
         var uv0 = white.Uv(0, 0);
         var uv1 = white.Uv(1, 1);
