@@ -13,6 +13,7 @@ public sealed class Canvas : Behaviour
     private int sortingOrder;
     private float scaleFactor = 1f;
     private float worldPixelsPerUnit = 4f;
+    private UiLayer? layer;
 
     public CanvasMode Mode { get => mode; set { mode = value; MarkLayoutDirty(); } }
 
@@ -48,7 +49,7 @@ public sealed class Canvas : Behaviour
         : Matrix4x4.Invert(Transform.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     /// <summary>The drawing the canvas produced in its last rebuild.</summary>
-    public UiLayer Layer { get; private set; } = null!;
+    public UiLayer Layer => layer ??= new UiLayer(SceneObject.Name);
 
     /// <summary>The graphics of the last rebuild in drawing order, each with the state it was drawn with.</summary>
     internal List<Graphic> Graphics { get; } = new();
@@ -67,8 +68,6 @@ public sealed class Canvas : Behaviour
     }
 
     public void MarkGeometryDirty() => GeometryDirty = true;
-
-    protected override void OnCreate() => Layer = new UiLayer(SceneObject.Name);
 
     protected override void OnEnabled()
     {
