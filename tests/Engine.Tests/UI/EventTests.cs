@@ -189,6 +189,31 @@ public sealed class EventTests
     }
 
     [Fact]
+    public void APopupBuiltByATemplateIsLaidOutAndTappableOnceWoken()
+    {
+        var (ui, _, _, _) = Scene();
+        using var __ = ui;
+        Button? ok = null;
+        var template = new Template("Popup", () =>
+        {
+            var card = UiFixture.Element("Card").Place(new Vector2(0.5f, 0.5f), new Vector2(600, 400));
+            card.SceneObject.AddComponent<Image>();
+            var button = UiFixture.Element("Ok", card).Place(new Vector2(0.5f, 0), new Vector2(300, 100), new Vector2(0, 80));
+            button.SceneObject.AddComponent<Image>().Color = Color.FromHex("#3FA9F5");
+            ok = button.SceneObject.AddComponent<Button>();
+            return card.SceneObject;
+        });
+        template.Instantiate(ui.Root);
+        var clicks = 0;
+        ok!.Clicked += () => clicks++;
+        var centre = ui.CentreOf(ok.RectTransform());
+        Assert.Equal(new Vector2(270, 480 - 200 / 2f + 40), centre);
+        Assert.True(ui.Runtime.Get<EventSystem>().Reaches(centre, ok.SceneObject));
+        ui.Tap(centre);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void AFixedHoleWithACoverDrawsFiveQuadsAndOpensOnlyWithin()
     {
         var (ui, surface, button, clicks) = Scene();
