@@ -103,6 +103,20 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
+    public void ScrollToBringsAnItemIntoViewAndStopsAtTheEnd()
+    {
+        var (ui, view, content, buttons) = List();
+        using var _ = ui;
+        view.ScrollTo(buttons[10].RectTransform());
+        // Item 10 spans 1600 to 1750 from the top; it comes up to rest on the view's bottom edge.
+        Assert.Equal(1750 - 600, content.AnchoredPosition.Y, 1);
+        view.ScrollTo(buttons[19].RectTransform());
+        Assert.Equal(20 * 150 + 19 * 10 - 600, content.AnchoredPosition.Y, 1);
+        view.ScrollTo(buttons[0].RectTransform());
+        Assert.Equal(0, content.AnchoredPosition.Y, 1);
+    }
+
+    [Fact]
     public void ItemsScrolledOutOfTheViewportAreNeitherHitNorDrawn()
     {
         var (ui, view, _, buttons) = List();

@@ -61,6 +61,23 @@ public sealed class ScrollView : Behaviour, IInitializePotentialDragHandler, IBe
         }
     }
 
+    /// <summary>Moves the content the least that brings an element inside it wholly into view, as far as the edges allow.</summary>
+    public void ScrollTo(RectTransform item)
+    {
+        if (Content is null || !Matrix4x4.Invert(ViewRect.WorldMatrix, out var inverse)) return;
+        Runtime.Get<UiSystem>().LayoutNow();
+        var view = ViewRect.Rect;
+        var bounds = UiRect.Bounds(item.Rect, item.WorldMatrix * inverse);
+        var move = Vector2.Zero;
+        if (bounds.Max.Y > view.Max.Y || bounds.Height > view.Height) move.Y = view.Max.Y - bounds.Max.Y;
+        else if (bounds.Min.Y < view.Min.Y) move.Y = view.Min.Y - bounds.Min.Y;
+        if (bounds.Min.X < view.Min.X || bounds.Width > view.Width) move.X = view.Min.X - bounds.Min.X;
+        else if (bounds.Max.X > view.Max.X) move.X = view.Max.X - bounds.Max.X;
+        var position = Content.AnchoredPosition + Mask(move);
+        Content.AnchoredPosition = position + OffsetAt(position);
+        velocity = Vector2.Zero;
+    }
+
     void IInitializePotentialDragHandler.OnInitializePotentialDrag(PointerEventData e) => velocity = Vector2.Zero;
 
     void IBeginDragHandler.OnBeginDrag(PointerEventData e)
