@@ -98,6 +98,9 @@ public sealed class TextInputTests
         var screen = Vector2.Transform(foot + new Vector2(1, height / 2), label.RectTransform.LayerMatrix);
         ui.Tap(screen);
         Assert.Equal(3, input.CaretIndex);
+        var (end, _) = TextGeometry.CaretAt(label, 6);
+        ui.Drag(screen, Vector2.Transform(end + new Vector2(1, height / 2), label.RectTransform.LayerMatrix));
+        Assert.Equal("def", input.SelectedText);
         ui.Tap(new Vector2(10, 10));
         Assert.False(input.IsFocused);
     }

@@ -5,8 +5,11 @@ using GlossAvenue.Engine.Input;
 namespace GlossAvenue.Engine.UI;
 
 /// <summary>An editable text field, one line or many: caret, selection, typing, deleting, moving, paste and submit.</summary>
-/// <remarks>The label shows the text without tags; a caret child draws the caret and the selection over it.</remarks>
-public sealed class TextInput : Selectable, IKeyboardHandler, ISelectHandler
+/// <remarks>
+/// The label shows the text without tags; a caret child draws the caret and the selection over it.
+/// A drag across the field selects, so a field does not pass drags on to a list behind it.
+/// </remarks>
+public sealed class TextInput : Selectable, IKeyboardHandler, ISelectHandler, IDragHandler
 {
     private readonly StringBuilder text = new();
     private TextLabel? label;
@@ -74,6 +77,13 @@ public sealed class TextInput : Selectable, IKeyboardHandler, ISelectHandler
         Focus();
         if (label is null) return;
         CaretIndex = SelectionAnchor = TextGeometry.IndexAt(label, label.RectTransform.LayerToLocal(e.Position));
+        Caret?.Restart();
+    }
+
+    void IDragHandler.OnDrag(PointerEventData e)
+    {
+        if (e.PointerId != 0 || !IsFocused || label is null) return;
+        CaretIndex = TextGeometry.IndexAt(label, label.RectTransform.LayerToLocal(e.Position));
         Caret?.Restart();
     }
 
