@@ -195,9 +195,13 @@ public class Transform : Component
     /// <summary>Called after a child was added, removed or reordered.</summary>
     protected internal virtual void OnChildrenChanged() { }
 
+    /// <summary>Called when this transform or an ancestor moved, turned or scaled; interface rectangles redraw.</summary>
+    protected virtual void OnPoseChanged() { }
+
     protected void Changed()
     {
         Version++;
+        OnPoseChanged();
         if (worldDirty && children.Count == 0) return;
         worldDirty = true;
         foreach (var child in children) child.Changed();
