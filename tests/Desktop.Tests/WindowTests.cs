@@ -58,7 +58,7 @@ public class WindowTests
         session.Run((s, _) =>
         {
             foreach (var e in s.Runtime.Input.FrameEvents)
-                if (e is PointerEvent { Action: PointerAction.Down or PointerAction.Up } p) pointer.Add(p.Action);
+                if (e is { Kind: InputKind.Pointer, Pointer.Action: PointerAction.Down or PointerAction.Up }) pointer.Add(e.Pointer.Action);
             if (s.Frames == 5) clicker = Xdotool($"search --sync --name \"{s.Title}\" mousemove --window %1 60 60 click 1");
             // A few frames after the click has ended, so any stray extra event would show.
             return clicker is { HasExited: true } && s.Frames > 5 && pointer.Contains(PointerAction.Up) && s.Frames % 10 == 0;

@@ -19,17 +19,17 @@ public class HeadlessHostTests
         {
             foreach (var e in Runtime.Input.FrameEvents)
             {
-                switch (e)
+                switch (e.Kind)
                 {
-                    case PointerEvent { Action: PointerAction.Down } p:
+                    case InputKind.Pointer when e.Pointer is { Action: PointerAction.Down } p:
                         var tip = Runtime.Random.Range(1, 100);
                         Runtime.Preferences.SetInt("tips", Runtime.Preferences.GetInt("tips") + tip);
                         Seen.Value.Add($"frame {Runtime.Time.Frame} down at {p.Position} tip {tip}");
                         break;
-                    case PointerEvent p:
-                        Seen.Value.Add($"frame {Runtime.Time.Frame} {p.Action} at {p.Position}");
+                    case InputKind.Pointer:
+                        Seen.Value.Add($"frame {Runtime.Time.Frame} {e.Pointer.Action} at {e.Pointer.Position}");
                         break;
-                    case KeyEvent k:
+                    case InputKind.Key when e.Key is var k:
                         Seen.Value.Add($"frame {Runtime.Time.Frame} {k.Key} {(k.Pressed ? "down" : "up")} held={Runtime.Input.WasPressed(k.Key)}");
                         break;
                 }

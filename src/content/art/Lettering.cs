@@ -1,3 +1,4 @@
+using GlossAvenue.Engine.UI;
 using SkiaSharp;
 
 namespace GlossAvenue.Content.Art;
@@ -7,7 +8,7 @@ public static class Lettering
 {
     private const float DesignSize = 100f;
 
-    private static readonly Lazy<SKTypeface> face = new(() => LetteringFace.Load("Inter-Black.ttf") ?? LetteringFace.Load("Inter-Bold.ttf") ?? SKTypeface.Default);
+    private static readonly Lazy<SKTypeface> face = new(() => InterFonts.Typeface(FontWeight.Bold));
 
     /// <summary>The face letters are cut from.</summary>
     public static SKTypeface Face() => face.Value;

@@ -8,13 +8,13 @@ namespace GlossAvenue.Engine.Input;
 /// </summary>
 public sealed class InputState
 {
-    private readonly List<object> incoming = new();
-    private readonly List<object> frame = new();
+    private readonly List<InputEvent> incoming = new();
+    private readonly List<InputEvent> frame = new();
     private readonly HashSet<Key> pressedThisFrame = new();
     private readonly HashSet<Key> held = new();
 
     /// <summary>The events of the current frame in arrival order: pointer, key and text events.</summary>
-    public IReadOnlyList<object> FrameEvents => frame;
+    public IReadOnlyList<InputEvent> FrameEvents => frame;
 
     /// <summary>Where the mouse was last seen.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -41,17 +41,17 @@ public sealed class InputState
         incoming.Clear();
         foreach (var e in frame)
         {
-            switch (e)
+            switch (e.Kind)
             {
-                case KeyEvent { Pressed: true } k:
-                    pressedThisFrame.Add(k.Key);
-                    held.Add(k.Key);
+                case InputKind.Key when e.Key.Pressed:
+                    pressedThisFrame.Add(e.Key.Key);
+                    held.Add(e.Key.Key);
                     break;
-                case KeyEvent k:
-                    held.Remove(k.Key);
+                case InputKind.Key:
+                    held.Remove(e.Key.Key);
                     break;
-                case PointerEvent p:
-                    PointerPosition = p.Position;
+                case InputKind.Pointer:
+                    PointerPosition = e.Pointer.Position;
                     break;
             }
         }

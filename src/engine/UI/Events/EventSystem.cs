@@ -56,11 +56,12 @@ public sealed class EventSystem : RuntimeSystem
         var events = Runtime.Input.FrameEvents;
         for (var i = 0; i < events.Count; i++)
         {
-            switch (events[i])
+            var e = events[i];
+            switch (e.Kind)
             {
-                case PointerEvent p: Pointer(p); break;
-                case KeyEvent k when k.Pressed && Keyboard() is { } handler: handler.OnKey(k); break;
-                case TextEvent t when Keyboard() is { } handler: handler.OnText(t); break;
+                case InputKind.Pointer: Pointer(e.Pointer); break;
+                case InputKind.Key when e.Key.Pressed && Keyboard() is { } handler: handler.OnKey(e.Key); break;
+                case InputKind.Text when Keyboard() is { } handler: handler.OnText(e.Text); break;
             }
         }
     }
