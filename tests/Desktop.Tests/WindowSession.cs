@@ -11,7 +11,7 @@ internal sealed class WindowSession
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
 
-    public WindowSession(string title, (int, int) size)
+    public WindowSession(string title, (int, int) size, string scene = RenderCheckScene.Name)
     {
         RequireDisplay();
         Title = title;
@@ -25,7 +25,8 @@ internal sealed class WindowSession
             Device = new FixedDeviceInfo(),
         });
         RenderCheckScene.Register(Runtime);
-        using (Runtime.Enter()) Runtime.Scenes.Load(RenderCheckScene.Name);
+        ButtonCheckScene.Register(Runtime);
+        using (Runtime.Enter()) Runtime.Scenes.Load(scene);
     }
 
     public Runtime Runtime { get; }

@@ -122,6 +122,45 @@ public class WindowTests
         Assert.Equal("No display found: set DISPLAY or run under a desktop session.", error.Trim());
     }
 
+    [Fact]
+    public void RapidClicksAllReachTheButtonAndTheScreenShowsLitGeometryAndBothScripts()
+    {
+        const int clicks = 15;
+        var session = new WindowSession("Gloss Avenue button check", (360, 640), ButtonCheckScene.Name);
+        Process? clicker = null;
+        ScreenImage? image = null;
+        GlossAvenue.Engine.UI.UiRect caption = default;
+        var quietFrames = 0;
+        session.Run((s, renderer) =>
+        {
+            if (s.Frames == 5)
+            {
+                var centre = ButtonCheckScene.ButtonCentre(s.Runtime);
+                var density = s.Runtime.Screen.PixelDensity;
+                var (x, y) = ((int)(centre.X / density), (int)((s.Runtime.Screen.Height - centre.Y) / density));
+                clicker = Xdotool($"search --sync --name \"{s.Title}\" mousemove --window %1 {x} {y} click --repeat {clicks} --delay 20 1");
+            }
+            if (clicker is not { HasExited: true }) return false;
+            // Some frames after xdotool has finished, so a late or doubled click would still be counted.
+            if (++quietFrames < 20) return false;
+            image = renderer.ReadPixels();
+            var label = s.Runtime.Scenes.FindFirst<GlossAvenue.Engine.UI.TextLabel>()!;
+            Assert.Equal(ButtonCheckScene.Caption, label.Text);
+            caption = ((GlossAvenue.Engine.UI.RectTransform)label.Transform).ScreenRect;
+            return true;
+        });
+        Assert.Equal(0, clicker!.ExitCode);
+        image!.SavePng(Path.Combine(Path.GetTempPath(), "ga-button-check.png"));
+        using (session.Runtime.Enter()) Assert.Equal(clicks, ButtonCheckScene.Clicks.Value);
+
+        // Ink of the caption's dark colour inside its box on a light backdrop: the glyphs were drawn.
+        var inked = 0;
+        for (var y = (int)caption.Min.Y; y < (int)caption.Max.Y; y += 2)
+            for (var x = (int)caption.Min.X; x < (int)caption.Max.X; x += 2)
+                if (Luma(image.At(x, y)) < 0.35f) inked++;
+        Assert.True(inked > 40, $"the caption should be drawn, found {inked} dark samples");
+    }
+
     private static Process Xdotool(string arguments) =>
         Process.Start(new ProcessStartInfo("sh", ["-c", "xdotool " + arguments]) { RedirectStandardError = true }) ?? throw new InvalidOperationException("xdotool did not start");
 }

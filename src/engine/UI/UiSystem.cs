@@ -24,6 +24,8 @@ public sealed class UiSystem : RuntimeSystem
         canvases.Add(canvas);
         OrderChanged();
         drawing ??= Runtime.Get<UiDrawing>();
+        // A canvas on screen must hear the pointer, whoever made it.
+        Runtime.Get<EventSystem>();
     }
 
     internal void Unregister(Canvas canvas)

@@ -2,10 +2,10 @@ using System.Numerics;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 
-namespace GlossAvenue.Desktop;
+namespace GlossAvenue.Desktop.Tests;
 
 /// <summary>The few shapes the renderer's check scene is made of.</summary>
-public static class Shapes
+internal static class Shapes
 {
     /// <summary>A box centred on its origin, each face its own vertices, lighter at the top edge for a soft toy look.</summary>
     public static Mesh Box(Vector3 size, Color color)

@@ -3,10 +3,10 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 
-namespace GlossAvenue.Desktop;
+namespace GlossAvenue.Desktop.Tests;
 
 /// <summary>A small lit scene that shows the renderer at work: ground, boxes, the sun's shadow and an interface panel.</summary>
-public static class RenderCheckScene
+internal static class RenderCheckScene
 {
     public const string Name = "render-check";
 
