@@ -1,0 +1,127 @@
+using System.Numerics;
+using GlossAvenue.Content;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.Input;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+
+namespace GlossAvenue.Playthrough;
+
+/// <summary>
+/// Plays the whole game without a window, as a player would: it taps only what is on screen, so a covered or
+/// unwired button fails the scenario, and so does any error in the log that the scenario did not expect.
+/// </summary>
+public sealed class Playthrough : IDisposable
+{
+    private readonly List<string> unexpected = new();
+    private readonly List<string> expected = new();
+    private readonly Action<Runtime> setup;
+    private bool disposed;
+
+    private Playthrough(Action<Runtime> setup, HeadlessOptions options, (int Width, int Height) screen)
+    {
+        this.setup = setup;
+        Host = new HeadlessHost(Install, options);
+        Host.SetScreen(screen.Width, screen.Height);
+    }
+
+    /// <summary>The game from its first scene on a new save, in a portrait phone-sized screen.</summary>
+    public static Playthrough Start(HeadlessOptions? options = null, (int, int)? screen = null) =>
+        new(runtime =>
+        {
+            GameEntry.Install(runtime);
+            runtime.Scenes.Load(GameEntry.FirstScene);
+        }, options ?? new HeadlessOptions(), screen ?? (540, 960));
+
+    /// <summary>A scenario of its own: the setup installs what it needs into each new runtime.</summary>
+    public static Playthrough With(Action<Runtime> setup, HeadlessOptions? options = null, (int, int)? screen = null) =>
+        new(setup, options ?? new HeadlessOptions(), screen ?? (540, 960));
+
+    public HeadlessHost Host { get; }
+
+    public Runtime Runtime => Host.Runtime;
+
+    /// <summary>Lets game time pass at 60 frames a second.</summary>
+    public void Run(TimeSpan duration) => Host.Run(duration);
+
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++) Host.Step();
+    }
+
+    /// <summary>Taps the middle of an interface element, failing when it is hidden, off screen or covered.</summary>
+    public void Tap(Component element)
+    {
+        using var scope = Runtime.Enter();
+        if (!element.IsAlive() || !element.SceneObject.ActiveInHierarchy)
+            throw new PlaythroughException($"{element} is not on screen");
+        if (element.Transform is not RectTransform rect)
+            throw new PlaythroughException($"{element} is not an interface element; tap the world with TapWorld");
+        var centre = rect.ScreenRect.Center;
+        if (!OnScreen(centre)) throw new PlaythroughException($"{element} lies off screen at {centre}");
+        if (!Runtime.Get<EventSystem>().Reaches(centre, element.SceneObject))
+        {
+            var top = Runtime.Get<EventSystem>().Raycast(centre);
+            throw new PlaythroughException($"{element} is covered by {top?.ToString() ?? "nothing that takes taps"}");
+        }
+        Host.Click(centre);
+    }
+
+    /// <summary>Taps the screen where a world point is seen, failing when an interface element lies on top of it.</summary>
+    public void TapWorld(Vector3 world)
+    {
+        using var scope = Runtime.Enter();
+        var camera = Camera.Main ?? throw new PlaythroughException("There is no main camera to tap through");
+        var screen = camera.WorldToScreenPoint(world);
+        var point = new Vector2(screen.X, screen.Y);
+        if (screen.Z <= 0 || !OnScreen(point)) throw new PlaythroughException($"{world} is not in view");
+        Host.Click(point);
+    }
+
+    /// <summary>The back key.</summary>
+    public void Back() => Host.Key(Key.Escape);
+
+    /// <summary>Quits through the normal path and starts the game again on the same save after some time away.</summary>
+    public void Restart(TimeSpan after) => Host.Restart(after);
+
+    /// <summary>Lets one error whose text contains <paramref name="part"/> pass.</summary>
+    public void ExpectError(string part) => expected.Add(part);
+
+    /// <summary>The live component of type T in the scenes, or a failure naming what was looked for.</summary>
+    public T Find<T>() where T : class
+    {
+        using var scope = Runtime.Enter();
+        return Runtime.Scenes.FindFirst<T>() ?? throw new PlaythroughException($"No {typeof(T).Name} is on screen");
+    }
+
+    /// <summary>Fails when the log has errors the scenario did not expect.</summary>
+    public void CheckLog()
+    {
+        if (unexpected.Count > 0)
+            throw new PlaythroughException("Unexpected errors in the log:\n" + string.Join("\n", unexpected));
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        disposed = true;
+        Host.Dispose();
+        CheckLog();
+    }
+
+    private void Install(Runtime runtime)
+    {
+        runtime.Log.Written += entry =>
+        {
+            if (entry.Level != LogLevel.Error) return;
+            var index = expected.FindIndex(part => entry.Message.Contains(part, StringComparison.Ordinal));
+            if (index >= 0) expected.RemoveAt(index);
+            else unexpected.Add(entry.Message);
+        };
+        setup(runtime);
+    }
+
+    private bool OnScreen(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < Runtime.Screen.Width && p.Y < Runtime.Screen.Height;
+}
