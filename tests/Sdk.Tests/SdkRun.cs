@@ -13,7 +13,8 @@ public sealed class SdkRun : IDisposable
     private readonly Runtime.Scope scope;
 
     public SdkRun(string locale = "en-US", MemoryPreferences? preferences = null, IHttp? http = null,
-        Dictionary<string, string>? settings = null, bool admobFails = false)
+        Dictionary<string, string>? settings = null, bool admobFails = false,
+        IAdPresenter? presenter = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Http = http ?? new OfflineHttp();
@@ -28,6 +29,7 @@ public sealed class SdkRun : IDisposable
             Settings = settings ?? new Dictionary<string, string>(),
         });
         scope = Runtime.Enter();
+        Presenter = presenter ?? new HeadlessAdPresenter();
         AdMob = new LocalAdNetwork(Presenter) { LoadDelay = TimeSpan.FromMilliseconds(5), FailLoads = admobFails };
         Yandex = new LocalAdNetwork(Presenter) { LoadDelay = TimeSpan.FromMilliseconds(5) };
         TallowenSdk.Install(Runtime, new SdkServices
@@ -47,7 +49,7 @@ public sealed class SdkRun : IDisposable
 
     public IHttp Http { get; }
 
-    public HeadlessAdPresenter Presenter { get; } = new();
+    public IAdPresenter Presenter { get; }
 
     public LocalAdNetwork AdMob { get; }
 
