@@ -48,6 +48,30 @@ public sealed class CollectorTests
     }
 
     [Fact]
+    public void Records_sent_after_consent_is_withdrawn_carry_no_device_and_a_bare_reply_keeps_the_install_time()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "{}"));
+        var preferences = new MemoryPreferences();
+        preferences.SetString("f34f43gh565hgg4g45g45gg45_install_time", "42");
+        using var run = new SdkRun("de-DE", preferences, new LoopbackHttp(), Collector(server.Url("")));
+        var plugin = run.Start();
+        run.Answer(allow: true);
+        plugin.SendEvent("with_consent", AnalyticsNetwork.Marrowind);
+        plugin.analyticsManager!.SetOptOut(false);
+        run.Run(2.5);
+        run.RunUntil(() => server.Requests.Count == 2, "both records");
+        run.Run(0.5);
+
+        foreach (var record in server.Requests.Select(r => JObject.Parse(Form(r.Body)["event"])))
+        {
+            Assert.Equal("", (string)record["device_id"]!);
+            Assert.Equal("", (string)record["device_name"]!);
+            Assert.Equal("42", (string)record["install_time"]!);
+        }
+        Assert.Equal("42", preferences.GetString("f34f43gh565hgg4g45g45gg45_install_time"));
+    }
+
+    [Fact]
     public void Records_that_could_not_be_sent_are_sent_by_the_next_run()
     {
         var preferences = new MemoryPreferences();

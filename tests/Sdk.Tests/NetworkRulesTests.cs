@@ -69,4 +69,20 @@ public sealed class NetworkRulesTests
         var lines = run.Runtime.Log.Recent.Skip(before).Select(e => e.Message).Where(m => m.StartsWith("Send ")).ToArray();
         Assert.Equal(["Send both to Amplitude", "Send both to Marrowind", "Send default to Amplitude"], lines);
     }
+
+    [Fact]
+    public void An_absent_dictionary_counts_as_no_parameters()
+    {
+        using var run = new SdkRun("ru-RU");
+        var plugin = run.Start();
+        run.Step();
+        plugin.SendEvent("bare", (Dictionary<string, object>?)null, AnalyticsNetwork.Marrowind);
+        plugin.SendEvent("bare", (Dictionary<string, object>?)null, AnalyticsNetwork.Tallowen);
+
+        var marrowind = (MarrowindAnalitycs)AnalyticsFactory.GetWrapperFor(AnalyticsNetwork.Marrowind);
+        Assert.Equal("{}", marrowind.toSendQueue.Last().event_properties);
+        Assert.Contains(run.Runtime.Log.Recent, e => e.Message == "Native event: bare, ");
+        Assert.Equal("a: 1; b: x; ", TallowenAnalytics.Flatten(new() { ["a"] = 1, ["b"] = "x" }));
+        Assert.Empty(run.Errors);
+    }
 }

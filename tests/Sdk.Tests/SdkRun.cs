@@ -14,7 +14,7 @@ public sealed class SdkRun : IDisposable
 
     public SdkRun(string locale = "en-US", MemoryPreferences? preferences = null, IHttp? http = null,
         Dictionary<string, string>? settings = null, bool admobFails = false,
-        IAdPresenter? presenter = null)
+        IAdPresenter? presenter = null, IAdNetworkService? admob = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Http = http ?? new OfflineHttp();
@@ -35,7 +35,7 @@ public sealed class SdkRun : IDisposable
         TallowenSdk.Install(Runtime, new SdkServices
         {
             AdPresenter = Presenter,
-            AdMob = AdMob,
+            AdMob = admob ?? AdMob,
             Yandex = Yandex,
             ConsentView = () => View = new HeadlessConsentView(),
         });
