@@ -32,11 +32,11 @@ public static class SettingsSDK
 
     public static IReadOnlyList<AnalyticsNetwork> GetAnalyticsNetworksQueue() => analyticNetworks;
 
-    /// <summary>The privacy policy the consent dialog opens: the settings' link, else the game's own page.</summary>
-    public static string GetPolicyUrl() => Link(PolicyUrl, "https://glossavenue.game/privacy");
+    /// <summary>The privacy policy the consent dialog opens, as the settings name it; empty when they name none.</summary>
+    public static string GetPolicyUrl() => Link(PolicyUrl);
 
-    public static string GetTermsUrl() => Link(TermsUrl, "https://glossavenue.game/terms");
+    public static string GetTermsUrl() => Link(TermsUrl);
 
-    private static string Link(string key, string fallback) =>
-        Runtime.Current.Options.Settings.TryGetValue(key, out var url) && url.Trim().Length > 0 ? url.Trim() : fallback;
+    private static string Link(string key) =>
+        Runtime.Current.Options.Settings.TryGetValue(key, out var url) ? url.Trim() : "";
 }

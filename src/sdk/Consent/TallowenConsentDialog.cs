@@ -29,6 +29,7 @@ public sealed partial class TallowenConsentDialog : Behaviour
     ];
 
     private Action<TallowenConsentDialogData>? onComplete;
+    private bool closed;
     private IConsentDialogView view = new HeadlessConsentView();
 
     /// <summary>The name of the personalisation page, reported with the consent events.</summary>
@@ -50,7 +51,7 @@ public sealed partial class TallowenConsentDialog : Behaviour
         {
             var state = State.Value;
             if (state.Instance.IsAlive()) return state.Instance!;
-            var dialog = Runtime.Current.Scenes.FindFirst<TallowenConsentDialog>(includeInactive: true)
+            var dialog = Open()
                 ?? Runtime.Current.Resources.GetTemplate(TemplatePath)?.Instantiate().GetComponent<TallowenConsentDialog>()
                 ?? throw new InvalidOperationException($"The template {TemplatePath} is missing: install the SDK first");
             dialog.Initialize();
@@ -60,6 +61,14 @@ public sealed partial class TallowenConsentDialog : Behaviour
     }
 
     public IConsentDialogView View => view;
+
+    /// <summary>A dialog of the scene that is not on its way out.</summary>
+    private static TallowenConsentDialog? Open()
+    {
+        var found = new List<TallowenConsentDialog>();
+        Runtime.Current.Scenes.FindAll(found, includeInactive: true);
+        return found.FirstOrDefault(d => !d.closed);
+    }
 
     private void Initialize()
     {
@@ -113,9 +122,15 @@ public sealed partial class TallowenConsentDialog : Behaviour
         Answered();
     }
 
-    public void OpenPolicy() => Runtime.Links.Open(SettingsSDK.GetPolicyUrl());
+    public void OpenPolicy() => Open(SettingsSDK.GetPolicyUrl(), "policy");
 
-    public void OpenTerms() => Runtime.Links.Open(SettingsSDK.GetTermsUrl());
+    public void OpenTerms() => Open(SettingsSDK.GetTermsUrl(), "terms");
+
+    private void Open(string url, string what)
+    {
+        if (url.Length > 0) Runtime.Links.Open(url);
+        else Log.Warning("No " + what + " link is set in the settings");
+    }
 
     /// <summary>Records whether the player falls under the rules; one who does not is answered at once with personalised ads.</summary>
     public void SetIsUserUnderLaw(bool isUnderLaw, string? country)
@@ -159,6 +174,7 @@ public sealed partial class TallowenConsentDialog : Behaviour
             Runtime.Preferences.SetString(PreferenceKey, answers.ToJson());
             Runtime.Preferences.Save();
         }
+        closed = true;
         SceneObject.SetActive(false);
         State.Value.Instance = null;
         view.Closed();

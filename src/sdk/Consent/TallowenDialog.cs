@@ -14,6 +14,9 @@ public sealed class TallowenDialog : Behaviour
     public DialogLabel text = null!;
     public DialogLabel button = null!;
 
+    // Hidden for good and waiting for the end of the frame to go.
+    private bool gone;
+
     /// <summary>The live message box: the scene's, or one built from its template.</summary>
     public static TallowenDialog Instance
     {
@@ -21,7 +24,9 @@ public sealed class TallowenDialog : Behaviour
         {
             var holder = Current.Value;
             if (holder.Instance.IsAlive()) return holder.Instance!;
-            holder.Instance = Runtime.Current.Scenes.FindFirst<TallowenDialog>(includeInactive: true)
+            var found = new List<TallowenDialog>();
+            Runtime.Current.Scenes.FindAll(found, includeInactive: true);
+            holder.Instance = found.FirstOrDefault(d => !d.gone)
                 ?? Runtime.Current.Resources.GetTemplate(TemplatePath)?.Instantiate().GetComponent<TallowenDialog>()
                 ?? throw new InvalidOperationException($"The template {TemplatePath} is missing: install the SDK first");
             return holder.Instance;
@@ -41,6 +46,7 @@ public sealed class TallowenDialog : Behaviour
     /// <summary>Bound to the button.</summary>
     public void Hide()
     {
+        gone = true;
         SceneObject.SetActive(false);
         Current.Value.Instance = null;
         SceneObject.Destroy(SceneObject);

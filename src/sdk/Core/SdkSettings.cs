@@ -11,7 +11,6 @@ internal static class SdkSettings
     public const string CurrencyHost = "hosts.currency";
     public const string CollectorSalt = "keys.collector_salt";
     public const string CurrencyAccessKey = "keys.currency_access_key";
-    public const string NativeAppValue = "keys.native_app";
 
     /// <summary>The address of a service under the host, or null when the settings name no host for it.</summary>
     public static string? Url(string hostKey, string path)
