@@ -42,5 +42,6 @@ internal static class Retention
         return count;
     }
 
-    public static readonly int[] Tiers = [1, 3, 10, 20, 100, 300];
+    /// <summary>The rewarded-ad counts that earn a milestone event.</summary>
+    public static readonly IReadOnlyList<int> Tiers = [1, 3, 10, 20, 100, 300];
 }

@@ -6,21 +6,19 @@ namespace Tallowen;
 public sealed class DummyPlugin : ITallowen
 {
     // Subscriptions are kept so that callers can unsubscribe, but nothing ever raises them.
+#pragma warning disable CS0067
     public event Action? OnSdkInited;
 
     public event Action<string, string, double, string, string, string>? OnImpressionTrackedEvent;
 
     public event Action? OnRewardedAdsLoaded;
+#pragma warning restore CS0067
 
     public bool IsInterstitialLoaded => false;
 
     public bool IsRewardedVideoLoaded => false;
 
     public bool IsRewardedVideoShowing => false;
-
-    internal int SubscriberCount =>
-        (OnSdkInited?.GetInvocationList().Length ?? 0) + (OnImpressionTrackedEvent?.GetInvocationList().Length ?? 0)
-        + (OnRewardedAdsLoaded?.GetInvocationList().Length ?? 0);
 
     public SceneObject? GetHostObject() => null;
 
