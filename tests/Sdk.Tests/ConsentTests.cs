@@ -24,6 +24,8 @@ public sealed class ConsentTests
             Assert.True(first.Privacy.isEuUser);
             Assert.Equal("locale", TallowenConsentDialog.CountrySource);
             Assert.Contains("\"AskState\":2", preferences.GetString(TallowenConsentDialog.PreferenceKey));
+            var native = first.Runtime.Log.Recent.Select(e => e.Message).Where(m => m.StartsWith("Native event: ")).ToArray();
+            Assert.Equal(["Native event: show_pers, PersonalizationPage, locale", "Native event: enable_pers, PersonalizationPage, locale"], native);
         }
 
         using var second = new SdkRun(locale, preferences);
@@ -32,6 +34,7 @@ public sealed class ConsentTests
         Assert.True(second.Privacy.isShown);
         Assert.True(second.Privacy.canShowPersonalizedAds);
         Assert.Equal(0, second.View!.PagesShown);
+        Assert.DoesNotContain(second.Runtime.Log.Recent, e => e.Message.StartsWith("Native event: "));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class RewardedAdTests
         Assert.Equal(1, ((HeadlessAdPresenter)run.Presenter).Presented);
         Assert.False(plugin.IsRewardedVideoShowing);
         Assert.Equal(firstNetworkFails, run.Yandex.Requests.Count > 0);
-        Assert.Contains(run.Runtime.Log.Recent, e => e.Message.Contains("rewarded ads failed to load") == firstNetworkFails);
+        Assert.Equal(firstNetworkFails, run.Runtime.Log.Recent.Any(e => e.Message.Contains("rewarded ads failed to load")));
     }
 
     [Fact]
