@@ -12,9 +12,6 @@ public sealed class DelayShow : Behaviour
     /// <summary>Seconds of real time before the controls appear.</summary>
     public float Delay = 2f;
 
-    /// <summary>Raised when the controls appear.</summary>
-    public event Action? Revealed;
-
     protected override void OnEnabled()
     {
         foreach (var o in delayShown) o.SetActive(false);
@@ -26,6 +23,5 @@ public sealed class DelayShow : Behaviour
     {
         yield return Wait.Realtime(Delay);
         foreach (var o in delayShown) o.SetActive(true);
-        Revealed?.Invoke();
     }
 }
