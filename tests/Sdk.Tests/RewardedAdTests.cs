@@ -30,6 +30,20 @@ public sealed class RewardedAdTests
     }
 
     [Fact]
+    public void Once_the_first_network_has_an_ad_the_second_is_never_ready_again()
+    {
+        using var run = new SdkRun("ru-RU");
+        var plugin = run.Start();
+        run.RunUntil(() => plugin.IsRewardedVideoLoaded && run.Yandex.Requests.Count > 0, "both networks");
+        run.Run(1);
+
+        var yandex = NetworksFactory.GetWrapperFor(AdNetwork.Yandex).GetRewarded();
+        Assert.True(YandexNetwork.Disabled);
+        Assert.False(yandex.IsRewardedReady());
+        Assert.True(yandex.IsRewardedEnabled());
+    }
+
+    [Fact]
     public void An_ad_closed_early_pays_nothing_and_the_next_one_loads()
     {
         using var run = new SdkRun("de-DE");
