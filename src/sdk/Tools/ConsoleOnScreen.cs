@@ -1,0 +1,61 @@
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Input;
+using GlossAvenue.Engine.Scenes;
+
+namespace TallowenSDK;
+
+/// <summary>A debugging aid that collects the log on the device for a console window; no scene of the game holds it.</summary>
+/// <remarks>The window itself is drawn by the interface kit; this keeps the lines it shows.</remarks>
+public sealed class ConsoleOnScreen : Behaviour
+{
+    public char toggleKey = '`';
+    public bool openOnStart = true;
+    public bool restrictLogCount;
+    public int maxLogCount = 1000;
+
+    public bool isCollapsed;
+    public bool isVisible;
+    public readonly List<Log> logs = new();
+    public readonly Dictionary<LogLevel, bool> logTypeFilters = Enum.GetValues<LogLevel>().ToDictionary(t => t, _ => true);
+
+    private readonly ConcurrentQueue<Log> queuedLogs = new();
+
+    protected override void OnCreate() => isVisible = openOnStart;
+
+    protected override void OnEnabled() => Runtime.Log.Written += Receive;
+
+    protected override void OnDisabled() => Runtime.Log.Written -= Receive;
+
+    /// <summary>The lines to show, each once with its count when collapsed, else repeated.</summary>
+    public IEnumerable<(string Text, int Count, LogLevel Type)> Lines() =>
+        logs.Where(l => logTypeFilters[l.type]).SelectMany(l => isCollapsed
+            ? [(l.GetTruncatedMessage(), l.count, l.type)]
+            : Enumerable.Repeat((l.GetTruncatedMessage(), 1, l.type), l.count));
+
+    public void Clear() => logs.Clear();
+
+    protected override void OnFrame()
+    {
+        Log next = default;
+        while (queuedLogs.TryDequeue(ref next)) Add(next);
+        foreach (var e in Runtime.Input.FrameEvents)
+            if (e is TextEvent text && text.Text.Contains(toggleKey)) isVisible = !isVisible;
+    }
+
+    private void Receive(LogEntry entry) => queuedLogs.Enqueue(new Log { count = 1, message = entry.Message, stackTrace = "", type = entry.Level });
+
+    private void Add(Log log)
+    {
+        if (logs.Count > 0 && logs[^1].Equals(log))
+        {
+            log.count = logs[^1].count + 1;
+            logs[^1] = log;
+        }
+        else
+        {
+            logs.Add(log);
+        }
+        if (restrictLogCount)
+            while (logs.Count > maxLogCount) logs.RemoveAt(0);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tallowen.Tests;
+
+public sealed class AdmobRulesTests
+{
+    [Fact]
+    public void A_network_that_answers_at_once_still_reloads_and_every_request_of_a_denial_is_non_personalised()
+    {
+        var network = new SyncAdNetwork();
+        using var run = new SdkRun("fr-FR", admob: network);
+        run.Runtime.Resources.AddAsset(TallowenIDSettings.ResourceName, () => new TallowenIDSettings
+        {
+            JsonString = "{\"platforms\": [{\"platform\": \"google_play\", \"params\": {\"admob_rewarded\": \"r\", \"admob_banner\": \"b\"}}]}",
+        });
+        var plugin = run.Start();
+        var impressions = new List<(string Network, double Revenue)>();
+        plugin.OnImpressionTrackedEvent += (_, name, revenue, _, _, _) => impressions.Add((name, revenue));
+        run.Answer(allow: false);
+        run.Step();
+        plugin.ShowBanner(positionAtBottom: true);
+
+        var heard = new List<string>();
+        plugin.ShowRewardedVideoAd(() => heard.Add("reward"), () => heard.Add("close"));
+        run.Run(2);
+
+        // The partner's reward comes with the close, once, and before it.
+        Assert.Equal(["reward", "close"], heard);
+        Assert.Equal(2, network.Requests.Count(r => r.Format == Ads.AdFormat.Rewarded));
+        Assert.All(network.Requests, r => Assert.Equal("1", r.Extras["npa"]));
+        Assert.Contains(network.Requests, r => r.Format == Ads.AdFormat.Banner);
+        Assert.Equal([("admob-applovin", 1.5)], impressions);
+        Assert.Equal(50, plugin.GetBannerHeightInPixels());
+    }
+}
