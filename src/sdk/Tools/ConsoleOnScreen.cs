@@ -39,7 +39,7 @@ public sealed class ConsoleOnScreen : Behaviour
         Log next = default;
         while (queuedLogs.TryDequeue(ref next)) Add(next);
         foreach (var e in Runtime.Input.FrameEvents)
-            if (e is TextEvent text && text.Text.Contains(toggleKey)) isVisible = !isVisible;
+            if (e.Kind == InputKind.Text && e.Text.Text.Contains(toggleKey)) isVisible = !isVisible;
     }
 
     private void Receive(LogEntry entry) => queuedLogs.Enqueue(new Log { count = 1, message = entry.Message, stackTrace = "", type = entry.Level });
