@@ -75,8 +75,8 @@ public class StartupTests
 
         Assert.Contains(dir.File("settings.json"), e.Message);
         Assert.Contains(expected, e.Message);
-        // Only the lock file may be left; the settings are as the player wrote them.
-        Assert.Equal(["instance.lock", "settings.json"], dir.Names());
+        // Nothing is left behind; the settings are as the player wrote them.
+        Assert.Equal(["settings.json"], dir.Names());
         Assert.Equal(text, File.ReadAllText(dir.File("settings.json")));
         // The failed start let go of the folder.
         using var _ = InstanceLock.Acquire(dir.Path);

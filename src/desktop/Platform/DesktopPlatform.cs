@@ -6,7 +6,7 @@ namespace GlossAvenue.Desktop.Platform;
 /// <summary>Everything the desktop gives the game outside the window: the data folder, its lock, settings, log and ports.</summary>
 /// <remarks>
 /// <see cref="Open"/> checks before it writes: the folder is found and locked and the settings read before any
-/// log, preferences or device id is made, so a start that fails leaves the folder as it was (bar the lock file).
+/// log, preferences or device id is made, so a start that fails leaves the folder as it was.
 /// Dispose after the runtime has quit: it saves the preferences and lets go of the folder.
 /// </remarks>
 public sealed class DesktopPlatform : IDisposable
@@ -54,10 +54,12 @@ public sealed class DesktopPlatform : IDisposable
     public static DesktopPlatform Open(CommandLineOptions options)
     {
         var folder = Platform.DataFolder.Resolve(options.DataDir);
+        // Settings are only read, so a malformed file is refused before the lock file is made.
+        var settings = GameSettings.Load(folder);
         var folderLock = InstanceLock.Acquire(folder);
         try
         {
-            return new DesktopPlatform(folder, folderLock, GameSettings.Load(folder));
+            return new DesktopPlatform(folder, folderLock, settings);
         }
         catch
         {
