@@ -35,10 +35,10 @@ public sealed class RewardedAdTests
         using var run = new SdkRun("ru-RU");
         var plugin = run.Start();
         run.RunUntil(() => plugin.IsRewardedVideoLoaded && run.Yandex.Requests.Count > 0, "both networks");
-        run.Run(1);
+        // The networks answer from worker threads, so wait for the stand-down rather than for a fixed time.
+        run.RunUntil(() => YandexNetwork.Disabled, "the second network to stand down");
 
         var yandex = NetworksFactory.GetWrapperFor(AdNetwork.Yandex).GetRewarded();
-        Assert.True(YandexNetwork.Disabled);
         Assert.False(yandex.IsRewardedReady());
         Assert.True(yandex.IsRewardedEnabled());
     }

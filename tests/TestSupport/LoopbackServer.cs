@@ -2,7 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace GlossAvenue.Platform.Tests;
+namespace GlossAvenue.Testing;
 
 /// <summary>A tiny HTTP server on 127.0.0.1 that answers each request with the bytes its handler gives, or never.</summary>
 public sealed class LoopbackServer : IDisposable
