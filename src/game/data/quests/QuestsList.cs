@@ -62,11 +62,12 @@ public sealed class QuestsList : SimpleTSVRemoteData, IDataItem
         quests ??= new List<QuestInfo>();
         var buildings = DataController.Get<BuildingsList>();
         var seen = new HashSet<int>();
+        var width = header.WidthOf("id", "type", "buildingname", "order");
         for (var r = 1; r < table.Length; r++)
         {
             var row = table[r];
             if (!int.TryParse(header.Cell(row, "id"), NumberStyles.Any, CultureInfo.InvariantCulture, out var id)) continue;
-            if (row.Length < header.Width || !seen.Add(id))
+            if (row.Length < width || !seen.Add(id))
             {
                 Warn($"{TableText.GetTableAddress(r, -1)}: quest {id} is short or repeated; the row is skipped");
                 continue;

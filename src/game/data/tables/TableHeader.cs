@@ -23,6 +23,9 @@ internal sealed class TableHeader
         return header;
     }
 
+    /// <summary>The cells a row needs to hold every one of these columns that the header has.</summary>
+    public int WidthOf(params string[] keys) => keys.Select(k => Column(k) is { } c ? c + 1 : 0).DefaultIfEmpty(0).Max();
+
     public int? Column(string key) => columns.TryGetValue(key, out var c) ? c : null;
 
     public bool Has(string key) => columns.ContainsKey(key);
