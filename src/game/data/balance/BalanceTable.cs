@@ -35,7 +35,7 @@ public abstract class BalanceTable : SimpleTSVRemoteData
 
     protected Pair NotFound(string key, int level)
     {
-        Warn(string.Format(CultureInfo.InvariantCulture, "{0} key: {1}, level: {2} not found", name, key, level));
+        GlossAvenue.Engine.Log.Warning(string.Format(CultureInfo.InvariantCulture, "{0} key: {1}, level: {2} not found", name, key, level));
         return default;
     }
 
