@@ -107,6 +107,15 @@ public sealed class TableReaderTests
     }
 
     [Fact]
+    public void A_short_level_row_ends_the_keys_it_cannot_hold_and_is_reported()
+    {
+        using var game = new GameRuntime();
+        var table = Read(new BalanceTableBase { name = "t" }, "\tA\t\tB\t", "1\t1\t1\t5\t5", "2\t2\t2", "3\t3\t3\t7\t7");
+        Assert.Equal((3, 1), (table.MaxLevel("A"), table.MaxLevel("B")));
+        Assert.Contains(game.Lines(LogLevel.Warning), l => l.Contains("the row has 3 cells of 5"));
+    }
+
+    [Fact]
     public void Balance_list_keeps_the_first_table_of_a_name()
     {
         using var game = new GameRuntime();

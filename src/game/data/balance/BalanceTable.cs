@@ -77,6 +77,13 @@ public abstract class BalanceTable : SimpleTSVRemoteData
             && double.TryParse(row[column].Replace(',', '.'), NumberStyles.Any, CultureInfo.InvariantCulture, out value);
     }
 
+    /// <summary>A level row shorter than the header ends the levels of the keys it cannot hold; it is reported.</summary>
+    protected void WarnShortRows(string[][] table, int first, int last, int width)
+    {
+        for (var r = first; r <= last; r++)
+            if (table[r].Length < width) Warn($"{TableText.GetTableAddress(r, -1)}: the row has {table[r].Length} cells of {width}; later keys end before it");
+    }
+
     protected static int FirstNonBlank(string[] row)
     {
         for (var i = 0; i < row.Length; i++)

@@ -28,6 +28,7 @@ public sealed class BalanceTableBase : BalanceTable
         if (last == first || table.Length == 0) return;
         var keys = FindKeys(table[0], stride: 2);
         Info(string.Format(CultureInfo.InvariantCulture, "keysCount {0}", keys.Count));
+        WarnShortRows(table, first, last, keys.Count == 0 ? 0 : keys[^1].column + 2);
         var rows = new List<KeyRow>();
         foreach (var (key, column) in keys)
         {

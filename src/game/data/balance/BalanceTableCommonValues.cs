@@ -32,6 +32,7 @@ public sealed class BalanceTableCommonValues : BalanceTable
         var valueColumn = FindValueColumn(table);
         Info(string.Format(CultureInfo.InvariantCulture, "valueColumnIndex {0}", valueColumn));
         if (valueColumn < 0) return;
+        WarnShortRows(table, first, last, Math.Max(keys[^1].column, valueColumn) + 1);
         var values = new List<double>(new double[last - first + 1]);
         for (var r = first; r <= last; r++)
         {

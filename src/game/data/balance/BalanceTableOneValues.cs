@@ -27,6 +27,7 @@ public sealed class BalanceTableOneValues : BalanceTable
         var keys = FindKeys(table[0], stride: 1);
         Info(string.Format(CultureInfo.InvariantCulture, "keysCount {0}", keys.Count - 1));
         if (keys.Count <= 1) return;
+        WarnShortRows(table, first, last, keys[^1].column + 1);
         Rows = keys.Select(k => new KeyRow(k.key, ReadColumn(table, first, last, k.column))).ToList();
         BuildLookup();
     }

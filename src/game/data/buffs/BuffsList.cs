@@ -34,6 +34,7 @@ public sealed class BuffsList : SimpleTSVRemoteData, IDataItem
         currentBuff = null;
         var header = TableHeader.Read(table[0], key => Warn("Buff duplicate keys " + key));
         var seen = new HashSet<(BaseBuff, string)>();
+        var width = header.WidthOf("name", "timeseconds", "param", "value");
         for (var r = 1; r < table.Length; r++)
         {
             var row = table[r];
@@ -42,7 +43,7 @@ public sealed class BuffsList : SimpleTSVRemoteData, IDataItem
             currentBuff = Items.Find(b => b.Name.Equals(name.Trim(), StringComparison.InvariantCultureIgnoreCase)) as ParamBuff;
             if (currentBuff is null) continue;
             var param = header.Cell(row, "param").Trim();
-            if (row.Length < header.Width || !seen.Add((currentBuff, param.ToLowerInvariant())))
+            if (row.Length < width || !seen.Add((currentBuff, param.ToLowerInvariant())))
             {
                 Warn($"{TableText.GetTableAddress(r, -1)}: the row of {currentBuff.Name} is short or repeated and is skipped");
                 continue;

@@ -34,6 +34,7 @@ public sealed class TalentsList : SimpleTSVRemoteData, IDataItem
         var values = new List<string>();
         var prices = new List<Price>();
         var seen = new HashSet<BaseTalent>();
+        var width = header.WidthOf("id", "value", "price");
         void Apply()
         {
             current?.FillBalance(values, prices);
@@ -55,9 +56,9 @@ public sealed class TalentsList : SimpleTSVRemoteData, IDataItem
                 }
             }
             if (current is null) continue;
-            if (row.Length < header.Width)
+            if (row.Length < width)
             {
-                Warn($"{TableText.GetTableAddress(r, -1)}: the row of {current.Name} has {row.Length} cells of {header.Width} and is skipped");
+                Warn($"{TableText.GetTableAddress(r, -1)}: the row of {current.Name} has {row.Length} cells of {width} and is skipped");
                 continue;
             }
             var value = header.Cell(row, "value");
