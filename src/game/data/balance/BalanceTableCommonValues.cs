@@ -8,6 +8,7 @@ public sealed class BalanceTableCommonValues : BalanceTable
     public List<KeyRow> Rows = new();
     public List<double> Values = new();
 
+    /// <summary>A key's prices; entry i belongs to level i + 1.</summary>
     public sealed record KeyRow(string Key, List<double> Cost);
 
     protected override IReadOnlyList<string> StoredKeys => Rows.Select(r => r.Key).ToList();

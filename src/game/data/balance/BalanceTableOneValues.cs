@@ -7,6 +7,7 @@ public sealed class BalanceTableOneValues : BalanceTable
 {
     public List<KeyRow> Rows = new();
 
+    /// <summary>A key's prices; entry i belongs to level i + 1.</summary>
     public sealed record KeyRow(string Key, List<double> Cost);
 
     protected override IReadOnlyList<string> StoredKeys => Rows.Select(r => r.Key).ToList();

@@ -14,6 +14,7 @@ public struct UpgradesInfo
     /// <summary>The group level from which the building earns by itself; 0 = never.</summary>
     public int UnlockAutoGeneration;
 
+    /// <summary>What a group's table values change.</summary>
     public enum ValueTargetEnum
     {
         Unknown = 0,
@@ -21,6 +22,7 @@ public struct UpgradesInfo
         Time = 2,
     }
 
+    /// <summary>How a group's table values combine with the base value.</summary>
     public enum ValueTypeEnum
     {
         Unknown = 0,

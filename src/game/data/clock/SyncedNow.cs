@@ -23,5 +23,6 @@ public static class SyncedNow
 
     private static double DeviceSeconds() => (Runtime.Current.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>The clock's readings, as the game's clock connects them.</summary>
     private sealed record Source(Func<double> Now, Func<bool> IsSynced);
 }

@@ -52,6 +52,7 @@ public static class DataController
         }
     }
 
+    /// <summary>The run's device slot and its items by class.</summary>
     private sealed class Registry
     {
         public readonly SystemPreferences Preferences = new();

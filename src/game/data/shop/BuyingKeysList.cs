@@ -9,6 +9,7 @@ public sealed class BuyingKeysList : SimpleTSVRemoteData, IDataItem
     public List<KeyRow> Keys = new();
     private Dictionary<string, Price>? keysDictionary;
 
+    /// <summary>One priced key.</summary>
     public sealed record KeyRow(string Key, Price Price);
 
     public Price? this[string key] => keysDictionary?.GetValueOrDefault(key);

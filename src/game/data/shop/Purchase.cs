@@ -17,6 +17,7 @@ public sealed class Purchase
     public bool NeedNotify;
     public List<Purchase> BlockedBy = new();
 
+    /// <summary>Whether an offer can be bought again.</summary>
     public enum PurchaseType
     {
         Consumable = 0,
@@ -24,6 +25,7 @@ public sealed class Purchase
         Subscription = 2,
     }
 
+    /// <summary>How an offer is paid.</summary>
     public enum PriceTypesEnum
     {
         Ad = 0,

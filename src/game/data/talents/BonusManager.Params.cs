@@ -3,6 +3,7 @@ namespace Game;
 /// <summary>The bonus table's parameter kinds, in the form talent and boost assets store them.</summary>
 public partial class BonusManager
 {
+    /// <summary>The keys of the main multiplier table.</summary>
     public enum ParamTypes
     {
         IncomeCoins = 0,
@@ -29,6 +30,7 @@ public partial class BonusManager
         WorkerUpgradeCost = 3,
     }
 
+    /// <summary>The kind of a timed boost.</summary>
     public enum BuffType
     {
         None = 0,

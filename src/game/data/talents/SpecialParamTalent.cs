@@ -14,6 +14,7 @@ public class SpecialParamTalent : BaseTalent
 
     public SpecialParamTalent(string name) : base(name) { }
 
+    /// <summary>The per-building parameters one level adds.</summary>
     public sealed class LevelValues
     {
         public List<SpecialParamValue> Values = new();

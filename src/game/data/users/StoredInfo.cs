@@ -14,19 +14,18 @@ public abstract class StoredInfo<T> : Slot where T : StoredInfo<T>
     public abstract string Key { get; }
 
     /// <summary>Makes the change event on first use and repairs the slot's own state in subclasses.</summary>
-    public virtual void CheckFields()
-    {
-        if (OnChanged is not null) return;
-        OnChanged = new TypedEvent<T>();
-        OnChanged.AddBaseListener(SetDirty);
-    }
+    public virtual void CheckFields() => EnsureEvent();
 
     protected virtual void SetFields(T other) { }
 
-    /// <summary>Raises the change event after a change; a slot not yet checked still gets marked dirty.</summary>
-    protected void Changed()
+    /// <summary>Raises the change event after a change; a slot not yet checked still gets marked dirty, without its repairs.</summary>
+    protected void Changed() => EnsureEvent().Invoke((T)this);
+
+    private TypedEvent<T> EnsureEvent()
     {
-        if (OnChanged is null) CheckFields();
-        OnChanged!.Invoke((T)this);
+        if (OnChanged is not null) return OnChanged;
+        OnChanged = new TypedEvent<T>();
+        OnChanged.AddBaseListener(SetDirty);
+        return OnChanged;
     }
 }

@@ -53,6 +53,7 @@ public static class UsersController
     /// <summary>Saving happens in the storage's loop and on <see cref="ManualSave"/>; callers mark the moment only.</summary>
     public static void Save() { }
 
+    /// <summary>The run's player and the file backend that saves it.</summary>
     private sealed class Loaded
     {
         public UserInfo? User;

@@ -12,6 +12,7 @@ public sealed partial class WalletInfo : StoredInfo<WalletInfo>
 
     public WalletInfo() => values = Enumerable.Range(0, typesCount).Select(t => StartBalance((MoneyType)t)).ToArray();
 
+    /// <summary>The currencies of the game; the value is the balance's index in the save.</summary>
     public enum MoneyType
     {
         Soft = 0,

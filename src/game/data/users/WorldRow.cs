@@ -20,6 +20,7 @@ public sealed class WorldRow : IReactive<WorldRow>
         LastMoneyGain = SyncedNow.Seconds;
     }
 
+    /// <summary>Where a building's construction stands.</summary>
     public enum ConstructionStage
     {
         None = 0,
