@@ -47,7 +47,7 @@ public static class DataController
         get
         {
             var state = registry.Value;
-            if (state.Items.Count == 0) state.Load();
+            if (state.Items.Count == 0 && !state.Loading) state.Load();
             return state.Items;
         }
     }
@@ -60,10 +60,18 @@ public static class DataController
         // Insertion order is kept because nothing is ever removed.
         public readonly Dictionary<Type, IDataItem> Items = new();
 
+        // An asset that asks for another item while the assets are being made sees what is registered so far.
+        public bool Loading;
+
         public void Load()
         {
-            foreach (var item in Runtime.Current.Resources.LoadAll<IDataItem>(""))
-                Items[item.GetType()] = item;
+            Loading = true;
+            try
+            {
+                foreach (var item in Runtime.Current.Resources.LoadAll<IDataItem>(""))
+                    Items[item.GetType()] = item;
+            }
+            finally { Loading = false; }
         }
     }
 }
