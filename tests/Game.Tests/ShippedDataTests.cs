@@ -53,6 +53,7 @@ public sealed class ShippedDataTests
         Assert.All(quests.Where(q => q.Type is QuestType.Build or QuestType.Upgrade),
             q => Assert.True(buildings[q.BuildingName] is not null || q.BuildingName is "cashier" or "salon", q.Name));
         Assert.Equal(["city_1", "city_2", "city_3"], DataController.Get<WorldsList>()!.AllWorlds.Select(w => w.Name));
+        Assert.Equal("city_2", DataController.Get<WorldsList>()!["CITY_2"]?.Name);
         Assert.All(DataController.Get<WorldsList>()!.AllWorlds.Skip(1), w => Assert.True(w.Cost.Value > 0 && w.Multiplier > 1));
     }
 
