@@ -83,6 +83,23 @@ public sealed class SaveTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
+    [Fact]
+    public void The_save_loop_writes_a_change_within_its_period()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ga-game-tests", Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var game = new GameRuntime(folder))
+            {
+                Load().Wallet.Add(MoneyType.Hard, 5);
+                for (var t = 0.0; t < UsersController.SavePeriod + 1; t += 0.25) game.Step(0.25);
+            }
+            using (new GameRuntime(folder))
+                Assert.Equal(15, Load().Wallet[MoneyType.Hard]);
+        }
+        finally { Directory.Delete(folder, recursive: true); }
+    }
+
     private static UserInfo Load()
     {
         DataController.Init();
