@@ -16,14 +16,22 @@ public sealed class ConstructionInfo
         if (!SyncedNow.IsSynced) SetTimeConstructionStartsSinceStartup();
     }
 
-    /// <summary>Device seconds since start-up, for the time before the clock synchronises; written, never read back.</summary>
-    [JsonProperty] public double TimeConstructionStartsSinceStartup { get; private set; }
+    /// <summary>Device seconds since start-up, for the time before the clock synchronises.</summary>
+    public double TimeConstructionStartsSinceStartup { get; private set; }
 
     [JsonProperty] public double CreateDate { get; set; }
 
     [JsonProperty] public double DecreaseTime { get; set; }
 
     [JsonProperty] public ConstructionStage Stage { get; set; }
+
+    /// <summary>Written with the save but never read back: seconds since another start of the game mean nothing now.</summary>
+    [JsonProperty(nameof(TimeConstructionStartsSinceStartup))]
+    private double SavedStartupSeconds
+    {
+        get => TimeConstructionStartsSinceStartup;
+        set { }
+    }
 
     public void SetTimeConstructionStartsSinceStartup() => TimeConstructionStartsSinceStartup = SyncedNow.SinceStartup;
 }
