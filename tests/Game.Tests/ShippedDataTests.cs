@@ -15,6 +15,10 @@ public sealed class ShippedDataTests
         Assert.Equal(DataController.Items.Count(), steps);
         Assert.All(DataController.Items, item => Assert.True(item.IsReady, item.GetType().Name));
         Assert.Empty(game.Lines(LogLevel.Warning).Concat(game.Lines(LogLevel.Error)));
+        Assert.All(DataController.Get<TalentsList>()!.AllTalents, t => Assert.True(t.MaxLevel > 0 && t.GetPrice(1).Value > 0, t.Name));
+        Assert.All(DataController.Get<BuffsList>()!.Items.Cast<ParamBuff>(),
+            b => Assert.True(b.TimeSeconds > 0 && b.Values.All(v => v.Value > 0), b.Name));
+        Assert.All(DataController.Get<BuyingKeysList>()!.Keys, k => Assert.True(k.Price.Value > 0, k.Key));
     }
 
     [Fact]
