@@ -40,6 +40,7 @@ public sealed class ShippedDataTests
             Assert.NotNull(buildings[info.Requirement!.Data]);
         }
         Assert.Equal(9, buildings.AllBuildings.Count);
+        Assert.Same(DataController.Get<TalentsList>()!["department_2_manager"], ((DepartmentInfo)second).ManagerTalent);
     }
 
     [Fact]

@@ -19,9 +19,11 @@ public static class DesignData
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
         Add(resources, () => new BalanceTablesList { tables = [Read(new BalanceTableBase { name = FirstWorldBalance }, FirstWorldBalance)] });
-        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings() }, "buildings"));
+        // One set of talents for the run: a department's entry links the very manager the talent list holds.
+        var talents = new Lazy<List<BaseTalent>>(Talents);
+        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
         Add(resources, Worlds);
-        Add(resources, () => Read(new TalentsList { name = "TalentsList", Talents = Talents() }, "talents"));
+        Add(resources, () => Read(new TalentsList { name = "TalentsList", Talents = talents.Value }, "talents"));
         Add(resources, () => Read(new BuffsList { name = "BuffsList", Items = Buffs() }, "buffs"));
         // Quests name buildings, so their rows are read when the registry initialises them, not at load.
         Add(resources, () => new QuestsList { name = "QuestsList", data = DesignTables.Read("quests").Select(r => new QuestsList.QuestDataLine(r)).ToList() });
@@ -39,9 +41,12 @@ public static class DesignData
         return table;
     }
 
-    private static List<BuildingInfo> Buildings() =>
+    private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
     [
-        .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")),
+        .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
+        {
+            ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
+        }),
         .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
         new BuildingInfo("parking", BuildingType.Parking),
         new BuildingInfo("advertisement", BuildingType.Advertisement),
