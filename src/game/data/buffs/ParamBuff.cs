@@ -1,0 +1,12 @@
+using static Game.BonusManager;
+
+namespace Data;
+
+/// <summary>A timed bonus that adds bonus parameter values while it runs.</summary>
+public sealed class ParamBuff : BaseBuff
+{
+    public bool ShowDefaultTimer = true;
+    public List<ParamValue> Values = new();
+
+    public ParamBuff(string name, BuffType type) : base(name, type) { }
+}

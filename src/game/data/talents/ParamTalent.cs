@@ -1,0 +1,49 @@
+using System.Globalization;
+using Game;
+using static Data.Users.WalletInfo;
+using static Game.BonusManager;
+
+namespace Data;
+
+/// <summary>A talent whose levels raise general bonus parameters.</summary>
+public class ParamTalent : BaseTalent
+{
+    public List<LevelValues> Values = new();
+
+    public ParamTalent(string name) : base(name) { }
+
+    /// <summary>The parameters one level adds.</summary>
+    public sealed class LevelValues
+    {
+        public List<ParamValue> Values = new();
+    }
+
+    public override int valuesCount => Values.Count;
+
+    public virtual LevelValues? GetLevelValues(int level) => level >= 1 && level <= Values.Count ? Values[level - 1] : null;
+
+    public override string GetInfo(BonusManager? manager, int level)
+    {
+        if (level < 0 || Values.Count == 0) return "";
+        var values = Values[Math.Min(level, Values.Count - 1)].Values;
+        return values.Count == 0 ? "" : values[0].Value.ToString("P0", CultureInfo.CurrentCulture);
+    }
+
+    public override void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices)
+    {
+        var n = Math.Min(values.Count, prices.Count);
+        FillPrices(prices, n);
+        var first = Values.FirstOrDefault();
+        if (Values.Count > n) Values.RemoveRange(n, Values.Count - n);
+        for (var i = 0; i < n; i++)
+        {
+            if (i >= Values.Count)
+            {
+                var copy = new LevelValues();
+                foreach (var p in first?.Values ?? []) copy.Values.Add(new ParamValue(p.Type, p.Value));
+                Values.Add(copy);
+            }
+            if (Values[i].Values.Count > 0) Values[i].Values[0].Value = ReadValue(values[i]);
+        }
+    }
+}

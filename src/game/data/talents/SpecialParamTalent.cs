@@ -1,0 +1,53 @@
+using System.Globalization;
+using Game;
+using static Data.Users.WalletInfo;
+using static Game.BonusManager;
+
+namespace Data;
+
+/// <summary>A talent whose levels raise the special parameters of one building.</summary>
+public class SpecialParamTalent : BaseTalent
+{
+    /// <summary>The building whose parameters the talent raises.</summary>
+    public string Key = "";
+    public List<LevelValues> Values = new();
+
+    public SpecialParamTalent(string name) : base(name) { }
+
+    /// <summary>The per-building parameters one level adds.</summary>
+    public sealed class LevelValues
+    {
+        public List<SpecialParamValue> Values = new();
+    }
+
+    public override int valuesCount => Values.Count;
+
+    /// <summary>The level's values, the level clamped to those that exist.</summary>
+    public LevelValues? GetClampedLevelValues(int level) =>
+        Values.Count == 0 ? null : Values[Math.Clamp(level, 1, Values.Count) - 1];
+
+    public override string GetInfo(BonusManager? manager, int level)
+    {
+        if (level < 0 || Values.Count == 0) return "";
+        var values = Values[Math.Min(level, Values.Count - 1)].Values;
+        return values.Count == 0 ? "" : values[0].Value.ToString("P0", CultureInfo.CurrentCulture);
+    }
+
+    public override void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices)
+    {
+        var n = Math.Min(values.Count, prices.Count);
+        FillPrices(prices, n);
+        var first = Values.FirstOrDefault();
+        if (Values.Count > n) Values.RemoveRange(n, Values.Count - n);
+        for (var i = 0; i < n; i++)
+        {
+            if (i >= Values.Count)
+            {
+                var copy = new LevelValues();
+                foreach (var p in first?.Values ?? []) copy.Values.Add(new SpecialParamValue(p.Type, p.Value));
+                Values.Add(copy);
+            }
+            if (Values[i].Values.Count > 0) Values[i].Values[0].Value = ReadValue(values[i]);
+        }
+    }
+}
