@@ -29,7 +29,7 @@ public static class Theme
     public static readonly Color Shadow = new(0.29f, 0.12f, 0.27f, 0.30f);
     public static readonly Color TextShade = new(0.29f, 0.12f, 0.27f, 0.35f);
     public static readonly Color Dim = new(0.20f, 0.10f, 0.22f, 0.42f);
-    public static readonly Color Highlight = new(1f, 1f, 1f, 0.28f);
+    public static readonly Color Highlight = new(1f, 1f, 1f, 0.2f);
     public static readonly Color Track = Color.FromHex("#EADDE6");
     public static readonly Color NoteFill = Color.FromHex("#4A3153");
 
@@ -58,7 +58,7 @@ public static class Theme
     public const float BadgeSize = 64;
     public const float MedallionSize = 220;
     public const float IconSize = 72;
-    public const float NoteWidth = 560;
+    public const float NoteWidth = 660;
 
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
     public const float TitleText = 64;

@@ -45,6 +45,7 @@ public class BaseWindow : Behaviour
     public virtual void Show()
     {
         if (!initialized) Init();
+        BringToFront();
         ShowAnimation();
         RebuildLayout(RectFrame, immediately: false);
         WindowSounds.Play(showSound);
@@ -66,6 +67,7 @@ public class BaseWindow : Behaviour
     public virtual void InstantShow()
     {
         if (!initialized) Init();
+        BringToFront();
         SceneObject.SetActive(true);
         isActive = true;
         OnWindowShowed(this);
@@ -77,6 +79,11 @@ public class BaseWindow : Behaviour
         SceneObject.SetActive(false);
         isActive = false;
         OnWindowHide(this);
+    }
+
+    private void BringToFront()
+    {
+        if (GetComponent<Canvas>() is { } canvas) canvas.SortingOrder = WindowsController.State.NextOrder(type);
     }
 
     protected virtual void ShowAnimation() => SceneObject.SetActive(true);

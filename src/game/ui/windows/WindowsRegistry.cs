@@ -16,6 +16,7 @@ internal sealed class WindowsRegistry
     private readonly Dictionary<WindowType, List<BaseWindow>> activeWindows = new();
     private readonly Dictionary<Type, BaseWindow> windowsInstances = new();
     private readonly Dictionary<Type, Template> windowsPrefabs = new();
+    private int shown;
 
     public WindowsRegistry()
     {
@@ -50,6 +51,9 @@ internal sealed class WindowsRegistry
         windowsInstances[key] = made;
         return made;
     }
+
+    /// <summary>The drawing order for a window coming to the front: popups over windows over panels, the newest on top.</summary>
+    public int NextOrder(WindowType type) => (3 - (int)type) * 10000 + (++shown % 10000);
 
     public IReadOnlyList<BaseWindow> List(WindowType type) =>
         activeWindows.TryGetValue(type, out var list) ? list : [];
