@@ -17,6 +17,8 @@ public static class ScreenContent
         Add(runtime, StockDialogs.YesNo);
         Add(runtime, StockDialogs.YesNoWithTitle);
         Add(runtime, StockDialogs.Note);
+        // The registry starts its back-key handler on first use; the back key must work from the first frame.
+        runtime.Post(WindowsController.ForceCheckStack);
     }
 
     private static void Add<T>(Runtime runtime, Func<T> build) where T : BaseWindow =>

@@ -1,5 +1,6 @@
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Events;
 using Tallowen.Windows.Default;
 using static Tallowen.Windows.WindowsController;
@@ -20,6 +21,8 @@ internal sealed class WindowsRegistry
 
     public WindowsRegistry()
     {
+        // Windows are tapped: the interface's input step must exist before the first one opens.
+        Runtime.Current.Get<EventSystem>();
         var resources = Runtime.Current.Resources;
         foreach (var path in resources.Paths.OrderBy(p => p, StringComparer.Ordinal))
             AddToPrefabsList(resources.GetTemplate(path), windowsPrefabs);
