@@ -79,6 +79,7 @@ public static partial class Kit
         gloss.Rect().AnchorMax = Vector2.One;
         gloss.Rect().SetOffsets(new Vector2(radius * 0.5f, 0), new Vector2(-radius * 0.5f, -8));
         gloss.Transform.SetParent(face.Transform, keepWorld: false);
+        foreach (var label in content.OfType<TextLabel>()) label.Wrap = false;
         var inner = Row(Theme.Gap * 0.6f, content);
         inner.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         inner.Fill(Theme.Gap, 0, Theme.Gap, 0);

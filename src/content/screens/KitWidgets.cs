@@ -16,12 +16,14 @@ public static partial class Kit
         for (var i = 0; i < tabs.Length; i++)
         {
             var on = i == selected;
-            var tab = Panel(on ? Theme.Card : Theme.BrandDark, Theme.SmallRadius, "Tab");
+            var tab = Panel(on ? Theme.OnColour : Theme.BrandDark, Theme.SmallRadius, "Tab");
             tab.Sprite = KitSprites.TopRounded(Theme.SmallRadius);
             tab.RaycastTarget = true;
             Flexible(Size(tab, height: Theme.TabHeight));
             var label = tabs[i].Label;
-            label.Color = on ? Theme.Text : Theme.OnColour;
+            label.Color = on ? Theme.Brand : Theme.OnColour;
+            label.Weight = FontWeight.Bold;
+            label.Wrap = false;
             var content = Row(Theme.Gap * 0.4f, Icon(tabs[i].Icon, Theme.IconSize * 0.8f), label);
             content.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
             content.Fill(Theme.Gap * 0.5f, 0, Theme.Gap * 0.5f, 0);
@@ -38,7 +40,7 @@ public static partial class Kit
 
     /// <summary>A green button showing what something costs: the money's icon and the amount.</summary>
     public static Button PriceButton(string moneyIcon, TextLabel amount, Action onClick) =>
-        SmallButton(Theme.ConfirmButton, onClick, Icon(moneyIcon, Theme.IconSize * 0.85f), amount);
+        Size(SmallButton(Theme.ConfirmButton, onClick, Icon(moneyIcon, Theme.IconSize), amount), width: Theme.PriceWidth);
 
     /// <summary>A rounded track with a fill that grows from the left; the bar moves the fill.</summary>
     public static SlicedProgressBar ProgressBar(Color fill, float value = 0)

@@ -57,7 +57,8 @@ public static class Theme
     public const float ProgressHeight = 52;
     public const float BadgeSize = 64;
     public const float MedallionSize = 220;
-    public const float IconSize = 72;
+    public const float IconSize = 80;
+    public const float PriceWidth = 250;
     public const float NoteWidth = 660;
 
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
