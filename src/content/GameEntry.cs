@@ -13,5 +13,6 @@ public static class GameEntry
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        ScreenContent.Install(runtime);
     }
 }

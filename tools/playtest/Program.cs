@@ -6,6 +6,7 @@ public static class Program
     private static readonly Dictionary<string, Func<ToolArguments, int>> Commands = new()
     {
         ["shot"] = ShotCommand.Run,
+        ["tour"] = TourCommand.Run,
     };
 
     public static int Main(string[] args)

@@ -1,0 +1,123 @@
+using static GlossAvenue.Content.Art.Icons.IconShapes;
+
+namespace GlossAvenue.Content.Art.Icons;
+
+/// <summary>
+/// The game's icons. Each is a recipe of paths on a 24-unit square; <see cref="IconPainter"/> gives them all the
+/// same outline and the same light from the top left. A new icon is one more entry here.
+/// </summary>
+public static class IconSet
+{
+    private const string Gold = "#FFC83D";
+    private const string DeepGold = "#F0A51F";
+    private const string Violet = "#A77BFF";
+    private const string PaleViolet = "#D2BCFF";
+    private const string Pink = "#F0609B";
+    private const string Blush = "#FFB3CF";
+    private const string White = "#FFFFFF";
+    private const string Silver = "#C9C3D6";
+    private const string Green = "#4CC46B";
+    private const string Blue = "#3FA9F5";
+    private const string Red = "#F2594B";
+    private const string Orange = "#FF9A4D";
+    private const string Cream = "#FFF4E4";
+    private const string Plum = "#4A3153";
+    private const string Mint = "#7FD8B0";
+
+    public static readonly IconRecipe[] All =
+    [
+        new("coins", [
+            new(Circle(14.5f, 14.5f, 7.5f), DeepGold),
+            new(Circle(10.5f, 10.5f, 8f), Gold),
+            new(Ring(10.5f, 10.5f, 5.6f, 4.4f), DeepGold),
+            new(RoundRect(9.5f, 6.8f, 2f, 7.4f, 1f), DeepGold)]),
+        new("crystals", [
+            new("M6.5 3.5 H17.5 L22 9.5 L12 21.5 L2 9.5 Z", Violet),
+            new("M6.5 3.5 H17.5 L22 9.5 H2 Z", PaleViolet),
+            new("M7.5 9.5 L12 21.5 L16.5 9.5 Z", "#C4A6FF")]),
+        new("prestige", [
+            new(Star(12, 12.6f, 11f, 5.2f), Pink),
+            new(Star(12, 12.6f, 5.4f, 2.6f), Blush)]),
+        new("ticket", [
+            new("M2.5 6 H21.5 V9.8 A2.2 2.2 0 0 0 21.5 14.2 V18 H2.5 V14.2 A2.2 2.2 0 0 0 2.5 9.8 Z", Orange),
+            new(RoundRect(8.6f, 7.6f, 1.3f, 2f, 0.6f) + " " + RoundRect(8.6f, 11f, 1.3f, 2f, 0.6f) + " " + RoundRect(8.6f, 14.4f, 1.3f, 2f, 0.6f), Cream),
+            new(Star(15.5f, 12f, 3.6f, 1.6f), Cream)]),
+        new("close", [
+            new(Line((6, 6), (18, 18)) + Line((18, 6), (6, 18)), White, 4.2f)]),
+        new("back", [
+            new(Line((15.5f, 4.5f), (8, 12), (15.5f, 19.5f)), White, 4.4f)]),
+        new("settings", [
+            new(Gear(12, 12, 11f, 8.2f, 8), Silver),
+            new(Circle(12, 12, 3.4f), Plum)]),
+        new("sound", [
+            new("M3 9 H7.5 L13 4.5 V19.5 L7.5 15 H3 Z", White),
+            new("M16 8.5 A5 5 0 0 1 16 15.5", White, 2.2f),
+            new("M18.5 5.5 A9 9 0 0 1 18.5 18.5", White, 2.2f)]),
+        new("music", [
+            new(Line((9, 17), (9, 5), (20, 3), (20, 15)), White, 2.4f),
+            new(Line((9, 7.6f), (20, 5.6f)), White, 3f),
+            new(Circle(6.5f, 17.5f, 3.2f), White),
+            new(Circle(17.5f, 15.5f, 3.2f), White)]),
+        new("vibration", [
+            new(RoundRect(7.5f, 2.5f, 9f, 19f, 2.2f), White),
+            new(RoundRect(9.3f, 5f, 5.4f, 11.5f, 0.8f), Blue),
+            new(Line((3.5f, 8), (2, 10), (3.5f, 12), (2, 14), (3.5f, 16)) + Line((20.5f, 8), (22, 10), (20.5f, 12), (22, 14), (20.5f, 16)), White, 1.4f)]),
+        new("video", [
+            new(RoundRect(2, 6, 14, 12, 3f), Blue),
+            new("M16 10.5 L22 7 V17 L16 13.5 Z", Blue),
+            new("M7 9 L12.5 12 L7 15 Z", White)]),
+        new("gift", [
+            new(RoundRect(3.5f, 11, 17, 10.5f, 1.5f), Pink),
+            new(RoundRect(2.5f, 7.5f, 19, 4.5f, 1.5f), Pink),
+            new(RoundRect(10.5f, 7.5f, 3, 14f, 0.5f), Gold),
+            new("M12 7.5 C8 2 4.5 4 6.5 7.5 Z M12 7.5 C16 2 19.5 4 17.5 7.5 Z", Gold)]),
+        new("shop", [
+            new("M8 9 V6.5 A4 4 0 0 1 16 6.5 V9", Plum, 1.8f),
+            new("M4 8 H20 L21 21.5 H3 Z", Pink),
+            new(Circle(8.2f, 11.2f, 1f) + " " + Circle(15.8f, 11.2f, 1f), "#B8336D"),
+            new(Star(12, 15.8f, 3f, 1.4f), White)]),
+        new("lock", [
+            new("M7.5 11 V8 A4.5 4.5 0 0 1 16.5 8 V11", Silver, 2.6f),
+            new(RoundRect(4, 10.5f, 16, 11.5f, 2.5f), Gold),
+            new(Circle(12, 15, 1.9f), Plum),
+            new(RoundRect(11.1f, 15.5f, 1.8f, 3.8f, 0.9f), Plum)]),
+        new("check", [
+            new(Line((4.5f, 12.5f), (10, 18), (19.5f, 6.5f)), Green, 4.4f)]),
+        new("arrow", [
+            new("M3 9 H12 V4 L21 12 L12 20 V15 H3 Z", Green)]),
+        new("plus", [
+            new(Line((12, 4.5f), (12, 19.5f)) + Line((4.5f, 12), (19.5f, 12)), Green, 4.8f)]),
+        new("hair_dryer", [
+            new(RoundRect(9.5f, 12.5f, 4.5f, 10f, 2f), Plum),
+            new(RoundRect(13, 6.2f, 9, 6.6f, 1.6f), Blush),
+            new(Circle(9, 9.5f, 7f), Pink),
+            new(Circle(9, 9.5f, 3.2f), Blush),
+            new(Line((22, 7.5f), (23, 7.5f)) + Line((22, 11.5f), (23, 11.5f)), White, 1f)]),
+        new("scissors", [
+            new("M11 13 L20.5 2.5 L21.5 3.5 L13.2 14.4 Z", Silver),
+            new("M13 13 L3.5 2.5 L2.5 3.5 L10.8 14.4 Z", Silver),
+            new(Ring(7, 18, 4f, 2f), Pink),
+            new(Ring(17, 18, 4f, 2f), Pink),
+            new(Circle(12, 13.2f, 1.1f), Plum)]),
+        new("nail_polish", [
+            new(RoundRect(9, 2, 6, 8, 1.5f), Plum),
+            new("M7 10 H17 Q19.5 10 19.5 13 V19 Q19.5 22 16.5 22 H7.5 Q4.5 22 4.5 19 V13 Q4.5 10 7 10 Z", Red),
+            new(RoundRect(7, 14, 10, 4.5f, 1.5f), "#FF8E82")]),
+        new("lipstick", [
+            new("M9 9 V4.5 L15 2 V9 Z", Red),
+            new(RoundRect(7.5f, 9, 9, 3.5f, 0.8f), Gold),
+            new(RoundRect(6.5f, 12, 11, 10, 1.8f), Pink)]),
+        new("spa", [
+            new("M12 20 C6 17 5 11 12 4 C19 11 18 17 12 20 Z", Blush),
+            new("M12 20.5 C5.5 20.5 2 16 2 11.5 C6.5 11.5 10.5 14 12 20.5 Z", Mint),
+            new("M12 20.5 C18.5 20.5 22 16 22 11.5 C17.5 11.5 13.5 14 12 20.5 Z", Mint)]),
+        new("clock", [
+            new(Circle(12, 12.5f, 10f), Blue),
+            new(Circle(12, 12.5f, 7.5f), White),
+            new(Line((12, 7.5f), (12, 12.5f), (15.5f, 14.5f)), Plum, 1.8f)]),
+        new("boost", [
+            new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
+    ];
+
+    public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using GlossAvenue.Content.Art.Icons;
+using GlossAvenue.Content.Screens;
+using Tallowen.Localization;
+using Tallowen.Windows;
+using Tallowen.Windows.Default;
+
+namespace GlossAvenue.Playtest;
+
+/// <summary>The screens the tour visits, in order: each opens its window filled as the game would fill it.</summary>
+public static class TourStops
+{
+    /// <summary>A stop: the window class it shows, how to open it, and how to put it away again.</summary>
+    public sealed record Stop(string Name, Action Open, Action Close);
+
+    public static IReadOnlyList<Stop> All { get; } =
+    [
+        For<YesNoPopup>(p => p.Show(Localizator.Get(BackTracker.QuitKey), null, null)),
+        For<YesNoWithTitlePopup>(p => p.Show(Icons.Get("crystals"), Localizator.Get("skip_construction_title"),
+            Localizator.Get("skip_construction_message"), null, null)),
+        For<NotePopup>(p => p.Show(PopupShell.Middle(p), new Vector3(0, 160, 0), NotePopup.Allow.CenterBottom, Localizator.Get("ad_not_ready"))),
+    ];
+
+    private static Stop For<T>(Action<T> open) where T : BaseWindow => new(
+        typeof(T).Name,
+        () => { if (WindowsController.Get<T>() is { } window) open(window); },
+        () => WindowsController.Get<T>()?.InstantHide());
+}
