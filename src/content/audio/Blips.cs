@@ -54,7 +54,7 @@ internal static class Blips
         for (var i = 0; i < whoosh.Length; i++)
         {
             var t = (float)i / Synth.Rate;
-            band.SetCentre(400f * MathF.Pow(12f, Math.Min(t / rise, 1f)));
+            band.SetCentre(400f * MathF.Pow(7.5f, Math.Min(t / rise, 1f)));
             whoosh[i] = band.Process(noise.Next()) * env.At(t, rise);
         }
         synth.Add(whoosh, 0, 0.6f);

@@ -70,9 +70,9 @@ internal static class MusicLoop
             var start = bar * Bar;
             for (var n = 0; n < chord.Length; n++)
                 synth.Add(Instruments.Pad(Wave.Frequency(chord[n]), (float)(Bar - 0.3)), start, 0.11f, -0.5f + n / 3f);
-            synth.Add(Instruments.Bass(Wave.Frequency(root), (float)(Beat * 1.4)), start, 0.5f);
-            synth.Add(Instruments.Bass(Wave.Frequency(root + 7), (float)(Beat * 0.9)), start + Beat * 1.5, 0.38f);
-            synth.Add(Instruments.Bass(Wave.Frequency(root + 12), (float)(Beat * 0.8)), start + Beat * 3, 0.32f);
+            synth.Add(Instruments.Bass(Wave.Frequency(root), (float)(Beat * 1.4)), start, 0.36f);
+            synth.Add(Instruments.Bass(Wave.Frequency(root + 7), (float)(Beat * 0.9)), start + Beat * 1.5, 0.27f);
+            synth.Add(Instruments.Bass(Wave.Frequency(root + 12), (float)(Beat * 0.8)), start + Beat * 3, 0.23f);
             for (var e = 0; e < Broken.Length; e++)
             {
                 // A touch of unevenness, as a player's hands have.
