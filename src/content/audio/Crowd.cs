@@ -36,8 +36,11 @@ internal static class Crowd
             // Vowels glide into each other rather than jumping, as in speech.
             f1 += (t1 - f1) * 0.002f;
             f2 += (t2 - f2) * 0.002f;
-            first.SetCentre(f1);
-            second.SetCentre(f2);
+            if ((i & 15) == 0)
+            {
+                first.SetCentre(f1);
+                second.SetCentre(f2);
+            }
             var length = syllableEnd - syllableStart;
             var k = (t - syllableStart) / length;
             var shape = voiced ? MathF.Sin(MathF.PI * k) : 0f;

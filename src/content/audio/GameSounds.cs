@@ -20,35 +20,55 @@ public static class GameSounds
         Ambience.City, Ambience.Salon, Ambience.Construction,
     ];
 
-    /// <summary>Registers the sound list and starts making the long clips, which join the list on the main thread as each is done.</summary>
+    /// <summary>Registers the sound list and starts making every clip off the main thread: the short ones first, then the loops.</summary>
     /// <returns>The background work, for those who want to know when every clip is made.</returns>
+    /// <remarks>
+    /// The short clips take a moment and are ready long before the first scene asks for a sound; asked sooner,
+    /// the list waits for just what is left of them. The loops join the list on the main thread as each is done.
+    /// </remarks>
     public static Task Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        runtime.Resources.AddAsset(SoundList.ResourcePath, MakeList);
-        // The music takes about a second to render: the game must not wait for it to open.
-        return Task.Run(() =>
-        {
-            foreach (var make in Long)
-            {
-                if (runtime.IsQuitting) return;
-                try
-                {
-                    var clip = make();
-                    runtime.Post(() => SoundList.Add(clip));
-                }
-                catch (Exception e)
-                {
-                    runtime.Post(() => runtime.Log.Exception(e, "Making sounds"));
-                }
-            }
-        });
+        var shortClips = Task.Run(MakeList);
+        runtime.Resources.AddAsset(SoundList.ResourcePath, () => Collect(shortClips, runtime));
+        return shortClips.ContinueWith(_ => MakeLoops(runtime), TaskScheduler.Default);
     }
 
     /// <summary>The long clips, music first, since it starts as soon as it exists.</summary>
     private static readonly Func<AudioClip>[] Long = [MusicLoop.Make, Ambience.MakeCity, Ambience.MakeSalon, Ambience.MakeConstruction];
 
-    /// <summary>The short clips: a few milliseconds each, so they are ready the moment anything asks for a sound.</summary>
+    private static void MakeLoops(Runtime runtime)
+    {
+        foreach (var make in Long)
+        {
+            if (runtime.IsQuitting) return;
+            try
+            {
+                var clip = make();
+                runtime.Post(() => SoundList.Add(clip));
+            }
+            catch (Exception e)
+            {
+                runtime.Post(() => runtime.Log.Exception(e, "Making sounds"));
+            }
+        }
+    }
+
+    private static SoundList Collect(Task<SoundList> made, Runtime runtime)
+    {
+        try
+        {
+            return made.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            // A game without its effects still plays; the log says why it is quiet.
+            runtime.Log.Exception(e, "Making sounds");
+            return new SoundList();
+        }
+    }
+
+    /// <summary>The short clips, with the button clicks among them.</summary>
     private static SoundList MakeList()
     {
         var clicks = new[] { Blips.MakeClick(Blips.Click, 1f), Blips.MakeClick(Blips.ClickAlternate, 1.12f) };

@@ -9,18 +9,29 @@ internal static class Instruments
     /// <summary>A small struck bell or chime; higher partials die away first, leaving a pure tone.</summary>
     public static float[] Bell(double hz, float decay = 0.6f, float brightness = 1f)
     {
-        var env = Envelope.Struck(0.003f, decay);
-        var samples = new float[Synth.FramesOf(env.Length(0f))];
+        const float attack = 0.003f;
+        var samples = new float[Synth.FramesOf(attack + decay * 7f)];
+        var partials = new Oscillator[BellRatios.Length];
+        var levels = new double[partials.Length];
+        var falls = new double[partials.Length];
+        for (var p = 0; p < partials.Length; p++)
+        {
+            partials[p] = new Oscillator(hz * BellRatios[p]);
+            levels[p] = BellLevels[p] * (p == 0 ? 1f : brightness) * 0.6f;
+            // Each partial falls at its own rate, the higher ones three times faster a step.
+            falls[p] = Math.Exp(-(1 + 3.0 * p) / (decay * Synth.Rate));
+        }
+        var rise = Synth.FramesOf(attack);
         for (var i = 0; i < samples.Length; i++)
         {
-            var t = i / (double)Synth.Rate;
-            var sum = 0f;
-            for (var p = 0; p < BellRatios.Length; p++)
+            var sum = 0.0;
+            for (var p = 0; p < partials.Length; p++)
             {
-                var fade = MathF.Exp(-(float)t * p * 3f / decay);
-                sum += BellLevels[p] * (p == 0 ? 1f : brightness) * fade * Wave.Sine(hz * BellRatios[p] * t);
+                sum += levels[p] * partials[p].Next();
+                levels[p] *= falls[p];
             }
-            samples[i] = sum * env.At((float)t, 0f) * 0.6f;
+            var k = Math.Min(1f, (float)i / rise);
+            samples[i] = (float)sum * k * k * (3f - 2f * k);
         }
         return samples;
     }
@@ -30,12 +41,18 @@ internal static class Instruments
     {
         var env = new Envelope(0.006f, 0.9f, 0.25f, 0.35f);
         var samples = new float[Synth.FramesOf(env.Length(held))];
+        var tone = new Oscillator(hz);
+        var bloom = brightness * 1.1f;
+        var settle = MathF.Exp(-3.5f / Synth.Rate);
         for (var i = 0; i < samples.Length; i++)
         {
-            var t = i / (double)Synth.Rate;
-            var index = brightness * 1.1f * MathF.Exp(-(float)t * 3.5f) + 0.15f;
-            var modulator = Wave.Sine(hz * t) * index;
-            samples[i] = Wave.Sine(hz * t + modulator / (2 * Math.PI)) * env.At((float)t, held);
+            // Phase modulation by the tone itself: sin(a + m) from the oscillator's sine and cosine.
+            var cos = tone.Cos;
+            var sin = tone.Next();
+            var m = sin * (bloom + 0.15f);
+            bloom *= settle;
+            var (ms, mc) = MathF.SinCos(m);
+            samples[i] = (sin * mc + cos * ms) * env.At((float)i / Synth.Rate, held);
         }
         return samples;
     }
