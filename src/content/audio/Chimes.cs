@@ -92,11 +92,11 @@ internal static class Chimes
         }
     }
 
-    internal static AudioClip Finish(Synth synth, string name, float room)
+    internal static AudioClip Finish(Synth synth, string name, float room, float peak = Synth.SafePeak)
     {
         if (room > 0f) Room.Apply(synth, room, size: 0.5f);
         synth.FadeEnd();
-        synth.Finish();
+        synth.Finish(peak);
         return synth.ToClip(name);
     }
 }

@@ -19,13 +19,14 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     public void EveryNamedClipIsMade(string name) => Assert.Contains(name, GameSounds.Names);
 
     [Fact]
-    public void EveryClipIsHeardAndStaysBelowMinusThreeDecibels()
+    public void EveryClipIsHeardSoftAndBelowMinusThreeDecibels()
     {
         Assert.Equal(GameSounds.Names.Order(), made.All.Select(c => c.Name).Order());
         foreach (var clip in made.All)
         {
             Assert.True(SoundMeasure.Rms(clip.Samples) > 0.01f, clip.Name + " is too quiet to hear");
             Assert.InRange(SoundMeasure.Peak(clip.Samples), 0.3f, Synth.SafePeak + 1e-4f);
+            Assert.True(SoundMeasure.HighShare(clip) < 0.15f, $"{clip.Name} is shrill: {SoundMeasure.HighShare(clip):P0} of it above 6 kHz");
             Assert.Equal(2, clip.Channels);
         }
         Assert.True(made[MusicLoop.Name].Length >= 45f);
@@ -78,7 +79,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     {
         using var t = new TestRuntime();
         var watch = Stopwatch.StartNew();
-        GameEntry.Install(t.Runtime);
+        var making = GameSounds.Install(t.Runtime);
         Assert.True(watch.ElapsedMilliseconds < 500, $"install took {watch.ElapsedMilliseconds} ms");
         var manager = SoundManager.Instance!;
         Assert.Null(manager.MusicSource!.Clip);
@@ -92,5 +93,8 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
 
         Assert.Equal(MusicLoop.Name, manager.MusicSource.Clip?.Name);
         Assert.True(manager.MusicSource.IsPlaying);
+        while (!making.IsCompleted && watch.Elapsed < TimeSpan.FromMinutes(1)) Thread.Sleep(20);
+        t.Step();
+        Assert.Empty(GameSounds.Names.Except(SoundList.GetSoundNames()));
     }
 }

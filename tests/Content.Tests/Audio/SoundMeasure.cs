@@ -1,3 +1,4 @@
+using GlossAvenue.Content.Audio;
 using GlossAvenue.Engine.Audio;
 
 namespace GlossAvenue.Content.Tests.Audio;
@@ -17,6 +18,23 @@ internal static class SoundMeasure
         var sum = 0.0;
         foreach (var s in samples) sum += s * s;
         return (float)Math.Sqrt(sum / Math.Max(1, samples.Length));
+    }
+
+    /// <summary>The share of a clip's energy above 6 kHz, where sounds turn shrill and hissy.</summary>
+    public static float HighShare(AudioClip clip)
+    {
+        var filters = new HighPass[4];
+        for (var i = 0; i < filters.Length; i++) filters[i] = new HighPass(6000f);
+        double high = 0, all = 0;
+        // The left channel is enough: both sides are made of the same sounds.
+        for (var i = 0; i < clip.Samples.Length; i += clip.Channels)
+        {
+            var x = clip.Samples[i];
+            for (var f = 0; f < filters.Length; f++) x = filters[f].Process(x);
+            high += x * x;
+            all += clip.Samples[i] * clip.Samples[i];
+        }
+        return (float)(high / Math.Max(1e-12, all));
     }
 
     /// <summary>The step between neighbouring frames that only one in a hundred exceeds, per channel.</summary>
