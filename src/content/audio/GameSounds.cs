@@ -35,7 +35,7 @@ public static class GameSounds
     }
 
     /// <summary>The long clips, music first, since it starts as soon as it exists.</summary>
-    private static readonly Func<AudioClip>[] Long = [MusicLoop.Make, Ambience.MakeCity, Ambience.MakeSalon, Ambience.MakeConstruction];
+    internal static readonly Func<AudioClip>[] Long = [MusicLoop.Make, Ambience.MakeCity, Ambience.MakeSalon, Ambience.MakeConstruction];
 
     private static void MakeLoops(Runtime runtime)
     {
@@ -69,7 +69,7 @@ public static class GameSounds
     }
 
     /// <summary>The short clips, with the button clicks among them.</summary>
-    private static SoundList MakeList()
+    internal static SoundList MakeList()
     {
         var clicks = new[] { Blips.MakeClick(Blips.Click, 1f), Blips.MakeClick(Blips.ClickAlternate, 1.12f) };
         return new SoundList

@@ -22,6 +22,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     public void EveryClipIsHeardSoftAndBelowMinusThreeDecibels()
     {
         Assert.Equal(GameSounds.Names.Order(), made.All.Select(c => c.Name).Order());
+        Assert.NotEmpty(made.Short.ButtonClickAudioClips);
         foreach (var clip in made.All)
         {
             Assert.True(SoundMeasure.Rms(clip.Samples) > 0.01f, clip.Name + " is too quiet to hear");

@@ -1,5 +1,6 @@
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Tests.Audio;
 
@@ -8,15 +9,12 @@ public sealed class MadeSounds
 {
     public MadeSounds()
     {
-        var clips = new List<AudioClip>
-        {
-            Chimes.MakeCash(), Blips.MakePop(), Chimes.MakeReward(), Blips.MakeBooster(), Chimes.MakeFinished(),
-            Chimes.MakeNew(), BusSounds.MakeBus(), BusSounds.MakeTalking(), Blips.MakeRipple(), Chimes.MakeShopBuy(),
-            Blips.MakeClick(Blips.Click, 1f), Blips.MakeClick(Blips.ClickAlternate, 1.12f),
-        };
-        Loops = [MusicLoop.Make(), Ambience.MakeCity(), Ambience.MakeSalon(), Ambience.MakeConstruction()];
-        All = [.. clips, .. Loops];
+        Short = GameSounds.MakeList();
+        Loops = [.. GameSounds.Long.AsParallel().AsOrdered().Select(make => make())];
+        All = [.. Short.AudioClips, .. Loops];
     }
+
+    public SoundList Short { get; }
 
     public IReadOnlyList<AudioClip> Loops { get; }
 

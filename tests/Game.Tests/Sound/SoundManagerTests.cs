@@ -1,5 +1,6 @@
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.Scenes;
 using Tallowen.Sound;
 
 namespace GlossAvenue.Game.Tests.Sound;
@@ -105,6 +106,20 @@ public class SoundManagerTests
         preferences.SetInt(SoundManager.VibrationKey, stored);
         using var run = new SoundRun(preferences);
         Assert.Equal(on, SoundManager.Instance!.Vibration);
+    }
+
+    [Fact]
+    public void ASecondManagerStartsNoMusicOfItsOwn()
+    {
+        using var run = new SoundRun();
+        var first = SoundManager.Instance!;
+
+        var second = new SceneObject("Another").AddComponent<SoundManager>();
+        run.Run(0.1);
+
+        Assert.Same(first, SoundManager.Instance);
+        Assert.Null(second.MusicSource);
+        Assert.Equal(0, second.Sources.count);
     }
 
     [Fact]

@@ -87,7 +87,8 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (SceneObject.IsDestroyed) return;
+        // A second manager is on its way out: it must not start music or build a pool.
+        if (!ReferenceEquals(Instance, this)) return;
         var mixer = Runtime.Get<AudioMixer>();
         if (!MusicSource.IsAlive())
         {
@@ -127,7 +128,8 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
         wantedMusic = name;
         if (!MusicSource.IsAlive()) return;
         MusicSource!.Clip = SoundList.GetSound(name);
-        MusicSource.Play();
+        if (MusicSource.Clip is null) MusicSource.Stop();
+        else MusicSource.Play();
     }
 
     public void StopMusic()
