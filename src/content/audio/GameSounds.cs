@@ -4,7 +4,7 @@ using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Audio;
 
-/// <summary>Puts the game's sounds into a runtime: the short clips when the sound list is first opened, the long loops from a background task.</summary>
+/// <summary>Puts the game's sounds into a runtime, making every clip off the main thread so that the game opens without waiting for them.</summary>
 public static class GameSounds
 {
     /// <summary>The loops that play under the scenes, by the places they belong to.</summary>

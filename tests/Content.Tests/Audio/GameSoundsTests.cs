@@ -44,6 +44,21 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
+    public void LoopsStartedMidSoundFadeInWithoutAClick()
+    {
+        using var t = new TestRuntime();
+        var mixer = t.Runtime.Get<AudioMixer>();
+        t.Runtime.Resources.AddAsset(SoundList.ResourcePath, () => new SoundList { AudioClips = [.. made.Loops] });
+        SoundManager.Instance!.Play(GameSounds.CityLoop, true);
+
+        var start = SoundMeasure.Render(mixer, 0.05f);
+
+        var limit = made.Loops.Min(SoundMeasure.TypicalStep);
+        Assert.True(MathF.Abs(start[0]) <= limit && MathF.Abs(start[1]) <= limit);
+        for (var i = 2; i < start.Length; i++) Assert.True(MathF.Abs(start[i] - start[i - 2]) <= limit, $"step at {i / 2}");
+    }
+
+    [Fact]
     public void OneShotsStartAndEndInSilence()
     {
         foreach (var clip in made.All.Except(made.Loops))

@@ -89,7 +89,7 @@ public sealed partial class SoundManager
         source.Enabled = true;
         if (!loop) releases[source] = StartRoutine(Release(source, clip.Length + ReleaseMargin));
         source.SceneObject.SetActive(true);
-        source.Play();
+        source.Play(loop ? LoopFadeIn : 0f);
         return source;
     }
 

@@ -17,6 +17,9 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
     public const float MinDistance = 10f;
     public const float MaxDistance = 1000f;
 
+    /// <summary>A loop starts part-way through its own sound, so it fades in rather than starting on a step.</summary>
+    public const float LoopFadeIn = 0.6f;
+
     /// <summary>A short buzz, felt but not startling.</summary>
     private const int VibrationMilliseconds = 40;
 
@@ -100,10 +103,11 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
         MusicSource.PlayOnEnable = false;
         MusicSource.Loop = true;
         SoundList.OnSoundAdded.AddListener(OnSoundAdded);
-        PlayMusic(GameMusic);
         for (var i = 0; i < PoolSize; i++) Sources.list.Add(MakeSource(i, 1f));
         poolMade = true;
+        // Levels first, so that setting them does not cut short the music's fade-in.
         LoadVolume();
+        PlayMusic(GameMusic);
     }
 
     protected override void OnDestroyed()
@@ -129,7 +133,7 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
         if (!MusicSource.IsAlive()) return;
         MusicSource!.Clip = SoundList.GetSound(name);
         if (MusicSource.Clip is null) MusicSource.Stop();
-        else MusicSource.Play();
+        else MusicSource.Play(LoopFadeIn);
     }
 
     public void StopMusic()
