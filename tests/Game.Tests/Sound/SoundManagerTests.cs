@@ -123,7 +123,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void MusicMadeLaterStartsWhenItArrives()
+    public void MusicMadeLaterStartsWhenItArrivesUnlessStopped()
     {
         using var run = new SoundRun(withMusic: false);
         var manager = SoundManager.Instance!;
@@ -133,6 +133,12 @@ public class SoundManagerTests
 
         Assert.True(manager.MusicSource.IsPlaying);
         Assert.Contains(SoundManager.GameMusic, SoundList.GetSoundNames());
+
+        manager.StopMusic();
+        manager.PlayMusic("not-made-yet");
+        manager.StopMusic();
+        SoundList.Add(SoundRun.Tone("not-made-yet", 1f));
+        Assert.False(manager.MusicSource.IsPlaying);
     }
 
     [Fact]

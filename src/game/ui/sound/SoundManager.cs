@@ -20,6 +20,8 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
     /// <summary>A loop starts part-way through its own sound, so it fades in rather than starting on a step.</summary>
     public const float LoopFadeIn = 0.6f;
 
+    private const float MusicFadeOut = 0.4f;
+
     /// <summary>A short buzz, felt but not startling.</summary>
     private const int VibrationMilliseconds = 40;
 
@@ -131,15 +133,16 @@ public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
     {
         wantedMusic = name;
         if (!MusicSource.IsAlive()) return;
-        MusicSource!.Clip = SoundList.GetSound(name);
-        if (MusicSource.Clip is null) MusicSource.Stop();
-        else MusicSource.Play(LoopFadeIn);
+        // The old tune fades under the new one rather than being cut off mid-note.
+        MusicSource!.Stop(MusicFadeOut);
+        MusicSource.Clip = SoundList.GetSound(name);
+        if (MusicSource.Clip is not null) MusicSource.Play(LoopFadeIn);
     }
 
     public void StopMusic()
     {
         wantedMusic = null;
-        if (MusicSource.IsAlive()) MusicSource!.Stop();
+        if (MusicSource.IsAlive()) MusicSource!.Stop(MusicFadeOut);
     }
 
     public void Vibrate()
