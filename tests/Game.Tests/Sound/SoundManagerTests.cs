@@ -1,6 +1,7 @@
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using Tallowen.Sound;
 
 namespace GlossAvenue.Game.Tests.Sound;
@@ -139,6 +140,25 @@ public class SoundManagerTests
         manager.StopMusic();
         SoundList.Add(SoundRun.Tone("not-made-yet", 1f));
         Assert.False(manager.MusicSource.IsPlaying);
+    }
+
+    [Fact]
+    public void ButtonsClickWithTheListsClickOrTheirOwnSound()
+    {
+        using var run = new SoundRun();
+        var plain = new SceneObject("Plain");
+        var plainButton = plain.AddComponent<Button>();
+        plain.AddComponent<ButtonClickSound>();
+        var own = new SceneObject("Own");
+        var ownButton = own.AddComponent<Button>();
+        own.AddComponent<ButtonClickCustomSound>().soundName = "05-pop-v05.2";
+        var manager = SoundManager.Instance!;
+
+        plainButton.Click();
+        ownButton.Click();
+
+        var playing = manager.Sources.list.Where(s => s.IsPlaying).Select(s => s.Clip!.Name).ToList();
+        Assert.Equal(["click", "05-pop-v05.2"], playing);
     }
 
     [Fact]
