@@ -16,8 +16,8 @@ internal static class Ambience
     private const double Loop = 20;
     private const double Fade = 2;
 
-    /// <summary>About -8 dBFS: beds sit well behind the game's own sounds.</summary>
-    private const float BedPeak = 0.4f;
+    /// <summary>About -11 dBFS: beds sit well behind the game's own sounds.</summary>
+    private const float BedPeak = 0.28f;
 
     /// <summary>Distant traffic rising and falling, a soft wind, and birds now and then.</summary>
     public static AudioClip MakeCity()

@@ -18,7 +18,7 @@ internal static class Blips
         synth.Add(Instruments.NoiseBurst(21, 2400f * pitch, 2f, Envelope.Struck(0.001f, 0.006f)), 0, 0.5f);
         synth.Add(Instruments.Glide(1500 * pitch, 1100 * pitch, 0.02f, Envelope.Struck(0.001f, 0.01f)), 0, 0.35f);
         // Heard at every tap, so it stays well under the sounds that mean something.
-        return Chimes.Finish(synth, name, room: 0f, peak: 0.45f);
+        return Chimes.Finish(synth, name, room: 0f, peak: 0.32f);
     }
 
     /// <summary>A soft round pop, as of a bubble: a quick downward blip with a breath of air.</summary>

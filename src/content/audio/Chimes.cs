@@ -92,7 +92,7 @@ internal static class Chimes
         }
     }
 
-    internal static AudioClip Finish(Synth synth, string name, float room, float peak = Synth.SafePeak)
+    internal static AudioClip Finish(Synth synth, string name, float room, float peak = Synth.EffectPeak)
     {
         if (room > 0f) Room.Apply(synth, room, size: 0.5f);
         synth.FadeEnd();

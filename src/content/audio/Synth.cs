@@ -10,6 +10,9 @@ internal sealed class Synth
     /// <summary>-3 dBFS: the loudest any finished clip may be.</summary>
     public const float SafePeak = 0.7071f;
 
+    /// <summary>-6 dBFS: where effects peak, leaving room for several at once over the music.</summary>
+    public const float EffectPeak = 0.5f;
+
     public Synth(double seconds)
     {
         Frames = FramesOf(seconds);

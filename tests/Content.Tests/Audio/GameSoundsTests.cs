@@ -26,7 +26,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
         foreach (var clip in made.All)
         {
             Assert.True(SoundMeasure.Rms(clip.Samples) > 0.01f, clip.Name + " is too quiet to hear");
-            Assert.InRange(SoundMeasure.Peak(clip.Samples), 0.3f, Synth.SafePeak + 1e-4f);
+            Assert.InRange(SoundMeasure.Peak(clip.Samples), 0.2f, Synth.SafePeak + 1e-4f);
             Assert.True(SoundMeasure.HighShare(clip) < 0.15f, $"{clip.Name} is shrill: {SoundMeasure.HighShare(clip):P0} of it above 6 kHz");
             Assert.Equal(2, clip.Channels);
         }
@@ -80,14 +80,20 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
         var recording = new List<float>();
         foreach (var name in new[] { "03-cash-v02.2", "11-new-v01", "07-reward-v03", "08-booster-v02", "ShopBuy", "12-bus-v01" })
         {
+            // A busy salon: something happens and a customer pays a moment later, over and over.
             manager.Play(name, false);
+            t.Step(0.25);
+            recording.AddRange(SoundMeasure.Render(mixer, 0.25f));
             manager.Play("03-cash-v02.2", false);
-            t.Step(0.5);
-            recording.AddRange(SoundMeasure.Render(mixer, 0.5f));
+            t.Step(0.25);
+            recording.AddRange(SoundMeasure.Render(mixer, 0.25f));
         }
         Assert.True(manager.MusicSource!.IsPlaying);
         Assert.True(SoundMeasure.Rms(recording.ToArray()) > 0.03f);
         Assert.True(SoundMeasure.Peak(recording.ToArray()) < 1f);
+        // The limiter is a safety net: a mix that leans on it all the time is too loud and sounds squashed.
+        var limited = recording.Count(s => MathF.Abs(s) > AudioMixer.LimiterThreshold) / (float)recording.Count;
+        Assert.True(limited < 0.0025f, $"{limited:P2} of the mix is limited");
     }
 
     [Fact]
