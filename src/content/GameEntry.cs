@@ -1,3 +1,4 @@
+using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 
@@ -14,5 +15,6 @@ public static class GameEntry
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         ScreenContent.Install(runtime);
+        GameSounds.Install(runtime);
     }
 }

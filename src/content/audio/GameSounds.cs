@@ -1,0 +1,86 @@
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
+
+namespace GlossAvenue.Content.Audio;
+
+/// <summary>Puts the game's sounds into a runtime, making every clip off the main thread so that the game opens without waiting for them.</summary>
+public static class GameSounds
+{
+    /// <summary>The loops that play under the scenes, by the places they belong to.</summary>
+    public const string CityLoop = Ambience.City;
+    public const string SalonLoop = Ambience.Salon;
+    public const string ConstructionLoop = Ambience.Construction;
+
+    /// <summary>Every clip name the game plays, music and loops included.</summary>
+    public static readonly IReadOnlyList<string> Names =
+    [
+        MusicLoop.Name, Chimes.Cash, Blips.Pop, Chimes.Reward, Blips.Booster, Chimes.Finished, Chimes.New,
+        BusSounds.Bus, BusSounds.Talking, Blips.Ripple, Chimes.ShopBuy, Blips.Click, Blips.ClickAlternate,
+        Ambience.City, Ambience.Salon, Ambience.Construction,
+    ];
+
+    /// <summary>Registers the sound list and starts making every clip off the main thread: the short ones first, then the loops.</summary>
+    /// <returns>The background work, for those who want to know when every clip is made.</returns>
+    /// <remarks>
+    /// The short clips take a moment and are ready long before the first scene asks for a sound; asked sooner,
+    /// the list waits for just what is left of them. The loops join the list on the main thread as each is done.
+    /// </remarks>
+    public static Task Install(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        var shortClips = Task.Run(MakeList);
+        runtime.Resources.AddAsset(SoundList.ResourcePath, () => Collect(shortClips, runtime));
+        return shortClips.ContinueWith(_ => MakeLoops(runtime), TaskScheduler.Default);
+    }
+
+    /// <summary>The long clips, music first, since it starts as soon as it exists.</summary>
+    internal static readonly Func<AudioClip>[] Long = [MusicLoop.Make, Ambience.MakeCity, Ambience.MakeSalon, Ambience.MakeConstruction];
+
+    private static void MakeLoops(Runtime runtime)
+    {
+        foreach (var make in Long)
+        {
+            if (runtime.IsQuitting) return;
+            try
+            {
+                var clip = make();
+                runtime.Post(() => SoundList.Add(clip));
+            }
+            catch (Exception e)
+            {
+                runtime.Post(() => runtime.Log.Exception(e, "Making sounds"));
+            }
+        }
+    }
+
+    private static SoundList Collect(Task<SoundList> made, Runtime runtime)
+    {
+        try
+        {
+            return made.GetAwaiter().GetResult();
+        }
+        catch (Exception e)
+        {
+            // A game without its effects still plays; the log says why it is quiet.
+            runtime.Log.Exception(e, "Making sounds");
+            return new SoundList();
+        }
+    }
+
+    /// <summary>The short clips, with the button clicks among them.</summary>
+    internal static SoundList MakeList()
+    {
+        var clicks = new[] { Blips.MakeClick(Blips.Click, 1f), Blips.MakeClick(Blips.ClickAlternate, 1.12f) };
+        return new SoundList
+        {
+            AudioClips =
+            [
+                Chimes.MakeCash(), Blips.MakePop(), Chimes.MakeReward(), Blips.MakeBooster(), Chimes.MakeFinished(),
+                Chimes.MakeNew(), BusSounds.MakeBus(), BusSounds.MakeTalking(), Blips.MakeRipple(), Chimes.MakeShopBuy(),
+                .. clicks,
+            ],
+            ButtonClickAudioClips = clicks,
+        };
+    }
+}
