@@ -1,6 +1,7 @@
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content;
 
@@ -16,5 +17,7 @@ public static class GameEntry
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         ScreenContent.Install(runtime);
         GameSounds.Install(runtime);
+        // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
+        _ = SoundManager.Instance;
     }
 }
