@@ -125,4 +125,37 @@ public sealed class WidgetTests
         effects.Show("upgrade_buy_button_sparks", Vector3.Zero, 1, null);
         Assert.Equal(4, effects.PoolSize("upgrade_buy_button_sparks"));
     }
+
+    [Theory]
+    [InlineData(100, 40, 30, 20)]
+    [InlineData(200, 200, 30, 30)]
+    [InlineData(50, 300, 40, 25)]
+    public void Rounded_corners_shrink_to_fit_a_small_rectangle(float width, float height, float asked, float drawn)
+    {
+        using var run = new WindowsFixture();
+        var shape = SceneObject.Create<RectTransform>("Shape", Screen()).AddComponent<RoundedRect>();
+        shape.SetRadius(asked);
+        Assert.All(shape.FittedRadii(new Vector2(width, height)), r => Assert.Equal(drawn, r, 3));
+    }
+
+    [Theory]
+    [InlineData(16, 3)]
+    [InlineData(100, 7)]
+    public void Larger_corners_get_more_segments(float radius, int segments)
+    {
+        using var run = new WindowsFixture();
+        var shape = SceneObject.Create<RectTransform>("Shape", Screen()).AddComponent<RoundedRect>();
+        Assert.Equal(segments, shape.RadiusToSegmentsCount(radius));
+    }
+
+    [Fact]
+    public void A_background_covers_a_wider_screen_by_growing_taller()
+    {
+        using var run = new WindowsFixture();
+        run.Host.SetScreen(1600, 900);
+        var picture = SceneObject.Create<RectTransform>("Back", Screen()).AddComponent<Image>();
+        picture.Sprite = new Sprite("back", new GlossAvenue.Engine.Rendering.Texture2D("back", 4, 3), new UiRect(0, 0, 4, 3));
+        picture.AddComponent<BackgroundScaler>().Refresh();
+        Assert.Equal(new Vector3(1, 16 / 9f / (4 / 3f), 1), picture.Transform.LocalScale);
+    }
 }
