@@ -158,4 +158,33 @@ public sealed class WidgetTests
         picture.AddComponent<BackgroundScaler>().Refresh();
         Assert.Equal(new Vector3(1, 16 / 9f / (4 / 3f), 1), picture.Transform.LocalScale);
     }
+
+    [Fact]
+    public void A_cover_ends_put_away_and_a_reveal_started_half_way_goes_on_from_there()
+    {
+        using var run = new WindowsFixture();
+        var cover = SceneObject.Create<RectTransform>("Transition", Screen());
+        var mask = cover.AddComponent<ShowFromMask>();
+        mask.cutImage = cover.AddComponent<HoleOverlay>();
+        mask.showSize = 1000;
+        mask.showTime = 1;
+        var ended = new List<string>();
+
+        mask.Show(() => ended.Add("shown"));
+        run.Run(1.1);
+        Assert.Equal(1000, mask.MaskSize, 1);
+        mask.Hide(() => ended.Add("covered"));
+        run.Run(0.5);
+        var halfWay = mask.MaskSize;
+        mask.Show(() => ended.Add("shown again"));
+        run.Host.Step();
+        Assert.InRange(mask.MaskSize, halfWay, halfWay + 50);
+        run.Run(1);
+        Assert.True(cover.ActiveSelf);
+
+        mask.Hide(() => ended.Add("covered"));
+        run.Run(1.1);
+        Assert.False(cover.ActiveSelf);
+        Assert.Equal(["shown", "shown again", "covered"], ended);
+    }
 }
