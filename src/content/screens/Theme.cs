@@ -60,6 +60,7 @@ public static class Theme
     public const float IconSize = 80;
     public const float PriceWidth = 250;
     public const float NoteWidth = 660;
+    public const float NoteTail = 44;
 
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
     public const float TitleText = 64;
