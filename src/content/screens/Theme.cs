@@ -69,6 +69,8 @@ public static class Theme
     public const float ButtonText = 52;
     public const float SmallText = 36;
     public const float TinyText = 28;
+    /// <summary>No label shrinks below this to fit: 12 px on a 540 x 960 window.</summary>
+    public const float MinimumText = 24;
 
     /// <summary>How long a popup takes to come in and to go.</summary>
     public const float ShowSeconds = 0.38f;
