@@ -34,7 +34,7 @@ public static partial class Kit
         label.Alignment = style.Alignment;
         label.Wrap = true;
         label.BestFit = true;
-        label.MinFontSize = style.Size * 0.7f;
+        label.MinFontSize = MathF.Max(style.Size * 0.7f, Theme.MinimumText);
         label.MaxFontSize = style.Size;
         label.RaycastTarget = false;
         return label;

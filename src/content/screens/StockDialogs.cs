@@ -40,6 +40,12 @@ public static class StockDialogs
         });
         text.Transform.SetParent(bubble.Transform, keepWorld: false);
         bubble.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var tail = Ignore(Panel(Theme.NoteFill, 6, "Tail"));
+        tail.Rect().Place(new Vector2(0.5f, 0), new Vector2(Theme.NoteTail, Theme.NoteTail));
+        tail.Transform.LocalEulerAngles = new Vector3(0, 0, 45);
+        tail.Transform.SetParent(bubble.Transform, keepWorld: false);
+        tail.Transform.SetSiblingIndex(1);
+        bubble.SceneObject.AddComponent<NoteTail>().tail = tail.Rect();
         note.field = bubble.Rect();
         note.additionalAnimators = [Pop(bubble)];
         return note;

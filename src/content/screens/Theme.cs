@@ -60,6 +60,7 @@ public static class Theme
     public const float IconSize = 80;
     public const float PriceWidth = 250;
     public const float NoteWidth = 660;
+    public const float NoteTail = 44;
 
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
     public const float TitleText = 64;
@@ -68,6 +69,8 @@ public static class Theme
     public const float ButtonText = 52;
     public const float SmallText = 36;
     public const float TinyText = 28;
+    /// <summary>No label shrinks below this to fit: 12 px on a 540 x 960 window.</summary>
+    public const float MinimumText = 24;
 
     /// <summary>How long a popup takes to come in and to go.</summary>
     public const float ShowSeconds = 0.38f;

@@ -20,6 +20,7 @@ public sealed class WindowsFixture : IDisposable
         Host = new HeadlessHost(Install);
         Host.SetScreen(540, 960);
         scope = Host.Runtime.Enter();
+        Host.Runtime.Get<EventSystem>();
         Host.Runtime.Scenes.Load("Empty");
         Host.Step();
     }
