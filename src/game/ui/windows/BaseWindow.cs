@@ -1,5 +1,6 @@
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using Tallowen.Sound;
 using static Tallowen.Windows.WindowsController;
 
 namespace Tallowen.Windows;
@@ -48,7 +49,7 @@ public class BaseWindow : Behaviour
         BringToFront();
         ShowAnimation();
         RebuildLayout(RectFrame, immediately: false);
-        WindowSounds.Play(showSound);
+        PlaySound(showSound);
         isActive = true;
         OnWindowShowed(this);
         OnShowHook?.Invoke();
@@ -58,7 +59,7 @@ public class BaseWindow : Behaviour
     {
         if (!initialized) Init();
         HideAnimation();
-        WindowSounds.Play(hideSound);
+        PlaySound(hideSound);
         isActive = false;
         OnWindowHide(this);
         OnHideHook?.Invoke();
@@ -100,5 +101,10 @@ public class BaseWindow : Behaviour
     {
         OnWindowHide(this);
         if (closeButton is not null) closeButton.Clicked -= Hide;
+    }
+
+    private static void PlaySound(string clip)
+    {
+        if (!string.IsNullOrEmpty(clip)) SoundManager.Instance?.Play(clip, false);
     }
 }
