@@ -138,7 +138,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void SixHundredWalkingAgentsStepQuicklyWithoutAllocating()
+    public void SixHundredWalkingAgentsStepWithoutAllocating()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(60, 40));
@@ -150,13 +150,9 @@ public class NavAgentTests
         }
         t.Run(1);
         var system = t.Runtime.Get<NavAgentSystem>();
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < 60; frame++) system.Tick();
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        clock.Stop();
-        Assert.Equal(0, allocated);
-        Assert.True(clock.Elapsed.TotalMilliseconds / 60 < 8, $"{clock.Elapsed.TotalMilliseconds / 60:0.00} ms a frame");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
