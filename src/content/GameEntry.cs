@@ -1,3 +1,4 @@
+using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 
@@ -13,5 +14,6 @@ public static class GameEntry
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        CityScenes.Install(runtime);
     }
 }
