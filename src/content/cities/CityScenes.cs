@@ -9,5 +9,7 @@ public static class CityScenes
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(PeoplePreview.Name, PeoplePreview.Build);
+        runtime.Scenes.Register(CityPreview.Name, CityPreview.Build);
+        runtime.Scenes.Register(CityPreview.Overview, CityPreview.BuildOverview);
     }
 }
