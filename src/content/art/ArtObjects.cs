@@ -17,6 +17,15 @@ public static class ArtObjects
         return point;
     }
 
+    /// <summary>An anchor placed by world position and heading, whatever its parent's turn.</summary>
+    public static SceneObject PointAt(Transform parent, string name, Vector3 world, float worldYaw)
+    {
+        var point = new SceneObject(name, parent);
+        point.Transform.Position = world;
+        point.Transform.Rotation = Rotations.FromEuler(0, worldYaw, 0);
+        return point;
+    }
+
     /// <summary>A child that draws a mesh; its vertex colours are multiplied by <paramref name="tint"/>.</summary>
     public static MeshRenderer Draw(Transform parent, string name, Mesh mesh, Vector4? tint = null, Material? material = null, bool shadows = true)
     {

@@ -13,8 +13,13 @@ public static class Pebbles
     }
 
     /// <summary>A tapering limb hanging from the origin down to -<paramref name="length"/>, rounded at both ends.</summary>
-    public static MeshBuilder LimbPart(this MeshBuilder builder, float length, float top, float bottom, int sides = 6) =>
-        builder.LathePart([new(0, -length - bottom * 0.6f), new(bottom, -length), new(top, 0), new(0, top * 0.6f)], sides);
+    /// <remarks>The top is left open: it always sits inside the joint above, so closing it would only cost triangles.</remarks>
+    public static MeshBuilder LimbPart(this MeshBuilder builder, float length, float top, float bottom, int sides = 5) =>
+        builder.LathePart([new(0, -length - bottom * 0.6f), new(bottom, -length), new(top, top * 0.3f)], sides);
+
+    /// <summary>A small four-point pebble for hands and feet, of the given radius and height, centred on the origin.</summary>
+    public static MeshBuilder NubPart(this MeshBuilder builder, float radius, float height, int sides = 5) =>
+        builder.LathePart([new(0, -height * 0.5f), new(radius, -height * 0.25f), new(radius * 0.8f, height * 0.25f), new(0, height * 0.5f)], sides);
 
     /// <summary>A flat ellipse of <paramref name="sides"/> triangles lying in the x-y plane, facing -z, centred on the origin.</summary>
     public static MeshBuilder DiscPart(this MeshBuilder builder, float width, float height, int sides = 8)

@@ -26,11 +26,29 @@ public static class CityBuilder
         var near = l.MainRoad.Y - 2f;
         CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, near, l.VipBay, root.Transform);
         Billboard.Build(l.Billboard, 0f, root.Transform);
+        Pavements(root.Transform, l);
         Traffic(root.Transform, l);
         Walkers(root.Transform, l);
         var surface = root.AddComponent<NavSurface>();
         surface.Settings = new NavBakeSettings { CellSize = 0.25f, AgentRadius = 0.25f, MaxStepHeight = 0.35f };
         return root;
+    }
+
+    // The pavements and the zebra crossing are walkable; the roads themselves are not.
+    private static void Pavements(Transform root, CityLayout l)
+    {
+        var floors = new SceneObject("Street Nav", root);
+        var (south, north, p) = (l.MainRoad.X, l.MainRoad.Y, l.Pavement);
+        void Floor(string name, Vector2 min, Vector2 max, float y)
+        {
+            var floor = new SceneObject(name, floors.Transform).AddComponent<NavFloor>();
+            floor.Center = new Vector3((min.X + max.X) * 0.5f, y, (min.Y + max.Y) * 0.5f);
+            floor.Size = max - min;
+        }
+        Floor("North Pavement", new Vector2(-70f, north), new Vector2(60f, north + p), 0.14f);
+        Floor("South Pavement", new Vector2(-70f, south - p), new Vector2(60f, south), 0.14f);
+        Floor("Side Pavement", new Vector2(l.SideRoad.X - p, north + p), new Vector2(l.SideRoad.X, 60f), 0.14f);
+        Floor("Crossing", new Vector2(-3f, south), new Vector2(3.4f, north), 0.02f);
     }
 
     // Cars drive on the right: westbound on the north lane, eastbound on the south; the bus keeps to the kerb.

@@ -25,7 +25,7 @@ public static class CityPreview
         foreach (var pad in city.GetComponentsInChildren<Transform>().Where(t => t.Name == "Platform").ToList())
             BuildingPad.Show(pad.SceneObject, PadState.Active);
         Populate(city);
-        CityCamera.Add(new Vector3(-2f, 0f, 0f), zoom);
+        CityCamera.Add(new Vector3(0.5f, 0f, 0f), zoom);
         CityCamera.AddSun();
     }
 

@@ -30,12 +30,13 @@ public static class SalonShell
         ShopParts.Sign(s, Pose.At(sign + new Vector3(-1.8f, RoomShape.TallWall + 1.2f, -0.1f)), "Gloss Avenue", 1.1f, Palette.BrandPink, Palette.Cream);
         ShopParts.Awning(s, Pose.At(new Vector3(centre.X, 2.9f, min.Y - 0.1f)), 4.4f, 1.1f, 0.5f, Palette.BrandPink, Palette.Cream);
         foreach (var x in (ReadOnlySpan<float>)[-2.6f, 2.6f])
-            Greenery.PottedPlant(s, Pose.At(centre.X + x, RoomShape.FloorHeight, min.Y + 0.5f), 80 + (int)x);
+            SalonFurniture.Plant(s, Pose.At(centre.X + x, RoomShape.FloorHeight, min.Y + 0.5f), 80 + (int)x);
         var root = s.Place("Salon", parent);
         walls.Place("Outer Walls", root.Transform).Transform.LocalPosition = centre;
         var nav = new SceneObject("Floor Nav", root.Transform).AddComponent<NavFloor>();
-        nav.Center = centre + new Vector3(0, RoomShape.FloorHeight, 0);
-        nav.Size = size - new Vector2(0.4f, 0.4f);
+        // Reaches a little over the pavement, so that the doorway joins the street's walkable floor.
+        nav.Center = centre + new Vector3(0, RoomShape.FloorHeight, -0.3f);
+        nav.Size = size + new Vector2(0, 0.6f);
         return root;
     }
 }

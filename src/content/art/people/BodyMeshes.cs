@@ -16,25 +16,24 @@ public static class BodyMeshes
     public static Mesh Head(int skin, bool sunglasses) => ArtMeshes.Get($"head {skin}{(sunglasses ? " shades" : "")}", b =>
     {
         var tone = PersonLooks.Skins[skin % PersonLooks.Skins.Length];
-        b.Part(Pose.At(HeadCentre, Vector3.Zero, new Vector3(1f, 0.95f, 0.96f)), Shades.TopLit(tone, 0.1f)).SpherePart(HeadRadius, 10, 6);
-        b.Part(Pose.At(0, -0.07f, 0), Palette.Shade(tone, 0.9f)).LathePart([new(0, -0.02f), new(0.06f, 0f), new(0.055f, 0.1f), new(0, 0.11f)], 6);
+        b.Part(Pose.At(HeadCentre, Vector3.Zero, new Vector3(1f, 0.95f, 0.96f)), Shades.TopLit(tone, 0.1f)).SpherePart(HeadRadius, 8, 6);
+        b.Part(Pose.At(0, -0.07f, 0), Palette.Shade(tone, 0.9f)).LathePart([new(0.06f, 0f), new(0.055f, 0.1f), new(0, 0.11f)], 5);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            b.Part(Pose.At(new Vector3(side * 0.195f, 0.19f, 0), new Vector3(0, 0, side * 10f), new Vector3(0.5f, 1f, 0.8f)), Palette.Shade(tone, 0.95f)).PebblePart(0.05f, 0.09f, 5);
             var cheek = Palette.Mix(tone, Palette.Hex("#FF6F91"), 0.45f);
-            Feature(b, side * 38f, -14f, 0.06f, 0.035f, 0f, cheek, 6);
+            Feature(b, side * 38f, -14f, 0.06f, 0.035f, 0f, cheek, 5);
             if (sunglasses)
             {
                 Feature(b, side * 21f, 0f, 0.085f, 0.06f, 0f, Palette.Plum, 8);
                 continue;
             }
             Feature(b, side * 21f, -3f, 0.046f, 0.064f, 0f, Palette.Hex("#3A2640"), 6);
-            Feature(b, side * 18f, 1f, 0.016f, 0.02f, 0f, Palette.White, 4, 0.008f);
+            Feature(b, side * 18f, 1f, 0.016f, 0.02f, 0f, Palette.White, 3, 0.008f);
             Feature(b, side * 22f, 16f, 0.065f, 0.016f, side * -8f, Palette.Shade(Palette.Hex("#5B3A2E"), 0.9f), 4);
         }
         if (sunglasses)
             Feature(b, 0f, 2f, 0.06f, 0.014f, 0f, Palette.Plum, 4);
-        Feature(b, 0f, -22f, 0.062f, 0.03f, 0f, Palette.Hex("#D94F70"), 6);
+        Feature(b, 0f, -22f, 0.062f, 0.03f, 0f, Palette.Hex("#D94F70"), 5);
     });
 
     // A painted spot on the face: a flat ellipse laid just above the head's surface, turned and raised from its front.
@@ -48,26 +47,26 @@ public static class BodyMeshes
     /// <summary>The upper body from waist to shoulders, white for tinting.</summary>
     public static Mesh Torso() => ArtMeshes.Get("torso", b =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.74f)), Shades.TopLit(Palette.White, 0.08f))
-            .LathePart([new(0, -0.02f), new(0.15f, 0f), new(0.165f, 0.2f), new(0.18f, 0.33f), new(0.13f, 0.43f), new(0, 0.45f)], 8));
+            .LathePart([new(0, -0.02f), new(0.155f, 0.05f), new(0.18f, 0.3f), new(0.13f, 0.43f), new(0, 0.45f)], 8));
 
     /// <summary>The hips, white for tinting.</summary>
     public static Mesh Hips() => ArtMeshes.Get("hips", b =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.76f)), Palette.White)
-            .LathePart([new(0, -0.1f), new(0.12f, -0.09f), new(0.165f, 0f), new(0.15f, 0.08f), new(0, 0.1f)], 8));
+            .LathePart([new(0, -0.1f), new(0.15f, -0.06f), new(0.155f, 0.06f), new(0, 0.1f)], 8));
 
     /// <summary>A flared skirt hanging from the hips.</summary>
     public static Mesh Skirt() => ArtMeshes.Get("skirt", b =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.85f)), Shades.TopLit(Palette.White, 0.1f))
-            .LathePart([new(0, -0.34f), new(0.27f, -0.34f), new(0.27f, -0.33f), new(0.17f, 0.05f), new(0, 0.06f)], 10));
+            .LathePart([new(0, -0.34f), new(0.27f, -0.34f), new(0.27f, -0.33f), new(0.17f, 0.05f), new(0, 0.06f)], 8));
 
     public static Mesh Arm() => ArtMeshes.Get("arm", b => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(ArmLength, 0.052f, 0.043f));
 
     public static Mesh Leg() => ArtMeshes.Get("leg", b => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(LegLength, 0.07f, 0.058f));
 
-    public static Mesh Hand() => ArtMeshes.Get("hand", b => b.Part(Pose.At(0, -0.04f, 0), Palette.White).PebblePart(0.05f, 0.1f, 5));
+    public static Mesh Hand() => ArtMeshes.Get("hand", b => b.Part(Pose.At(0, -0.04f, 0), Palette.White).NubPart(0.05f, 0.1f));
 
     public static Mesh Foot() => ArtMeshes.Get("foot", b =>
-        b.Part(Pose.At(new Vector3(0, -0.03f, 0.05f), new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.7f)), Shades.TopLit(Palette.White, 0.1f)).PebblePart(0.065f, 0.22f, 6));
+        b.Part(Pose.At(new Vector3(0, -0.03f, 0.05f), new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.7f)), Shades.TopLit(Palette.White, 0.1f)).NubPart(0.065f, 0.22f, 5));
 
     /// <summary>An apron bib and skirt over the front of the body.</summary>
     public static Mesh Apron() => ArtMeshes.Get("apron", b =>
@@ -79,5 +78,5 @@ public static class BodyMeshes
 
     /// <summary>A soft round shadow laid on the ground.</summary>
     public static Mesh Shadow() => ArtMeshes.Get("blob shadow", b =>
-        b.Part(Pose.At(new Vector3(0, 0.015f, 0), new Vector3(90f, 0, 0)), new Vector4(0.2f, 0.12f, 0.22f, 0.32f)).DiscPart(0.62f, 0.5f, 12));
+        b.Part(Pose.At(new Vector3(0, 0.015f, 0), new Vector3(90f, 0, 0)), new Vector4(0.2f, 0.12f, 0.22f, 0.32f)).DiscPart(0.62f, 0.5f, 8));
 }

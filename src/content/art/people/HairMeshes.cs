@@ -33,11 +33,8 @@ public static class HairMeshes
                 Lock(b, c + new Vector3(0, -0.05f, -0.22f), new Vector3(-25f, 0, 0), 0.075f, 0.34f, tone);
                 break;
             case HairStyle.Curls:
-                for (var i = 0; i < 4; i++)
-                {
-                    var a = MathF.Tau * (i + 0.5f) / 4f;
-                    Lock(b, c + new Vector3(MathF.Cos(a) * 0.15f, 0.02f + (i % 2) * 0.08f, MathF.Sin(a) * 0.12f - 0.08f), Vector3.Zero, new Vector3(0.2f, 0.2f, 0.2f), tone, 5);
-                }
+                foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                    Lock(b, c + new Vector3(side * 0.16f, -0.02f, -0.07f), Vector3.Zero, new Vector3(0.24f, 0.3f, 0.3f), tone, 5);
                 break;
             case HairStyle.Pigtails:
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -52,8 +49,8 @@ public static class HairMeshes
     // A dome over the crown, tipped back so that it sits high on the forehead and low on the nape.
     private static void Cap(MeshBuilder b, Vector3 centre, float radius, float tilt, Shade tone)
     {
-        Span<Vector2> profile = stackalloc Vector2[6];
-        Span<Vector2> normals = stackalloc Vector2[6];
+        Span<Vector2> profile = stackalloc Vector2[5];
+        Span<Vector2> normals = stackalloc Vector2[5];
         for (var i = 0; i < profile.Length; i++)
         {
             var a = (-4f + 94f * i / (profile.Length - 1)) * MathF.PI / 180f;
@@ -61,7 +58,7 @@ public static class HairMeshes
             profile[i] = normals[i] * radius;
         }
         profile[^1].X = 0;
-        b.Part(Pose.At(centre + new Vector3(0, 0.005f, -0.012f), new Vector3(tilt, 0, 0), new Vector3(1f, 0.98f, 1f)), tone).LathePart(profile, normals, 10);
+        b.Part(Pose.At(centre + new Vector3(0, 0.005f, -0.012f), new Vector3(tilt, 0, 0), new Vector3(1f, 0.98f, 1f)), tone).LathePart(profile, normals, 8);
     }
 
     private static void Lock(MeshBuilder b, Vector3 at, Vector3 euler, float radius, float length, Shade tone, int sides = 6) =>

@@ -39,7 +39,7 @@ public static class HandTools
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 {
                     b.Part(Pose.At(new Vector3(side * 0.012f, 0, 0.1f), new Vector3(90f, side * 8f, 0)), Palette.Stone).RoundedBoxPart(new Vector3(0.012f, 0.16f, 0.006f), 0f);
-                    b.Part(Pose.At(new Vector3(side * 0.025f, 0, -0.01f), forward), Palette.DeepPink).CylinderPart(0.022f, 0.012f, 6, 0f);
+                    b.Part(Pose.At(new Vector3(side * 0.025f, 0, -0.01f), forward), Palette.DeepPink).DiscPart(0.045f, 0.045f, 6);
                 }
                 break;
             case HandTool.Brush:
@@ -50,11 +50,11 @@ public static class HandTools
                 b.Part(Pose.At(new Vector3(0, 0, 0.07f), forward), Palette.Coral).RoundedBoxPart(new Vector3(0.025f, 0.17f, 0.006f), 0f);
                 break;
             case HandTool.Dryer:
-                b.Part(Pose.At(new Vector3(0, 0, 0.08f), forward), Palette.Lilac).CylinderPart(0.045f, 0.18f, 8, 0.015f);
+                b.Part(Pose.At(new Vector3(0, 0, 0.08f), forward), Palette.Lilac).CylinderPart(0.045f, 0.18f, 8, 0f);
                 b.Part(Pose.At(0, -0.05f, 0), Palette.Plum).RoundedBoxPart(new Vector3(0.035f, 0.1f, 0.035f), 0f);
                 break;
             case HandTool.OilBottle:
-                b.Part(Pose.At(0, -0.03f, 0.02f), Palette.Butter).CylinderPart(0.035f, 0.12f, 8, 0.01f);
+                b.Part(Pose.At(0, -0.03f, 0.02f), Palette.Butter).CylinderPart(0.035f, 0.12f, 8, 0f);
                 b.Part(Pose.At(0, 0.09f, 0.02f), Palette.DeepMint).CylinderPart(0.015f, 0.04f, 6, 0f);
                 break;
         }

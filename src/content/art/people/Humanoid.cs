@@ -25,8 +25,9 @@ public static class Humanoid
         var upperLeg = look.Outfit is Outfit.Dress or Outfit.Skirt ? skin : look.Bottom;
 
         var pelvis = Bone(root.Transform, "pelvis", new Vector3(0, HipHeight, 0));
-        Draw(pelvis, "hips", BodyMeshes.Hips(), look.Bottom);
+        // A skirt covers the hips, so a skirted figure draws only the skirt.
         if (look.Outfit is Outfit.Skirt or Outfit.Dress) Draw(pelvis, "skirt", BodyMeshes.Skirt(), look.Bottom);
+        else Draw(pelvis, "hips", BodyMeshes.Hips(), look.Bottom);
         var torso = Bone(pelvis, "torso", new Vector3(0, 0.06f, 0));
         var chest = Point(torso, HumanoidNames.PartPoint(HumanoidPart.Chest), Vector3.Zero);
         Draw(chest.Transform, "clothes", BodyMeshes.Torso(), look.Top);

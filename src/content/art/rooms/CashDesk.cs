@@ -26,7 +26,7 @@ public static class CashDesk
         s.Glass.Part(Pose.At(-0.6f, f + 1.12f, 0.3f), Palette.Glass).CylinderPart(0.1f, 0.22f, 10, 0.02f);
         p.Part(Pose.At(-0.6f, f + 1.14f, 0.3f), Palette.Butter).CylinderPart(0.07f, 0.09f, 8, 0.02f);
         ShopParts.Emblem(s, Pose.At(0, f + 0.56f, -0.09f), "M12 1 C13 8 16 11 23 12 C16 13 13 16 12 23 C11 16 8 13 1 12 C8 11 11 8 12 1 Z", 0.3f, Palette.Butter, Palette.Cream);
-        Greenery.PottedPlant(s, Pose.At(1.4f, f, 0.9f), 61);
+        SalonFurniture.Plant(s, Pose.At(1.4f, f, 0.9f), 61);
         SalonFurniture.Stool(s, Pose.At(-0.2f, f, 1.2f), Palette.BrandPink, 0.55f);
         for (var i = 0; i < 3; i++)
             p.Part(Pose.At(-1.2f, f, -0.8f - i * 0.7f), Palette.Iron).CylinderPart(0.04f, 0.9f, 6, 0f);

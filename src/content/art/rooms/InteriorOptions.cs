@@ -93,7 +93,7 @@ public static class InteriorOptions
         switch (option)
         {
             case 0:
-                Greenery.PottedPlant(s, Matrix4x4.Identity, 11);
+                SalonFurniture.Plant(s, Matrix4x4.Identity, 11);
                 break;
             case 1:
                 s.Painted.Part(Matrix4x4.Identity, Shades.Grounded(Palette.Cream, 0.2f, 0.3f, 0.2f)).LathePart([new(0, 0), new(0.22f, 0), new(0.22f, 0), new(0.26f, 0.6f), new(0.22f, 0.62f), new(0, 0.6f)], 12);

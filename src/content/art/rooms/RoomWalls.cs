@@ -20,7 +20,7 @@ public static class RoomWalls
             var along = Vector3.Normalize(to - from);
             var body = finish == 2 && height < 1f ? Palette.Wood : paint;
             p.Part(Pose.At(mid + new Vector3(0, f + height * 0.5f, 0), yaw), Shades.Grounded(body, f, 0.4f, 0.2f))
-                .RoundedBoxPart(new Vector3(RoomShape.Thickness, height, length + RoomShape.Thickness), 0.04f, 1);
+                .RoundedBoxPart(new Vector3(RoomShape.Thickness, height, length + RoomShape.Thickness), 0f);
             p.Part(Pose.At(mid + new Vector3(0, f + height + 0.04f, 0), yaw), Shades.TopLit(Palette.Cream))
                 .RoundedBoxPart(new Vector3(RoomShape.Thickness + 0.08f, 0.08f, length + RoomShape.Thickness + 0.08f), 0.03f, 1);
             var face = mid + inward * (RoomShape.Thickness * 0.5f + 0.01f);

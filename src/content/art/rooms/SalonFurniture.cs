@@ -9,12 +9,12 @@ public static class SalonFurniture
     public static void StylingChair(Scenery s, Matrix4x4 at, Vector4 upholstery)
     {
         var p = s.Painted;
-        p.Part(at, Palette.Stone).CylinderPart(0.32f, 0.05f, 12, 0.02f);
+        p.Part(at, Palette.Stone).CylinderPart(0.32f, 0.05f, 10, 0f);
         p.Part(at, Palette.Kerb).CylinderPart(0.06f, 0.38f, 8, 0f);
         p.Part(Pose.At(0, 0.45f, 0.02f) * at, Shades.TopLit(upholstery)).RoundedBoxPart(new Vector3(0.56f, 0.14f, 0.52f), 0.06f, 1);
         p.Part(Pose.At(new Vector3(0, 0.85f, 0.28f), new Vector3(-8f, 0, 0)) * at, Shades.TopLit(upholstery)).RoundedBoxPart(new Vector3(0.52f, 0.7f, 0.12f), 0.06f, 1);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            p.Part(Pose.At(side * 0.31f, 0.62f, 0.02f) * at, Palette.Shade(upholstery, 0.8f)).RoundedBoxPart(new Vector3(0.09f, 0.08f, 0.46f), 0.035f, 1);
+            p.Part(Pose.At(side * 0.31f, 0.62f, 0.02f) * at, Palette.Shade(upholstery, 0.8f)).RoundedBoxPart(new Vector3(0.09f, 0.08f, 0.46f), 0f);
         p.Part(Pose.At(0, 0.2f, -0.3f) * at, Palette.Kerb).RoundedBoxPart(new Vector3(0.3f, 0.04f, 0.14f), 0f);
     }
 
@@ -23,12 +23,12 @@ public static class SalonFurniture
     {
         var centre = Pose.At(0, 0.95f + height * 0.5f, 0) * at;
         s.Glass.Part(Pose.At(0, 0, -0.04f) * centre, Shades.Vertical(Palette.Mix(Palette.Glass, Palette.Lilac, 0.35f), Palette.Mix(Palette.Glass, Palette.White, 0.5f), centre.Translation.Y - height * 0.5f, centre.Translation.Y + height * 0.5f))
-            .ExtrudePart(Outline.RoundedRect(width, height, width * 0.45f, 4), 0.02f);
+            .ExtrudePart(Outline.RoundedRect(width, height, width * 0.45f, 3), 0.02f);
         s.Painted.Part(centre, Shades.TopLit(frame)).ExtrudePart(Outline.From([
-            Outline.RoundedRect(width + 0.14f, height + 0.14f, width * 0.5f + 0.07f, 4).Contours[0],
-            Outline.RoundedRect(width, height, width * 0.45f, 4).Contours[0]]), 0.06f, 0.02f, back: false);
+            Outline.RoundedRect(width + 0.14f, height + 0.14f, width * 0.5f + 0.07f, 3).Contours[0],
+            Outline.RoundedRect(width, height, width * 0.45f, 3).Contours[0]]), 0.06f, 0f, back: false);
         s.Painted.Part(Pose.At(0, 0.8f, -0.16f) * at, Shades.TopLit(Palette.Cream)).RoundedBoxPart(new Vector3(width + 0.3f, 0.07f, 0.34f), 0.03f, 1);
-        s.Painted.Part(Pose.At(0, 0.4f, -0.08f) * at, Shades.Grounded(frame, at.Translation.Y, 0.3f, 0.2f)).RoundedBoxPart(new Vector3(width + 0.1f, 0.76f, 0.2f), 0.04f, 1);
+        s.Painted.Part(Pose.At(0, 0.4f, -0.08f) * at, Shades.Grounded(frame, at.Translation.Y, 0.3f, 0.2f)).RoundedBoxPart(new Vector3(width + 0.1f, 0.76f, 0.2f), 0f);
         if (!bulbs) return;
         for (var i = 0; i < 5; i++)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -62,8 +62,9 @@ public static class SalonFurniture
                 var x = -width * 0.5f + 0.1f + i * (width - 0.2f) / (count - 1);
                 var h = ArtNoise.Range(seed, row * 20 + i, 0.14f, 0.28f);
                 Vector4 c = (int)(ArtNoise.Value(seed, 50 + row * 20 + i) * 5) switch { 0 => Palette.BrandPink, 1 => Palette.Mint, 2 => Palette.Butter, 3 => Palette.Lilac, _ => Palette.White };
-                p.Part(Pose.At(x, y + 0.025f, 0) * at, Shades.TopLit(c, 0.2f)).CylinderPart(0.045f, h, 7, 0.012f);
-                p.Part(Pose.At(x, y + 0.025f + h, 0) * at, Palette.Plum).CylinderPart(0.022f, 0.04f, 5, 0f);
+                var foot = at.Translation.Y + y;
+                p.Part(Pose.At(x, y + 0.025f, 0) * at, Shades.Vertical(c, Palette.Mix(c, Palette.Plum, 0.6f), foot + h * 0.75f, foot + h * 0.8f))
+                    .LathePart([new(0.045f, 0), new(0.045f, h * 0.75f), new(0.02f, h), new(0, h)], 5);
             }
         }
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -94,20 +95,28 @@ public static class SalonFurniture
         {
             var y = 0.4f + t * 0.32f;
             p.Part(Pose.At(0, y, -0.05f) * at, Shades.TopLit(Palette.Cream)).RoundedBoxPart(new Vector3(0.96f, 0.03f, 0.16f), 0f);
-            for (var i = 0; i < 7; i++)
-                Bottle(s, Pose.At(-0.4f + i * 0.133f, y + 0.015f, -0.05f) * at, PolishColor(seed * 31 + t * 7 + i), 0.1f);
+            for (var i = 0; i < 6; i++)
+                Bottle(s, Pose.At(-0.4f + i * 0.16f, y + 0.015f, -0.05f) * at, PolishColor(seed * 31 + t * 7 + i), 0.1f);
         }
     }
 
     public static Vector4 PolishColor(int i) => (Math.Abs(i) % 7) switch
     {
-        0 => Palette.BrandPink, 1 => Palette.Coral, 2 => Palette.Lilac, 3 => Palette.Hex("#D7263D"), 4 => Palette.Mint, 5 => Palette.Butter, _ => Palette.DeepPink,
+        0 => Palette.BrandPink,
+        1 => Palette.Coral,
+        2 => Palette.Lilac,
+        3 => Palette.Hex("#D7263D"),
+        4 => Palette.Mint,
+        5 => Palette.Butter,
+        _ => Palette.DeepPink,
     };
 
+    // A little bottle whose colour turns to a dark cap near the top, in one cheap turned form.
     private static void Bottle(Scenery s, Matrix4x4 at, Vector4 color, float height)
     {
-        s.Painted.Part(at, Shades.TopLit(color, 0.25f)).LathePart([new(0, 0), new(0.03f, 0), new(0.032f, height * 0.55f), new(0.012f, height * 0.7f), new(0, height * 0.7f)], 6);
-        s.Painted.Part(Pose.At(0, height * 0.65f, 0) * at, Palette.Plum).CylinderPart(0.012f, height * 0.35f, 5, 0f);
+        var foot = at.Translation.Y;
+        s.Painted.Part(at, Shades.Vertical(color, Palette.Plum, foot + height * 0.58f, foot + height * 0.62f))
+            .LathePart([new(0.032f, 0), new(0.032f, height * 0.55f), new(0.014f, height * 0.62f), new(0.012f, height), new(0, height)], 5);
     }
 
     /// <summary>A padded stool with a round seat.</summary>
@@ -176,6 +185,15 @@ public static class SalonFurniture
             p.Part(Pose.At(x, 0.05f, 0) * at, Palette.Kerb).RoundedBoxPart(new Vector3(0.03f, 0.9f, 0.3f), 0f);
         for (var i = 0; i < 3; i++)
             p.Part(Pose.At(-0.13f + i * 0.13f, 0.77f, 0) * at, PolishColor(seed + i)).CylinderPart(0.04f, 0.08f, 6, 0.01f);
+    }
+
+    /// <summary>A potted shrub about a metre tall, light enough to scatter through every room.</summary>
+    public static void Plant(Scenery s, Matrix4x4 at, int seed, Vector4? pot = null)
+    {
+        s.Painted.Part(at, Shades.Grounded(pot ?? Palette.Terracotta, at.Translation.Y, 0.3f, 0.3f)).LathePart([new(0.17f, 0), new(0.25f, 0.42f), new(0.28f, 0.5f), new(0, 0.48f)], 8);
+        var hue = Palette.Mix(Palette.Leaf, Palette.DarkLeaf, ArtNoise.Value(seed, 0) * 0.5f);
+        s.Painted.Part(Pose.At(0, 0.8f, 0) * at, Shades.TopLit(hue, 0.25f)).SpherePart(0.32f, 8, 6);
+        s.Painted.Part(Pose.At(0.18f, 1f, -0.1f) * at, Shades.TopLit(Palette.Mix(hue, Palette.Leaf, 0.6f), 0.25f)).SpherePart(0.18f, 6, 4);
     }
 
     /// <summary>A round rug laid on the floor.</summary>

@@ -24,13 +24,17 @@ public static class StageAnimations
         c.AddParameter(Stage, ParameterKind.Int);
         var instant = c.AddState(Instant, Clip(Instant, DepartmentRoom.MaxStage, 0.01f));
         c.DefaultState = instant;
+        var states = new AnimatorState[DepartmentRoom.MaxStage + 1];
         for (var n = 0; n <= DepartmentRoom.MaxStage; n++)
         {
-            var state = c.AddState(StateName(n), Clip(StateName(n), n, 1f));
-            state.Loop = false;
-            instant.AddTransition(state.Name).When(Stage, ConditionMode.Equals, n).Fade(0f);
-            c.AddAnyStateTransition(state.Name).When(Stage, ConditionMode.Equals, n).Fade(0.6f);
+            states[n] = c.AddState(StateName(n), Clip(StateName(n), n, 1f));
+            states[n].Loop = false;
+            instant.AddTransition(states[n].Name).When(Stage, ConditionMode.Equals, n).Fade(0f);
         }
+        // Between stages the props fade in or out; from "Instant" they are simply there.
+        foreach (var from in states)
+            foreach (var to in states)
+                if (from != to) from.AddTransition(to.Name).When(Stage, ConditionMode.Equals, Array.IndexOf(states, to)).Fade(0.6f);
         return c;
     }
 

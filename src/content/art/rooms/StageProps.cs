@@ -49,7 +49,7 @@ public static class StageProps
                 break;
             default:
                 for (var i = 0; i < 3; i++) SalonFurniture.PendantLamp(s, Pose.At(DepartmentRoom.StationX(shape, i), f, z - 1.3f), accent);
-                Greenery.PottedPlant(s, Pose.At(-far * (x - 0.5f), f, -z + 0.5f), 40 + (int)kind, Palette.Cream);
+                SalonFurniture.Plant(s, Pose.At(-far * (x - 0.5f), f, -z + 0.5f), 40 + (int)kind, Palette.Cream);
                 ShopParts.Emblem(s, Pose.At(new Vector3(0, f + 2.35f, z - 0.12f), 0f), "M12 1 C13 8 16 11 23 12 C16 13 13 16 12 23 C11 16 8 13 1 12 C8 11 11 8 12 1 Z", 0.5f, Palette.Butter, Palette.Cream);
                 break;
         }

@@ -21,8 +21,7 @@ public static class Billboard
             p.Part(Pose.At(x, 0, 0.3f), Palette.Iron).CylinderPart(0.16f, 4.2f, 8, 0.03f);
         p.Part(Pose.At(0, 5.6f, 0.3f), Shades.TopLit(Palette.Cream)).RoundedBoxPart(new Vector3(7.4f, 3.4f, 0.35f), 0.15f, 2);
         p.Part(Pose.At(0, 5.6f, 0.1f), Shades.Vertical(Palette.BrandPink, Palette.PalePink, 4.2f, 7f)).RoundedBoxPart(new Vector3(6.9f, 2.9f, 0.08f), 0.1f, 1);
-        ShopParts.Sign(s, Pose.At(0.6f, 6.2f, 0.02f), "Gloss", 0.9f, Palette.White, Palette.DeepPink);
-        ShopParts.Sign(s, Pose.At(0.6f, 5f, 0.02f), "Avenue", 0.6f, Palette.Butter, Palette.DeepPink);
+        ShopParts.Sign(s, Pose.At(0.8f, 5.6f, 0.02f), "Gloss", 1.1f, Palette.White, Palette.DeepPink);
         ShopParts.Emblem(s, Pose.At(-2.5f, 5.6f, 0.02f), "M12 21 C5 15 2 11.5 2 8 C2 5 4.5 3 7 3 C9 3 11 4.2 12 6 C13 4.2 15 3 17 3 C19.5 3 22 5 22 8 C22 11.5 19 15 12 21 Z", 1.4f, Palette.White, Palette.DeepPink);
         for (var i = 0; i < 3; i++)
         {

@@ -35,17 +35,17 @@ public static class CarPark
             for (var i = 0; i < count; i++)
             {
                 var x = first + i * Bay;
-                Point(line.Transform, "Place " + i, new Vector3(x, 0, row) - line.Transform.LocalPosition, facing);
+                PointAt(line.Transform, "Place " + i, new Vector3(x, 0, row), facing);
                 Paving.Marking(s, Pose.At(x - Bay * 0.5f, 0.01f, row), 0.12f, 4.6f);
             }
             Paving.Marking(s, Pose.At(first + (count - 0.5f) * Bay, 0.01f, row), 0.12f, 4.6f);
-            Point(line.Transform, "Exit", new Vector3(entryX + 0.6f, 0, min.Y + 0.5f) - line.Transform.LocalPosition, 180f);
+            PointAt(line.Transform, "Exit", new Vector3(entryX + 0.6f, 0, min.Y + 0.5f), 180f);
         }
         for (var x = first - 1f; x < driveway.X; x += 2.2f) Paving.Marking(s, Pose.At(x, 0.01f, aisleZ), 1.1f, 0.14f);
         Point(root.Transform, CheckPlacePoint, new Vector3(driveway.Y + 4f, 0, laneZ), -90f);
         Point(root.Transform, Exit, new Vector3(entryX + 1f, 0, min.Y - 1.5f), 180f);
         var empty = Point(root.Transform, EmptyLine, new Vector3(entryX - 1f, 0, aisleZ), 90f);
-        Point(empty.Transform, "Exit", new Vector3(1.6f, 0, min.Y - 1.5f - aisleZ), 180f);
+        PointAt(empty.Transform, "Exit", new Vector3(entryX + 0.6f, 0, min.Y - 1.5f), 180f);
         Point(root.Transform, VipPlace, vipBay, -90f);
         Point(root.Transform, BuildingNames.Entry, new Vector3(entryX, 0.14f, min.Y - 0.5f));
         Point(root.Transform, BuildingNames.Center, new Vector3((min.X + max.X) * 0.5f, 0, aisleZ));

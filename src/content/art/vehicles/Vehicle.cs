@@ -41,7 +41,7 @@ public static class Vehicle
         Point(root.Transform, VehicleNames.Door, new Vector3(-shape.Width * 0.5f - 0.45f, 0, shape.DoorZ), -90f);
         Point(root.Transform, VehicleNames.CustomerPoint, new Vector3(-shape.Width * 0.5f - 0.6f, 0, shape.DoorZ), -90f);
         var shadow = Draw(root.Transform, "shadow", ArtMeshes.Get("car shadow " + body, b =>
-            b.Part(Pose.At(new Vector3(0, 0.02f, 0), new Vector3(90f, 0, 0)), new Vector4(0.2f, 0.12f, 0.22f, 0.3f)).DiscPart(shape.Width + 0.5f, shape.Length + 0.4f, 14)),
+            b.Part(Pose.At(new Vector3(0, 0.02f, 0), new Vector3(90f, 0, 0)), new Vector4(0.2f, 0.12f, 0.22f, 0.3f)).DiscPart(shape.Width + 0.5f, shape.Length + 0.4f, 10)),
             material: WorldMaterials.Current.Shadow, shadows: false);
         shadow.ReceiveShadows = false;
         var animator = root.AddComponent<Animator>();

@@ -32,7 +32,7 @@ public static class VehicleShapes
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
                 b.Part(Pose.At(side * (s.Width * 0.5f - 0.05f), HullBase(s) + s.HullHeight + 0.12f, -1.2f), Palette.White).RoundedBoxPart(new Vector3(0.1f, 0.25f, 1.9f), 0f);
         if (body == CarBody.Bus)
-            b.Part(Pose.At(0, HullBase(s) + s.HullHeight + s.CabinHeight - 0.02f, 0), Palette.Shade(Palette.White, 0.92f)).RoundedBoxPart(new Vector3(s.Width - 0.5f, 0.12f, s.Length * 0.6f), 0.05f, 1);
+            b.Part(Pose.At(0, HullBase(s) + s.HullHeight + s.CabinHeight - 0.02f, 0), Palette.Shade(Palette.White, 0.92f)).RoundedBoxPart(new Vector3(s.Width - 0.5f, 0.12f, s.Length * 0.6f), 0f);
     }
 
     public static void Trim(MeshBuilder b, CarBody body)
@@ -42,7 +42,7 @@ public static class VehicleShapes
         var chrome = Palette.Hex("#D9D4DC");
         b.Part(Pose.At(0, HullBase(s) * 0.8f, 0), dark).RoundedBoxPart(new Vector3(s.Width - 0.3f, 0.2f, s.Length - 0.5f), 0f);
         foreach (var end in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Part(Pose.At(0, HullBase(s) + 0.12f, end * (s.Length * 0.5f + 0.02f)), body == CarBody.Limousine ? chrome : dark).RoundedBoxPart(new Vector3(s.Width + 0.04f, 0.16f, 0.14f), 0.05f, 1);
+            b.Part(Pose.At(0, HullBase(s) + 0.12f, end * (s.Length * 0.5f + 0.02f)), body == CarBody.Limousine ? chrome : dark).RoundedBoxPart(new Vector3(s.Width + 0.04f, 0.16f, 0.14f), 0f);
         if (body == CarBody.Pickup)
             b.Part(Pose.At(0, HullBase(s) + s.HullHeight + 0.01f, -1.2f), dark).PlanePart(s.Width - 0.2f, 1.9f);
         if (body == CarBody.Limousine)
@@ -55,7 +55,7 @@ public static class VehicleShapes
         var cy = HullBase(s) + s.HullHeight + s.CabinHeight * 0.45f;
         var band = body == CarBody.Bus ? 0.85f : s.CabinHeight * 0.6f;
         b.Part(Pose.At(0, cy, s.CabinZ), Shades.Vertical(Palette.Mix(Palette.SkyBlue, Palette.Plum, 0.35f), Palette.Glass, cy - band * 0.5f, cy + band * 0.5f))
-            .RoundedBoxPart(new Vector3(s.Width - 0.12f, band, s.CabinLength - 0.1f), 0.06f, 1);
+            .RoundedBoxPart(new Vector3(s.Width - 0.12f, band, s.CabinLength - 0.1f), 0f);
     }
 
     public static void Lights(MeshBuilder b, CarBody body)
@@ -64,7 +64,7 @@ public static class VehicleShapes
         var y = HullBase(s) + s.HullHeight * 0.6f;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            b.Part(Pose.At(side * (s.Width * 0.5f - 0.25f), y, s.Length * 0.5f), Palette.Hex("#FFF3C4")).PebblePart(0.13f, 0.14f, 6);
+            b.Part(Pose.At(side * (s.Width * 0.5f - 0.25f), y, s.Length * 0.5f), Palette.Hex("#FFF3C4")).RoundedBoxPart(new Vector3(0.3f, 0.14f, 0.06f), 0f);
             b.Part(Pose.At(side * (s.Width * 0.5f - 0.22f), y, -s.Length * 0.5f), Palette.Hex("#FF4D5E")).RoundedBoxPart(new Vector3(0.3f, 0.12f, 0.06f), 0f);
         }
     }
@@ -72,8 +72,8 @@ public static class VehicleShapes
     public static void Wheel(MeshBuilder b, float radius)
     {
         var turn = new Vector3(0, 0, 90f);
-        b.Part(Pose.At(new Vector3(0.12f, 0, 0), turn), Palette.Hex("#3A3440")).CylinderPart(radius, 0.24f, 10, 0.06f);
+        b.Part(Pose.At(new Vector3(0.12f, 0, 0), turn), Palette.Hex("#3A3440")).CylinderPart(radius, 0.24f, 8, 0f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Part(Pose.At(new Vector3(side * 0.125f, 0, 0), new Vector3(0, side * 90f, 0)), Palette.Hex("#E8E2EA")).DiscPart(radius * 1.0f, radius * 1.0f, 6);
+            b.Part(Pose.At(new Vector3(side * 0.125f, 0, 0), new Vector3(0, side * 90f, 0)), Palette.Hex("#E8E2EA")).DiscPart(radius, radius, 5);
     }
 }
