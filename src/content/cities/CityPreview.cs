@@ -13,19 +13,23 @@ public static class CityPreview
 {
     public const string Name = "city_1-preview";
     public const string Overview = "city_1-overview";
+    public const string CloseUp = "city_1-close";
     public const int Stage = 2;
 
-    public static void Build(Scene scene) => Build(15f);
+    public static void Build(Scene scene) => Build(new Vector3(1.5f, 0, 3f), 19f);
 
-    public static void BuildOverview(Scene scene) => Build(42f);
+    public static void BuildOverview(Scene scene) => Build(new Vector3(-4f, 0, 0), 42f);
 
-    private static void Build(float zoom)
+    /// <summary>The hair studio close up, as a player zoomed right in sees it.</summary>
+    public static void BuildCloseUp(Scene scene) => Build(new Vector3(-4.5f, 0.5f, 1f), 5.5f);
+
+    private static void Build(Vector3 focus, float zoom)
     {
         var city = CityBuilder.Build(City1.Layout, Stage);
         foreach (var pad in city.GetComponentsInChildren<Transform>().Where(t => t.Name == "Platform").ToList())
             BuildingPad.Show(pad.SceneObject, PadState.Active);
         Populate(city);
-        CityCamera.Add(new Vector3(0.5f, 0f, 0f), zoom);
+        CityCamera.Add(focus, zoom);
         CityCamera.AddSun();
     }
 

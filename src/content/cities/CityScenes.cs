@@ -11,5 +11,7 @@ public static class CityScenes
         runtime.Scenes.Register(PeoplePreview.Name, PeoplePreview.Build);
         runtime.Scenes.Register(CityPreview.Name, CityPreview.Build);
         runtime.Scenes.Register(CityPreview.Overview, CityPreview.BuildOverview);
+        runtime.Scenes.Register(CityPreview.CloseUp, CityPreview.BuildCloseUp);
+        runtime.Scenes.Register(PadPreview.Name, PadPreview.Build);
     }
 }

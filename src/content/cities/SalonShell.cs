@@ -22,7 +22,7 @@ public static class SalonShell
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
                 if ((r + c) % 2 == 0)
-                    s.Painted.Part(Pose.At(min.X + (c + 0.5f) * size.X / cols, RoomShape.FloorHeight + 0.003f, min.Y + (r + 0.5f) * size.Y / rows), Palette.Hex("#F3E3E8")).PlanePart(size.X / cols, size.Y / rows);
+                    s.Painted.Part(Pose.At(min.X + (c + 0.5f) * size.X / cols, RoomShape.FloorHeight + 0.003f, min.Y + (r + 0.5f) * size.Y / rows), Palette.Mix(Palette.PalePink, Palette.Cream, 0.35f)).PlanePart(size.X / cols, size.Y / rows);
         var wall = new RoomShape(size.X, size.Y, RoomSide.Front, TallBack: true, TallRight: true) { DoorOffset = 0f };
         var walls = new Scenery();
         RoomWalls.Build(walls, wall, Palette.Cream, 2);

@@ -14,7 +14,7 @@ public static class HairMeshes
         var c = BodyMeshes.HeadCentre;
         var tone = Shades.TopLit(Palette.White, 0.14f);
         var tight = style is HairStyle.Crop or HairStyle.Quiff;
-        Cap(b, c, tight ? 0.212f : 0.222f, tight ? -27f : -24f, tone);
+        Cap(b, c, tight ? 0.232f : 0.238f, tight ? -27f : -24f, tone);
         switch (style)
         {
             case HairStyle.Quiff:

@@ -42,7 +42,7 @@ public static class BuildingPad
         sale.Place(ReadyToBuy, pad.Transform, still: false);
 
         var glow = new Scenery();
-        Rim(glow.Glow, size, Palette.Butter);
+        Rim(glow.Glow, size, Palette.Hex("#FFD54A"));
         var halo = glow.Place(EnoughMoney, pad.Transform, still: false);
         var sparkle = halo.AddComponent<ParticleEmitter>();
         sparkle.Rate = 14f;
@@ -81,11 +81,11 @@ public static class BuildingPad
     {
         var p = s.Painted;
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            p.Part(Pose.At(side * 0.7f, 0, 0) * at, Palette.DarkWood).CylinderPart(0.05f, 1.4f, 6, 0.01f);
-        var board = Pose.At(0, 1.25f, -0.04f) * at;
-        p.Part(board, Shades.TopLit(Palette.Cream)).RoundedBoxPart(new Vector3(1.8f, 0.7f, 0.08f), 0.06f, 1);
-        ShopParts.Sign(s, Pose.At(0, 0.02f, -0.02f) * board, "SALE", 0.34f, Palette.BrandPink, Palette.White);
-        p.Part(Pose.At(0, 0.45f, -0.06f) * board, Palette.Butter).SpherePart(0.07f, 8, 5);
+            p.Part(Pose.At(side * 1.05f, 0, 0) * at, Palette.DarkWood).CylinderPart(0.06f, 1.8f, 6, 0.01f);
+        var board = Pose.At(0, 1.6f, -0.04f) * at;
+        p.Part(board, Shades.TopLit(Palette.Cream)).RoundedBoxPart(new Vector3(2.6f, 1.1f, 0.1f), 0.08f, 1);
+        ShopParts.Sign(s, Pose.At(0, 0.02f, -0.02f) * board, "SALE", 0.6f, Palette.BrandPink, Palette.White);
+        p.Part(Pose.At(0, 0.7f, -0.06f) * board, Palette.Butter).SpherePart(0.1f, 8, 5);
     }
 
     // A thin glowing band just outside the pad's edge.
@@ -93,9 +93,12 @@ public static class BuildingPad
     {
         var (x, z) = (size.X * 0.5f + 0.25f, size.Y * 0.5f + 0.25f);
         foreach (var (centre, extent) in (ReadOnlySpan<(Vector3, Vector3)>)[
-            (new(0, 0.12f, -z), new(size.X + 0.62f, 0.1f, 0.12f)), (new(0, 0.12f, z), new(size.X + 0.62f, 0.1f, 0.12f)),
-            (new(-x, 0.12f, 0), new(0.12f, 0.1f, size.Y + 0.38f)), (new(x, 0.12f, 0), new(0.12f, 0.1f, size.Y + 0.38f))])
-            glow.Part(Pose.At(centre), color).RoundedBoxPart(extent, 0.04f, 1);
+            (new(0, 0.14f, -z), new(size.X + 0.8f, 0.16f, 0.3f)), (new(0, 0.14f, z), new(size.X + 0.8f, 0.16f, 0.3f)),
+            (new(-x, 0.14f, 0), new(0.3f, 0.16f, size.Y + 0.2f)), (new(x, 0.14f, 0), new(0.3f, 0.16f, size.Y + 0.2f))])
+            glow.Part(Pose.At(centre), color).RoundedBoxPart(extent, 0.06f, 1);
+        foreach (var cx in (ReadOnlySpan<float>)[-x, x])
+            foreach (var cz in (ReadOnlySpan<float>)[-z, z])
+                glow.Part(Pose.At(cx, 0.45f, cz), Palette.LampGlow).SpherePart(0.22f, 8, 5);
     }
 
     private static void BuildConstruction(Transform pad, Vector2 size)
