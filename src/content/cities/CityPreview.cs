@@ -16,7 +16,7 @@ public static class CityPreview
     public const string CloseUp = "city_1-close";
     public const int Stage = 2;
 
-    public static void Build(Scene scene) => Build(new Vector3(1.5f, 0, 3f), 19f);
+    public static void Build(Scene scene) => Build(new Vector3(0.5f, 0, 4f), 21f);
 
     public static void BuildOverview(Scene scene) => Build(new Vector3(-4f, 0, 0), 42f);
 

@@ -85,7 +85,7 @@ public static class TownStreet
         for (var i = 0; i < 6; i++)
             TownHouses.Shop(s, new Vector3(sideEast, 0, l.MainRoad.Y + l.Pavement + 4f + i * 7f), -90f, new Vector3(6.8f, 6f + (i % 3) * 2.2f, 6f), i + 2);
         for (var i = 0; i < 5; i++)
-            TownHouses.Shop(s, new Vector3(l.SideRoad.X - l.Pavement - 6f - i * 6.6f, 0, l.SalonMax.Y + 12f), 180f, new Vector3(6.4f, 7f + (i % 2) * 2.5f, 6f), i + 7);
+            TownHouses.Shop(s, new Vector3(l.SideRoad.X - l.Pavement - 6f - i * 6.6f, 0, l.SalonMax.Y + 8f), 0f, new Vector3(6.4f, 7f + (i % 2) * 2.5f, 6f), i + 7);
         for (var gx = -6; gx <= 6; gx++)
             for (var gz = -6; gz <= 6; gz++)
             {
