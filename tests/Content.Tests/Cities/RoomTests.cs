@@ -30,7 +30,7 @@ public class RoomTests
         Assert.Equal(3, t.Find($"{BuildingNames.Queue}/{BuildingNames.QueueSeats}")!.ChildCount);
         foreach (var state in new[] { BuildingPad.Slab, BuildingPad.ReadyToBuy, BuildingPad.EnoughMoney, BuildingPad.Construction, BuildingPad.BlockObstacle, BuildingPad.Staff, BuildingPad.CenterPoint })
             Assert.NotNull(t.Find($"{BuildingNames.Platform}/{state}"));
-        Assert.Equal(InteriorOptions.RoomParts.Order(), DepartmentRoom.PartPoints(room).Select(p => p.Part).Distinct().Order());
+        Assert.Equal(InteriorOptions.RoomParts.Concat(FeatureOptions.For(kind)).Order(), DepartmentRoom.PartPoints(room).Select(p => p.Part).Distinct().Order());
         for (var k = 1; k <= DepartmentRoom.MaxStage; k++)
             Assert.Equal(k <= 2, t.Find($"{BuildingNames.Stages}/{BuildingNames.Stage(k)}")!.SceneObject.ActiveSelf);
     }
@@ -50,6 +50,24 @@ public class RoomTests
                     .ToList();
                 Assert.All(forms, f => Assert.True(f.Triangles > 0, $"{part} of {kind} is empty"));
                 Assert.Equal(forms.Count, forms.Distinct().Count());
+            }
+    }
+
+    [Fact]
+    public void Across_the_four_trades_every_part_type_has_points_and_distinct_options()
+    {
+        using var test = new TestRuntime();
+        var holder = new SceneObject("holder");
+        var kinds = Enum.GetValues<DepartmentKind>();
+        var offered = kinds.SelectMany(k => InteriorOptions.RoomParts.Concat(FeatureOptions.For(k))).Distinct();
+        Assert.Equal(Enum.GetValues<InteriorPart>().Order(), offered.Order());
+        foreach (var kind in kinds)
+            foreach (var part in FeatureOptions.For(kind))
+            {
+                var forms = Enumerable.Range(0, FeatureOptions.Count)
+                    .Select(o => InteriorOptions.Build(part, o, Plan(kind).Shape, kind, holder.Transform).GetComponentsInChildren<MeshRenderer>())
+                    .Select(rs => (rs.Sum(r => r.Mesh!.TriangleCount), Vector3.Round(rs.Select(r => r.Mesh!.Bounds).Aggregate((a, b) => a.Encapsulate(b)).Size * 100f)));
+                Assert.Equal(FeatureOptions.Count, forms.Distinct().Count());
             }
     }
 

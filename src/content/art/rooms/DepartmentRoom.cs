@@ -118,7 +118,15 @@ public static class DepartmentRoom
             [InteriorPart.Green] = [(new Vector3(-far * (x - 0.55f), RoomShape.FloorHeight, z - 0.55f), 0f), (new Vector3(far * (x - 0.55f), RoomShape.FloorHeight, -z + 0.55f), 0f)],
             [InteriorPart.Decor] = [(new Vector3(far * (x - 0.5f), RoomShape.FloorHeight, z - 0.6f), 0f), (new Vector3(far * (x - 0.5f), RoomShape.FloorHeight, -1.4f), 0f)],
         };
-        foreach (var part in InteriorOptions.RoomParts)
+        var features = FeatureOptions.For(plan.Kind);
+        // Columns flank the doorway; other features stand against the side walls, clear of stations and the queue.
+        var along = new Vector3(shape.Inward.Z, 0, -shape.Inward.X);
+        var corners = new[] { (new Vector3(-far * (x - 0.5f), RoomShape.FloorHeight, 1f), far * 90f), (new Vector3(far * (x - 0.6f), RoomShape.FloorHeight, 1.6f), far * -90f) };
+        for (var i = 0; i < features.Length; i++)
+            spots[features[i]] = features[i] == InteriorPart.Columns
+                ? [(shape.DoorPoint + along * 1.25f + shape.Inward * 0.4f, 0f), (shape.DoorPoint - along * 1.25f + shape.Inward * 0.4f, 0f)]
+                : [corners[i]];
+        foreach (var part in InteriorOptions.RoomParts.Concat(features))
         {
             var group = new SceneObject($"{part} {(int)part}", parts.Transform);
             var list = spots[part];

@@ -27,7 +27,8 @@ public static class InteriorOptions
             case InteriorPart.Sofa: Sofa(s, o, accent); break;
             case InteriorPart.Cupboard: Cupboard(s, o, accent); break;
             case InteriorPart.Green: Green(s, o); break;
-            default: Decor(s, o, accent); break;
+            case InteriorPart.Decor: Decor(s, o, accent); break;
+            default: FeatureOptions.Build(s, part, option % FeatureOptions.Count, accent); break;
         }
         return s.Place($"{part} option {o}", point);
     }
