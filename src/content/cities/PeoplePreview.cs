@@ -28,6 +28,12 @@ public static class PeoplePreview
             var state = states[(i + row) % states.Length];
             if (state.StartsWith("Work", StringComparison.Ordinal)) Humanoid.Hold(figure, HandTool.Comb);
             HumanoidAnimations.Hold(animator, state, 0.3f);
+            if (i % 4 == 0)
+            {
+                // Bubbles turn to the camera, as they will in the game.
+                var bubble = EmotionBubble.Build((Emotion)(i / 4 % 4), Humanoid.EffectPoints(figure).First(p => p.Part == HumanoidPart.Head).Point);
+                bubble.Transform.Rotation = Rotations.FromEuler(CityCamera.Pitch, CityCamera.Yaw, 0);
+            }
         }
         CityCamera.Add(new Vector3(2.6f, 0.9f, 1.4f), 3.2f);
         CityCamera.AddSun();

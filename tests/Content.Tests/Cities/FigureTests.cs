@@ -74,4 +74,19 @@ public class FigureTests
         Assert.Empty(hair.Children);
         Assert.True(Enum.GetValues<HairStyle>().Length >= 9);
     }
+
+    [Theory]
+    [InlineData(Emotion.Happy)]
+    [InlineData(Emotion.Sad)]
+    [InlineData(Emotion.Angry)]
+    [InlineData(Emotion.Love)]
+    public void An_emotion_bubble_builds_at_the_head_effect_point(Emotion emotion)
+    {
+        using var test = new TestRuntime();
+        var figure = Humanoid.Build(PersonLooks.Customers[1]);
+        var point = Humanoid.EffectPoints(figure).First(p => p.Part == HumanoidPart.Head).Point;
+        var bubble = EmotionBubble.Build(emotion, point);
+        Assert.Same(point, bubble.Transform.Parent);
+        Assert.True(bubble.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.TriangleCount) > 20);
+    }
 }
