@@ -93,8 +93,7 @@ public static class CityPreview
             }
         Vehicle.Build(CarBody.Limousine, Art.Palette.Hex("#2E2A3A"), city.Find($"parking/{CarPark.VipPlace}"));
         var stop = city.Find(CityBuilder.BusStop)!;
-        var bus = Vehicle.Build(CarBody.Bus, Art.Palette.Hex("#FFC83D"), stop);
-        _ = bus;
+        Vehicle.Build(CarBody.Bus, Art.Palette.Hex("#FFC83D"), stop);
         var road = city.Find($"{CityBuilder.Roads}/Road 1/{CityBuilder.Spawn}")!;
         foreach (var (x, body) in (ReadOnlySpan<(float, CarBody)>)[(6f, CarBody.Sedan), (-26f, CarBody.Mini)])
         {

@@ -20,7 +20,7 @@ public static class Humanoid
         var root = new SceneObject(name ?? look.Name, parent);
         root.Transform.LocalScale = new Vector3(look.Scale);
         var skin = PersonLooks.Skins[look.Skin % PersonLooks.Skins.Length];
-        var sleeve = look.Outfit == Outfit.Dress ? look.Top : look.Top;
+        var sleeve = look.Top;
         var lowerLeg = look.Outfit is Outfit.Trousers ? look.Bottom : skin;
         var upperLeg = look.Outfit is Outfit.Dress or Outfit.Skirt ? skin : look.Bottom;
 

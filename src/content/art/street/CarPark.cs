@@ -52,7 +52,7 @@ public static class CarPark
         Point(root.Transform, BuildingNames.CameraFocus, new Vector3((min.X + max.X) * 0.5f, 1f, aisleZ));
         Point(root.Transform, PlaceCounter, new Vector3(entryX, 3f, min.Y));
         new SceneObject(BuildingNames.Parts, root.Transform);
-        Garage(root.Transform, new Vector3(min.X + 1.8f, 0, aisleZ), s);
+        Garage(root.Transform, new Vector3(min.X + 1.8f, 0, aisleZ));
         s.Place("Lot", root.Transform);
 
         var walk = new SceneObject("Floor Nav", root.Transform).AddComponent<NavFloor>();
@@ -62,7 +62,7 @@ public static class CarPark
     }
 
     // A ramp down into the ground behind a portal, and a patch of lawn that covers the spot while there is no garage.
-    private static void Garage(Transform root, Vector3 mouth, Scenery lot)
+    private static void Garage(Transform root, Vector3 mouth)
     {
         var garage = new SceneObject(Underground, root);
         garage.Transform.LocalPosition = mouth;
@@ -82,6 +82,5 @@ public static class CarPark
         Greenery.Shrub(g, Pose.At(-0.6f, 0.4f, -0.9f), 0.4f, 5);
         Greenery.Shrub(g, Pose.At(0.4f, 0.35f, 1f), 0.35f, 6);
         g.Place("Grass", garage.Transform, still: false).SetActive(false);
-        _ = lot;
     }
 }

@@ -45,7 +45,7 @@ public static class Vehicle
             material: WorldMaterials.Current.Shadow, shadows: false);
         shadow.ReceiveShadows = false;
         var animator = root.AddComponent<Animator>();
-        animator.Controller = VehicleAnimations.Controller(body, index);
+        animator.Controller = VehicleAnimations.Controller(index);
         return root;
     }
 }

@@ -11,7 +11,7 @@ public static class VehicleAnimations
 
     private static readonly RunLocal<Dictionary<int, AnimatorController>> shared = new(() => new Dictionary<int, AnimatorController>());
 
-    public static AnimatorController Controller(CarBody body, int wheels)
+    public static AnimatorController Controller(int wheels)
     {
         if (shared.Value.TryGetValue(wheels, out var made)) return made;
         var c = new AnimatorController("Vehicle " + wheels);
@@ -29,7 +29,6 @@ public static class VehicleAnimations
         move.AddTransition(Stop).WhenNot(Move).Fade(0.2f);
         c.DefaultState = stop;
         shared.Value[wheels] = c;
-        _ = body;
         return c;
     }
 }
