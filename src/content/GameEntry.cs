@@ -1,4 +1,5 @@
 using GlossAvenue.Content.Audio;
+using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using Tallowen.Sound;
@@ -16,6 +17,7 @@ public static class GameEntry
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         ScreenContent.Install(runtime);
+        CityScenes.Install(runtime);
         GameSounds.Install(runtime);
         // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
         _ = SoundManager.Instance;

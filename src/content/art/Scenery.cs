@@ -15,17 +15,18 @@ public sealed class Scenery
     public int TriangleCount => Painted.TriangleCount + Glass.TriangleCount + Glow.TriangleCount;
 
     /// <summary>Adds the gathered meshes under one new object; glass and glow cast no shadow.</summary>
-    public SceneObject Place(string name, Transform? parent = null)
+    /// <param name="still">False for scenery that is shown, hidden or scaled as the game goes on, such as a room's upgrades.</param>
+    public SceneObject Place(string name, Transform? parent = null, bool still = true)
     {
         var root = new SceneObject(name, parent);
         var materials = WorldMaterials.Current;
-        Spawn(root, name, Painted, materials.Painted, shadows: true);
-        Spawn(root, name + " glass", Glass, materials.Glass, shadows: false);
-        Spawn(root, name + " glow", Glow, materials.Glow, shadows: false);
+        Spawn(root, name, Painted, materials.Painted, shadows: true, still);
+        Spawn(root, name + " glass", Glass, materials.Glass, shadows: false, still);
+        Spawn(root, name + " glow", Glow, materials.Glow, shadows: false, still);
         return root;
     }
 
-    private static void Spawn(SceneObject root, string name, MeshBuilder builder, Material material, bool shadows)
+    private static void Spawn(SceneObject root, string name, MeshBuilder builder, Material material, bool shadows, bool still)
     {
         if (builder.TriangleCount == 0) return;
         var part = new SceneObject(name, root.Transform);
@@ -33,6 +34,6 @@ public sealed class Scenery
         renderer.Mesh = builder.Build(name);
         renderer.Material = material;
         renderer.CastShadows = shadows;
-        renderer.IsStatic = true;
+        renderer.IsStatic = still;
     }
 }

@@ -19,4 +19,10 @@ public sealed class WorldMaterials
 
     /// <summary>Lamp bulbs and lit signs.</summary>
     public Material Glow { get; } = new("Glow") { Emission = 0.9f };
+
+    /// <summary>Soft see-through shadows laid under figures and cars.</summary>
+    public Material Shadow { get; } = new("Shadow") { Unlit = true, Blend = BlendMode.Transparent };
+
+    /// <summary>Light that adds to what is behind it: the glow round an affordable pad, sparkles.</summary>
+    public Material Halo { get; } = new("Halo") { Unlit = true, Blend = BlendMode.Additive };
 }

@@ -1,0 +1,52 @@
+using System.Numerics;
+using GlossAvenue.Content.Art.People;
+
+namespace GlossAvenue.Content.Art.Rooms;
+
+/// <summary>The trades a department room can be dressed for.</summary>
+public enum DepartmentKind
+{
+    Hair,
+    Nails,
+    Makeup,
+    Spa,
+}
+
+/// <summary>What each trade's room looks like: its accent colours and the tool its workers hold.</summary>
+public static class DepartmentStyle
+{
+    public static Vector4 Accent(DepartmentKind kind) => kind switch
+    {
+        DepartmentKind.Hair => Palette.BrandPink,
+        DepartmentKind.Nails => Palette.Coral,
+        DepartmentKind.Makeup => Palette.Lilac,
+        _ => Palette.DeepMint,
+    };
+
+    public static Vector4 Floor(DepartmentKind kind) => kind switch
+    {
+        DepartmentKind.Hair => Palette.Hex("#F3E6DA"),
+        DepartmentKind.Nails => Palette.Hex("#FBE3E4"),
+        DepartmentKind.Makeup => Palette.Hex("#EEE4F6"),
+        _ => Palette.Hex("#E2EFE4"),
+    };
+
+    public static Vector4 Wall(DepartmentKind kind) => kind switch
+    {
+        DepartmentKind.Hair => Palette.PalePink,
+        DepartmentKind.Nails => Palette.Peach,
+        DepartmentKind.Makeup => Palette.Hex("#E3D6F5"),
+        _ => Palette.Mint,
+    };
+
+    public static HandTool Tool(DepartmentKind kind, int worker) => kind switch
+    {
+        DepartmentKind.Hair => worker == 1 ? HandTool.Comb : HandTool.Scissors,
+        DepartmentKind.Nails => HandTool.NailFile,
+        DepartmentKind.Makeup => HandTool.Brush,
+        _ => HandTool.OilBottle,
+    };
+
+    /// <summary>The state a customer holds while being served.</summary>
+    public static string CustomerState(DepartmentKind kind) => kind == DepartmentKind.Spa ? HumanoidAnimations.Lie : HumanoidAnimations.Sit;
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using GlossAvenue.Content.Art;
+using GlossAvenue.Content.Art.Rooms;
+using GlossAvenue.Content.Art.Street;
+using GlossAvenue.Engine.Navigation;
+using GlossAvenue.Engine.Scenes;
+using static GlossAvenue.Content.Art.ArtObjects;
+
+namespace GlossAvenue.Content.Cities;
+
+/// <summary>
+/// Assembles a city from its layout: street scenery, the salon with its rooms and cash desks, the car park, the
+/// billboard, the roads and bus route the traffic drives, pedestrian routes, walkable floors and their bake settings.
+/// </summary>
+public static class CityBuilder
+{
+    public const string Roads = "Roads", BusRoad = "BusRoad", BusStop = "BusStop", Spawn = "Spawn", Exit = "Exit", Pedestrians = "PedestrianRoutes";
+
+    public static SceneObject Build(CityLayout l, int stage = 0)
+    {
+        var root = new SceneObject(l.Key);
+        TownStreet.Build(l).Place("Street", root.Transform);
+        SalonShell.Build(l, root.Transform);
+        foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
+        foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
+        var near = l.MainRoad.Y - 2f;
+        CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, near, l.VipBay, root.Transform);
+        Billboard.Build(l.Billboard, 0f, root.Transform);
+        Pavements(root.Transform, l);
+        Traffic(root.Transform, l);
+        Walkers(root.Transform, l);
+        var surface = root.AddComponent<NavSurface>();
+        surface.Settings = new NavBakeSettings { CellSize = 0.25f, AgentRadius = 0.25f, MaxStepHeight = 0.35f };
+        return root;
+    }
+
+    // The pavements and the zebra crossing are walkable; the roads themselves are not.
+    private static void Pavements(Transform root, CityLayout l)
+    {
+        var floors = new SceneObject("Street Nav", root);
+        var (south, north, p) = (l.MainRoad.X, l.MainRoad.Y, l.Pavement);
+        void Floor(string name, Vector2 min, Vector2 max, float y)
+        {
+            var floor = new SceneObject(name, floors.Transform).AddComponent<NavFloor>();
+            floor.Center = new Vector3((min.X + max.X) * 0.5f, y, (min.Y + max.Y) * 0.5f);
+            floor.Size = max - min;
+        }
+        Floor("North Pavement", new Vector2(-70f, north), new Vector2(60f, north + p), 0.14f);
+        Floor("South Pavement", new Vector2(-70f, south - p), new Vector2(60f, south), 0.14f);
+        Floor("Side Pavement", new Vector2(l.SideRoad.X - p, north + p), new Vector2(l.SideRoad.X, 60f), 0.14f);
+        Floor("Crossing", new Vector2(-3f, south), new Vector2(3.4f, north), 0.02f);
+    }
+
+    // Cars drive on the right: westbound on the north lane, eastbound on the south; the bus keeps to the kerb.
+    private static void Traffic(Transform root, CityLayout l)
+    {
+        var roads = new SceneObject(Roads, root);
+        var (south, north) = (l.MainRoad.X, l.MainRoad.Y);
+        Road(roads.Transform, "Road 0", new Vector3(80f, 0, north - 2f), new Vector3(-90f, 0, north - 2f));
+        Road(roads.Transform, "Road 1", new Vector3(-90f, 0, south + 2f), new Vector3(80f, 0, south + 2f));
+        Road(root, BusRoad, new Vector3(80f, 0, north - 1.6f), new Vector3(-90f, 0, north - 1.6f));
+        Point(root, BusStop, new Vector3(l.BusStop.X, 0, north - 1.6f), -90f);
+    }
+
+    private static void Road(Transform parent, string name, Vector3 spawn, Vector3 exit)
+    {
+        var road = new SceneObject(name, parent);
+        var heading = DepartmentRoom.Yaw(exit - spawn);
+        Point(road.Transform, Spawn, spawn, heading);
+        Point(road.Transform, Exit, exit, heading);
+    }
+
+    // Three routes of way-points for passers-by: along the main road one way, round the block, and to and fro on the side road.
+    private static void Walkers(Transform root, CityLayout l)
+    {
+        var routes = new SceneObject(Pedestrians, root);
+        var y = 0.14f;
+        var north = l.MainRoad.Y + l.Pavement * 0.5f;
+        var south = l.MainRoad.X - l.Pavement * 0.5f;
+        var side = l.SideRoad.X - l.Pavement * 0.5f;
+        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.VipBay.X - 4f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
+        Route(routes.Transform, "Circle 0", [new(-40f, y, south), new(40f, y, south), new(40f, y, north + 0.3f), new(-40f, y, north + 0.3f)]);
+        Route(routes.Transform, "PingPong 0", [new(side, y, north + 2f), new(side, y, 30f), new(side, y, 55f)]);
+    }
+
+    private static void Route(Transform parent, string name, Vector3[] points)
+    {
+        var route = new SceneObject("Route " + name, parent);
+        for (var i = 0; i < points.Length; i++) Point(route.Transform, "Point " + i, points[i]);
+    }
+}

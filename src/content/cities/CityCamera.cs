@@ -1,0 +1,46 @@
+using System.Numerics;
+using GlossAvenue.Content.Art;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+
+namespace GlossAvenue.Content.Cities;
+
+/// <summary>The world's view and light: an orthographic camera pitched 40 degrees and turned 45, and a warm afternoon sun.</summary>
+public static class CityCamera
+{
+    public const float Pitch = 40f;
+    public const float Yaw = 45f;
+
+    /// <summary>A main camera centred on <paramref name="focus"/>, showing <paramref name="size"/> metres above and below it.</summary>
+    public static Camera Add(Vector3 focus, float size)
+    {
+        var view = new SceneObject("Camera") { Tag = Camera.MainTag };
+        view.Transform.LocalRotation = Rotations.FromEuler(Pitch, Yaw, 0f);
+        view.Transform.LocalPosition = focus - view.Transform.Forward * 120f;
+        var camera = view.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.OrthographicSize = size;
+        camera.NearClip = 1f;
+        camera.FarClip = 400f;
+        camera.Background = Palette.Sky;
+        return camera;
+    }
+
+    public static Light AddSun()
+    {
+        var sun = new SceneObject("Sun");
+        sun.Transform.LocalRotation = Rotations.FromEuler(50f, 20f, 0f);
+        var light = sun.AddComponent<Light>();
+        light.Color = new Color(1f, 0.94f, 0.84f);
+        light.Intensity = 0.85f;
+        light.CastShadows = true;
+        light.ShadowSoftness = 1.5f;
+        light.ShadowStrength = 0.5f;
+        var ambient = Runtime.Current.Get<RenderWorld>().Ambient;
+        ambient.Sky = new Color(0.52f, 0.53f, 0.62f);
+        ambient.Ground = new Color(0.42f, 0.36f, 0.34f);
+        ambient.FogColor = Palette.Sky;
+        return light;
+    }
+}
