@@ -23,6 +23,7 @@ public static class TourStops
         TourSdkScreens.PersonalizationPage,
         TourSdkScreens.RestartBox,
         TourSdkScreens.AdCard,
+        TourDebugMenu.Stop,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

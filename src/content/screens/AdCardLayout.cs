@@ -10,13 +10,14 @@ public static class AdCardLayout
 {
     private const float PosterHeight = 520;
     private const float DialSize = 96;
+    private const float TagHeight = 72;
 
     public static AdCard Build(AdCardWords words)
     {
         var root = ConsentOverlay.Create("AdCard", out var column);
         var card = root.SceneObject.AddComponent<AdCard>();
         card.words = words;
-        card.close = CloseButton(card.Close);
+        card.close = Size(CloseButton(card.Close), Theme.CloseSize, Theme.CloseSize);
         var top = Size(Row(Theme.Gap, Tag(words.Label), Flexible(Node("Space")), card.close), height: Theme.CloseSize);
         top.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         card.progress = ProgressBar(Theme.Video);
@@ -35,12 +36,12 @@ public static class AdCardLayout
     /// <summary>The dark pill that says plainly that this is an advertisement.</summary>
     private static Image Tag(string text)
     {
-        var pill = Panel(Theme.NoteFill, Theme.PillRadius, "AdLabel");
+        var pill = Panel(Theme.NoteFill, TagHeight * 0.5f, "AdLabel");
         var label = Label(Theme.Note with { Size = Theme.SmallText }, text, "Text");
         label.Wrap = false;
         label.Rect().Fill(Theme.Gap, 0, Theme.Gap, 0);
         label.Transform.SetParent(pill.Transform, keepWorld: false);
-        return Size(pill, label.PreferredWidth + Theme.Gap * 2 + 8, 72);
+        return Size(pill, label.PreferredWidth + Theme.Gap * 2 + 8, TagHeight);
     }
 
     /// <summary>The advertised salon: a brand-coloured plate with its polish bottle and name.</summary>
