@@ -23,6 +23,8 @@ public sealed class TextField : AbstractField
     public override void FillField(AbstractFieldData data)
     {
         if (data is not TextFieldData field || inputField is null) return;
+        // Lists and logs are many lines; a single-line input would fold them into one.
+        inputField.MultiLine = true;
         inputField.Text = field.Text?.Invoke() ?? "";
         if (inputField.Label is { } label) label.FontSize = field.TextSize * sizeScale;
     }
