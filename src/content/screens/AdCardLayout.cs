@@ -29,6 +29,7 @@ public static class AdCardLayout
             Size(Row(Theme.Gap, Dial(card), Flexible(Column(8, default, card.status, card.progress))), height: DialSize));
         body.SceneObject.Name = "AdCard";
         body.Transform.SetParent(column, keepWorld: false);
+        PopupShell.Pop(body).Show();
         root.SceneObject.KeepAcrossScenes();
         return card;
     }

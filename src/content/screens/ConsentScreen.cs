@@ -3,6 +3,7 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen;
+using Tallowen.Windows.ElementAnimators;
 
 namespace GlossAvenue.Content.Screens;
 
@@ -38,6 +39,7 @@ public sealed class ConsentScreen : Behaviour
         foreach (var card in new[] { screen.policyCard, screen.personalizationCard })
         {
             card.Transform.SetParent(column, keepWorld: false);
+            PopupShell.Pop(card);
             card.SceneObject.SetActive(false);
         }
         root.SceneObject.KeepAcrossScenes();
@@ -47,7 +49,9 @@ public sealed class ConsentScreen : Behaviour
     public void Show(ConsentPage kind, SceneObject page)
     {
         Page = kind;
-        Card(kind).SceneObject.SetActive(true);
+        var card = Card(kind);
+        // Each page comes in as the game's popups do; one already up stays still.
+        if (!card.SceneObject.ActiveSelf) card.SceneObject.GetComponent<ElementAnimator>()!.Show();
         Card(Other(kind)).SceneObject.SetActive(false);
         if (kind == ConsentPage.Personalization) deny.SceneObject.SetActive(false);
         mirror.Clear();
