@@ -50,12 +50,11 @@ public class CheatsPopup : Behaviour
         else field.Buttons.Add(button);
     }
 
-    public static bool RemoveButton(string fieldName, string buttonName) =>
-        datas.TryGetValue(fieldName, out var data) && data is ButtonsField.ButtonsFieldData { Buttons: { } buttons }
-        && buttons.FindIndex(b => b.ID == buttonName) is var at and >= 0 && Remove(buttons, at);
-
-    private static bool Remove(List<ButtonsField.ButtonData> buttons, int at)
+    public static bool RemoveButton(string fieldName, string buttonName)
     {
+        if (!datas.TryGetValue(fieldName, out var data) || data is not ButtonsField.ButtonsFieldData { Buttons: { } buttons }) return false;
+        var at = buttons.FindIndex(b => b.ID == buttonName);
+        if (at < 0) return false;
         buttons.RemoveAt(at);
         return true;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Cheats;
 
 namespace Game;
 
@@ -37,8 +38,8 @@ public sealed class GameCheats : Behaviour
             ("Quit", GameQuit, null),
         };
         foreach (var (id, run, state) in hooks)
-            Tallowen.Cheats.CheatsPopup.AddButton(TabName, new Tallowen.Cheats.ButtonsField.ButtonData { ID = id, Action = run, Text = state });
-        if (Tallowen.Cheats.CheatsPopup.datas.TryGetValue(TabName, out var tab)) tab.Order = 1;
+            CheatsPopup.AddButton(TabName, new ButtonsField.ButtonData { ID = id, Action = run, Text = state });
+        if (CheatsPopup.datas.TryGetValue(TabName, out var tab)) tab.Order = 1;
     }
 
     public void SpawnCustomer() { }
