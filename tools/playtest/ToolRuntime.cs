@@ -18,7 +18,7 @@ public static class ToolRuntime
             Preferences = new MemoryPreferences(),
             Files = new LocalFileSystem(dataFolder),
             Http = new OfflineHttp(),
-            Device = new FixedDeviceInfo { Locale = language == "ru" ? "ru-RU" : "en-US" },
+            Device = new FixedDeviceInfo { Locale = language switch { "ru" => "ru-RU", "en" => "en-US", _ => language } },
         });
         using (runtime.Enter()) GameEntry.Install(runtime);
         return runtime;

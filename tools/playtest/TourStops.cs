@@ -19,6 +19,11 @@ public static class TourStops
         For<YesNoWithTitlePopup>(p => p.Show(Icons.Get("crystals"), Localizator.Get("skip_construction_title"),
             Localizator.Get("skip_construction_message"), null, null)),
         For<NotePopup>(p => p.Show(PopupShell.Middle(p), new Vector3(0, 160, 0), NotePopup.Allow.CenterBottom, Localizator.Get("ad_not_ready"))),
+        TourSdkScreens.PolicyPage,
+        TourSdkScreens.PersonalizationPage,
+        TourSdkScreens.RestartBox,
+        TourSdkScreens.AdCard,
+        TourDebugMenu.Stop,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(
