@@ -17,6 +17,8 @@ public static class GameEntry
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         ScreenContent.Install(runtime);
+        DrawnSdkViews.Install(runtime);
+        DebugMenu.Install(runtime);
         CityScenes.Install(runtime);
         GameSounds.Install(runtime);
         // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
