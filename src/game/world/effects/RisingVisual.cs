@@ -20,6 +20,7 @@ public abstract class RisingVisual : Behaviour, IActiveObject
     public float distance = 1.5f;
 
     protected Sequence? animation;
+    private float visibility;
 
     public bool IsActive { get; set; }
 
@@ -47,7 +48,7 @@ public abstract class RisingVisual : Behaviour, IActiveObject
     {
         animation?.Kill();
         animation = null;
-        Fade(0f);
+        SetVisibility(0f);
         var total = showTime + holdTime + hideTime;
         if (total < Shortest)
         {
@@ -57,11 +58,18 @@ public abstract class RisingVisual : Behaviour, IActiveObject
         var up = Vector3.UnitY * distance;
         animation = Tweens.Sequence()
             .Then(Transform.MoveTo(position + up * (showTime / total), showTime).WithEase(Ease.Linear))
-            .With(Tweens.Value(0f, 1f, showTime, Fade).WithEase(Ease.Linear))
+            .With(Tweens.To(() => visibility, SetVisibility, 1f, showTime).WithEase(Ease.Linear))
             .Then(Transform.MoveTo(position + up * ((showTime + holdTime) / total), holdTime).WithEase(Ease.Linear))
             .Then(Transform.MoveTo(position + up, hideTime).WithEase(Ease.Linear))
-            .With(Tweens.Value(1f, 0f, hideTime, Fade).WithEase(Ease.Linear))
+            .With(Tweens.To(() => visibility, SetVisibility, 0f, hideTime).WithEase(Ease.Linear))
             .OnDone(Hide)
             .BindTo(SceneObject);
+    }
+
+    // The fades read where they start from when they begin, so the fade-out takes over from the fade-in.
+    private void SetVisibility(float value)
+    {
+        visibility = value;
+        Fade(value);
     }
 }
