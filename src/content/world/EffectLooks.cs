@@ -21,8 +21,8 @@ public static class EffectLooks
     /// <summary>World labels are laid out in canvas units of a centimetre.</summary>
     public const float WorldLabelScale = 0.01f;
 
-    public const float WorldLabelFont = 60;
-    public const float WorldLabelIcon = 64;
+    public const float WorldLabelFont = 76;
+    public const float WorldLabelIcon = 80;
 
     public const float ScreenLabelFont = 54;
     public const float ScreenLabelIcon = 60;

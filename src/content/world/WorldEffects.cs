@@ -26,7 +26,7 @@ public static class WorldEffects
     {
         var root = SceneObject.Create<RectTransform>("MoneyIncomeObject");
         var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(320, 90);
+        rect.SizeDelta = new Vector2(400, 110);
         rect.LocalScale = new Vector3(WorldLabelScale);
         var canvas = root.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
@@ -83,7 +83,7 @@ public static class WorldEffects
         stars.Shape = EmitterShape.Sphere(0.4f);
         stars.StartSpeed = new(1.2f, 2.6f);
         stars.StartLifetime = new(0.5f, 0.9f);
-        stars.StartSize = new(0.25f, 0.5f);
+        stars.StartSize = new(0.45f, 0.85f);
         stars.StartColor = new ColorRange(SparkleGold, SparkleWhite);
         stars.Gravity = new Vector3(0, -1.5f, 0);
         stars.SpinSpeed = new(-90, 90);
@@ -109,7 +109,7 @@ public static class WorldEffects
             paper.Shape = EmitterShape.Cone(30f, 0.3f);
             paper.StartSpeed = new(4.5f, 7.5f);
             paper.StartLifetime = new(1.4f, 2.1f);
-            paper.StartSize = new(0.18f, 0.3f);
+            paper.StartSize = new(0.35f, 0.55f);
             paper.StartColor = new ColorRange(a, b);
             paper.StartSpin = new(0, 360);
             paper.SpinSpeed = new(-400, 400);

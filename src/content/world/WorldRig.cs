@@ -37,7 +37,7 @@ public static class WorldRig
         rig.positionBorderZ = new FloatRange(-30, 30);
         var eye = new SceneObject("MainCamera", pivot.Transform) { Tag = GlossAvenue.Engine.Rendering.Camera.MainTag };
         eye.Transform.LocalEulerAngles = new Vector3(40, 0, 0);
-        eye.Transform.LocalPosition = -eye.Transform.Forward * 60;
+        eye.Transform.LocalPosition = -Vector3.Transform(Vector3.UnitZ, eye.Transform.LocalRotation) * 60;
         var camera = eye.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = 11;

@@ -66,7 +66,7 @@ public sealed class WorldFixture : IDisposable
         rig.positionBorderZ = new FloatRange(-30, 30);
         var eye = new SceneObject("Camera", pivot.Transform) { Tag = Camera.MainTag };
         eye.Transform.LocalEulerAngles = new Vector3(40, 0, 0);
-        eye.Transform.LocalPosition = -eye.Transform.Forward * 50;
+        eye.Transform.LocalPosition = -Vector3.Transform(Vector3.UnitZ, eye.Transform.LocalRotation) * 50;
         var camera = eye.AddComponent<Camera>();
         camera.Orthographic = true;
         camera.OrthographicSize = 10;

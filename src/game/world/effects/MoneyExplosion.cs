@@ -64,9 +64,10 @@ public sealed class MoneyExplosion : Behaviour, IActiveObject
             var sy = random.Value > 0.5f ? 1f : -1f;
             var k = random.Value * 0.8f + 0.2f;
             var velocity = new Vector3(r * sx * force * height * k, (1 - r) * sy * force * height * k, 0);
-            image.Transform.Position = new Vector3(screen.X, screen.Y, 0);
+            var start = new Vector3(screen.X, screen.Y, 0);
             image.SceneObject.SetActive(true);
-            activeItems.Add(new ItemData(image.Transform, velocity));
+            image.Transform.PlaceAt(start);
+            activeItems.Add(new ItemData(image.Transform, start, velocity));
         }
         flyTimer = 0;
         for (var i = count; i < items.Count; i++) items[i].SceneObject.SetActive(false);
@@ -80,8 +81,7 @@ public sealed class MoneyExplosion : Behaviour, IActiveObject
         var height = (float)Runtime.Screen.Height;
         for (var i = 0; i < activeItems.Count; i++)
         {
-            var (coin, velocity) = activeItems[i];
-            var p = coin.Position;
+            var (coin, p, velocity) = activeItems[i];
             var step = dt * velocity.Length();
             if (Vector3.DistanceSquared(p, goal) >= step * step)
             {
@@ -89,8 +89,9 @@ public sealed class MoneyExplosion : Behaviour, IActiveObject
                 var length = toGoal.Length();
                 var dir = length > 0.00001f ? toGoal / length : Vector3.Zero;
                 velocity = velocity * (1 - flyTimer) + dir * flyTimer * speed * height;
-                coin.Position = p + dt * velocity;
-                activeItems[i] = new ItemData(coin, velocity);
+                p += dt * velocity;
+                coin.PlaceAt(p);
+                activeItems[i] = new ItemData(coin, p, velocity);
                 continue;
             }
             coin.SceneObject.SetActive(false);
@@ -117,5 +118,6 @@ public sealed class MoneyExplosion : Behaviour, IActiveObject
         return items[index];
     }
 
-    private readonly record struct ItemData(Transform Transform, Vector3 Velocity);
+    /// <summary>A coin in flight; its place is kept here in screen pixels, as the layout owns the picture's own.</summary>
+    private readonly record struct ItemData(Transform Transform, Vector3 Position, Vector3 Velocity);
 }

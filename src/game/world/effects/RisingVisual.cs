@@ -21,6 +21,7 @@ public abstract class RisingVisual : Behaviour, IActiveObject
 
     protected Sequence? animation;
     private float visibility;
+    private Vector3 at;
 
     public bool IsActive { get; set; }
 
@@ -39,7 +40,7 @@ public abstract class RisingVisual : Behaviour, IActiveObject
     protected void Begin(Vector3 position)
     {
         SceneObject.SetActive(true);
-        Transform.Position = position;
+        Place(position);
         ShowAnimation(position);
         IsActive = true;
     }
@@ -57,13 +58,21 @@ public abstract class RisingVisual : Behaviour, IActiveObject
         }
         var up = Vector3.UnitY * distance;
         animation = Tweens.Sequence()
-            .Then(Transform.MoveTo(position + up * (showTime / total), showTime).WithEase(Ease.Linear))
+            .Then(Rise(position + up * (showTime / total), showTime).WithEase(Ease.Linear))
             .With(Tweens.To(() => visibility, SetVisibility, 1f, showTime).WithEase(Ease.Linear))
-            .Then(Transform.MoveTo(position + up * ((showTime + holdTime) / total), holdTime).WithEase(Ease.Linear))
-            .Then(Transform.MoveTo(position + up, hideTime).WithEase(Ease.Linear))
+            .Then(Rise(position + up * ((showTime + holdTime) / total), holdTime).WithEase(Ease.Linear))
+            .Then(Rise(position + up, hideTime).WithEase(Ease.Linear))
             .With(Tweens.To(() => visibility, SetVisibility, 0f, hideTime).WithEase(Ease.Linear))
             .OnDone(Hide)
             .BindTo(SceneObject);
+    }
+
+    private ValueTween<Vector3> Rise(Vector3 to, float duration) => Tweens.To(() => at, Place, to, duration);
+
+    private void Place(Vector3 position)
+    {
+        at = position;
+        Transform.PlaceAt(position);
     }
 
     // The fades read where they start from when they begin, so the fade-out takes over from the fade-in.
