@@ -21,6 +21,9 @@ public static class EffectLooks
     /// <summary>World labels are laid out in canvas units of a centimetre.</summary>
     public const float WorldLabelScale = 0.01f;
 
+    /// <summary>How far, in metres, a world label's face stands out towards the camera from its point.</summary>
+    public const float WorldLabelLift = 4;
+
     public const float WorldLabelFont = 76;
     public const float WorldLabelIcon = 80;
 

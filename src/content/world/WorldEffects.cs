@@ -24,11 +24,15 @@ public static class WorldEffects
     /// <summary>"+value" and a coin, rising over a salon in the world and turned to the camera.</summary>
     public static readonly Template<MoneyIncomeObject> MoneyLabel = new("MoneyIncomeObject", () =>
     {
-        var root = SceneObject.Create<RectTransform>("MoneyIncomeObject");
-        var rect = (RectTransform)root.Transform;
+        var root = new SceneObject("MoneyIncomeObject");
+        // The canvas stands out towards the viewer, so the wall of a room the label rises from does not cut
+        // into it; the view is orthographic, so the lift does not move it on screen.
+        var face = SceneObject.Create<RectTransform>("Face", root.Transform);
+        var rect = (RectTransform)face.Transform;
         rect.SizeDelta = new Vector2(400, 110);
         rect.LocalScale = new Vector3(WorldLabelScale);
-        var canvas = root.AddComponent<Canvas>();
+        rect.LocalPosition = new Vector3(0, 0, -WorldLabelLift);
+        var canvas = face.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.WorldPixelsPerUnit = 1.5f;
         var label = root.AddComponent<MoneyIncomeObject>();
