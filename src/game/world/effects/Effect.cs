@@ -18,9 +18,6 @@ public class Effect : Behaviour, IActiveObject
 
     public virtual bool IsActive { get; set; }
 
-    /// <summary>Seconds the effect may still run; <see cref="float.MaxValue"/> leaves it to the particles.</summary>
-    public float Timer => timer;
-
     /// <summary>Shows the effect for at most <paramref name="hideTimer"/> seconds of game time.</summary>
     public virtual void Show(float hideTimer)
     {
