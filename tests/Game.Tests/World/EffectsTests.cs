@@ -83,6 +83,36 @@ public sealed class EffectsTests
         Assert.False(burst.IsActive);
     }
 
+    [Fact]
+    public void An_icon_mover_grows_as_it_sets_off_and_shrinks_as_it_arrives()
+    {
+        using var world = new WorldFixture();
+        var mover = new SceneObject("Mover").AddComponent<IconMover>();
+
+        // Two points, 2 units apart at 1 unit a second: one pop over the single move.
+        mover.Show(null, 3f, [Vector3.Zero, new Vector3(2, 0, 0)], 1f);
+        world.Run(1);
+        Assert.Equal(3f, mover.Transform.LocalScale.X, 2);
+        Assert.Equal(1f, mover.Transform.Position.X, 2);
+        world.Run(1.05);
+        Assert.False(mover.IsActive);
+
+        // Four points a unit apart: up through the first leg, held through the second, down through the third.
+        mover.Show(null, 3f, [Vector3.Zero, Vector3.UnitX, new Vector3(2, 0, 0), new Vector3(3, 0, 0)], 1f);
+        world.Run(0.5);
+        Assert.InRange(mover.Transform.LocalScale.X, 0.1f, 2.9f);
+        world.Run(1);
+        Assert.Equal(3f, mover.Transform.LocalScale.X, 2);
+        world.Run(1);
+        Assert.InRange(mover.Transform.LocalScale.X, 0.1f, 2.9f);
+        world.Run(0.55);
+        Assert.False(mover.IsActive);
+        Assert.Equal(3f, mover.Transform.Position.X, 2);
+
+        mover.Show(null, 3f, [], 1f);
+        Assert.False(mover.IsActive);
+    }
+
     private static int Shown(MoneyExplosion burst) => burst.Transform.Children.Count(c => c.SceneObject.ActiveSelf);
 
     private static Effect Effect(bool looping)
