@@ -1,0 +1,24 @@
+using Game.UI.Effects;
+using GlossAvenue.Content.Art.Icons;
+using GlossAvenue.Engine;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Content.World;
+
+/// <summary>Puts the world's camera rig, touch surface, pool and pooled effects into a runtime.</summary>
+public static class WorldContent
+{
+    public static void Install(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        WorldRig.Register(runtime.Resources);
+        WorldEffects.Register(runtime.Resources);
+        MoneyIcons.Source = static type => Icons.Get(type switch
+        {
+            MoneyType.Hard => "crystals",
+            MoneyType.Prestige => "prestige",
+            MoneyType.Ticket => "ticket",
+            _ => "coins",
+        });
+    }
+}
