@@ -28,18 +28,23 @@ public sealed class InputCanvasTests
     }
 
     [Fact]
-    public void Lifting_one_of_several_fingers_never_taps_but_a_quick_touch_ends_in_a_tap_at_the_last_finger()
+    public void Lifting_one_of_several_fingers_never_taps_and_a_right_click_is_no_touch()
     {
         using var world = new WorldFixture();
-        world.Host.PointerDown(world.Middle);
         world.Host.PointerDown(world.Middle, PointerButton.Right);
-        Assert.Equal(3, world.Surface.FingerCount);
-
         world.Host.PointerUp(world.Middle, PointerButton.Right);
+        Assert.Equal(0, world.Surface.FingerCount);
         Assert.Empty(world.Taps);
 
-        world.Host.PointerUp(world.Middle + new Vector2(2, 0));
-        Assert.Equal([world.Middle + new Vector2(2, 0)], world.Taps);
+        world.Host.PointerDown(world.Middle);
+        world.Host.PointerDown(world.Middle, PointerButton.Right);
+        world.Host.PointerMove(world.Middle + new Vector2(30, 0));
+        Assert.Equal(3, world.Surface.FingerCount);
+
+        world.Host.PointerUp(world.Middle + new Vector2(30, 0), PointerButton.Right);
+        Assert.Equal(1, world.Surface.FingerCount);
+        world.Host.PointerUp(world.Middle + new Vector2(30, 0));
+        Assert.Empty(world.Taps);
     }
 
     [Theory]

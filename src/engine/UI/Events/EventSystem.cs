@@ -128,16 +128,24 @@ public sealed class EventSystem : RuntimeSystem
                 Press(pointers[0], p.Position, p.Button);
                 break;
             case PointerAction.Down when p.Button == PointerButton.Right && !twisting:
+                // The fingers go down only once the mouse moves: a right click that does not drag is no touch at all,
+                // where two fingers lifted at once would read as a tap beside the cursor.
                 twisting = true;
                 twistCentre = p.Position;
-                Press(pointers[1], TwistFinger(p.Position, -1), p.Button);
-                Press(pointers[2], TwistFinger(p.Position, 1), p.Button);
                 break;
             case PointerAction.Move:
                 if (twisting)
                 {
-                    Move(pointers[1], TwistFinger(p.Position, -1));
-                    Move(pointers[2], TwistFinger(p.Position, 1));
+                    if (!pointers[1].IsPressed && Vector2.Distance(p.Position, twistCentre) >= DragThreshold)
+                    {
+                        Press(pointers[1], TwistFinger(twistCentre, -1), PointerButton.Right);
+                        Press(pointers[2], TwistFinger(twistCentre, 1), PointerButton.Right);
+                    }
+                    if (pointers[1].IsPressed)
+                    {
+                        Move(pointers[1], TwistFinger(p.Position, -1));
+                        Move(pointers[2], TwistFinger(p.Position, 1));
+                    }
                 }
                 Move(pointers[0], p.Position);
                 break;
@@ -146,6 +154,7 @@ public sealed class EventSystem : RuntimeSystem
                 break;
             case PointerAction.Up when p.Button == PointerButton.Right && twisting:
                 twisting = false;
+                if (!pointers[1].IsPressed) break;
                 Release(pointers[1], TwistFinger(p.Position, -1));
                 Release(pointers[2], TwistFinger(p.Position, 1));
                 break;
