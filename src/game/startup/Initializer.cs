@@ -36,4 +36,11 @@ public sealed class Initializer : Behaviour
         Runtime.TargetFrameRate = 60;
         OnInitEnd.Invoke();
     }
+
+    // The save loop writes every few seconds; leaving or hiding the window must not lose what changed since.
+    protected override void OnPause(bool paused) => UsersController.ManualSave();
+
+    protected override void OnFocus(bool focused) => UsersController.ManualSave();
+
+    protected override void OnQuit() => UsersController.ManualSave();
 }
