@@ -1,3 +1,4 @@
+using System.Numerics;
 using Default;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -16,12 +17,15 @@ public static class LoadingOverlay
 
     private static LoadLevel Build()
     {
-        var root = LoadingPanel.Build(LoadLevel.ResourcePath, out var bar, out var hint, SortingOrder);
+        var root = LoadingPanel.Build(LoadLevel.ResourcePath, out var bar, out var hint, withName: true, SortingOrder);
         var curtain = Panel(Theme.Brand, 0, "Curtain");
         curtain.Rect().Fill();
         curtain.RaycastTarget = true;
         curtain.Transform.SetParent(root, keepWorld: false);
         curtain.Transform.SetSiblingIndex(0);
+        var badge = Medallion(Icon("scissors", 150), 300);
+        badge.Place(new Vector2(0.5f, 0.58f), new Vector2(300, 300));
+        badge.Transform.SetParent(root, keepWorld: false);
         var overlay = root.SceneObject.AddComponent<LoadLevel>();
         overlay.loadingBar = bar;
         overlay.noteText = hint;

@@ -6,14 +6,14 @@ using static GlossAvenue.Content.Screens.Kit;
 
 namespace GlossAvenue.Content.Screens;
 
-/// <summary>The lower strip shared by the loading scene and the loading overlay: the game's name, a chunky bar and a hint beneath.</summary>
+/// <summary>The lower strip shared by the loading scene and the loading overlay: a chunky bar with a hint beneath, and the game's name when asked.</summary>
 public static class LoadingPanel
 {
     private const float Width = 860;
     private const float HintHeight = 170;
 
     /// <summary>A screen canvas holding the strip near the bottom; the bar and hint are handed back for wiring.</summary>
-    public static RectTransform Build(string name, out SlicedProgressBar bar, out TextLabel hint, int sortingOrder = 0)
+    public static RectTransform Build(string name, out SlicedProgressBar bar, out TextLabel hint, bool withName, int sortingOrder = 0)
     {
         var root = Node(name);
         var canvas = root.SceneObject.AddComponent<Canvas>();
@@ -25,9 +25,13 @@ public static class LoadingPanel
         strip.Pivot = new Vector2(0.5f, 0);
         strip.Transform.SetParent(root, keepWorld: false);
 
-        var title = Lettering(Theme.Title, Theme.BrandDark, "Gloss Avenue", "Name");
-        title.Rect().Place(new Vector2(0.5f, 1), new Vector2(Width, 110), new Vector2(0, -55));
-        title.Transform.SetParent(strip, keepWorld: false);
+        // Over the title picture the salon's own sign already names the game.
+        if (withName)
+        {
+            var title = Lettering(Theme.Title, Theme.BrandDark, "Gloss Avenue", "Name");
+            title.Rect().Place(new Vector2(0.5f, 1), new Vector2(Width, 110), new Vector2(0, -55));
+            title.Transform.SetParent(strip, keepWorld: false);
+        }
 
         bar = ProgressBar(Theme.Brand);
         bar.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(Width - 120, Theme.ProgressHeight), new Vector2(0, 40));

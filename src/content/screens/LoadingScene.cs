@@ -12,7 +12,7 @@ public static class LoadingScene
     public static void Build(Scene scene)
     {
         TitleScene.Build(scene);
-        LoadingPanel.Build("LoadingScreen", out var bar, out var hint);
+        LoadingPanel.Build("LoadingScreen", out var bar, out var hint, withName: false);
         new SceneObject("Tallowen").AddComponent<TallowenPlugin>();
         var loader = new SceneObject("Loader");
         loader.AddComponent<AdmobLoadTracker>();
