@@ -1,6 +1,7 @@
 using Data;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using Tallowen;
 using Tallowen.Persistence;
 
 namespace GlossAvenue.Game.Tests.Startup;
@@ -48,6 +49,23 @@ internal sealed class StartupRun : IDisposable
             Thread.Sleep(2);
             Test.Step();
         }
+    }
+
+    /// <summary>Puts the SDK's facade in the scene with a recording analytics service, and answers its consent dialog.</summary>
+    public RecordingAnalytics WithSdk()
+    {
+        var analytics = new RecordingAnalytics();
+        HeadlessConsentView? view = null;
+        TallowenSdk.Install(Runtime, new SdkServices { Amplitude = analytics, ConsentView = () => view = new HeadlessConsentView() });
+        Default.GameConnections.Install(Runtime);
+        new SceneObject("Tallowen").AddComponent<TallowenPlugin>();
+        Until(() =>
+        {
+            if (view?.Page == ConsentPage.Policy) view.Accept();
+            else if (view?.Page == ConsentPage.Personalization) view.Allow();
+            return TallowenLocator.UserPrivacyData.isShown && analytics.IsInitialized;
+        }, "the consent answer");
+        return analytics;
     }
 
     public SceneObject Spawn<T>(string name) where T : Component
