@@ -78,7 +78,7 @@ public sealed class LoadSceneManager : Behaviour
         if (loadingNote is not null && LoadingNotes.Instance is { } notes) loadingNote.Text = notes.NextNote;
         yield return WaitFor.EndOfFrame;
 
-        TableDownload.Begin();
+        yield return TableDownload.Fetch();
         yield return DataController.Init(() => LoadingSteps = loadedCounter + 1);
         yield return WaitFor.EndOfFrame;
 

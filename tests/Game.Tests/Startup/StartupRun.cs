@@ -40,14 +40,17 @@ internal sealed class StartupRun : IDisposable
     public void Run(double seconds) => Test.Run(seconds);
 
     /// <summary>Steps frames until the condition holds; a network answer may take wall time, so each frame waits a little.</summary>
-    public void Until(Func<bool> condition, string what, double maxSeconds = 20)
+    /// <param name="wallClock">Frames as long as the wall time that passed, for waits bounded by a network time-out.</param>
+    public void Until(Func<bool> condition, string what, double maxSeconds = 20, bool wallClock = false)
     {
         var deadline = Now + maxSeconds;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
             if (Now > deadline) throw new Xunit.Sdk.XunitException($"Never saw {what}");
-            Thread.Sleep(2);
-            Test.Step();
+            Thread.Sleep(wallClock ? 10 : 2);
+            Test.Step(wallClock ? watch.Elapsed.TotalSeconds : 1.0 / 60);
+            watch.Restart();
         }
     }
 
