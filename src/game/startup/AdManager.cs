@@ -1,3 +1,4 @@
+using Data;
 using Data.Users;
 using GlossAvenue.Engine;
 using Tallowen;
@@ -99,7 +100,8 @@ public sealed class AdManager : SingletonAsset<AdManager>
         if (UsersController.CurrentUser?.Bonuses is not { } bonuses) return;
         var buffs = bonuses.AllBuffs;
         if (buffs.Count == 0) return;
-        var now = SyncTime.SyncedTime;
+        // The very clock the boosts store their ends by; it is the synchronised one once the clock has started.
+        var now = SyncedNow.Seconds;
         foreach (var (buff, expires) in buffs)
             bonuses.AddBuff(buff, buffsAdditionalTimeAfterReward + (float)(expires - now));
     }

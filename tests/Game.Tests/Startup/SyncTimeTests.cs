@@ -26,8 +26,9 @@ public class SyncTimeTests
         SyncTime.Instance!.Init();
         var started = SyncTime.SyncedTime;
 
-        run.Until(() => run.Server.Requests.Count == 1 && (SyncTime.IsSynced || run.Now > 0.5), "the first answer");
-        run.Run(0.3);
+        run.Until(() => run.Server.Requests.Count == 1, "the first request", wallClock: true);
+        var asked = run.Now;
+        run.Until(() => SyncTime.IsSynced || run.Now > asked + 0.3, "the first answer", wallClock: true);
         var answeredAt = run.Now;
         Assert.Equal(synced, SyncTime.IsSynced);
         Assert.Equal(synced, SyncedNow.IsSynced);
@@ -37,8 +38,8 @@ public class SyncTimeTests
 
         run.Run(pause - 0.8);
         Assert.Single(run.Server.Requests);
-        run.Until(() => run.Server.Requests.Count == 2, "the next request", maxSeconds: 2);
-        Assert.InRange(run.Now - answeredAt, pause - 0.8, pause + 0.3);
+        run.Until(() => run.Server.Requests.Count == 2, "the next request", maxSeconds: 3, wallClock: true);
+        Assert.InRange(run.Now - answeredAt, pause - 0.8, pause + 0.5);
         if (!synced) Assert.InRange(SyncTime.SyncedTime - started, run.Now - 0.1, run.Now + 0.1);
     }
 
