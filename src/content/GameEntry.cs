@@ -1,6 +1,8 @@
+using Data;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.World;
 using GlossAvenue.Engine;
 using Tallowen.Sound;
 
@@ -10,16 +12,25 @@ namespace GlossAvenue.Content;
 public static class GameEntry
 {
     /// <summary>The scene the game opens with.</summary>
-    public const string FirstScene = TitleScene.Name;
+    public const string FirstScene = LoadingScene.Name;
 
     public static void Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        using var scope = runtime.Enter();
         ScreenContent.Install(runtime);
+        // The SDK with its consent dialog and ad card drawn in the game's own kit.
         DrawnSdkViews.Install(runtime);
         DebugMenu.Install(runtime);
+        DesignData.Register(runtime.Resources);
+        Default.GameConnections.Install(runtime);
+        WorldContent.Install(runtime);
         CityScenes.Install(runtime);
+        runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
+        runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
+        LoadingOverlay.Install(runtime);
+        LoadingHints.Install(runtime);
+        LoadingWorlds.Install(runtime);
         GameSounds.Install(runtime);
         // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
         _ = SoundManager.Instance;

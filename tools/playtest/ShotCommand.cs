@@ -15,6 +15,8 @@ public static class ShotCommand
         try
         {
             var runtime = ToolRuntime.Create(folder, args.Text("language", "en"));
+            // "--consent accept" answers the consent dialog as a player would, so a shot can look past it.
+            var consent = args.Text("consent", "") == "accept" ? ConsentAnswer.Install(runtime) : null;
             using (runtime.Enter()) runtime.Scenes.Load(scene);
             var drawn = 0;
             var options = new HostWindowOptions
@@ -23,6 +25,7 @@ public static class ShotCommand
                 ShouldStop = () => drawn >= frames,
                 FrameRendered = renderer =>
                 {
+                    consent?.Answer();
                     if (++drawn == frames) renderer.ReadPixels().SavePng(output);
                 },
             };

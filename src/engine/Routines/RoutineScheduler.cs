@@ -47,7 +47,8 @@ public sealed class RoutineScheduler : RuntimeSystem
 
     public override void Shutdown()
     {
-        foreach (var r in routines) r?.Stop();
+        // Stopping a routine clears its place in the list, so walk a copy.
+        foreach (var r in routines.ToArray()) r?.Stop();
         routines.Clear();
     }
 

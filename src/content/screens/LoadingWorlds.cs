@@ -1,0 +1,31 @@
+using Data;
+using Default;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+
+namespace GlossAvenue.Content.Screens;
+
+/// <summary>Registers a scene for every world of the catalogue, each with the start-up that closes the loading overlay.</summary>
+public static class LoadingWorlds
+{
+    /// <summary>The suffix of a city's preview art; until a city has its own, the title street stands in.</summary>
+    public const string PreviewSuffix = "-preview";
+
+    public static void Install(Runtime runtime)
+    {
+        var worlds = runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList));
+        foreach (var world in worlds?.AllWorlds ?? [])
+        {
+            if (string.IsNullOrEmpty(world.Scene)) continue;
+            var scene = world.Scene;
+            runtime.Scenes.Register(scene, s => Build(s, scene));
+        }
+    }
+
+    private static void Build(Scene scene, string name)
+    {
+        if (Runtime.Current.Resources.GetTemplate(name + PreviewSuffix) is { } preview) preview.Instantiate();
+        else TitleScene.Build(scene);
+        new SceneObject("Initializer").AddComponent<Initializer>();
+    }
+}

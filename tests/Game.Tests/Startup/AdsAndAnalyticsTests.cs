@@ -1,0 +1,106 @@
+using Data;
+using Data.Users;
+using Default;
+using static Data.Users.StatisticsInfo;
+
+namespace GlossAvenue.Game.Tests.Startup;
+
+public class AdsAndAnalyticsTests
+{
+    [Theory]
+    [InlineData(100, 130)]
+    [InlineData(-10, 20)]
+    [InlineData(-40, -10)]
+    public void ACompletedVideoMovesEverySavedBoostsEndLater(float left, double leftAfter)
+    {
+        using var run = new StartupRun();
+        var user = LoadPlayer(run);
+        var buff = DataController.Get<BuffsList>()!.Items[0];
+        user.Bonuses.AddBuff(buff, left);
+        AdManager.OnWatchCompleted(null, "x2", false);
+        Assert.InRange(user.Bonuses.GetBuff(buff.Name) - SyncedNow.Seconds, leftAfter - 0.1, leftAfter + 0.1);
+    }
+
+    [Fact]
+    public void WithoutRewardedAdsTheRewardAndCloseRunAtOnceAndNothingIsCounted()
+    {
+        using var run = new StartupRun();
+        var user = LoadPlayer(run);
+        AdManager.Instance!.NoRewardedAds = true;
+        var calls = new List<string>();
+        AdManager.ShowRewardedAd(() => calls.Add("reward"), () => calls.Add("close"), "vip");
+        Assert.Equal(["reward", "close"], calls);
+        Assert.True(AdManager.RewardedAdIsReady);
+        Assert.Equal(0, user.Statistics.Get(ParamType.RewardedAdStartShowing));
+    }
+
+    [Fact]
+    public void AnInterstitialWaitsItsDelayAfterTheLastShow()
+    {
+        using var run = new StartupRun();
+        var user = LoadPlayer(run);
+        _ = AdManager.Instance;
+        run.Test.Clock.Advance(59);
+        AdManager.ShowInterstitialAd("menu");
+        Assert.Equal(0, user.Statistics.Get(ParamType.RewardedAdStartShowing));
+        run.Test.Clock.Advance(1);
+        AdManager.ShowInterstitialAd("menu");
+        AdManager.ShowInterstitialAd("menu");
+        Assert.Equal(1, user.Statistics.Get(ParamType.RewardedAdStartShowing));
+    }
+
+    [Fact]
+    public void LoadFailuresCountedBeforeThePlayerIsLoadedReachItsStatistics()
+    {
+        using var run = new StartupRun();
+        var tracker = run.Spawn<AdmobLoadTracker>("Tracker").GetComponent<AdmobLoadTracker>()!;
+        tracker.OnFailedToLoad();
+        tracker.OnFailedToLoad();
+        var user = LoadPlayer(run);
+        AdmobLoadTracker.Init(user.Statistics);
+        tracker.OnFailedToLoad();
+        Assert.Equal(3, user.Statistics.Get(ParamType.RewardedAdFailedLoadOffline) + user.Statistics.Get(ParamType.RewardedAdFailedLoad));
+        Assert.Equal(3, tracker.StatValues.Values.Sum());
+    }
+
+    [Fact]
+    public void AnEventBeforeThePlayerGoesWithoutPropertiesAndClearsTheVideoCounter()
+    {
+        using var run = new StartupRun();
+        var analytics = run.WithSdk();
+        AnalyticsManager.VideoAdsWatched = 4;
+        AnalyticsManager.LogEvent("x", null);
+        Assert.Equal(["x"], analytics.Calls);
+        Assert.Null(analytics.Events[0].Values);
+        Assert.Equal(0, AnalyticsManager.VideoAdsWatched);
+    }
+
+    [Fact]
+    public void BufferedValuesBecomeOneEventOnceQuietAndANewKeySendsTheOldAtOnce()
+    {
+        using var run = new StartupRun();
+        var analytics = run.WithSdk();
+        foreach (var value in (double[])[40, 50, 30])
+        {
+            AnalyticsManager.BufferedLogSoft("spend", "amount", value, "soft_spent", new Dictionary<string, object> { ["where"] = "shop" });
+            run.Run(2);
+        }
+        Assert.Empty(analytics.Events);
+        run.Until(() => analytics.Events.Count > 0, "the buffered event");
+        Assert.InRange(run.Now, 4 + 5, 4 + 6.1);
+        Assert.Equal(2, analytics.Events.Single().Values!["amount"]);
+
+        AnalyticsManager.BufferedLogSoft("earn", "amount", 5, "soft_earned", new Dictionary<string, object>());
+        AnalyticsManager.BufferedLogSoft("gift", "amount", 500, "gift", new Dictionary<string, object>());
+        Assert.Equal(("soft_earned", 0), (analytics.Events[1].Name, analytics.Events[1].Values!["amount"]));
+    }
+
+    private static UserInfo LoadPlayer(StartupRun run)
+    {
+        Default.GameConnections.Install(run.Runtime);
+        DataController.Init();
+        UsersController.LoadCurrent("123");
+        run.Until(() => UsersController.IsReady, "the player");
+        return UsersController.CurrentUser!;
+    }
+}

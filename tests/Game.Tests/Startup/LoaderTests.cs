@@ -1,0 +1,92 @@
+using Data;
+using Data.Users;
+using Default;
+using GlossAvenue.Engine;
+using Tallowen;
+
+namespace GlossAvenue.Game.Tests.Startup;
+
+public class LoaderTests
+{
+    public static TheoryData<bool, double, double> ClockWaits => new()
+    {
+        { false, 0, 0.2 },
+        { true, 2.95, 3.15 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ClockWaits))]
+    public void WithoutAnSdkFacadeConsentIsSkippedAndTheClockHoldsStartUpAtMostThreeSeconds(bool silentServer, double least, double most)
+    {
+        using var run = silentServer ? new StartupRun(_ => null, Default.TimeServer.HostSetting) : new StartupRun();
+        var loader = LoaderScene.Start(run, "loading_hint_1");
+        double? clockStarted = null, playerAsked = null;
+        run.Until(() =>
+        {
+            if (clockStarted is null && SyncTime.IsInstanced) clockStarted = run.Now;
+            if (playerAsked is null && UsersController.CurrentUser is not null) playerAsked = run.Now;
+            return run.Runtime.Scenes.Active.Name == "city_1";
+        }, "the world scene", maxSeconds: 10);
+
+        Assert.InRange(playerAsked!.Value - clockStarted!.Value, least, most);
+        Assert.Equal(!silentServer, SyncTime.IsSynced);
+        Assert.Contains(run.Runtime.Log.Recent, e => e.Message == "Tallowen SDK not configured properly at this scene. Create dummy.");
+        Assert.Equal(1, UsersController.CurrentUser!.Statistics.Get(StatisticsInfo.ParamType.Session));
+
+        var overlay = LoadLevel.instance!;
+        Assert.True(overlay.SceneObject.ActiveInHierarchy);
+        Assert.Equal(0f, Time.Scale);
+        run.Frames(4);
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(60, run.Runtime.TargetFrameRate);
+    }
+
+    [Fact]
+    public void TheStartEventCarriesTheSessionAfterTheUserPropertiesAndTheHintStaysTheSame()
+    {
+        using var run = new StartupRun();
+        var analytics = run.WithSdk();
+        var loader = LoaderScene.Start(run, "loading_hint_1", "loading_hint_2", "loading_hint_3");
+        run.Until(() => LoadLevel.instance is not null, "the overlay", maxSeconds: 10);
+
+        var start = analytics.Events.Single(e => e.Name == "app_start");
+        Assert.Equal(1, start.Values!["session"]);
+        var index = analytics.Calls.IndexOf("app_start");
+        Assert.Equal("properties", analytics.Calls[index - 1]);
+        Assert.Equal(loader.loadingNote!.Text, LoadLevel.instance!.noteText!.Text);
+        Assert.Equal(DataController.Items.Count() + 4, loader.LoadingSteps);
+        Assert.False(string.IsNullOrEmpty(loader.loadingNote.Text));
+    }
+
+    [Fact]
+    public void WithNoHintsBothNoteTextsAreEmptyAndTheOverlayHidesItsNote()
+    {
+        using var run = new StartupRun();
+        var loader = LoaderScene.Start(run);
+        run.Until(() => LoadLevel.instance is not null, "the overlay", maxSeconds: 10);
+        Assert.Equal("", loader.loadingNote!.Text);
+        Assert.False(LoadLevel.instance!.noteText!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void AQuickLoadStillShowsTheOverlayForItsLeastTimeWithTheBarFullFromThen()
+    {
+        using var run = new StartupRun();
+        LoadLevel.LoadComplete();
+        Assert.Null(LoadLevel.instance);
+
+        run.Runtime.Resources.AddTemplate(LoadLevel.ResourcePath, new GlossAvenue.Engine.Scenes.Template(LoadLevel.ResourcePath, LoaderScene.Overlay));
+        run.Runtime.Scenes.Register("empty", _ => { });
+        LoadLevel.Show("empty", "note");
+        var overlay = LoadLevel.instance!;
+        run.Run(1.5);
+        Assert.Equal("empty", run.Runtime.Scenes.Active.Name);
+        Assert.InRange(overlay.loadingBar!.fillAmount, 0.7f, 1f);
+        run.Run(0.6);
+        Assert.Equal(1f, overlay.loadingBar.fillAmount);
+        Assert.True(overlay.SceneObject.ActiveInHierarchy);
+        LoadLevel.LoadComplete();
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+    }
+}

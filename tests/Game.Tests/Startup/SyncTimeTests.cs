@@ -1,0 +1,107 @@
+using Data;
+using Default;
+
+namespace GlossAvenue.Game.Tests.Startup;
+
+public class SyncTimeTests
+{
+    public static TheoryData<int, string, bool, double> Answers => new()
+    {
+        { 200, "100.25", true, 15 },
+        { 200, " 1,767,268,800 ", true, 15 },
+        { 500, "100", false, 3 },
+        { 200, "", false, 3 },
+        { 200, "soon", false, 3 },
+        { 200, "NaN", false, 3 },
+        { 200, "Infinity", false, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Answers))]
+    public void AnAnswerSyncsOnlyWhenItIsAFiniteNumberAndSetsWhenTheNextRequestGoesOut(int status, string body, bool synced, double pause)
+    {
+        using var run = new StartupRun(_ => LoopbackServer.Reply(status, "X", body), TimeServer.HostSetting);
+        var heard = new List<double>();
+        SyncTime.OnSync.AddListener(heard.Add);
+        SyncTime.Instance!.Init();
+        var started = SyncTime.SyncedTime;
+
+        run.Until(() => run.Server.Requests.Count == 1, "the first request", wallClock: true);
+        var asked = run.Now;
+        run.Until(() => SyncTime.IsSynced || run.Now > asked + 0.3, "the first answer", wallClock: true);
+        var answeredAt = run.Now;
+        Assert.Equal(synced, SyncTime.IsSynced);
+        Assert.Equal(synced, SyncedNow.IsSynced);
+        Assert.Equal("/timestamp.php", run.Server.Requests[0].Path);
+        if (synced) Assert.Equal(double.Parse(body.Trim().Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture), heard.Single());
+        else Assert.Empty(heard);
+
+        run.Run(pause - 0.8);
+        Assert.Single(run.Server.Requests);
+        run.Until(() => run.Server.Requests.Count == 2, "the next request", maxSeconds: 3, wallClock: true);
+        Assert.InRange(run.Now - answeredAt, pause - 0.8, pause + 0.5);
+        if (!synced) Assert.InRange(SyncTime.SyncedTime - started, run.Now - 0.1, run.Now + 0.1);
+    }
+
+    [Fact]
+    public void TheClockRunsOnFromTheLastAnswerAndASecondInitChangesNothing()
+    {
+        using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "100.25"), TimeServer.HostSetting);
+        var clock = SyncTime.Instance!;
+        clock.Init();
+        run.Until(() => SyncTime.IsSynced, "a sync");
+        run.Run(10);
+        clock.Init();
+        Assert.True(SyncTime.IsSynced);
+        Assert.InRange(SyncTime.SyncedTime, 110.2, 110.4);
+        Assert.InRange(SyncedNow.Seconds, 110.2, 110.4);
+        Assert.Equal(100.25, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
+        Assert.Single(run.Server.Requests);
+    }
+
+    [Fact]
+    public void WithNoTimeHostTheDeviceClockAnswersInALaterFrame()
+    {
+        using var run = new StartupRun();
+        SyncTime.Instance!.Init();
+        var device = (run.Test.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        Assert.Equal(device, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
+        Assert.False(SyncTime.IsSynced);
+        run.Frames(2);
+        Assert.True(SyncTime.IsSynced);
+        Assert.InRange(SyncTime.SyncedTime - device, 0, 0.1);
+        Assert.Empty(run.Server.Requests);
+    }
+
+    [Fact]
+    public void ASilentServerLeavesTheClockUnsyncedButCounting()
+    {
+        using var run = new StartupRun(_ => null, TimeServer.HostSetting);
+        SyncTime.Instance!.Init();
+        var start = SyncTime.SyncedTime;
+        run.Until(() => run.Server.Requests.Count == 1, "the request");
+        run.Run(5);
+        Assert.False(SyncTime.IsSynced);
+        Assert.InRange(SyncTime.SyncedTime - start, 4.9, 5.5);
+    }
+
+    [Fact]
+    public void PausingStopsTheTickAndResumingTicksAndAsksAtOnce()
+    {
+        using var run = new StartupRun();
+        var clock = SyncTime.Instance!;
+        var ticks = 0;
+        clock.OnUpdateOncePerSecondEvent.AddListener(() => ticks++);
+        clock.Init();
+        run.Run(2.5);
+        Assert.Equal(3, ticks);
+        run.Runtime.SetPaused(true);
+        run.Run(5);
+        Assert.Equal(3, ticks);
+        var before = run.Runtime.Log.Recent.Count(e => e.Message.EndsWith("at sync", StringComparison.Ordinal));
+        run.Runtime.SetPaused(false);
+        Assert.Equal(4, ticks);
+        run.Frames(3);
+        Assert.Equal(before + 1, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith("at sync", StringComparison.Ordinal)));
+    }
+}

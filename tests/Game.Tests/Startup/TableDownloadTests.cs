@@ -1,0 +1,50 @@
+using System.Text;
+using Data;
+using Default;
+
+namespace GlossAvenue.Game.Tests.Startup;
+
+public class TableDownloadTests
+{
+    private static readonly Dictionary<string, string> Files = new()
+    {
+        ["/DefaultParams.tsv"] = "default_params",
+        ["/balance_city_1.tsv"] = "balance_city_1",
+        ["/BuildingsList.tsv"] = "buildings",
+        ["/TalentsList.tsv"] = "talents",
+        ["/BuffsList.tsv"] = "buffs",
+        ["/BuyingKeysList.tsv"] = "buying_keys",
+        ["/QuestsList.tsv"] = "quests",
+    };
+
+    public static TheoryData<string, double, double, int> Hosts => new()
+    {
+        { "tables", 0, 1, 7 },
+        { "error", 0, 1, 0 },
+        { "garbage", 0, 1, 7 },
+        { "silent", 4.9, 5.5, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Hosts))]
+    public void EveryTableIsAskedForAtOnceAndStartUpGoesOnWhateverTheHostAnswers(string host, double least, double most, int accepted)
+    {
+        using var run = new StartupRun(request => host switch
+        {
+            "tables" => LoopbackServer.Reply(200, "OK", "text/tab-separated-values", Encoding.UTF8.GetBytes(DesignTables.Text(Files[request.Path]))),
+            "error" => LoopbackServer.Reply(503, "Unavailable", "down for maintenance"),
+            "garbage" => LoopbackServer.Reply(200, "OK", "text/tab-separated-values", Encoding.UTF8.GetBytes("\u0000\u00ff\tzz\n;;\t\t\t")),
+            _ => null,
+        }, TableDownload.HostSetting);
+        var buffs = DataController.Get<BuffsList>()!.Items.Count;
+        LoaderScene.Start(run);
+        var began = run.Now;
+        run.Until(() => SyncTime.IsInstanced, "the clock step", maxSeconds: 10, wallClock: true);
+
+        Assert.InRange(run.Now - began, least, most);
+        Assert.Equal(Files.Keys.Order(), run.Server.Requests.Select(r => r.Path).Order());
+        Assert.Equal(accepted, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith(": Data is ready", StringComparison.Ordinal)));
+        Assert.Equal(buffs, DataController.Get<BuffsList>()!.Items.Count);
+        run.Until(() => run.Runtime.Scenes.Active.Name == "city_1", "the world scene", maxSeconds: 10);
+    }
+}

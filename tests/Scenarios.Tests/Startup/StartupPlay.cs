@@ -1,0 +1,69 @@
+using GlossAvenue.Content;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Headless;
+using Tallowen;
+
+namespace GlossAvenue.Scenarios.Tests.Startup;
+
+/// <summary>The game from its loading scene, with the consent dialog answered through its headless view and the events it sends.</summary>
+internal sealed class StartupPlay : IDisposable
+{
+    private HeadlessConsentView? view;
+
+    public StartupPlay(HeadlessOptions? options = null)
+    {
+        Play = Playthrough.Playthrough.With(runtime =>
+        {
+            GameEntry.Install(runtime);
+            TallowenSdk.Install(runtime, new SdkServices { ConsentView = () => view = new HeadlessConsentView() });
+            runtime.Log.Written += entry =>
+            {
+                if (entry.Message.Contains("app_start", StringComparison.Ordinal)) Events.Add(entry.Message);
+            };
+            runtime.Scenes.Load(GameEntry.FirstScene);
+        }, options);
+    }
+
+    public Playthrough.Playthrough Play { get; }
+
+    public Runtime Runtime => Play.Runtime;
+
+    /// <summary>Log lines of the analytics service that mention the start event.</summary>
+    public List<string> Events { get; } = new();
+
+    public string Scene => Runtime.Scenes.Active.Name;
+
+    /// <summary>Accepts the policy and allows personal data, on whichever pages come up.</summary>
+    public void AnswerConsent()
+    {
+        for (var frame = 0; frame < 600 && !TallowenLocatorShown(); frame++)
+        {
+            using (Runtime.Enter())
+            {
+                if (view?.Page == ConsentPage.Policy) view.Accept();
+                else if (view?.Page == ConsentPage.Personalization) view.Allow();
+            }
+            Play.Frames(1);
+        }
+        Assert.True(TallowenLocatorShown(), "the consent step did not complete");
+    }
+
+    /// <summary>Runs frames until the scene is active, failing after the given seconds.</summary>
+    public double RunUntilScene(string scene, double seconds)
+    {
+        var frames = 0;
+        while (Scene != scene)
+        {
+            if (frames++ > seconds * 60) throw new Xunit.Sdk.XunitException($"still in {Scene} after {seconds} s");
+            Play.Frames(1);
+        }
+        return frames / 60.0;
+    }
+
+    public void Dispose() => Play.Dispose();
+
+    private bool TallowenLocatorShown()
+    {
+        using (Runtime.Enter()) return TallowenLocator.UserPrivacyData.isShown;
+    }
+}

@@ -1,0 +1,69 @@
+using Data;
+using Data.Users;
+using Default;
+using GlossAvenue.Content;
+using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.UI;
+using Tallowen.Windows.Tools;
+
+namespace GlossAvenue.Scenarios.Tests.Startup;
+
+public class StartupScenarioTests
+{
+    [Fact]
+    public void TheLoaderWaitsForConsentThenFillsItsBarAndOpensTheWorldBehindTheOverlay()
+    {
+        using var start = new StartupPlay();
+        start.Play.Run(TimeSpan.FromSeconds(2));
+        Assert.Equal(GameEntry.FirstScene, start.Scene);
+        Assert.Empty(start.Events);
+
+        start.AnswerConsent();
+        var loader = start.Play.Find<LoadSceneManager>();
+        start.RunUntilScene("city_1", seconds: 6);
+        Assert.Equal(loader.maxLoadingSteps, loader.loadedCounter);
+
+        var overlay = start.Play.Find<LoadLevel>();
+        Assert.True(overlay.SceneObject.ActiveInHierarchy);
+        Assert.False(string.IsNullOrEmpty(overlay.noteText!.Text));
+        start.Play.Run(TimeSpan.FromSeconds(3));
+        Assert.False(overlay.SceneObject.ActiveInHierarchy);
+        using (start.Runtime.Enter())
+        {
+            Assert.Equal(1f, GlossAvenue.Engine.Time.Scale);
+            Assert.True(SyncTime.IsSynced);
+        }
+    }
+
+    [Fact]
+    public void EveryStartCountsOneMoreSessionAndSavesTheElevenSlotFiles()
+    {
+        using var start = new StartupPlay();
+        start.AnswerConsent();
+        start.RunUntilScene("city_1", seconds: 6);
+        start.Play.Restart(after: TimeSpan.FromMinutes(5));
+        start.AnswerConsent();
+        start.RunUntilScene("city_1", seconds: 6);
+
+        Assert.Equal(2, start.Events.Count);
+        Assert.Contains("\"session\":1", Compact(start.Events[0]));
+        Assert.Contains("\"session\":2", Compact(start.Events[1]));
+        using (start.Runtime.Enter())
+        {
+            var user = UsersController.CurrentUser!;
+            Assert.Equal(2, user.Statistics.Get(StatisticsInfo.ParamType.Session));
+            // Only changed slots are written; touch every one so that each file appears.
+            Tallowen.Persistence.Slot[] all = [DataController.SystemPreferences, user.Main, user.Statistics, user.Wallet, user.Keys,
+                user.Bonuses, user.Preferences, user.Worlds, user.Quests, user.MiniGames, user.AdRewardInfo];
+            foreach (var slot in all) slot.SetDirty();
+            UsersController.ManualSave();
+        }
+
+        string[] slots = ["SystemPreferences", "MainInfo", "StatisticsInfo", "WalletInfo", "KeysInfo", "BonusesInfo",
+            "PreferencesInfo", "WorldsInfo", "QuestsInfo", "MiniGamesInfos", "AdRewardInfo"];
+        var saved = Directory.GetFiles(start.Play.Host.DataPath, "*.slot", SearchOption.AllDirectories).Select(Path.GetFileNameWithoutExtension);
+        Assert.Equal(slots.Order(), saved.Order());
+    }
+
+    private static string Compact(string line) => line.Replace(" ", "", StringComparison.Ordinal);
+}
