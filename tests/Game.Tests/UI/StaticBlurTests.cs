@@ -23,7 +23,7 @@ public sealed class StaticBlurTests
         root.SceneObject.AddComponent<CanvasScaler>();
         group = root.SceneObject.AddComponent<CanvasGroup>();
         var blur = (RectTransform)SceneObject.Create<RectTransform>("Blur", root).Transform;
-        blur.Place(Vector2.Zero, Vector2.Zero);
+        blur.Fill();
         return blur.SceneObject.AddComponent<AutoStaticBlur>();
     }
 

@@ -43,23 +43,11 @@ public sealed class AutoStaticBlur : Behaviour
     public CanvasGroup? canvasGroup;
 
     private bool initialized;
-    private ScreenInfo? watchedScreen;
 
     /// <summary>The alpha the blur shows now.</summary>
     public float ShownAlpha => currentColor.A;
 
-    protected override void OnEnabled()
-    {
-        UseBlur();
-        watchedScreen = Runtime.Screen;
-        watchedScreen.Resized += Resized;
-    }
-
-    protected override void OnDisabled()
-    {
-        if (watchedScreen is not null) watchedScreen.Resized -= Resized;
-        watchedScreen = null;
-    }
+    protected override void OnEnabled() => UseBlur();
 
     /// <summary>Pictures the scene afresh, blurs it and fades it in from clear.</summary>
     public void UseBlur()
@@ -80,6 +68,7 @@ public sealed class AutoStaticBlur : Behaviour
 
     protected override void OnFrame()
     {
+        if (renderTexture is not null && (renderTexture.Width, renderTexture.Height) != (Runtime.Screen.Width, Runtime.Screen.Height)) Resized();
         if (rawImage?.Texture is null) return;
         var target = canvasGroup?.Alpha ?? 1f;
         var step = FadeSpeed * Runtime.Time.UnscaledDelta;
@@ -115,8 +104,7 @@ public sealed class AutoStaticBlur : Behaviour
     // A new window size needs a new picture at that size; the fade goes on where it is.
     private void Resized()
     {
-        if (!initialized || renderTexture is null) return;
-        renderTexture.Resize(Runtime.Screen.Width, Runtime.Screen.Height);
+        renderTexture!.Resize(Runtime.Screen.Width, Runtime.Screen.Height);
         TakePicture(fadeIn: false);
     }
 
