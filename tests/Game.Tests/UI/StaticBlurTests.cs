@@ -97,6 +97,27 @@ public sealed class StaticBlurTests
     }
 
     [Fact]
+    public void The_sharp_picture_shows_behind_until_the_blur_has_faded_in()
+    {
+        using var run = new WindowsFixture();
+        MainCamera();
+        var graber = CameraTextureGraber.Instance!;
+        var blur = Backdrop(out _);
+        var sharp = (RectTransform)SceneObject.Create<RectTransform>("Sharp", blur.Transform.Parent).Transform;
+        sharp.SceneObject.SetActive(false);
+        blur.backGround = sharp.SceneObject.AddComponent<RawImage>();
+        blur.SceneObject.SetActive(false);
+        blur.SceneObject.SetActive(true);
+
+        Assert.True(sharp.SceneObject.ActiveSelf);
+        Assert.Same(graber.Texture, blur.backGround.Texture);
+        run.Run(0.3);
+        Assert.True(sharp.SceneObject.ActiveSelf);
+        run.Run(0.3);
+        Assert.False(sharp.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void A_resized_window_gets_a_new_picture_at_its_size_without_fading_again()
     {
         using var run = new WindowsFixture();
