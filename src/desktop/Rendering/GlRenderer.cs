@@ -12,6 +12,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly GpuTextures textures;
     private readonly WorldPass world;
     private readonly UiPass ui;
+    private readonly TextureBlits blits;
     private readonly List<Camera> cameras = new();
     private readonly List<UiLayer> screenLayers = new();
     private long frame;
@@ -22,6 +23,7 @@ public sealed unsafe class GlRenderer : IDisposable
         textures = new GpuTextures(gl);
         world = new WorldPass(gl, textures);
         ui = new UiPass(gl, textures);
+        blits = new TextureBlits(gl, textures);
         // The game's meshes wind clockwise seen from the front.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
@@ -50,6 +52,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
         world.BeginFrame(scene, ref stats);
         SortCameras(scene);
+        RunJobs(runtime.Get<RenderJobs>(), scene, ref stats);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         gl.ClearColor(0f, 0f, 0f, 1f);
@@ -92,9 +95,31 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        blits.Dispose();
         ui.Dispose();
         world.Dispose();
         textures.Dispose();
+    }
+
+    /// <summary>The frame's one-off work, in the order it was asked for, before anything that may show its results.</summary>
+    private void RunJobs(RenderJobs jobs, RenderWorld scene, ref FrameStats stats)
+    {
+        foreach (var job in jobs.Pending)
+        {
+            switch (job)
+            {
+                case CameraRenderJob { Camera.IsDestroyed: false } render:
+                    // The camera draws as if the texture were its target, so its aspect and viewport follow the texture.
+                    var normal = render.Camera.TargetTexture;
+                    render.Camera.TargetTexture = render.Target;
+                    try { DrawCamera(scene, render.Camera, ref stats); }
+                    finally { render.Camera.TargetTexture = normal; }
+                    break;
+                case BlitJob blit:
+                    blits.Run(blit);
+                    break;
+            }
+        }
     }
 
     private void DrawCamera(RenderWorld scene, Camera camera, ref FrameStats stats)
@@ -129,6 +154,7 @@ public sealed unsafe class GlRenderer : IDisposable
         foreach (var layer in scene.UiLayers)
         {
             if (layer.WorldMatrix is not { } placed || layer.Target is not null) continue;
+            if (layer.Camera is { } only && only != camera) continue;
             if ((camera.CullingMask & (1 << layer.ObjectLayer)) == 0) continue;
             ui.Draw(layer, placed * viewProjection, framebuffer, fullW, fullH, inWorld: true, frame, ref stats);
         }

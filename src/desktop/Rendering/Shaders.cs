@@ -189,4 +189,65 @@ internal static class Shaders
             outColor = sum;
         }
         """;
+
+    public const string CopyFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform int uFlipV;
+        out vec4 outColor;
+        void main() { outColor = texture(uTexture, uFlipV != 0 ? vec2(vUv.x, 1.0 - vUv.y) : vUv); }
+        """;
+
+    /// <summary>The still blur's first pass: four bilinear reads half a target texel out, a soft box that keeps fine detail from shimmering.</summary>
+    public const string ShrinkFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform int uFlipV;
+        uniform vec2 uTargetTexel;
+        out vec4 outColor;
+        void main()
+        {
+            vec2 uv = uFlipV != 0 ? vec2(vUv.x, 1.0 - vUv.y) : vUv;
+            vec2 d = uTargetTexel * 0.5;
+            vec3 sum = texture(uTexture, uv + vec2(d.x, d.y)).rgb + texture(uTexture, uv + vec2(-d.x, d.y)).rgb
+                + texture(uTexture, uv + vec2(d.x, -d.y)).rgb + texture(uTexture, uv - d).rgb;
+            outColor = vec4(sum * 0.25, 1.0);
+        }
+        """;
+
+    /// <summary>
+    /// The still blur's second and third passes: a Gaussian along one axis with a deviation of 1.2 spreads in texels,
+    /// which frosts the street enough that no sign stays legible behind a card. The reads cover three deviations each
+    /// way, never more than a quarter deviation apart, so a wide spread stays smooth instead of breaking into ghosts.
+    /// </summary>
+    public const string StillBlurFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform int uFlipV;
+        uniform vec2 uSourceTexel;
+        uniform vec2 uDirection;
+        uniform float uSpread;
+        out vec4 outColor;
+        const int Taps = 12;
+        void main()
+        {
+            vec2 uv = uFlipV != 0 ? vec2(vUv.x, 1.0 - vUv.y) : vUv;
+            float sigma = max(uSpread * 1.2, 0.5);
+            float stride = max(1.0, 3.0 * sigma / float(Taps));
+            vec2 step = uDirection * uSourceTexel * stride;
+            vec3 sum = vec3(0.0);
+            float total = 0.0;
+            for (int i = -Taps; i <= Taps; i++)
+            {
+                float x = float(i) * stride / sigma;
+                float w = exp(-0.5 * x * x);
+                sum += texture(uTexture, uv + step * float(i)).rgb * w;
+                total += w;
+            }
+            outColor = vec4(sum / total, 1.0);
+        }
+        """;
 }

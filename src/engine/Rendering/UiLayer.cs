@@ -47,6 +47,9 @@ public sealed class UiLayer
     /// <summary>For a layer placed in the world: layer units to world; null for a screen layer.</summary>
     public Matrix4x4? WorldMatrix { get; set; }
 
+    /// <summary>For a layer placed before one camera: only that camera draws it.</summary>
+    public Camera? Camera { get; set; }
+
     /// <summary>The object layer, for cameras' culling masks when placed in the world.</summary>
     public int ObjectLayer { get; set; }
 

@@ -4,7 +4,8 @@ using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Engine.UI;
 
-public enum CanvasMode { Screen, World }
+/// <summary>Where a canvas is drawn: over the screen, in the world, or on the screen through a camera at a distance before it.</summary>
+public enum CanvasMode { Screen, World, Camera }
 
 /// <summary>The root of an interface tree: lays it out, batches its graphics into one layer and takes part in hit testing.</summary>
 public sealed class Canvas : Behaviour
@@ -13,6 +14,8 @@ public sealed class Canvas : Behaviour
     private int sortingOrder;
     private float scaleFactor = 1f;
     private float worldPixelsPerUnit = 4f;
+    private Rendering.Camera? worldCamera;
+    private float planeDistance = 1f;
     private UiLayer? layer;
 
     public CanvasMode Mode { get => mode; set { mode = value; MarkLayoutDirty(); } }
@@ -38,14 +41,23 @@ public sealed class Canvas : Behaviour
     /// <summary>The camera whose view a world canvas is tapped through; the main camera when not set.</summary>
     public Rendering.Camera? EventCamera { get; set; }
 
+    /// <summary>On a camera canvas, the camera it is drawn by; without one it draws as a screen canvas.</summary>
+    public Rendering.Camera? WorldCamera { get => worldCamera; set { worldCamera = value; MarkLayoutDirty(); } }
+
+    /// <summary>On a camera canvas, how far before its camera it lies, in world units: the world nearer than that draws over it.</summary>
+    public float PlaneDistance { get => planeDistance; set { planeDistance = value; MarkLayoutDirty(); } }
+
+    /// <summary>Laid out, hit and rasterised in screen pixels: a screen canvas, or a camera canvas that fills its camera's view.</summary>
+    public bool IsScreenSpace => mode != CanvasMode.World;
+
     /// <summary>Pixels per canvas unit at which text and other detail are rasterised.</summary>
-    public float PixelScale => mode == CanvasMode.Screen ? scaleFactor : worldPixelsPerUnit;
+    public float PixelScale => IsScreenSpace ? scaleFactor : worldPixelsPerUnit;
 
     public RectTransform RectTransform => (RectTransform)Transform;
 
     /// <summary>World coordinates to the layer's: identity on a screen canvas, whose world is the screen.</summary>
     public Matrix4x4 LayerFromWorld =>
-        mode == CanvasMode.Screen ? Matrix4x4.Identity
+        IsScreenSpace ? Matrix4x4.Identity
         : Matrix4x4.Invert(Transform.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     /// <summary>The drawing the canvas produced in its last rebuild.</summary>
@@ -86,7 +98,7 @@ public sealed class Canvas : Behaviour
     internal void PlaceRoot(ScreenInfo screen)
     {
         var rect = RectTransform;
-        if (mode == CanvasMode.Screen)
+        if (IsScreenSpace)
         {
             var screenSize = new Vector2(screen.Width, screen.Height);
             var scale = new Vector3(scaleFactor, scaleFactor, 1);
@@ -100,11 +112,24 @@ public sealed class Canvas : Behaviour
         SyncLayer();
     }
 
-    /// <summary>Copies the canvas's placement and order into its layer.</summary>
+    /// <summary>Copies the canvas's placement and order into its layer; a camera canvas calls it every frame to follow its camera.</summary>
     internal void SyncLayer()
     {
-        Layer.WorldMatrix = mode == CanvasMode.World ? Transform.WorldMatrix : null;
+        var camera = mode == CanvasMode.Camera && worldCamera is { IsActiveAndEnabled: true } c ? c : null;
+        Layer.WorldMatrix = mode == CanvasMode.World ? Transform.WorldMatrix : camera is not null ? PlaneMatrix(camera) : null;
+        Layer.Camera = camera;
         Layer.ObjectLayer = SceneObject.Layer;
         Layer.SortingOrder = sortingOrder;
+    }
+
+    /// <summary>Screen pixels to the world: the screen stretched over the camera's view at the plane distance.</summary>
+    private Matrix4x4 PlaneMatrix(Rendering.Camera camera)
+    {
+        var halfHeight = camera.Orthographic ? camera.OrthographicSize : planeDistance * MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+        var halfWidth = halfHeight * camera.Aspect;
+        var screen = Runtime.Screen;
+        var pixels = Matrix4x4.CreateScale(2f * halfWidth / Math.Max(1, screen.Width), 2f * halfHeight / Math.Max(1, screen.Height), 1f)
+            * Matrix4x4.CreateTranslation(-halfWidth, -halfHeight, planeDistance);
+        return pixels * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(camera.Transform.Position);
     }
 }

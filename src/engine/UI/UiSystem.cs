@@ -68,6 +68,7 @@ public sealed class UiSystem : RuntimeSystem
                 canvas.MarkLayoutDirty();
             }
             if (canvas.LayoutDirty) Layout(canvas);
+            else if (canvas.Mode == CanvasMode.Camera) canvas.SyncLayer();
         }
     }
 
@@ -103,7 +104,7 @@ public sealed class UiSystem : RuntimeSystem
             for (var i = 0; i < rect.ChildCount; i++)
                 if (rect.GetChild(i) is RectTransform child) child.DrivenRect = null;
         for (var i = 0; i < rect.ChildCount; i++)
-            if (rect.GetChild(i) is RectTransform child && LayoutMeasure.Find<Canvas>(child) is not { Mode: CanvasMode.Screen })
+            if (rect.GetChild(i) is RectTransform child && LayoutMeasure.Find<Canvas>(child) is not { IsScreenSpace: true })
                 LayoutTree(child, rect.Rect);
     }
 

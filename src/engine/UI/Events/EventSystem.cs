@@ -84,7 +84,7 @@ public sealed class EventSystem : RuntimeSystem
         ui.RefreshNow();
         var canvases = ui.Canvases;
         for (var c = canvases.Count - 1; c >= 0; c--)
-            if (canvases[c].Mode == CanvasMode.Screen) Collect(canvases[c], screen, results);
+            if (canvases[c].IsScreenSpace) Collect(canvases[c], screen, results);
         // World canvases lie under every screen canvas: signs and labels in the city are behind the interface.
         for (var c = canvases.Count - 1; c >= 0; c--)
             if (canvases[c].Mode == CanvasMode.World && WorldPoint(canvases[c], screen) is { } point) Collect(canvases[c], point, results);

@@ -131,7 +131,7 @@ public sealed class TextLabel : Graphic
     {
         EnsureLayout();
         var glyphs = Glyphs;
-        mesh.SetPixelSnap(Canvas?.Mode == CanvasMode.Screen);
+        mesh.SetPixelSnap(Canvas?.IsScreenSpace == true);
         var outlinePx = outlineWidth * PixelScale;
         if (outlinePx > 0.05f) Emit(mesh, glyphs, outlinePx, outlineColor);
         Emit(mesh, glyphs, 0, Color);
