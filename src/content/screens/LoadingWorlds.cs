@@ -24,7 +24,7 @@ public static class LoadingWorlds
 
     private static void Build(Scene scene, string name)
     {
-        if (Runtime.Current.Resources.GetTemplate(name + PreviewSuffix) is { } preview) preview.Instantiate();
+        if (Runtime.Current.Scenes.TryGetBuilder(name + PreviewSuffix, out var preview)) preview(scene);
         else TitleScene.Build(scene);
         new SceneObject("Initializer").AddComponent<Initializer>();
     }

@@ -35,6 +35,9 @@ public sealed class SceneManager
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
+    /// <summary>The function that fills a registered scene, so one scene can be built from another's parts.</summary>
+    public bool TryGetBuilder(string name, out Action<Scene> build) => builders.TryGetValue(name, out build!);
+
     /// <summary>Starts loading a scene; the old one is wholly destroyed before the new one wakes.</summary>
     public SceneLoad LoadAsync(string name)
     {
