@@ -67,6 +67,13 @@ public sealed class BuildingFiguresTests
         var next = department.GetUpgradeDescription(0)!;
         Assert.Equal((6.25 - 5) * 3, next.Value, 3);
         Assert.StartsWith("+", next.ValueString);
+        var faster = department.GetUpgradeDescription(Department.SpeedGroup)!;
+        Assert.Equal(-0.2, faster.Value, 4);
+        Assert.Matches(@"^-0[.,]2 sec$", faster.ValueString);
+        // Hiring changes neither income nor time, and a change of nothing gets no line.
+        var hire = department.GetUpgradeDescription(Department.WorkersGroup)!;
+        Assert.Equal((0.0, null), (hire.Value, hire.ValueString));
+        Assert.Null(department.GetUpgradeDescription(3));
     }
 
     [Fact]

@@ -1,11 +1,14 @@
 using Data;
 using Data.Users;
+using Tallowen.Sound;
 using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;
 
 public sealed partial class BuildingsController
 {
+    public const string NewBuildingSoundName = "11-new-v01";
+
     /// <summary>The building offered for sale: its entry, its price (none while it cannot be priced) and what a tap does.</summary>
     public sealed record Offer(BuildingInfo Info, Price? Price, Action? OnTap, bool Selling);
 
@@ -33,6 +36,7 @@ public sealed partial class BuildingsController
         buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: false), state);
         OnRefresh.Invoke(this);
         RefreshNextDepartment();
+        SoundManager.Instance?.Play(NewBuildingSoundName, false);
         OnNewBuildingEvent.Invoke();
     }
 
