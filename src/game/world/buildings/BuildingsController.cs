@@ -21,6 +21,9 @@ public sealed partial class BuildingsController
         foreach (var state in worldRow.Buildings ?? [])
         {
             if (state.BuildingInfo is not { } info) continue;
+            // Without the server's time a construction counts its remaining time again on the device's counter.
+            if (!SyncedNow.IsSynced && state.ConstructionInfo?.Stage == WorldRow.ConstructionStage.InProcess)
+                state.ConstructionInfo.SetTimeConstructionStartsSinceStartup();
             state.OnChanged.AddListener(RefreshBuilding);
             CheckConstructionStageTime(state);
             buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: true), state);

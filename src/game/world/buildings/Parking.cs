@@ -1,5 +1,6 @@
 using System.Globalization;
 using Data;
+using Data.Users;
 using Default;
 using Tallowen.Localization;
 using static Data.Users.WalletInfo;
@@ -32,7 +33,7 @@ public sealed class Parking : Building
         set => income = value;
     }
 
-    public override void Init(Data.Users.BuildingState state, BonusManager? bonuses, bool instantShow)
+    public override void Init(BuildingState state, BonusManager? bonuses, bool instantShow)
     {
         base.Init(state, bonuses, instantShow);
         Occupied = 0;
