@@ -1,3 +1,4 @@
+using Game;
 using static Game.BonusManager;
 
 namespace Data;
@@ -15,6 +16,11 @@ public abstract class BaseBuff
     }
 
     public string Name { get; }
+
+    /// <summary>Adds the boost's values to the world's table while it runs.</summary>
+    public virtual void Add(BonusManager manager) { }
+
+    public virtual void Remove(BonusManager manager) { }
 
     public override string ToString() => Name;
 }

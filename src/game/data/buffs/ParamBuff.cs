@@ -1,3 +1,4 @@
+using Game;
 using static Game.BonusManager;
 
 namespace Data;
@@ -9,4 +10,11 @@ public sealed class ParamBuff : BaseBuff
     public List<ParamValue> Values = new();
 
     public ParamBuff(string name, BuffType type) : base(name, type) { }
+
+    public override void Add(BonusManager manager) => manager.AddParams(Values);
+
+    public override void Remove(BonusManager manager)
+    {
+        foreach (var value in Values) manager.AddParams(-value);
+    }
 }

@@ -39,6 +39,12 @@ public abstract class BaseTalent
         ? Localizator.Get("max_lvl")
         : string.Format(CultureInfo.CurrentCulture, "{0} {1} -> {2} {3}", Localizator.Get("lvl"), level, Localizator.Get("lvl"), level + 1);
 
+    /// <summary>Adds the bonus values of a level to the world's table; a talent without values adds nothing.</summary>
+    public virtual void Add(BonusManager manager, int level) { }
+
+    /// <summary>Takes back what <see cref="Add"/> gave for the same level.</summary>
+    public virtual void Remove(BonusManager manager, int level) { }
+
     /// <summary>Takes the table's levels: a price and a first parameter value per level.</summary>
     public abstract void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices);
 

@@ -22,6 +22,13 @@ public class ParamTalent : BaseTalent
 
     public virtual LevelValues? GetLevelValues(int level) => level >= 1 && level <= Values.Count ? Values[level - 1] : null;
 
+    public override void Add(BonusManager manager, int level) => manager.AddParams(GetLevelValues(level)?.Values);
+
+    public override void Remove(BonusManager manager, int level)
+    {
+        foreach (var value in GetLevelValues(level)?.Values ?? []) manager.AddParams(-value);
+    }
+
     public override string GetInfo(BonusManager? manager, int level)
     {
         if (level < 0 || Values.Count == 0) return "";

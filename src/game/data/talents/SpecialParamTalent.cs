@@ -26,6 +26,13 @@ public class SpecialParamTalent : BaseTalent
     public LevelValues? GetClampedLevelValues(int level) =>
         Values.Count == 0 ? null : Values[Math.Clamp(level, 1, Values.Count) - 1];
 
+    public override void Add(BonusManager manager, int level) => manager.AddParams(Key, GetClampedLevelValues(level)?.Values);
+
+    public override void Remove(BonusManager manager, int level)
+    {
+        foreach (var value in GetClampedLevelValues(level)?.Values ?? []) manager.AddParams(Key, -value);
+    }
+
     public override string GetInfo(BonusManager? manager, int level)
     {
         if (level < 0 || Values.Count == 0) return "";

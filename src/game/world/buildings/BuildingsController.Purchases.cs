@@ -1,0 +1,101 @@
+using Data;
+using Data.Users;
+using Tallowen.Sound;
+using static Data.Users.WalletInfo;
+
+namespace Game.Buildings;
+
+public sealed partial class BuildingsController
+{
+    public const string NewBuildingSoundName = "11-new-v01";
+
+    /// <summary>The building offered for sale: its entry, its price (none while it cannot be priced) and what a tap does.</summary>
+    public sealed record Offer(BuildingInfo Info, Price? Price, Action? OnTap, bool Selling);
+
+    /// <summary>The current offer; none once every department and the three basic buildings are owned.</summary>
+    public Offer? NextOffer { get; private set; }
+
+    /// <summary>The catalogue's price, or one derived from the income recorded when the required building was finished.</summary>
+    public Price? GetPrice(BuildingInfo info)
+    {
+        if (info.IsBalancePrice) return info.Cost;
+        var required = info.Requirement is { } requirement ? DataController.Get<BuildingsList>()?[requirement.Data] : null;
+        if (required is null || worldRow.GetBuildingState(required) is not { } state) return null;
+        return new Price(MoneyType.Soft, Math.Round(state.CPSEndConstruction * info.CostCoefficient * 10, MidpointRounding.ToEven) / 10);
+    }
+
+    /// <summary>Pays and starts building; the callers decide whether the player can afford it.</summary>
+    public void BuyBuilding(BuildingInfo info)
+    {
+        if (buildings.ContainsKey(info) || info.Cost.Value < 0 || GetPrice(info) is not { } price) return;
+        user.Wallet.Add(-price);
+        worldRow.BuyBuilding(info);
+        var state = worldRow.GetBuildingState(info)!;
+        state.OnChanged.AddListener(RefreshBuilding);
+        CheckConstructionStageTime(state);
+        buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: false), state);
+        OnRefresh.Invoke(this);
+        RefreshNextDepartment();
+        SoundManager.Instance?.Play(NewBuildingSoundName, false);
+        OnNewBuildingEvent.Invoke();
+    }
+
+    /// <summary>Pays for one level of an upgrade group; nothing when the group is complete.</summary>
+    public void BuyBuildingUpgrade(BuildingInfo info, int upgradeType)
+    {
+        if (!buildings.TryGetValue(info, out var row)) return;
+        if (!row.Building.TryGetUpgradePrice(upgradeType, out var price) || price is null || price.Value < 0) return;
+        user.Wallet.Add(-price);
+        worldRow.BuyUpgrade(info, upgradeType);
+        row.Building.Refresh();
+        RefreshNextDepartment();
+        OnRefresh.Invoke(this);
+    }
+
+    /// <summary>Offers the basic buildings once a department exists, else the cheapest department not yet owned.</summary>
+    public void RefreshNextDepartment()
+    {
+        var catalogue = DataController.Get<BuildingsList>();
+        if (catalogue is null) return;
+        var pick = CheapestDepartment(catalogue);
+        var price = pick is null ? null : GetPrice(pick);
+        if (Departments.Count > 0)
+        {
+            var basic = Cashes.Count == 0 ? "cashier_1" : Parking is null ? "parking" : Advertisement is null ? "advertisement" : null;
+            if (basic is not null && catalogue[basic] is { } entry)
+            {
+                pick = entry;
+                price = entry.Cost;
+            }
+        }
+        NextOffer = pick is null ? null : new Offer(pick, price, TapAction(pick), IsSellingStarts());
+    }
+
+    /// <summary>The unowned department with the lowest price; one that cannot be priced yet loses to any that can.</summary>
+    private BuildingInfo? CheapestDepartment(BuildingsList catalogue)
+    {
+        BuildingInfo? pick = null;
+        Price? pickPrice = null;
+        foreach (var info in catalogue.AllBuildings)
+        {
+            if (!info.Name.Contains("department", StringComparison.Ordinal) || worldRow.GetBuildingState(info) is not null) continue;
+            var price = GetPrice(info);
+            if (pick is null || (price is not null && (pickPrice is null || price.Value < pickPrice.Value)))
+                (pick, pickPrice) = (info, price);
+        }
+        return pick;
+    }
+
+    // Buying a first building of its kind goes through a confirmation; the popups that manage an owned kind are opened by the view.
+    private Action? TapAction(BuildingInfo info)
+    {
+        var owned = info.Type switch
+        {
+            BuildingType.Cash => Cashes.Count > 0,
+            BuildingType.Parking => Parking is not null,
+            BuildingType.Advertisement => Advertisement is not null,
+            _ => Departments.Count > 0,
+        };
+        return owned ? null : () => BuyBuilding(info);
+    }
+}

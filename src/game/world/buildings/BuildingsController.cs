@@ -1,0 +1,122 @@
+using Data;
+using Data.Users;
+using Tallowen.Helpers.Events;
+
+namespace Game.Buildings;
+
+/// <summary>The world's owned buildings: their logic objects, their purchase, upgrades and constructions, and the next offer.</summary>
+public sealed partial class BuildingsController
+{
+    private readonly Dictionary<BuildingInfo, BuildingRow> buildings = new();
+    private readonly Dictionary<Building, float> buildingsLoading = new();
+    private readonly UserInfo user;
+    private readonly BonusManager bonusManager;
+
+    /// <summary>Loads every saved building of the current world that the catalogue knows, in saved order.</summary>
+    public BuildingsController(UserInfo user, BonusManager bonusManager, IncomeSource? income = null)
+    {
+        this.user = user;
+        this.bonusManager = bonusManager;
+        Income = income;
+        foreach (var state in worldRow.Buildings ?? [])
+        {
+            if (state.BuildingInfo is not { } info) continue;
+            // Without the server's time a construction counts its remaining time again on the device's counter.
+            if (!SyncedNow.IsSynced && state.ConstructionInfo?.Stage == WorldRow.ConstructionStage.InProcess)
+                state.ConstructionInfo.SetTimeConstructionStartsSinceStartup();
+            state.OnChanged.AddListener(RefreshBuilding);
+            CheckConstructionStageTime(state);
+            buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: true), state);
+        }
+        RefreshNextDepartment();
+    }
+
+    /// <summary>The world's soft income per second without bonuses, read once per finished construction.</summary>
+    public delegate double IncomeSource();
+
+    public TypedEvent<BuildingsController> OnRefresh { get; } = new();
+
+    public TypedEvent OnNewBuildingEvent { get; } = new();
+
+    /// <summary>Set by the income model once it exists; a construction ends before it records no income.</summary>
+    public IncomeSource? Income { get; set; }
+
+    public WorldRow worldRow => user.Worlds.CurrentWorldState;
+
+    public List<Department> Departments { get; } = new();
+
+    /// <summary>Built departments in the order they were finished; the income model walks them in this order.</summary>
+    public List<Department> DepartmentsDone { get; } = new();
+
+    public List<Cash> Cashes { get; } = new();
+
+    public Parking? Parking { get; private set; }
+
+    public Advertisement? Advertisement { get; private set; }
+
+    public BuildingRow? this[BuildingInfo info] => buildings.GetValueOrDefault(info);
+
+    public bool TryGetBuilding(BuildingInfo info, out BuildingRow? row) => buildings.TryGetValue(info, out row);
+
+    public BuildingRow[] AllBuildings => buildings.Values.ToArray();
+
+    /// <summary>True while no department is under construction, and with no departments at all.</summary>
+    public bool IsSellingStarts() => Departments.Count == DepartmentsDone.Count;
+
+    /// <summary>1 for a building the income model has not measured yet.</summary>
+    public float GetLoading(Building building) => buildingsLoading.TryGetValue(building, out var loading) ? loading : 1;
+
+    public void SetLoading(Building building, float loading)
+    {
+        buildingsLoading[building] = loading;
+        building.Loading = loading;
+    }
+
+    public Building CreateNewBuilding(BuildingState state, BonusManager bonuses, bool instantShow)
+    {
+        Building building;
+        switch (state.BuildingInfo?.Type)
+        {
+            case BuildingType.Advertisement: building = Advertisement = new Advertisement(); break;
+            case BuildingType.Parking: building = Parking = new Parking(); break;
+            case BuildingType.Cash:
+                var cash = new Cash();
+                Cashes.Add(cash);
+                building = cash;
+                break;
+            default:
+                var department = new Department();
+                AddDepartment(department, state);
+                building = department;
+                break;
+        }
+        building.Init(state, bonuses, instantShow);
+        return building;
+    }
+
+    public void AddDepartment(Department department, BuildingState state)
+    {
+        Departments.Add(department);
+        if (state.ConstructionInfo?.Stage == WorldRow.ConstructionStage.Done) DepartmentsDone.Add(department);
+    }
+
+    /// <summary>Ends the subscriptions on the clock, the saved states and the table, which all outlive the world.</summary>
+    public void Destroy()
+    {
+        OnRefresh.RemoveAllListeners();
+        foreach (var row in buildings.Values)
+        {
+            row.State.OnChanged.RemoveListener(RefreshBuilding);
+            row.Building.Destroy();
+        }
+    }
+
+    /// <summary>One owned building: its logic object and its saved state.</summary>
+    public sealed class BuildingRow(Building building, BuildingState state)
+    {
+        public Building Building = building;
+        public BuildingState State = state;
+
+        public void SetState(BuildingState value) => State = value;
+    }
+}

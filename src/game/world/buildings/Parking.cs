@@ -1,0 +1,85 @@
+using System.Globalization;
+using Data;
+using Data.Users;
+using Default;
+using Tallowen.Localization;
+using static Data.Users.WalletInfo;
+
+namespace Game.Buildings;
+
+/// <summary>The car park: its income figure is its number of places; arriving cars take and give back places.</summary>
+public sealed class Parking : Building
+{
+    private int occupied;
+
+    /// <summary>Car places at the current level.</summary>
+    public int Capacity { get; private set; }
+
+    public int Occupied
+    {
+        get => occupied;
+        set => occupied = value;
+    }
+
+    public int FreePlaces => Capacity - Occupied;
+
+    /// <summary>The price of the next level of places, or none when the car park is complete.</summary>
+    public Price? NextUpgrade { get; private set; }
+
+    /// <summary>The places themselves, without bonuses: a coin talent must not conjure parking spaces.</summary>
+    public override Price Income
+    {
+        get => income;
+        set => income = value;
+    }
+
+    public override void Init(BuildingState state, BonusManager? bonuses, bool instantShow)
+    {
+        base.Init(state, bonuses, instantShow);
+        Occupied = 0;
+    }
+
+    public override void Refresh()
+    {
+        base.Refresh();
+        // Halves go to the even neighbour, so a table value of 12.5 gives 12 places and 13.5 gives 14.
+        Capacity = (int)Math.Round(Income.Value, MidpointRounding.ToEven);
+        CarryingCapacityIsMaxUpgraded = !TryGetUpgradePrice(0, out var next);
+        NextUpgrade = next;
+    }
+
+    /// <summary>One more than the level, so the car park's first look already has its painted lines.</summary>
+    public override void RefreshStage() => Stage = buildingState?.BuildingInfo is null ? 0 : GetUpgradeLevel(0) + 1;
+
+    /// <summary>Places gained, or cars per minute gained, rather than the base rule's income and seconds.</summary>
+    public override UpgradeDescription? GetUpgradeDescription(int upgradeIndex)
+    {
+        if (Group(upgradeIndex) is not { } group) return null;
+        var info = buildingState!.BuildingInfo!;
+        var levels = LevelsAfter(upgradeIndex);
+        var description = new UpgradeDescription
+        {
+            Title = Localizator.Get($"{Name}_upgrade_{upgradeIndex}"),
+            Description = Localizator.Get($"{Name}_upgrade_{upgradeIndex}_descr"),
+        };
+        switch (group.ValueTarget)
+        {
+            case UpgradesInfo.ValueTargetEnum.Income:
+                var places = info.GetIncome(levels).Value - Income.Value;
+                description.Value = places;
+                if (Math.Abs(places) > NoticeableChange) description.ValueString = Sign(places) + places.ToPostfixNotation();
+                break;
+            case UpgradesInfo.ValueTargetEnum.Time:
+                var now = Interval > NoticeableChange ? 60 / Interval : 0;
+                var perMinute = 60 / info.GetInterval(levels) - now;
+                description.Value = perMinute;
+                if (Math.Abs(perMinute) > NoticeableChange)
+                    description.ValueString = string.Format(CultureInfo.CurrentCulture, "{0}{1:G2}/{2}", Sign(perMinute), perMinute, Localizator.Get("min"));
+                break;
+            default:
+                description.ValueString = "";
+                break;
+        }
+        return description;
+    }
+}

@@ -1,0 +1,89 @@
+using Data.Users;
+using Game;
+using Game.Buildings;
+using static Data.Users.WalletInfo;
+using static GlossAvenue.Game.Tests.Buildings.SalonFixture;
+
+namespace GlossAvenue.Game.Tests.Buildings;
+
+public sealed class BuildingsControllerTests
+{
+    [Fact]
+    public void The_first_department_then_the_basic_buildings_are_offered_and_bought_in_turn()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture();
+        var buildings = salon.Buildings;
+        var refreshes = 0;
+        buildings.OnRefresh.AddListener(_ => refreshes++);
+
+        foreach (var name in new[] { "department_1", "cashier_1", "parking", "advertisement" })
+        {
+            var offer = buildings.NextOffer!;
+            Assert.Equal((name, true), (offer.Info.Name, offer.Selling));
+            offer.OnTap!();
+        }
+
+        // Half-second constructions end inside the purchase, before their logic objects exist.
+        Assert.Equal(["department_1"], buildings.DepartmentsDone.Select(d => d.Name));
+        Assert.Equal((1, true, true), (buildings.Cashes.Count, buildings.Parking is not null, buildings.Advertisement is not null));
+        Assert.Equal(4, refreshes);
+        Assert.Equal("department_2", buildings.NextOffer!.Info.Name);
+        Assert.Equal(1, buildings.GetLoading(buildings.Cashes[0]));
+    }
+
+    [Fact]
+    public void The_department_put_on_sale_when_a_construction_ends_is_the_offer_priced_from_the_income_then()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
+        var income = new IncomeManager(salon.Buildings, salon.Bonuses, salon.User.Statistics, () => 12);
+        salon.Buildings.CheckConstructionCPS();
+        salon.Buildings.BuyBuilding(Info("department_2"));
+
+        // While department_2 is being built the next one is armed but cannot be priced from its income yet.
+        var armed = salon.Buildings.NextOffer!;
+        Assert.Equal(("department_3", false, 0.0), (armed.Info.Name, armed.Selling, armed.Price!.Value));
+
+        game.Clock.Advance(30);
+        salon.Buildings.CheckConstructionTimers();
+
+        var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_2"))!;
+        var selling = salon.Buildings.NextOffer!;
+        Assert.Equal(income.IncomeCoinsPerSecondNoBonus, state.CPSEndConstruction);
+        Assert.Equal(("department_3", true), (selling.Info.Name, selling.Selling));
+        Assert.Equal(salon.Buildings.GetPrice(Info("department_3"))!.Value, selling.Price!.Value);
+        Assert.True(selling.Price.Value > 0);
+        Assert.Contains(salon.Building("department_2"), salon.Buildings.DepartmentsDone);
+    }
+
+    [Fact]
+    public void An_upgrade_is_paid_saved_and_applied_and_a_complete_group_sells_nothing()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1");
+        var wallet = salon.User.Wallet;
+        var before = wallet[MoneyType.Soft];
+        var department = (Department)salon.Building("department_1");
+
+        salon.Buildings.BuyBuildingUpgrade(Info("department_1"), Department.WorkersGroup);
+        salon.Buildings.BuyBuildingUpgrade(Info("department_1"), Department.WorkersGroup);
+        salon.Buildings.BuyBuildingUpgrade(Info("department_1"), Department.WorkersGroup);
+
+        Assert.Equal(before - 150 - 600, wallet[MoneyType.Soft], 6);
+        Assert.Equal((3, 45f), (department.ProduceCapacity, department.CarryingCapacity));
+        Assert.Equal(2, salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_1"))!.Upgrades![2]);
+    }
+
+    [Fact]
+    public void An_owned_building_is_not_bought_twice_and_an_unpriced_one_not_at_all()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1");
+        var before = salon.User.Wallet[MoneyType.Soft];
+        salon.Buildings.BuyBuilding(Info("department_1"));
+        // department_3 is priced from department_2's income, which this salon never earned.
+        salon.Buildings.BuyBuilding(Info("department_3"));
+        Assert.Equal((1, before), (salon.Buildings.AllBuildings.Length, salon.User.Wallet[MoneyType.Soft]));
+    }
+}
