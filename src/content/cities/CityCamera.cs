@@ -27,20 +27,6 @@ public static class CityCamera
         return camera;
     }
 
-    public static Light AddSun()
-    {
-        var sun = new SceneObject("Sun");
-        sun.Transform.LocalRotation = Rotations.FromEuler(50f, 20f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.94f, 0.84f);
-        light.Intensity = 0.85f;
-        light.CastShadows = true;
-        light.ShadowSoftness = 1.5f;
-        light.ShadowStrength = 0.5f;
-        var ambient = Runtime.Current.Get<RenderWorld>().Ambient;
-        ambient.Sky = new Color(0.52f, 0.53f, 0.62f);
-        ambient.Ground = new Color(0.42f, 0.36f, 0.34f);
-        ambient.FogColor = Palette.Sky;
-        return light;
-    }
+    public static Light AddSun() =>
+        Daylight.Add(new Vector3(50f, 20f, 0f), new Color(0.52f, 0.53f, 0.62f), new Color(0.42f, 0.36f, 0.34f));
 }

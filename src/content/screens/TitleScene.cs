@@ -35,19 +35,6 @@ public static class TitleScene
         camera.Background = Palette.Sky;
     }
 
-    private static void AddSun()
-    {
-        var sun = new SceneObject("Sun");
-        sun.Transform.LocalRotation = Rotations.FromEuler(46f, 38f, 0f);
-        var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.94f, 0.84f);
-        light.Intensity = 0.85f;
-        light.CastShadows = true;
-        light.ShadowSoftness = 1.5f;
-        light.ShadowStrength = 0.5f;
-        var ambient = Runtime.Current.Get<RenderWorld>().Ambient;
-        ambient.Sky = new Color(0.5f, 0.52f, 0.62f);
-        ambient.Ground = new Color(0.4f, 0.34f, 0.33f);
-        ambient.FogColor = Palette.Sky;
-    }
+    private static void AddSun() =>
+        Daylight.Add(new Vector3(46f, 38f, 0f), new Color(0.5f, 0.52f, 0.62f), new Color(0.4f, 0.34f, 0.33f));
 }
