@@ -1,0 +1,23 @@
+using GlossAvenue.Engine.UI;
+using Tallowen.Helpers.Singletons;
+using static Data.Users.WalletInfo;
+
+namespace Data;
+
+/// <summary>The game's shared sprites: one per money type, and the advert, clock and wish marks that many screens show.</summary>
+/// <remarks>The pictures are content; the content fills this asset at its resource path.</remarks>
+public sealed class Icons : SingletonAsset<Icons>
+{
+    public List<CurrencyIcon> Currency = [];
+    public Sprite? VideoAd;
+    public Sprite? Time;
+    public Sprite? WorkerHairModelWish;
+
+    /// <summary>The first listed sprite of the money type; none when the type has no entry.</summary>
+    public Sprite? Get(MoneyType type)
+    {
+        foreach (var entry in Currency)
+            if (entry.Type == type) return entry.Icon;
+        return null;
+    }
+}
