@@ -28,6 +28,9 @@ public sealed class SdkServices
 
     public IAnalyticsService Adjust { get; init; } = new LoggingAnalyticsService("Adjust");
 
+    /// <summary>The device's own console; on a desktop that is the game's log.</summary>
+    public TallowenSDK.IDeviceConsole DeviceConsole { get; init; } = new TallowenSDK.LogDeviceConsole();
+
     internal IAdNetworkService AdMobNetwork => admob ??= AdMob ?? new LocalAdNetwork(AdPresenter);
 
     internal IAdNetworkService YandexNetwork => yandex ??= Yandex ?? new LocalAdNetwork(AdPresenter);
