@@ -31,6 +31,9 @@ public sealed class SdkServices
     /// <summary>The device's own console; on a desktop that is the game's log.</summary>
     public TallowenSDK.IDeviceConsole DeviceConsole { get; init; } = new TallowenSDK.LogDeviceConsole();
 
+    /// <summary>What the on-screen console reads for a shake; on a desktop a key chord.</summary>
+    public TallowenSDK.IShakeSensor Shake { get; init; } = new TallowenSDK.KeyChordShake();
+
     internal IAdNetworkService AdMobNetwork => admob ??= AdMob ?? new LocalAdNetwork(AdPresenter);
 
     internal IAdNetworkService YandexNetwork => yandex ??= Yandex ?? new LocalAdNetwork(AdPresenter);

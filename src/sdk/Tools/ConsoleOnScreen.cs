@@ -8,8 +8,10 @@ namespace TallowenSDK;
 /// <remarks>The window itself is drawn by the interface kit; this keeps the lines it shows.</remarks>
 public sealed class ConsoleOnScreen : Behaviour
 {
-    public char toggleKey = '`';
+    public Key toggleKey = Key.BackQuote;
     public bool openOnStart = true;
+    public bool shakeToOpen = true;
+    public float shakeAcceleration = 3;
     public bool restrictLogCount;
     public int maxLogCount = 1000;
 
@@ -38,8 +40,8 @@ public sealed class ConsoleOnScreen : Behaviour
     {
         Log next = default;
         while (queuedLogs.TryDequeue(ref next)) Add(next);
-        foreach (var e in Runtime.Input.FrameEvents)
-            if (e.Kind == InputKind.Text && e.Text.Text.Contains(toggleKey)) isVisible = !isVisible;
+        if (Runtime.Input.WasPressed(toggleKey)) isVisible = !isVisible;
+        if (shakeToOpen && Tallowen.TallowenSdk.Services.Shake.Acceleration.LengthSquared() > shakeAcceleration) isVisible = true;
     }
 
     private void Receive(LogEntry entry) => queuedLogs.Enqueue(new Log { count = 1, message = entry.Message, stackTrace = "", type = entry.Level });
