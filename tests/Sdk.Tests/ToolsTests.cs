@@ -32,7 +32,12 @@ public sealed class ToolsTests
     {
         using var run = new SdkRun();
         var console = new SceneObject("Console").AddComponent<ConsoleOnScreen>();
-        Assert.True(console.isVisible);
+        run.Runtime.Log.Info("one");
+        run.Runtime.Log.Warning("two");
+        run.Step();
+        Assert.True(console.Window!.IsShown);
+        Assert.Equal(console.Lines().Count(), console.Window.LineCount);
+        Assert.True(console.Window.LineCount >= 2);
 
         void Tap(Key key)
         {
@@ -43,7 +48,7 @@ public sealed class ToolsTests
         }
 
         Tap(Key.BackQuote);
-        Assert.False(console.isVisible);
+        Assert.False(console.Window.IsShown);
         Tap(Key.Home);
         Assert.False(console.isVisible);
 
@@ -51,7 +56,7 @@ public sealed class ToolsTests
         run.Runtime.Input.Push(new KeyEvent(Key.End, true));
         run.Step();
         run.Step();
-        Assert.True(console.isVisible);
+        Assert.True(console.Window.IsShown);
     }
 
     [Fact]

@@ -5,7 +5,6 @@ using GlossAvenue.Engine.Scenes;
 namespace TallowenSDK;
 
 /// <summary>A debugging aid that collects the log on the device for a console window; no scene of the game holds it.</summary>
-/// <remarks>The window itself is drawn by the interface kit; this keeps the lines it shows.</remarks>
 public sealed class ConsoleOnScreen : Behaviour
 {
     public Key toggleKey = Key.BackQuote;
@@ -21,6 +20,12 @@ public sealed class ConsoleOnScreen : Behaviour
     public readonly Dictionary<LogLevel, bool> logTypeFilters = Enum.GetValues<LogLevel>().ToDictionary(t => t, _ => true);
 
     private readonly ConcurrentQueue<Log> queuedLogs = new();
+    private ConsoleWindow? window;
+    private bool changed = true;
+    private (bool Visible, bool Collapsed, int Filters) shownAs;
+
+    /// <summary>The drawn window, made the first time the console is shown.</summary>
+    public ConsoleWindow? Window => window;
 
     protected override void OnCreate() => isVisible = openOnStart;
 
@@ -34,7 +39,11 @@ public sealed class ConsoleOnScreen : Behaviour
             ? [(l.GetTruncatedMessage(), l.count, l.type)]
             : Enumerable.Repeat((l.GetTruncatedMessage(), 1, l.type), l.count));
 
-    public void Clear() => logs.Clear();
+    public void Clear()
+    {
+        logs.Clear();
+        changed = true;
+    }
 
     protected override void OnFrame()
     {
@@ -42,6 +51,19 @@ public sealed class ConsoleOnScreen : Behaviour
         while (queuedLogs.TryDequeue(ref next)) Add(next);
         if (Runtime.Input.WasPressed(toggleKey)) isVisible = !isVisible;
         if (shakeToOpen && Tallowen.TallowenSdk.Services.Shake.Acceleration.LengthSquared() > shakeAcceleration) isVisible = true;
+        Redraw();
+    }
+
+    // The labels are rebuilt only when something they show has changed, so a quiet console costs nothing.
+    private void Redraw()
+    {
+        var state = (isVisible, isCollapsed, logTypeFilters.Count(f => f.Value));
+        if (!changed && state == shownAs) return;
+        if (window is null && !isVisible) return;
+        window ??= new ConsoleWindow(this);
+        window.Show(isVisible, isVisible ? Lines().ToList() : []);
+        changed = false;
+        shownAs = state;
     }
 
     private void Receive(LogEntry entry) => queuedLogs.Enqueue(new Log { count = 1, message = entry.Message, stackTrace = "", type = entry.Level });
@@ -57,6 +79,7 @@ public sealed class ConsoleOnScreen : Behaviour
         {
             logs.Add(log);
         }
+        changed = true;
         if (restrictLogCount)
             while (logs.Count > maxLogCount) logs.RemoveAt(0);
     }
