@@ -34,6 +34,11 @@ public sealed class SdkServices
     /// <summary>What the on-screen console reads for a shake; on a desktop a key chord.</summary>
     public TallowenSDK.IShakeSensor Shake { get; init; } = new TallowenSDK.KeyChordShake();
 
+    /// <summary>The first network's mediation partners, told the player's consent before it starts.</summary>
+    public IMediationPartners MediationPartners { get; init; } = new LoggingMediationPartners();
+
+    public INetworkBridge NetworkBridge { get; init; } = new LoggingNetworkBridge();
+
     internal IAdNetworkService AdMobNetwork => admob ??= AdMob ?? new LocalAdNetwork(AdPresenter);
 
     internal IAdNetworkService YandexNetwork => yandex ??= Yandex ?? new LocalAdNetwork(AdPresenter);
