@@ -1,3 +1,4 @@
+using GlossAvenue.Engine;
 using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Scenes;
 using TallowenSDK;
@@ -38,6 +39,10 @@ public sealed class ToolsTests
         Assert.True(console.Window!.IsShown);
         Assert.Equal(console.Lines().Count(), console.Window.LineCount);
         Assert.True(console.Window.LineCount >= 2);
+        var before = console.Window.LineCount;
+        console.logTypeFilters[LogLevel.Warning] = false;
+        run.Step();
+        Assert.Equal(before - 1, console.Window.LineCount);
 
         void Tap(Key key)
         {

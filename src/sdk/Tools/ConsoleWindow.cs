@@ -5,11 +5,15 @@ using GlossAvenue.Engine.UI;
 
 namespace TallowenSDK;
 
-/// <summary>The window of the on-screen console: its lines in a scrolling list over the game, with a Clear button.</summary>
+/// <summary>The window of the on-screen console: its lines in a scrolling list over the game, over a toolbar of Clear, the kinds of line and Collapse.</summary>
 public sealed class ConsoleWindow
 {
     private const float TitleHeight = 20;
     private const float LineFont = 14;
+    private const float Margin = 20;
+    private const float ToolWidth = 120;
+    private static readonly Color ToolOn = new(0.45f, 0.45f, 0.45f);
+    private static readonly Color ToolOff = new(0.2f, 0.2f, 0.2f);
 
     // Above every screen of the game: the console is a debugging aid and must never hide behind one.
     private const int SortingOrder = 27071;
@@ -22,6 +26,7 @@ public sealed class ConsoleWindow
     private readonly ScrollView scroll;
     private readonly RectTransform content;
     private readonly List<TextLabel> lines = new();
+    private readonly List<(Image Face, Func<bool> IsOn)> toggles = new();
 
     public ConsoleWindow(ConsoleOnScreen console)
     {
@@ -39,11 +44,13 @@ public sealed class ConsoleWindow
         title.RectTransform.AnchorMax = new Vector2(1, 1);
         title.RectTransform.Pivot = new Vector2(0.5f, 1);
 
-        var clear = SceneObject.Create<RectTransform>("Clear", panel.Transform);
-        ((RectTransform)clear.Transform).Place(new Vector2(0, 0), new Vector2(120, TitleHeight * 1.5f), new Vector2(70, 20));
-        clear.AddComponent<Image>().Color = new Color(0.3f, 0.3f, 0.3f);
-        clear.AddComponent<Button>().Clicked += console.Clear;
-        Label(clear, "Clear", Color.White).RectTransform.Fill();
+        // The toolbar: Clear, one switch per kind of line, then Collapse, spaced by the console's margin.
+        var x = Margin;
+        Tool(panel, "Clear", ref x, console.Clear);
+        foreach (var type in Enum.GetValues<LogLevel>())
+            toggles.Add((Tool(panel, type.ToString(), ref x, () => console.logTypeFilters[type] = !console.logTypeFilters[type]),
+                () => console.logTypeFilters[type]));
+        toggles.Add((Tool(panel, "Collapse", ref x, () => console.isCollapsed = !console.isCollapsed), () => console.isCollapsed));
 
         var viewport = SceneObject.Create<RectTransform>("List", panel.Transform);
         ((RectTransform)viewport.Transform).Fill(8, TitleHeight * 2, 8, TitleHeight + 4);
@@ -71,6 +78,7 @@ public sealed class ConsoleWindow
     {
         root.SetActive(visible);
         if (!visible) return;
+        foreach (var (face, isOn) in toggles) face.Color = isOn() ? ToolOn : ToolOff;
         var atBottom = scroll.NormalizedPosition.Y <= 0.001f;
         while (lines.Count < shown.Count) lines.Add(Label(content.SceneObject, "", Color.White));
         for (var i = 0; i < lines.Count; i++)
@@ -84,6 +92,18 @@ public sealed class ConsoleWindow
             label.Color = type switch { LogLevel.Error => Error, LogLevel.Warning => Warning, _ => Color.White };
         }
         if (atBottom) scroll.NormalizedPosition = Vector2.Zero;
+    }
+
+    private static Image Tool(SceneObject panel, string name, ref float x, Action clicked)
+    {
+        var tool = SceneObject.Create<RectTransform>(name, panel.Transform);
+        ((RectTransform)tool.Transform).Place(Vector2.Zero, new Vector2(ToolWidth, TitleHeight * 1.5f), new Vector2(x + ToolWidth / 2, 20));
+        var face = tool.AddComponent<Image>();
+        face.Color = ToolOn;
+        tool.AddComponent<Button>().Clicked += clicked;
+        Label(tool, name, Color.White).RectTransform.Fill();
+        x += ToolWidth + Margin;
+        return face;
     }
 
     private static TextLabel Label(SceneObject parent, string text, Color color)
