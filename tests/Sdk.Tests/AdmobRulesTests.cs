@@ -51,4 +51,16 @@ public sealed class AdmobRulesTests
         run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains(mintegral)), "the Mintegral line");
         run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains("Inited adapter: house")), "the network to start");
     }
+
+    [Fact]
+    public void A_failing_native_call_of_the_second_network_is_logged_and_the_next_still_runs()
+    {
+        var partners = new RecordingPartners { BridgeFails = true };
+        using var run = new SdkRun("ru-RU", partners: partners, bridge: partners);
+        run.Start();
+        run.RunUntil(() => partners.Calls.Contains("mytarget True"), "the second network's consent");
+
+        Assert.Equal(["mytarget init", "mytarget True"], partners.Calls.Where(c => c.StartsWith("mytarget", StringComparison.Ordinal)));
+        Assert.Contains(run.Runtime.Log.Recent, e => e.Message.StartsWith("Unable to initSdk myTarget SDK: ", StringComparison.Ordinal));
+    }
 }
