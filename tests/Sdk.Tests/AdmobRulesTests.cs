@@ -30,4 +30,37 @@ public sealed class AdmobRulesTests
         Assert.Equal([("admob-applovin", 1.5)], impressions);
         Assert.Equal(50, plugin.GetBannerHeightInPixels());
     }
+
+    [Theory]
+    [InlineData(true, false, "1", 0)]
+    [InlineData(false, true, "0", 1)]
+    public void The_partners_hear_the_answer_before_the_network_starts(bool allow, bool bridgeFails, string adColony, int pangle)
+    {
+        var partners = new RecordingPartners { BridgeFails = bridgeFails };
+        using var run = new SdkRun("fr-FR", partners: partners, bridge: partners);
+        run.Start();
+        run.Run(1);
+        Assert.Empty(partners.Calls);
+
+        run.Answer(allow);
+        run.RunUntil(() => partners.Calls.Count >= 6, "the partners' consent");
+        Assert.Equal(
+            [$"ironsource {allow}", $"adcolony {adColony} True", $"applovin {allow}", $"vendor {allow}", $"pangle {pangle} {pangle}", $"mintegral {allow}"],
+            partners.Calls.Take(6));
+        var mintegral = bridgeFails ? "Unable to setUserConsent Mintegral SDK: " : "Mintegral setHasUserConsent OK";
+        run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains(mintegral)), "the Mintegral line");
+        run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains("Inited adapter: house")), "the network to start");
+    }
+
+    [Fact]
+    public void A_failing_native_call_of_the_second_network_is_logged_and_the_next_still_runs()
+    {
+        var partners = new RecordingPartners { BridgeFails = true };
+        using var run = new SdkRun("ru-RU", partners: partners, bridge: partners);
+        run.Start();
+        run.RunUntil(() => partners.Calls.Contains("mytarget True"), "the second network's consent");
+
+        Assert.Equal(["mytarget init", "mytarget True"], partners.Calls.Where(c => c.StartsWith("mytarget", StringComparison.Ordinal)));
+        Assert.Contains(run.Runtime.Log.Recent, e => e.Message.StartsWith("Unable to initSdk myTarget SDK: ", StringComparison.Ordinal));
+    }
 }

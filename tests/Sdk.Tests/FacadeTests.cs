@@ -63,4 +63,20 @@ public sealed class FacadeTests
         run.Run(1);
         Assert.Equal(1, ready);
     }
+
+    [Fact]
+    public void A_scene_asked_for_before_start_up_loads_only_once_the_sdk_is_ready()
+    {
+        using var run = new SdkRun("fr-FR");
+        run.Runtime.Scenes.Register("City", _ => { });
+        var plugin = run.Start();
+        plugin.LoadSceneOnInited("City");
+        run.Run(1);
+        Assert.NotEqual("City", run.Runtime.Scenes.Active.Name);
+
+        run.Answer(allow: false);
+        run.Run(6);
+        Assert.Equal("City", run.Runtime.Scenes.Active.Name);
+        Assert.True(plugin.IsAlive());
+    }
 }

@@ -85,4 +85,23 @@ public sealed class NetworkRulesTests
         Assert.Equal("a: 1; b: x; ", TallowenAnalytics.Flatten(new() { ["a"] = 1, ["b"] = "x" }));
         Assert.Empty(run.Errors);
     }
+
+    [Theory]
+    [InlineData("com.other", "https://own/policy", "https://own/terms")]
+    [InlineData("COM.GlossAvenue", "https://partner/policy", "https://partner/terms")]
+    public void A_partner_publishers_app_opens_their_links_and_any_other_opens_ours(string partnerBundle, string policy, string terms)
+    {
+        using var run = new SdkRun(settings: new()
+        {
+            ["links.policy"] = "https://own/policy",
+            ["links.terms"] = "https://own/terms",
+            ["links.partner1.bundle"] = "com.unrelated",
+            ["links.partner1.policy"] = "https://unrelated/policy",
+            ["links.partner2.bundle"] = partnerBundle,
+            ["links.partner2.policy"] = "https://partner/policy",
+            ["links.partner2.terms"] = "https://partner/terms",
+        });
+        Assert.Equal(policy, SettingsSDK.GetPolicyUrl());
+        Assert.Equal(terms, SettingsSDK.GetTermsUrl());
+    }
 }

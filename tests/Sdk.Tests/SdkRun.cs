@@ -14,7 +14,8 @@ public sealed class SdkRun : IDisposable
 
     public SdkRun(string locale = "en-US", MemoryPreferences? preferences = null, IHttp? http = null,
         Dictionary<string, string>? settings = null, bool admobFails = false,
-        IAdPresenter? presenter = null, IAdNetworkService? admob = null)
+        IAdPresenter? presenter = null, IAdNetworkService? admob = null, IMediationPartners? partners = null,
+        INetworkBridge? bridge = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Http = http ?? new OfflineHttp();
@@ -38,6 +39,8 @@ public sealed class SdkRun : IDisposable
             AdMob = admob ?? AdMob,
             Yandex = Yandex,
             ConsentView = () => View = new HeadlessConsentView(),
+            MediationPartners = partners ?? new LoggingMediationPartners(),
+            NetworkBridge = bridge ?? new LoggingNetworkBridge(),
         });
     }
 

@@ -1,3 +1,5 @@
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Scenes;
 using TallowenSDK;
 
@@ -24,6 +26,42 @@ public sealed class ToolsTests
         run.Runtime.Log.Warning("third");
         run.Step();
         Assert.Equal(["long", "third"], console.logs.Select(l => l.message.Length > 100 ? "long" : l.message));
+    }
+
+    [Fact]
+    public void The_back_quote_flips_the_console_and_a_shake_only_opens_it()
+    {
+        using var run = new SdkRun();
+        var console = new SceneObject("Console").AddComponent<ConsoleOnScreen>();
+        run.Runtime.Log.Info("one");
+        run.Runtime.Log.Warning("two");
+        run.Step();
+        Assert.True(console.Window!.IsShown);
+        Assert.Equal(console.Lines().Count(), console.Window.LineCount);
+        Assert.True(console.Window.LineCount >= 2);
+        var before = console.Window.LineCount;
+        console.logTypeFilters[LogLevel.Warning] = false;
+        run.Step();
+        Assert.Equal(before - 1, console.Window.LineCount);
+
+        void Tap(Key key)
+        {
+            run.Runtime.Input.Push(new KeyEvent(key, true));
+            run.Step();
+            run.Runtime.Input.Push(new KeyEvent(key, false));
+            run.Step();
+        }
+
+        Tap(Key.BackQuote);
+        Assert.False(console.Window.IsShown);
+        Tap(Key.Home);
+        Assert.False(console.isVisible);
+
+        run.Runtime.Input.Push(new KeyEvent(Key.Home, true));
+        run.Runtime.Input.Push(new KeyEvent(Key.End, true));
+        run.Step();
+        run.Step();
+        Assert.True(console.Window.IsShown);
     }
 
     [Fact]

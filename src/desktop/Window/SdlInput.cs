@@ -64,6 +64,7 @@ public static class SdlInput
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
         SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_GRAVE => Key.BackQuote,
         SDL_Keycode.SDLK_C when control => Key.Copy,
         SDL_Keycode.SDLK_V when control => Key.Paste,
         SDL_Keycode.SDLK_A when control => Key.SelectAll,

@@ -27,6 +27,7 @@ public enum Key
     Copy,
     Paste,
     SelectAll,
+    BackQuote,
 }
 
 /// <summary>A key pressed or released.</summary>

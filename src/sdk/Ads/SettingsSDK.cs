@@ -26,17 +26,34 @@ public static class SettingsSDK
     private const string PolicyUrl = "links.policy";
     private const string TermsUrl = "links.terms";
 
+    // Partner publishers share one policy and one terms document across their apps. Their bundle prefixes and
+    // links are per-app data, so the settings carry them: "links.partner1.bundle", ".policy", ".terms", up to 3.
+    private const int PartnerCount = 3;
+
     /// <summary>The one queue all formats share; nothing for a format that does not exist.</summary>
     public static IReadOnlyList<AdNetwork>? GetAdsNetworksQueue(AdTypes adType) =>
         adType is AdTypes.Interstitial or AdTypes.Rewarded or AdTypes.Banner ? adNetworks : null;
 
     public static IReadOnlyList<AnalyticsNetwork> GetAnalyticsNetworksQueue() => analyticNetworks;
 
-    /// <summary>The privacy policy the consent dialog opens, as the settings name it; empty when they name none.</summary>
-    public static string GetPolicyUrl() => Link(PolicyUrl);
+    /// <summary>The privacy policy the consent dialog opens: a partner publisher's when the app is theirs, else ours; empty when the settings name none.</summary>
+    public static string GetPolicyUrl() => Link("policy", PolicyUrl);
 
-    public static string GetTermsUrl() => Link(TermsUrl);
+    public static string GetTermsUrl() => Link("terms", TermsUrl);
 
-    private static string Link(string key) =>
-        Runtime.Current.Options.Settings.TryGetValue(key, out var url) ? url.Trim() : "";
+    private static string Link(string kind, string ownKey)
+    {
+        var runtime = Runtime.Current;
+        var bundle = runtime.Device.ApplicationId.ToLowerInvariant();
+        for (var i = 1; i <= PartnerCount; i++)
+        {
+            var prefix = Setting(runtime, $"links.partner{i}.bundle").ToLowerInvariant();
+            if (prefix.Length > 0 && bundle.StartsWith(prefix, StringComparison.Ordinal))
+                return Setting(runtime, $"links.partner{i}.{kind}");
+        }
+        return Setting(runtime, ownKey);
+    }
+
+    private static string Setting(Runtime runtime, string key) =>
+        runtime.Options.Settings.TryGetValue(key, out var value) ? value.Trim() : "";
 }

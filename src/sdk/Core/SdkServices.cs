@@ -28,6 +28,17 @@ public sealed class SdkServices
 
     public IAnalyticsService Adjust { get; init; } = new LoggingAnalyticsService("Adjust");
 
+    /// <summary>The device's own console; on a desktop that is the game's log.</summary>
+    public TallowenSDK.IDeviceConsole DeviceConsole { get; init; } = new TallowenSDK.LogDeviceConsole();
+
+    /// <summary>What the on-screen console reads for a shake; on a desktop a key chord.</summary>
+    public TallowenSDK.IShakeSensor Shake { get; init; } = new TallowenSDK.KeyChordShake();
+
+    /// <summary>The first network's mediation partners, told the player's consent before it starts.</summary>
+    public IMediationPartners MediationPartners { get; init; } = new LoggingMediationPartners();
+
+    public INetworkBridge NetworkBridge { get; init; } = new LoggingNetworkBridge();
+
     internal IAdNetworkService AdMobNetwork => admob ??= AdMob ?? new LocalAdNetwork(AdPresenter);
 
     internal IAdNetworkService YandexNetwork => yandex ??= Yandex ?? new LocalAdNetwork(AdPresenter);

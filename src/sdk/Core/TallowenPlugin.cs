@@ -20,6 +20,7 @@ public sealed partial class TallowenPlugin : Behaviour, ITallowen
     private TallowenAds? _tallowenAds;
     private bool _inited;
     private bool _preInited;
+    private bool _sdkReady;
     internal AnalyticsManager? analyticsManager;
     internal AdsManager? adsManager;
 
@@ -99,8 +100,25 @@ public sealed partial class TallowenPlugin : Behaviour, ITallowen
             waited += Time.Delta;
             yield return null;
         }
+        _sdkReady = true;
         onInited?.Invoke();
         OnSdkInited?.Invoke();
+    }
+
+    /// <summary>Loads the named scene once the SDK is ready, at once when it already is; the staged loader normally does this itself.</summary>
+    public void LoadSceneOnInited(string sceneName)
+    {
+        if (_sdkReady)
+        {
+            Runtime.Scenes.LoadAsync(sceneName);
+            return;
+        }
+        void LoadWhenReady()
+        {
+            OnSdkInited -= LoadWhenReady;
+            Runtime.Scenes.LoadAsync(sceneName);
+        }
+        OnSdkInited += LoadWhenReady;
     }
 
     private void RaiseRewardedAdsLoaded() => OnRewardedAdsLoaded?.Invoke();

@@ -5,11 +5,12 @@ using GlossAvenue.Engine.Scenes;
 namespace TallowenSDK;
 
 /// <summary>A debugging aid that collects the log on the device for a console window; no scene of the game holds it.</summary>
-/// <remarks>The window itself is drawn by the interface kit; this keeps the lines it shows.</remarks>
 public sealed class ConsoleOnScreen : Behaviour
 {
-    public char toggleKey = '`';
+    public Key toggleKey = Key.BackQuote;
     public bool openOnStart = true;
+    public bool shakeToOpen = true;
+    public float shakeAcceleration = 3;
     public bool restrictLogCount;
     public int maxLogCount = 1000;
 
@@ -19,6 +20,12 @@ public sealed class ConsoleOnScreen : Behaviour
     public readonly Dictionary<LogLevel, bool> logTypeFilters = Enum.GetValues<LogLevel>().ToDictionary(t => t, _ => true);
 
     private readonly ConcurrentQueue<Log> queuedLogs = new();
+    private ConsoleWindow? window;
+    private bool changed = true;
+    private (bool Visible, bool Collapsed, int Filters) shownAs;
+
+    /// <summary>The drawn window, made the first time the console is shown.</summary>
+    public ConsoleWindow? Window => window;
 
     protected override void OnCreate() => isVisible = openOnStart;
 
@@ -32,14 +39,31 @@ public sealed class ConsoleOnScreen : Behaviour
             ? [(l.GetTruncatedMessage(), l.count, l.type)]
             : Enumerable.Repeat((l.GetTruncatedMessage(), 1, l.type), l.count));
 
-    public void Clear() => logs.Clear();
+    public void Clear()
+    {
+        logs.Clear();
+        changed = true;
+    }
 
     protected override void OnFrame()
     {
         Log next = default;
         while (queuedLogs.TryDequeue(ref next)) Add(next);
-        foreach (var e in Runtime.Input.FrameEvents)
-            if (e.Kind == InputKind.Text && e.Text.Text.Contains(toggleKey)) isVisible = !isVisible;
+        if (Runtime.Input.WasPressed(toggleKey)) isVisible = !isVisible;
+        if (shakeToOpen && Tallowen.TallowenSdk.Services.Shake.Acceleration.LengthSquared() > shakeAcceleration) isVisible = true;
+        Redraw();
+    }
+
+    // The labels are rebuilt only when something they show has changed, so a quiet console costs nothing.
+    private void Redraw()
+    {
+        var state = (isVisible, isCollapsed, logTypeFilters.Count(f => f.Value));
+        if (!changed && state == shownAs) return;
+        if (window is null && !isVisible) return;
+        window ??= new ConsoleWindow(this);
+        window.Show(isVisible, isVisible ? Lines().ToList() : []);
+        changed = false;
+        shownAs = state;
     }
 
     private void Receive(LogEntry entry) => queuedLogs.Enqueue(new Log { count = 1, message = entry.Message, stackTrace = "", type = entry.Level });
@@ -55,6 +79,7 @@ public sealed class ConsoleOnScreen : Behaviour
         {
             logs.Add(log);
         }
+        changed = true;
         if (restrictLogCount)
             while (logs.Count > maxLogCount) logs.RemoveAt(0);
     }

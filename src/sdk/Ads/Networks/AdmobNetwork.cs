@@ -73,13 +73,32 @@ public sealed partial class AdmobNetwork : NetworkSingleton, INetworkInterstitia
     public void OnBeginLoadInterstitial()
     {
         plugin = TallowenLocator.getPlugin();
-        // This build carries no mediation partners, so only the network itself hears the consent, with every request.
+        TellPartners();
         service.Initialize(Personalised, TallowenTestDevices.AdmobTestDevices, statuses =>
         {
             foreach (var s in statuses) main.Log("Inited adapter: " + s.Name + " = " + s.State + " / " + s.Description);
             RequestInterstitial();
             RequestRewarded();
         });
+    }
+
+    // Partners must know the consent before the network starts, or their first ads would ignore it.
+    private void TellPartners()
+    {
+        var personalised = Personalised;
+        var partners = TallowenSdk.Services.MediationPartners;
+        partners.SetIronSourceConsent(personalised);
+        partners.SetAdColonyConsent(personalised ? "1" : "0", privacy.answers?.UnderLaw ?? false);
+        partners.SetAppLovinConsent(personalised);
+        partners.SetEngineVendorConsent(personalised);
+        var refused = personalised ? 0 : 1;
+        partners.SetPangleConsent(refused, refused);
+        try
+        {
+            TallowenSdk.Services.NetworkBridge.SetMintegralConsent(personalised);
+            main.Log("Mintegral setHasUserConsent OK");
+        }
+        catch (Exception e) { main.Log(string.Format("Unable to setUserConsent Mintegral SDK: {0}", e)); }
     }
 
     public bool IsInterstitialReady() => isInterstitialEnabled && admobInterstitial is { IsLoaded: true };

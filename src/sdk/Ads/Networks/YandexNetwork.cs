@@ -60,6 +60,19 @@ public sealed partial class YandexNetwork : NetworkSingleton, INetworkInterstiti
         service.Initialize(privacy.answers?.ShowPersonalized ?? false, [], _ => { });
         interstitialAdUnitId = TallowenIDChecker.GetTokenByType(TokenType.Yandex_interstitial);
         rewardedAdUnitId = TallowenIDChecker.GetTokenByType(TokenType.Yandex_rewarded);
+        var bridge = TallowenSdk.Services.NetworkBridge;
+        try
+        {
+            bridge.InitMyTarget();
+            main.Log("myTarget initSdk OK");
+        }
+        catch (Exception e) { main.Log(string.Format("Unable to initSdk myTarget SDK: {0}", e)); }
+        try
+        {
+            bridge.SetMyTargetConsent(privacy.answers?.ShowPersonalized ?? false);
+            main.Log("myTarget setUserConsent OK");
+        }
+        catch (Exception e) { main.Log(string.Format("Unable to setUserConsent myTarget SDK: {0}", e)); }
     }
 
     public void OnBeginLoadInterstitial() => LoadInterstitial();
