@@ -28,7 +28,7 @@ public sealed class Runtime : IDisposable
         Random = new GameRandom(options.Seed);
         using (Enter())
         {
-            Behaviours = new BehaviourRegistry(this);
+            Behaviours = new BehaviourRegistry();
             Scenes = new SceneManager(this);
             Resources = new ResourceLibrary(this);
         }

@@ -8,8 +8,6 @@ internal sealed class BehaviourRegistry
     private readonly OrderedSlots late = new(2);
     private readonly List<Behaviour?> starts = new();
 
-    public BehaviourRegistry(Runtime runtime) { }
-
     public int LiveCount => all.Count;
 
     public void Add(Behaviour behaviour)
