@@ -112,10 +112,11 @@ public sealed partial class BuildingsController
     }
 
     /// <summary>One owned building: its logic object and its saved state.</summary>
-    public sealed class BuildingRow(Building building, BuildingState state)
+    public sealed class BuildingRow(Building building, BuildingState state, BuildingObject? view = null)
     {
         public Building Building = building;
         public BuildingState State = state;
+        public BuildingObject? Object = view;
 
         public void SetState(BuildingState value) => State = value;
     }

@@ -1,0 +1,40 @@
+// Owner: build
+using GlossAvenue.Engine.Scenes;
+
+namespace Game.Buildings;
+
+/// <summary>The garage under the car park, which takes the places that the surface lanes cannot show.</summary>
+public class UndergroundParking : Behaviour
+{
+    public Transform? enter;
+    public Transform? downPoint;
+    public Transform? place;
+    public Transform? upPoint;
+    public Transform? exit;
+    public Transform? customerResp;
+    public SceneObject? parking;
+    public SceneObject? grass;
+    public int capacity;
+    public int booked;
+
+    public Transform? Enter => enter;
+
+    public Transform? DownPoint => downPoint;
+
+    public Transform? Place => place;
+
+    public Transform? UpPoint => upPoint;
+
+    public Transform? Exit => exit;
+
+    public Transform? CustomerResp => customerResp;
+
+    public bool HasPlace => throw new NotImplementedException();
+
+    public void SetCapacity(int value) => throw new NotImplementedException();
+
+    public bool TryGetParkingPlace(out Transform? enterPoint, out Transform? placePoint, out Transform? exitPoint) =>
+        throw new NotImplementedException();
+
+    public void ReleasePlace() => throw new NotImplementedException();
+}

@@ -1,0 +1,15 @@
+// Owner: build
+using Game.UI.Effects;
+using GlossAvenue.Engine.Scenes;
+
+namespace Game.Buildings;
+
+/// <summary>A tool a worker puts into the customer's hand during a service, such as a dryer or a brush.</summary>
+public class WeaponObject : Behaviour
+{
+    public Effect? effect;
+
+    public Effect? Effect => effect;
+
+    public void Show(Transform point) => throw new NotImplementedException();
+}
