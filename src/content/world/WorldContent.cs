@@ -13,6 +13,7 @@ public static class WorldContent
         ArgumentNullException.ThrowIfNull(runtime);
         WorldRig.Register(runtime.Resources);
         WorldEffects.Register(runtime.Resources);
+        GameIcons.Register(runtime.Resources);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",
