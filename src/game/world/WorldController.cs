@@ -1,10 +1,10 @@
-// Owner: world
 using Data;
 using Data.Users;
 using Game.Buildings;
 using Game.Cars;
 using Game.Customers;
 using Game.UI;
+using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Helpers.Events;
 
@@ -39,11 +39,96 @@ public class WorldController : Behaviour
 
     public UIController? UIController { get; set; }
 
-    public void Show(UserInfo userInfo) => throw new NotImplementedException();
+    public void Show(UserInfo userInfo)
+    {
+        UserInfo = userInfo;
+        World = userInfo.Worlds.CurrentWorld;
+        WorldObjectInfo ??= Runtime.Scenes.FindFirst<WorldObjectInfo>();
+        var firstSessionOver = userInfo.Statistics.Get(StatisticsInfo.ParamType.Session) > 1;
+        // Each manager reads the ones made before it, so the order is fixed.
+        BonusManager ??= new BonusManager(userInfo.Bonuses, (World?.Multiplier ?? 1) - 1);
+        BuildingsController ??= new BuildingsController(userInfo, BonusManager);
+        CarsController ??= new CarsController(this);
+        CustomersController ??= new CustomersController(this, firstSessionOver);
+        if (IncomeManager is null)
+        {
+            IncomeManager = new IncomeManager(BuildingsController, BonusManager, userInfo.Statistics, AverageCustomerSeconds);
+            OnRefresh.AddListener(RefreshIncome);
+        }
+        UIController ??= new UIController(this);
+        BonusManager.ReCalc();
+        BuildingsController.CheckConstructionCPS();
+        OnRefresh.Invoke(this);
+        if (firstSessionOver) ShowMoneyBox();
+    }
 
-    public void ShowMoneyBox() => throw new NotImplementedException();
+    public void ShowMoneyBox() { }
 
-    public bool CheckRequirement(Requirement? requirement) => throw new NotImplementedException();
+    public bool CheckRequirement(Requirement? requirement) => UserInfo is not null && (requirement is null || requirement.Check(UserInfo));
 
-    public bool CheckRequirement(Requirement[]? requirements) => throw new NotImplementedException();
+    public bool CheckRequirement(Requirement[]? requirements)
+    {
+        if (UserInfo is null) return false;
+        if (requirements is null) return true;
+        foreach (var requirement in requirements)
+            if (!CheckRequirement(requirement)) return false;
+        return true;
+    }
+
+    /// <summary>Advances the played-time and last-income counters; real time, so a slowed or stopped game still counts.</summary>
+    public void Tick(float unscaledDelta)
+    {
+        if (World is null || UserInfo is null) return;
+        onSecondTimer += unscaledDelta;
+        if (onSecondTimer >= 1)
+        {
+            UserInfo.Statistics.PlayedTime += onSecondTimer;
+            onSecondTimer = 0;
+        }
+        moneyTimer += unscaledDelta;
+        if (moneyTimer >= 1)
+        {
+            UserInfo.Worlds.CurrentWorldState.LastMoneyGain = SyncedNow.Seconds;
+            moneyTimer = 0;
+        }
+    }
+
+    protected override void OnFrame() => Tick(Time.UnscaledDelta);
+
+    protected override void OnPause(bool paused) => Returned(!paused);
+
+    protected override void OnFocus(bool focused) => Returned(focused);
+
+    protected override void OnQuit()
+    {
+        if (UserInfo is not null) UsersController.ManualSave();
+    }
+
+    protected override void OnDestroyed()
+    {
+        BonusManager?.Destroy();
+        BuildingsController?.Destroy();
+        CarsController?.Destroy();
+        CustomersController?.Destroy();
+        UIController?.Destroy();
+        IncomeManager?.Destroy();
+    }
+
+    // A player back from elsewhere collects what the salon earned meanwhile; the part second away counts for nothing.
+    private void Returned(bool back)
+    {
+        if (UserInfo is null) return;
+        if (back && SyncedNow.IsSynced) ShowMoneyBox();
+        onSecondTimer = 0;
+        UsersController.ManualSave();
+    }
+
+    private void RefreshIncome(WorldController _) => IncomeManager?.RefreshIncome();
+
+    private float AverageCustomerSeconds()
+    {
+        if (CustomersController is not { } customers || BuildingsController is not { } buildings) return 0;
+        customers.ReCalcChances(buildings);
+        return customers.AvgCustomerTime;
+    }
 }

@@ -1,4 +1,3 @@
-// Owner: world
 using System.Numerics;
 using Game.Cars;
 using GlossAvenue.Engine.Scenes;

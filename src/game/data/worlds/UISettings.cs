@@ -1,4 +1,3 @@
-// Owner: world
 using GlossAvenue.Engine.Scenes;
 
 namespace Data;

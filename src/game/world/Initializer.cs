@@ -1,0 +1,69 @@
+using System.Collections;
+using Data;
+using Data.Users;
+using Game;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Navigation;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Helpers;
+using Tallowen.Helpers.Events;
+using Tallowen.Localization;
+using static Data.Users.WalletInfo;
+
+namespace Default;
+
+/// <summary>Brings a world scene from loaded to playing: data, player and clock, the save's migration, the city, the world's rules.</summary>
+/// <remarks>
+/// A world scene also starts when it is opened directly, without the loading scene, so everything the loader
+/// would have done first is asked for again here; each of those calls does nothing when already done.
+/// </remarks>
+public sealed partial class Initializer : Behaviour
+{
+    public const string WorldControllerName = "WorldController";
+
+    /// <summary>Raised once, when the world is ready to play.</summary>
+    public TypedEvent OnInitEnd { get; } = new();
+
+    protected override void OnCreate()
+    {
+        ObjectsController.Instance?.Clear();
+        DataController.Init();
+        UsersController.LoadCurrent("123");
+        SyncTime.Instance?.Init();
+    }
+
+    protected override void OnStart() => StartRoutine(StartWorld());
+
+    private IEnumerator StartWorld()
+    {
+        if (UsersController.CurrentUser is { } user) ShowCompensation(DataUpdates(user));
+        var world = UsersController.CurrentUser?.Worlds.CurrentWorld;
+        foreach (var template in world?.Environment ?? [])
+            template?.Instantiate();
+        (GetComponent<NavSurface>() ?? AddComponent<NavSurface>()).Build();
+        yield return WaitFor.EndOfFrame;
+
+        world?.ControlSettings?.Init(SceneObject);
+        InitTutorials();
+        var controller = Runtime.Scenes.FindFirst<WorldController>()
+            ?? new SceneObject(WorldControllerName).AddComponent<WorldController>();
+        if (UsersController.CurrentUser is { } player) controller.Show(player);
+        yield return null;
+        yield return null;
+
+        LoadLevel.LoadComplete();
+        Runtime.TargetFrameRate = 60;
+        OnInitEnd.Invoke();
+    }
+
+    partial void InitTutorials();
+
+    private static void ShowCompensation(List<Price> payout)
+    {
+        if (payout.Count == 0) return;
+        OpenCompensation(payout.ToArray(), Localizator.Get("compensation"), Localizator.Get("compensation_descr"),
+            Localizator.Get("compensation_reward"));
+    }
+
+    static partial void OpenCompensation(Price[] rewards, string title, string description, string rewardText);
+}

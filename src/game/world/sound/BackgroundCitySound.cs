@@ -1,0 +1,28 @@
+using GlossAvenue.Engine.Audio;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Sound;
+
+namespace Game;
+
+/// <summary>The town's ambience, which grows as the player zooms out over the city.</summary>
+public sealed class BackgroundCitySound : Behaviour
+{
+    public float minZoom;
+    public float zoomSoundCoef;
+    public Camera? camera;
+    public AudioSource? audioSource;
+
+    protected override void OnStart()
+    {
+        audioSource = GetComponent<AudioSource>();
+        camera = Camera.Main;
+    }
+
+    protected override void OnFrame()
+    {
+        if (audioSource is null || camera is null) return;
+        var zoom = camera.Orthographic ? camera.OrthographicSize : camera.FieldOfView;
+        audioSource.Volume = zoomSoundCoef * Math.Max(zoom - minZoom, 0) * (SoundManager.Instance?.SoundVolume ?? 1);
+    }
+}
