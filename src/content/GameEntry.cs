@@ -23,6 +23,7 @@ public static class GameEntry
         DrawnSdkViews.Install(runtime);
         DebugMenu.Install(runtime);
         DesignData.Register(runtime.Resources);
+        CityWorld.Install(runtime);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
         CityScenes.Install(runtime);

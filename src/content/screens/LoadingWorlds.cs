@@ -1,11 +1,12 @@
 using Data;
 using Default;
+using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Content.Screens;
 
-/// <summary>Registers a scene for every world of the catalogue, each with the start-up that closes the loading overlay.</summary>
+/// <summary>Registers a scene for every world of the catalogue: the city it places when it has one, else its preview art.</summary>
 public static class LoadingWorlds
 {
     /// <summary>The suffix of a city's preview art; until a city has its own, the title street stands in.</summary>
@@ -18,7 +19,8 @@ public static class LoadingWorlds
         {
             if (string.IsNullOrEmpty(world.Scene)) continue;
             var scene = world.Scene;
-            runtime.Scenes.Register(scene, s => Build(s, scene));
+            if (world.Environment.Count > 0) runtime.Scenes.Register(scene, CityWorld.BuildScene);
+            else runtime.Scenes.Register(scene, s => Build(s, scene));
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class Initializer : Behaviour
         InitTutorials();
         var controller = Runtime.Scenes.FindFirst<WorldController>()
             ?? new SceneObject(WorldControllerName).AddComponent<WorldController>();
-        if (UsersController.CurrentUser is { } player) controller.Show(player);
+        if (UsersController.CurrentUser is { } player) ShowWorld(controller, player);
         yield return null;
         yield return null;
 
@@ -57,6 +57,19 @@ public sealed partial class Initializer : Behaviour
     }
 
     partial void InitTutorials();
+
+    // A world that fails to start is logged, and the overlay still lifts, so the player is never left on a loading screen.
+    private static void ShowWorld(WorldController controller, UserInfo player)
+    {
+        try
+        {
+            controller.Show(player);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, nameof(WorldController));
+        }
+    }
 
     private static void ShowCompensation(List<Price> payout)
     {

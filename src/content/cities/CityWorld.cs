@@ -1,0 +1,84 @@
+using System.Numerics;
+using Data;
+using Default;
+using Game;
+using GlossAvenue.Content.Audio;
+using GlossAvenue.Content.World;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Audio;
+using GlossAvenue.Engine.Navigation;
+using GlossAvenue.Engine.Scenes;
+using static GlossAvenue.Content.Art.ArtObjects;
+
+namespace GlossAvenue.Content.Cities;
+
+/// <summary>
+/// A city as the player plays it: its tree with the anchors the customers and cars use and the ambience that follows
+/// the zoom, placed by the world's start-up, with the rig and touch surface it brings when the scene has none.
+/// </summary>
+public static class CityWorld
+{
+    public const string Anchors = "World Anchors", CustomerSpawn = "CustomerSpawn", CustomerExit = "CustomerExit", SalonEnter = "SalonEnter";
+    public const string Sounds = "Background Sounds";
+
+    /// <summary>The bake of the city's walkable floors, which the start-up rebuilds once the city is placed.</summary>
+    public static readonly NavBakeSettings Bake = new() { CellSize = 0.25f, AgentRadius = 0.25f, MaxStepHeight = 0.35f };
+
+    public static readonly Template City1Tree = new(City1.Key, () => Build(City1.Layout));
+
+    public static void Install(Runtime runtime)
+    {
+        ArgumentNullException.ThrowIfNull(runtime);
+        runtime.Resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
+        {
+            foreach (var world in list.worlds)
+                world.ControlSettings ??= new ControlSettings { gameCamera = WorldRig.Camera, eventSystem = WorldRig.Input };
+            if (list[City1.Key] is { } city && city.Environment.Count == 0) city.Environment.Add(City1Tree);
+        });
+    }
+
+    /// <summary>What a world scene holds before its start-up runs: the light, and the start-up itself.</summary>
+    public static void BuildScene(Scene scene)
+    {
+        CityCamera.AddSun();
+        var start = new SceneObject(nameof(Initializer));
+        start.AddComponent<NavSurface>().Settings = Bake;
+        start.AddComponent<Initializer>();
+    }
+
+    public static SceneObject Build(CityLayout l)
+    {
+        var city = CityBuilder.Build(l);
+        var anchors = new SceneObject(Anchors, city.Transform);
+        var info = anchors.AddComponent<WorldObjectInfo>();
+        var kerb = l.MainRoad.Y + l.Pavement * 0.5f;
+        info.CustomerSpawn = Point(anchors.Transform, CustomerSpawn, new Vector3(-40f, 0.14f, kerb), 90f).Transform;
+        info.CustomerExit = Point(anchors.Transform, CustomerExit, new Vector3(40f, 0.14f, kerb), 90f).Transform;
+        info.SalonEnter = Point(anchors.Transform, SalonEnter, new Vector3((l.SalonMin.X + l.SalonMax.X) * 0.5f, 0.2f, l.SalonMin.Y + 1.5f)).Transform;
+        info.Roards = [.. city.Transform.Find(CityBuilder.Roads)!.Children.Select(r => r.GetComponent<Game.Cars.Road>()).OfType<Game.Cars.Road>()];
+        info.BusRoad = city.Transform.Find(CityBuilder.BusRoad)?.GetComponent<Game.Cars.Road>();
+        info.BusStop = city.Transform.Find(CityBuilder.BusStop);
+        AddSounds(city.Transform);
+        return city;
+    }
+
+    // The town is heard over the whole view when zoomed out, the salon's bustle when zoomed in on a working room.
+    private static void AddSounds(Transform city)
+    {
+        var sounds = new SceneObject(Sounds, city);
+        var town = Loop(sounds.Transform, GameSounds.CityLoop).AddComponent<BackgroundCitySound>();
+        (town.minZoom, town.zoomSoundCoef) = (5f, 0.05f);
+        var salon = Loop(sounds.Transform, GameSounds.SalonLoop).AddComponent<BackgroundBuildingSound>();
+        (salon.maxZoom, salon.zoomSoundCoef, salon.increaseApproach) = (14f, 0.08f, true);
+    }
+
+    private static SceneObject Loop(Transform parent, string clip)
+    {
+        var source = new SceneObject(clip, parent);
+        var audio = source.AddComponent<AudioSource>();
+        audio.Loop = true;
+        audio.Volume = 0;
+        source.AddComponent<AmbienceLoop>().clip = clip;
+        return source;
+    }
+}

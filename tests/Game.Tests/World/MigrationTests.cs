@@ -1,0 +1,90 @@
+using Data;
+using Data.Users;
+using Default;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Game.Tests.World;
+
+public class MigrationTests
+{
+    private static (GameRuntime Run, UserInfo User) Player(int sessions)
+    {
+        var run = new GameRuntime();
+        DataController.Init();
+        var user = new UserInfo("123");
+        user.Statistics.Add(StatisticsInfo.ParamType.Session, sessions);
+        return (run, user);
+    }
+
+    private static ParamTalent Retired(string name, params Price[] prices)
+    {
+        var talent = new ParamTalent(name) { old = true };
+        talent.prices.AddRange(prices);
+        DataController.Get<TalentsList>()!.Talents.Add(talent);
+        return talent;
+    }
+
+    [Fact]
+    public void ARetiredTalentIsRefundedLevelByLevelOnceAndDropped()
+    {
+        var (run, user) = Player(2);
+        using var _ = run;
+        var retired = Retired("retired_speed", new Price(MoneyType.Soft, 100), new Price(MoneyType.Soft, 200), new Price(MoneyType.Soft, 400));
+        var crystals = Retired("retired_crystals", new Price(MoneyType.Hard, 4), new Price(MoneyType.Hard, 6));
+        for (var i = 0; i < 3; i++) user.Bonuses.AddTalent(retired);
+        user.Bonuses.AddTalent(crystals);
+        user.Bonuses.AddTalent(crystals);
+        var soft = user.Wallet.Get(MoneyType.Soft);
+
+        var payout = Initializer.DataUpdates(user);
+
+        Assert.Equal([(MoneyType.Soft, 700.0), (MoneyType.Hard, 10.0)], payout.Select(p => (p.Type, p.Value)));
+        Assert.Equal(soft + 700, user.Wallet.Get(MoneyType.Soft));
+        Assert.Equal(0, user.Bonuses.GetTalent(retired.Name));
+        Assert.Empty(Initializer.DataUpdates(user));
+        Assert.Equal(soft + 700, user.Wallet.Get(MoneyType.Soft));
+    }
+
+    [Fact]
+    public void ARetiredTalentAtLevelZeroKeepsItsEntryAndPaysNothing()
+    {
+        var (run, user) = Player(2);
+        using var _ = run;
+        var retired = Retired("retired_zero", new Price(MoneyType.Soft, 100));
+        user.Bonuses.AddTalent(retired);
+        user.Bonuses.RemoveTalent(retired);
+
+        Assert.Empty(Initializer.DataUpdates(user));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheOneOffStepIsGuardedByItsKeyInEverySession(int sessions)
+    {
+        var (run, user) = Player(sessions);
+        using var _ = run;
+
+        Initializer.DataUpdates(user);
+
+        Assert.Equal(1, user.Keys.KeyCount(Initializer.CustomizationRecalculationKey));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(5, 5)]
+    public void OwnedManagersAreCountedButTheCounterNeverFalls(int before, int after)
+    {
+        var (run, user) = Player(2);
+        using var _ = run;
+        var managers = DataController.Get<BuildingsList>()!.buildings.OfType<DepartmentInfo>()
+            .Select(d => d.ManagerTalent).OfType<BaseTalent>().Take(2).ToList();
+        Assert.Equal(2, managers.Count);
+        foreach (var manager in managers) user.Bonuses.AddTalent(manager);
+        user.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, before);
+
+        Initializer.DataUpdates(user);
+
+        Assert.Equal(after, user.Statistics.Get(StatisticsInfo.ParamType.DepartmentsManagersBought));
+    }
+}
