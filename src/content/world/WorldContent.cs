@@ -13,6 +13,7 @@ public static class WorldContent
         ArgumentNullException.ThrowIfNull(runtime);
         WorldRig.Register(runtime.Resources);
         WorldEffects.Register(runtime.Resources);
+        PopulationContent.Install(runtime);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",
