@@ -17,7 +17,8 @@ public sealed class AnimationParameterRandomizer : StateHook
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo state)
     {
         var last = lastTime.GetValue(animator, static _ => new StrongBox<float>(1f));
-        var t = state.Length > 0f ? state.NormalizedTime % state.Length : 0f;
+        // Where in the current loop: a wrap back towards 0 is the start of the next one.
+        var t = state.NormalizedTime - MathF.Floor(state.NormalizedTime);
         if (t < last.Value)
             animator.SetInt(parameterName, Chance.Value < zeroChance ? 0 : Chance.Range(1, statesCount + 1));
         last.Value = t;
