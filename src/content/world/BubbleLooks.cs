@@ -17,7 +17,7 @@ public static class BubbleLooks
 {
     public const string EmotionPath = "Bubbles/CreaturesBubble", TimerPath = "Bubbles/WorkerBubble", WishPath = "Bubbles/WorkerWishBubble";
 
-    private const float Radius = 0.34f;
+    private const float Radius = 0.5f;
 
     /// <summary>How far the bubble stands out towards the camera; the view is orthographic, so it does not move on screen.</summary>
     private const float Lift = 1.2f;
@@ -30,8 +30,8 @@ public static class BubbleLooks
     public static readonly Template<WorldBubbleWithEmotion> Emotion = new("CreaturesBubble", () =>
     {
         var (bubble, face) = Body<WorldBubbleWithEmotion>("CreaturesBubble", Palette.SkyBlue, tail: true);
-        bubble.iconSpriteRenderer = Picture(face, "Icon", 44f, new Vector2(0, 4));
-        bubble.emotionSpriteRenderer = Picture(face, "Emotion", 60f, Vector2.Zero);
+        bubble.iconSpriteRenderer = Picture(face, "Icon", 64f, new Vector2(0, 4));
+        bubble.emotionSpriteRenderer = Picture(face, "Emotion", 90f, Vector2.Zero);
         return bubble;
     });
 
@@ -41,24 +41,24 @@ public static class BubbleLooks
         var ringRoot = SceneObject.Create<RectTransform>("Ring", face);
         ((RectTransform)ringRoot.Transform).Fill();
         // The pale track lies under the fill, and both show and hide together.
-        var track = Picture((RectTransform)ringRoot.Transform, "Track", 82f, Vector2.Zero);
+        var track = Picture((RectTransform)ringRoot.Transform, "Track", 120f, Vector2.Zero);
         track.Sprite = BubbleSprites.Ring;
         track.Color = Palette.ToColor(Palette.Mix(Palette.PalePink, Palette.White, 0.3f));
-        var ring = Picture((RectTransform)ringRoot.Transform, "Fill", 82f, Vector2.Zero);
+        var ring = Picture((RectTransform)ringRoot.Transform, "Fill", 120f, Vector2.Zero);
         ring.Sprite = BubbleSprites.Ring;
         ring.Type = ImageType.Filled;
         ring.FillMethod = FillMethod.Radial;
         ring.Color = Palette.ToColor(Palette.Hex("#4CC46B"));
         bubble.ringRoot = ringRoot;
         bubble.shadowSpriteRenderer = ring;
-        bubble.iconSpriteRenderer = Picture(face, "Icon", 46f, Vector2.Zero);
+        bubble.iconSpriteRenderer = Picture(face, "Icon", 68f, Vector2.Zero);
         return bubble;
     });
 
     public static readonly Template<WorldBubble> Wish = new("WorkerWishBubble", () =>
     {
         var (bubble, face) = Body<WorldBubble>("WorkerWishBubble", Palette.Butter, tail: true);
-        bubble.iconSpriteRenderer = Picture(face, "Icon", 52f, Vector2.Zero);
+        bubble.iconSpriteRenderer = Picture(face, "Icon", 78f, Vector2.Zero);
         return bubble;
     });
 
@@ -83,7 +83,7 @@ public static class BubbleLooks
 
         var canvasObject = SceneObject.Create<RectTransform>("Face", body.Transform);
         var rect = (RectTransform)canvasObject.Transform;
-        rect.SizeDelta = new Vector2(100, 100);
+        rect.SizeDelta = new Vector2(140, 140);
         rect.LocalScale = new Vector3(CanvasScale);
         rect.LocalPosition = new Vector3(0, 0, -Radius * 0.4f - 0.03f);
         var canvas = canvasObject.AddComponent<Canvas>();

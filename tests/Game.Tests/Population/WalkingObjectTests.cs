@@ -142,8 +142,8 @@ public sealed class WalkingObjectTests
         var walker = Walker(Vector3.Zero);
         var other = Walker(new Vector3(2, 0, 0), name: "other");
         var sad = Bubbles.Make();
+        // Shown over the walker, the bubble is tied to it without being told.
         sad.Show(walker.BubblePoint!, float.MaxValue, null, null, null);
-        walker.TrackBubble(sad);
         t.Step();
         walker.Init(Vector3.Zero, Vector3.Zero, null);
         Bubbles.Run(t, 0.3);

@@ -53,6 +53,8 @@ public abstract class Bubble : Behaviour, IActiveObject, IClickable
         Transform.LocalScale = Vector3.Zero;
         showTween = Transform.ScaleTo(1f, showTime).WithEase(Ease.OutBack).BindTo(this);
         timerActive = true;
+        // A bubble over a walker ends with the walker's owner, whoever shows it.
+        target.SceneObject.GetComponentInParent<WalkingObject>()?.TrackBubble(this);
     }
 
     public abstract void SetIcon(Sprite? icon);
