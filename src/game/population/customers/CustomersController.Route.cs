@@ -86,6 +86,8 @@ public sealed partial class CustomersController
             customer.MoveTo(desk, State.MoveToCash, CustomerArrivedCash, 0.5f);
         else
         {
+            // The first department was counted when the route was made; a customer who never gets there gives it back.
+            if (customer.VisitedBuildingsCount == 0 && next is Department unreached) AddPreQueue(unreached, -1);
             if (next is not null && !next.CarryingCapacityIsMaxUpgraded)
             {
                 customer.ShowEmotion(WorldBubbleWithEmotion.EmotionTypes.Sad);
