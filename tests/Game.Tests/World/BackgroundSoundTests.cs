@@ -1,0 +1,80 @@
+using Game;
+using GlossAvenue.Engine.Audio;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Game.Tests.Buildings;
+using Tallowen.Sound;
+
+namespace GlossAvenue.Game.Tests.World;
+
+public class BackgroundSoundTests
+{
+    private static Camera View(float size)
+    {
+        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
+        (camera.Orthographic, camera.OrthographicSize) = (true, size);
+        return camera;
+    }
+
+    private static T Source<T>() where T : Behaviour, new()
+    {
+        var source = new SceneObject(typeof(T).Name);
+        source.AddComponent<AudioSource>();
+        return source.AddComponent<T>();
+    }
+
+    private static float Volume(Behaviour sound) => sound.GetComponent<AudioSource>()!.Volume;
+
+    [Theory]
+    [InlineData(true, false, 4f, 0.3f)]
+    [InlineData(true, false, 12f, 0f)]
+    [InlineData(false, true, 12f, 0.4f)]
+    [InlineData(false, true, 2f, 0f)]
+    [InlineData(true, true, 4f, 0.3f)]
+    public void ABaseSoundFollowsTheZoomOneWayOnly(bool increase, bool descending, float zoom, float expected)
+    {
+        using var run = new GameRuntime();
+        var camera = View(zoom);
+        var sound = Source<BackgroundSound>();
+        (sound.minZoom, sound.maxZoom, sound.zoomSoundCoef, sound.increaseApproach, sound.descendingApproach, sound.camera) =
+            (4f, 10f, 0.05f, increase, descending, camera);
+        run.Step();
+        Assert.Equal(expected, Volume(sound), 3);
+    }
+
+    [Fact]
+    public void TheCityIsSilentZoomedInAndEverythingIsSilentAtSoundLevelZero()
+    {
+        using var run = new GameRuntime();
+        var camera = View(3);
+        var city = Source<BackgroundCitySound>();
+        (city.minZoom, city.zoomSoundCoef) = (5f, 0.1f);
+        run.Step();
+        Assert.Equal(0f, Volume(city));
+        camera.OrthographicSize = 15;
+        run.Step();
+        Assert.Equal(1f, Volume(city), 3);
+
+        SoundManager.Instance!.SoundVolume = 0;
+        run.Step();
+        Assert.Equal(0f, Volume(city));
+    }
+
+    [Fact]
+    public void TheDepartmentsBustleFadesOutWhileNobodyIsServedOrWaiting()
+    {
+        using var run = new GameRuntime();
+        View(2);
+        var salon = new SalonFixture("department_1");
+        var world = new SceneObject("WorldController").AddComponent<WorldController>();
+        world.BuildingsController = salon.Buildings;
+        var bustle = Source<BackgroundBuildingSound>();
+        (bustle.maxZoom, bustle.zoomSoundCoef, bustle.increaseApproach) = (10f, 0.1f, true);
+        run.Step();
+        bustle.GetComponent<AudioSource>()!.Volume = 0.8f;
+
+        for (var i = 0; i < 600; i++) run.Step();
+
+        Assert.InRange(Volume(bustle), 0f, 0.01f);
+    }
+}
