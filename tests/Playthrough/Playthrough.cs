@@ -35,6 +35,19 @@ public sealed class Playthrough : IDisposable
             runtime.Scenes.Load(GameEntry.FirstScene);
         }, options ?? new HeadlessOptions(), screen ?? (540, 960));
 
+    /// <summary>The current world opened straight from a save that <paramref name="save"/> writes into the player's state.</summary>
+    public static Playthrough From(Action<Data.Users.UserInfo> save, HeadlessOptions? options = null, (int, int)? screen = null) =>
+        new(runtime =>
+        {
+            GameEntry.Install(runtime);
+            Data.DataController.Init();
+            Data.Users.UsersController.LoadCurrent("123");
+            var user = Data.Users.UsersController.CurrentUser ?? throw new PlaythroughException("No player could be loaded");
+            // A restart finds the save already written and plays on from it.
+            if (user.Worlds.CurrentWorldState.Buildings is not { Length: > 0 }) save(user);
+            runtime.Scenes.Load(user.Worlds.CurrentWorld!.Scene);
+        }, options ?? new HeadlessOptions(), screen ?? (540, 960));
+
     /// <summary>A scenario of its own: the setup installs what it needs into each new runtime.</summary>
     public static Playthrough With(Action<Runtime> setup, HeadlessOptions? options = null, (int, int)? screen = null) =>
         new(setup, options ?? new HeadlessOptions(), screen ?? (540, 960));
