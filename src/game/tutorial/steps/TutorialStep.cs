@@ -75,11 +75,13 @@ public abstract class TutorialStep
         return this;
     }
 
-    /// <summary>Draws the hand just above a popup or panel, when both sit on canvases of their own.</summary>
+    /// <summary>Draws the hand just above a popup or panel: the canvas the hand is on goes one above the reference's.</summary>
+    /// <remarks>A screen canvas fills the screen wherever it sits, so a hand that moves is on a canvas of its own rather than carrying one.</remarks>
     protected static void RaiseHand(WaveHand? hand, Component? reference)
     {
         if (!hand.IsAlive() || !reference.IsAlive()) return;
-        if (hand!.GetComponent<Canvas>() is { } handCanvas && reference!.GetComponent<Canvas>() is { } referenceCanvas)
+        if (hand!.GetComponentInParent<Canvas>() is { } handCanvas && reference!.GetComponentInParent<Canvas>() is { } referenceCanvas
+            && handCanvas != referenceCanvas)
             handCanvas.SortingOrder = referenceCanvas.SortingOrder + 1;
     }
 
