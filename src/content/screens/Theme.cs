@@ -68,8 +68,9 @@ public static class Theme
     /// <summary>Where a speech bubble's foot stands above the middle of the screen, clear of a building's popup below.</summary>
     public const float BubbleHeight = 420;
     public const float ChiefTextHeight = 260;
-    /// <summary>Texture pixels per metre of a note pinned in the world.</summary>
-    public const float NotePixelsPerUnit = 160;
+    /// <summary>Interface units per metre of a note pinned in the world, and the texture pixels its words get per unit.</summary>
+    public const float NoteUnitsPerMetre = 160;
+    public const float NotePixelsPerUnit = 1.5f;
 
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
     public const float TitleText = 64;

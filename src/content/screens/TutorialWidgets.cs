@@ -108,17 +108,18 @@ public static class TutorialWidgets
         return chief;
     }
 
-    /// <summary>A dark label on a small world canvas, turned to the camera's view of the street.</summary>
+    /// <summary>A dark label on a small world canvas, turned to face the street's camera.</summary>
     public static Note Note()
     {
-        var root = SceneObject.Create<RectTransform>("Note");
-        var canvas = root.AddComponent<Canvas>();
+        var root = new SceneObject("Note");
+        var face = SceneObject.Create<RectTransform>("Face", root.Transform);
+        var rect = (RectTransform)face.Transform;
+        rect.SizeDelta = new Vector2(Theme.NoteWidth, 160);
+        rect.LocalScale = new Vector3(1f / Theme.NoteUnitsPerMetre);
+        rect.LocalEulerAngles = new Vector3(40, 45, 0);
+        var canvas = face.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.WorldPixelsPerUnit = Theme.NotePixelsPerUnit;
-        var rect = (RectTransform)root.Transform;
-        rect.SizeDelta = new Vector2(Theme.NoteWidth, 160);
-        rect.LocalScale = new Vector3(1f / Theme.NotePixelsPerUnit);
-        rect.LocalEulerAngles = new Vector3(40, 45, 0);
         var bubble = Panel(Theme.NoteFill, Theme.SmallRadius + 8, "Field");
         bubble.Rect().Fill();
         bubble.Transform.SetParent(rect, keepWorld: false);

@@ -59,6 +59,29 @@ public sealed class TutorialWidgetTests
         Assert.True(((RectTransform)glove).ScreenRect.Max.Y <= tip.Y + 30, "the glove hangs below its fingertip");
     }
 
+    [Fact]
+    public void The_chief_message_note_and_drag_hand_build_and_show_without_complaint()
+    {
+        using var run = new ScreenRun(locale: "ru-RU");
+        var layer = Make<Canvas>("TutorialLayer");
+        var chief = Make<ChiefMessage>(nameof(ChiefMessage), layer.Transform);
+        var note = Make<Note>(nameof(Note));
+        var drag = Make<DragHand>(nameof(DragHand), layer.Transform);
+        var spot = new SceneObject("Spot").Transform;
+        chief.Show(null);
+        chief.ShowMessage(Localizator.Get("design_tutorial_item_select"), null, hideButton: true, showButtonOnComplete: true);
+        note.Show(spot, Localizator.Get("design_tutorial_looks_nice_1"), Vector3.Zero);
+        drag.Show(spot, spot);
+        run.Run(4);
+
+        Assert.Equal(Localizator.Get("design_tutorial_item_select"), chief.message!.Text);
+        Assert.True(chief.button!.SceneObject.ActiveInHierarchy);
+        Assert.Equal("Далее", chief.button.SceneObject.GetComponentInChildren<TextLabel>()!.Text);
+        Assert.True(note.SceneObject.ActiveSelf);
+        var complaints = string.Join("\n", run.Host.Runtime.Log.Recent.Where(e => e.Level >= LogLevel.Warning).Select(e => e.Message));
+        Assert.True(complaints.Length == 0, complaints);
+    }
+
     private static T Make<T>(string name, Transform? parent = null) where T : Component =>
         ((Template<T>)Runtime.Current.Resources.GetTemplate($"{TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
 
