@@ -11,7 +11,7 @@ public static class KitHand
     private const int Pixels = 256;
 
     /// <summary>Where the fingertip is on the picture, as a fraction of its width and height from the bottom left.</summary>
-    public static readonly System.Numerics.Vector2 Tip = new(0.4535f, 0.915f);
+    public static readonly System.Numerics.Vector2 Tip = new((8.9f + 2.2f) / 28.4f, 1 - (1.2f - 1.15f + 2.2f) / 28.4f);
 
     public static Sprite Sprite()
     {

@@ -121,12 +121,12 @@ public static class IconSet
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
         // The tutorials' pointing hand: the finger points up, so its tip is the top of the square.
         new("hand", [
-            new(RoundRect(6.2f, 9.8f, 12.8f, 11f, 4f), Skin),
-            new(RoundRect(8.4f, 1.2f, 4.6f, 13.6f, 2.3f), Skin),
-            new(RoundRect(12.9f, 9.1f, 3.3f, 5.4f, 1.65f) + " " + RoundRect(16.4f, 10.1f, 3.1f, 4.9f, 1.55f), SkinShade),
-            new(RoundRect(3.4f, 12.8f, 6.6f, 3.8f, 1.9f), Skin),
-            new(RoundRect(6.6f, 19.6f, 12f, 3.6f, 1.2f), Pink),
-            new(RoundRect(9.6f, 2.6f, 1.3f, 2.6f, 0.65f), White)]),
+            new(RoundRect(6.2f, 9.8f, 13.2f, 11f, 4f), Skin),
+            new(RoundRect(6.6f, 1.2f, 4.6f, 13.6f, 2.3f), Skin),
+            new(RoundRect(11.1f, 9.4f, 2.9f, 5f, 1.45f) + " " + RoundRect(14.2f, 9.8f, 2.8f, 4.8f, 1.4f) + " " + RoundRect(17.2f, 10.6f, 2.6f, 4.4f, 1.3f), SkinShade),
+            new(RoundRect(4.4f, 14.2f, 8.4f, 3.6f, 1.8f), Skin),
+            new(RoundRect(6.6f, 19.6f, 12.4f, 3.6f, 1.2f), Pink),
+            new(RoundRect(7.8f, 2.6f, 1.3f, 2.6f, 0.65f), White)]),
     ];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);
