@@ -142,6 +142,27 @@ public class QuestsTests
     }
 
     [Fact]
+    public void WhileATutorialHoldsTheGameTheStripHidesAndComesBackWhenItEnds()
+    {
+        using var run = new GameRuntime();
+        var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
+        var tutorial = new SceneObject("tutorial").AddComponent<Tutorial.ScriptedTutorial>();
+        (tutorial.tutorialKey, tutorial.lockGame) = ("quests_test", true);
+        tutorial.Script = () => [new Tutorial.FakeStep(f.World)];
+        tutorial.Init();
+
+        f.Strip.Init(f.World);
+        f.Strip.Init(f.World);
+        Assert.False(f.Strip.SceneObject.ActiveSelf);
+        Assert.Null(f.Quests.CurrentQuest);
+
+        tutorial.Complete();
+
+        Assert.True(f.Strip.SceneObject.ActiveSelf);
+        Assert.NotNull(f.Quests.CurrentQuest);
+    }
+
+    [Fact]
     public void ACompleteQuestCompletesOnceAndItsRewardWaitsInLine()
     {
         using var run = new GameRuntime();
