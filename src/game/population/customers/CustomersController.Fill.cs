@@ -75,7 +75,9 @@ public sealed partial class CustomersController
             }
             walker.Transform.Position = at;
             walker.Transform.EulerAngles = new Vector3(0, Chance.Range(-180, 180), 0);
-            CustomerMoveToNextBuilding(customer);
+            // A customer placed as if served has given its first department's count back already; the last of
+            // the departments it seems to have visited was never counted, so sending it on releases nothing.
+            SendOn(customer, releaseLast: false);
         }
     }
 
