@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Cars;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Art.Street;
@@ -23,8 +24,7 @@ public static class CityBuilder
         SalonShell.Build(l, root.Transform);
         foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
         foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
-        var near = l.MainRoad.Y - 2f;
-        CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, near, l.VipBay, root.Transform);
+        CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, l.ExitDriveway, root.Transform);
         Billboard.Build(l.Billboard, 0f, root.Transform);
         Pavements(root.Transform, l);
         Traffic(root.Transform, l);
@@ -66,8 +66,9 @@ public static class CityBuilder
     {
         var road = new SceneObject(name, parent);
         var heading = DepartmentRoom.Yaw(exit - spawn);
-        Point(road.Transform, Spawn, spawn, heading);
-        Point(road.Transform, Exit, exit, heading);
+        var lane = road.AddComponent<Road>();
+        lane.Spawn = Point(road.Transform, Spawn, spawn, heading).Transform;
+        lane.Exit = Point(road.Transform, Exit, exit, heading).Transform;
     }
 
     // Three routes of way-points for passers-by: along the main road one way, round the block, and to and fro on the side road.
@@ -78,7 +79,7 @@ public static class CityBuilder
         var north = l.MainRoad.Y + l.Pavement * 0.5f;
         var south = l.MainRoad.X - l.Pavement * 0.5f;
         var side = l.SideRoad.X - l.Pavement * 0.5f;
-        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.VipBay.X - 4f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
+        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.SalonMin.X + 2f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
         Route(routes.Transform, "Circle 0", [new(-40f, y, south), new(40f, y, south), new(40f, y, north + 0.3f), new(-40f, y, north + 0.3f)]);
         Route(routes.Transform, "PingPong 0", [new(side, y, north + 2f), new(side, y, 30f), new(side, y, 55f)]);
     }
