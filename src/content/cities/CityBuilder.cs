@@ -15,6 +15,9 @@ namespace GlossAvenue.Content.Cities;
 /// </summary>
 public static class CityBuilder
 {
+    /// <summary>From the north kerb to the middle of the main road; the south lane is wider, so a long car's tail clears the kerb as it turns off.</summary>
+    public const float LaneWidth = 4f;
+
     public const string Roads = "Roads", BusRoad = "BusRoad", BusStop = "BusStop", Spawn = "Spawn", Exit = "Exit", Pedestrians = "PedestrianRoutes";
 
     public static SceneObject Build(CityLayout l, int stage = 0)
@@ -51,15 +54,17 @@ public static class CityBuilder
         Floor("Crossing", new Vector2(-3f, south), new Vector2(3.4f, north), 0.02f);
     }
 
-    // Cars drive on the right: westbound on the north lane, eastbound on the south; the bus keeps to the kerb.
+    // Cars drive on the right: westbound on the north lane, eastbound on the south. The bus drives the north lane
+    // and pulls in to the kerb at its stop.
     private static void Traffic(Transform root, CityLayout l)
     {
         var roads = new SceneObject(Roads, root);
-        var (south, north) = (l.MainRoad.X, l.MainRoad.Y);
-        Road(roads.Transform, "Road 0", new Vector3(80f, 0, north - 2f), new Vector3(-90f, 0, north - 2f));
-        Road(roads.Transform, "Road 1", new Vector3(-90f, 0, south + 2f), new Vector3(80f, 0, south + 2f));
-        Road(root, BusRoad, new Vector3(80f, 0, north - 1.6f), new Vector3(-90f, 0, north - 1.6f));
-        Point(root, BusStop, new Vector3(l.BusStop.X, 0, north - 1.6f), -90f);
+        var north = l.MainRoad.Y;
+        var half = LaneWidth * 0.5f;
+        Road(roads.Transform, "Road 0", new Vector3(80f, 0, north - half), new Vector3(-90f, 0, north - half));
+        Road(roads.Transform, "Road 1", new Vector3(-90f, 0, north - LaneWidth - half), new Vector3(80f, 0, north - LaneWidth - half));
+        Road(root, BusRoad, new Vector3(80f, 0, north - half), new Vector3(-90f, 0, north - half));
+        Point(root, BusStop, new Vector3(l.BusStop.X, 0, north - 1.25f), -90f);
     }
 
     private static void Road(Transform parent, string name, Vector3 spawn, Vector3 exit)

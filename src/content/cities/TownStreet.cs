@@ -18,7 +18,7 @@ public static class TownStreet
         s.Painted.Part(Pose.At(0, 0, (south + north) * 0.5f), Palette.Asphalt).PlanePart(400f, north - south);
         s.Painted.Part(Pose.At((west + east) * 0.5f, 0, north + 100f), Palette.Asphalt).PlanePart(east - west, 200f);
         for (var x = -120f; x < 120f; x += 3f)
-            if (x < west - 1f || x > east + 1f) Paving.Marking(s, Pose.At(x, 0, (south + north) * 0.5f), 1.6f, 0.16f);
+            if (x < west - 1f || x > east + 1f) Paving.Marking(s, Pose.At(x, 0, north - CityBuilder.LaneWidth), 1.6f, 0.16f);
         for (var z = north + 6f; z < 120f; z += 3f) Paving.Marking(s, Pose.At((west + east) * 0.5f, 0, z), 0.16f, 1.6f);
         StreetProps.Zebra(s, Pose.At(-2.8f, 0, (south + north) * 0.5f), 8, north - south - 1.2f);
         for (var i = 0; i < 7; i++) Paving.Marking(s, Pose.At(west + 0.7f + i * 0.8f, 0, north + 2.2f), 0.45f, 2.6f);

@@ -60,6 +60,8 @@ public static class TrafficLooks
         sound.Clip = ArriveClip.Value;
         sound.Volume = 0.8f;
         var car = root.AddComponent<VipCar>();
+        // A long car turns wider, so that its tail does not swing over the kerb.
+        car.rotateRadius = 2f;
         car.waitEffect = Highlight(root.Transform, shape);
         return car;
     });

@@ -28,13 +28,14 @@ public static class CarPark
         var root = new SceneObject("parking", parent);
         var s = new Scenery();
         s.Painted.Part(Pose.At((min.X + max.X) * 0.5f, 0.01f, (min.Y + max.Y) * 0.5f), Palette.Shade(Palette.Asphalt, 1.06f)).PlanePart(max.X - min.X, max.Y - min.Y);
-        // Cars keep right: in by the driveway's east half, out down the middle of the exit.
-        var inX = (driveway.X + driveway.Y) * 0.5f + 0.9f;
+        // Cars drive in down the middle of one driveway and out down the middle of the other.
+        var inX = (driveway.X + driveway.Y) * 0.5f;
         var outX = (exitDriveway.X + exitDriveway.Y) * 0.5f;
         var checkZ = min.Y + 1.2f;
-        var aisleZ = min.Y + 9.1f;
+        var aisleZ = min.Y + 8.6f;
         var enterZ = aisleZ - 3f;
-        var freeZ = max.Y - 0.9f;
+        // The free lane keeps clear of the north edge, which the limousine's nose sweeps as it turns along it.
+        var freeZ = max.Y - 2.2f;
         var garageX = outX + 3.5f;
 
         Point(root.Transform, CheckPlacePoint, new Vector3(inX, 0, checkZ));
@@ -61,7 +62,7 @@ public static class CarPark
         for (var x = inX - 4f; x > outX + 2f; x -= 2.2f) Paving.Marking(s, Pose.At(x, 0.015f, aisleZ), 1.1f, 0.14f);
         var empty = Point(root.Transform, EmptyLine, new Vector3(inX, 0, freeZ), -90f);
         PointAt(empty.Transform, "Exit", new Vector3(outX, 0, freeZ), 180f);
-        var vip = new Vector3(inX - 1.5f, 0, freeZ - 4.2f);
+        var vip = new Vector3(inX - 1.5f, 0, freeZ - 5.2f);
         Point(root.Transform, VipPlace, vip);
         s.Painted.Part(Pose.At(vip.X, 0.014f, vip.Z), Palette.Hex("#D9437F")).PlanePart(2.4f, 7.2f);
         Point(root.Transform, BuildingNames.Center, new Vector3((min.X + max.X) * 0.5f, 0, aisleZ));
