@@ -22,6 +22,7 @@ public static class CityTraffic
         ArgumentNullException.ThrowIfNull(runtime);
         TrafficLooks.Register(runtime.Resources);
         DeliveryBoyScreen.Register(runtime);
+        DeliveryBoyButton.Register(runtime);
         var worlds = runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList));
         if (worlds?[City1.Key] is { } city) city.Customers ??= Customers(runtime.Resources);
     }
