@@ -52,4 +52,27 @@ public class CustomersAssetTests
         Assert.Equal("Vip", Assert.Single(vip.Transform.Children).Name);
         Assert.Equal(1.1f, vip.Transform.GetChild(0).LocalScale.Y, 3);
     }
+
+    [Fact]
+    public void A_car_parked_out_of_sight_stays_taken_until_the_pool_frees_it()
+    {
+        using var test = new TestRuntime();
+        var customers = new Customers { customerCarBase = new Template<CustomerCar>("Parked", () => new SceneObject("Parked").AddComponent<ParkedCar>()) };
+        var car = (ParkedCar)customers.GetCustomerCar!;
+        car.ParkUnderground();
+
+        Assert.NotSame(car, customers.GetCustomerCar);
+        ObjectsController.Instance!.Clear();
+        Assert.Same(car, customers.GetCustomerCar);
+    }
+
+    /// <summary>A car left as the garage leaves it: parked and hidden.</summary>
+    private sealed class ParkedCar : CustomerCar
+    {
+        public void ParkUnderground()
+        {
+            state = CarState.Wait;
+            SceneObject.SetActive(false);
+        }
+    }
 }

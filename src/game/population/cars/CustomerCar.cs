@@ -29,11 +29,18 @@ public partial class CustomerCar : Car, ICustomerTransport
 
     public CarState State => state;
 
-    /// <summary>A car parked underground is hidden but still taken, so the pool must not hand it out again.</summary>
+    /// <summary>
+    /// A car parked underground is hidden but still taken, so the pool must not hand it out again; a car the pool
+    /// frees is done with its drive, so that it is free after a scene change too.
+    /// </summary>
     public override bool IsActive
     {
         get => SceneObject.ActiveSelf || state != CarState.Exit;
-        set => base.IsActive = value;
+        set
+        {
+            if (!value) state = CarState.Exit;
+            base.IsActive = value;
+        }
     }
 
     public virtual Vector3 CustomerPoint => undergroundParking && carsController?.UndergroundCustomerPlace is { } point
