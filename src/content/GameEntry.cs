@@ -1,6 +1,7 @@
 using Data;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Cities;
+using GlossAvenue.Content.Customization;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine;
@@ -23,6 +24,7 @@ public static class GameEntry
         DrawnSdkViews.Install(runtime);
         DebugMenu.Install(runtime);
         DesignData.Register(runtime.Resources);
+        CustomizationContent.Install(runtime);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
         CityScenes.Install(runtime);
