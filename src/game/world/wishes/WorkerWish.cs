@@ -31,7 +31,7 @@ public abstract class WorkerWish
         this.buildingRow = buildingRow;
         var index = buildingRow.Object?.Workers.IndexOf(worker) ?? -1;
         workerIndex = Math.Max(0, index);
-        bubble = ObjectsController.Instance?.Get(ToolsPrefabs.Instance?.WorkerWishBubble);
+        if (ToolsPrefabs.Instance?.WorkerWishBubble is { } template) bubble = ObjectsController.Instance?.Get(template);
         if (bubble is not null && worker.BarPoint is { } point) bubble.Show(point, EndlessTimer, Icon, OnBubbleClick, null);
         worker.Wish = this;
         onWorkerChange ??= OnWorkerChange;
