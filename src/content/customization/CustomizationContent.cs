@@ -16,5 +16,6 @@ public static class CustomizationContent
         foreach (var room in City1.Layout.Rooms)
             resources.AddAsset($"{CustomizationInfo.Folder}/{room.Key}", () => RoomChoices.Build(room));
         resources.AddAsset(Data.Icons.AssetPath, SharedIcons.Build);
+        ChoicesPreview.Register(runtime.Scenes);
     }
 }

@@ -53,8 +53,8 @@ public static class PreviewStage
         camera.CameraPoints =
         [
             Look(root, StartPoint, MovableCamera.CameraPointType.Start, new Vector3(0.2f, 1.4f, -4.6f), 9f, 34f),
-            Look(root, WorkerPoint, MovableCamera.CameraPointType.Worker, new Vector3(0.5f, 1.75f, -1.9f), 5f, 24f),
-            Look(root, CustomerPoint, MovableCamera.CameraPointType.Customer, new Vector3(0f, 1.3f, -1.9f), 9f, 24f),
+            Look(root, WorkerPoint, MovableCamera.CameraPointType.Worker, new Vector3(0.5f, 1.6f, -2.3f), 3f, 30f),
+            Look(root, CustomerPoint, MovableCamera.CameraPointType.Customer, new Vector3(0f, 1.35f, -2.7f), 4f, 28f),
         ];
 
         var shower = root.AddComponent<WorkerCustomizationShower>();
