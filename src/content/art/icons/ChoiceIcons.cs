@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Engine;
@@ -16,12 +17,19 @@ public static class ChoiceIcons
     private const string Plum = "#4A3153", White = "#FFFFFF", Cream = "#FFF4E4", Skin = "#F6C9A8", Card = "#FFE3EE";
     private const string Pink = "#F0609B", Gold = "#FFC83D", Blue = "#3FA9F5", Green = "#4CC46B", Silver = "#C9C3D6";
 
+    // A recipe always paints the same pixels, so every run in the process shares them; only packing is per run.
+    private static readonly ConcurrentDictionary<string, byte[]> Painted = new(StringComparer.Ordinal);
+
     public static Sprite Paint(IconRecipe recipe)
     {
         var atlas = Runtime.Current.Get<SpriteAtlas>();
         if (atlas.Find(Icons.Prefix + recipe.Name) is { } sprite) return sprite;
-        using var bitmap = IconPainter.Paint(recipe);
-        return atlas.Add(Icons.Prefix + recipe.Name, bitmap);
+        var pixels = Painted.GetOrAdd(recipe.Name, _ =>
+        {
+            using var bitmap = IconPainter.Paint(recipe);
+            return bitmap.GetPixelSpan().ToArray();
+        });
+        return atlas.Add(Icons.Prefix + recipe.Name, IconPainter.Size, IconPainter.Size, pixels);
     }
 
     /// <summary>An interior part's silhouette filled with an option's main colour.</summary>
