@@ -23,7 +23,7 @@ public static class GameEntry
         // The SDK with its consent dialog and ad card drawn in the game's own kit.
         DrawnSdkViews.Install(runtime);
         DebugMenu.Install(runtime);
-        DesignData.Register(runtime.Resources);
+        DesignData.Register(runtime.Resources, CatalogueLooks.Dress);
         CustomizationContent.Install(runtime);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);

@@ -16,7 +16,7 @@ public sealed class CustomizationContentTests : IDisposable
 
     public CustomizationContentTests()
     {
-        DesignData.Register(run.Runtime.Resources);
+        DesignData.Register(run.Runtime.Resources, CatalogueLooks.Dress);
         CustomizationContent.Install(run.Runtime);
         DataController.Init();
     }
@@ -108,7 +108,8 @@ public sealed class CustomizationContentTests : IDisposable
         foreach (var name in ProductLines.Names)
         {
             var info = DataController.Get<BuildingsList>()![name] as DepartmentInfo;
-            var set = info!.GetProductsSet()!;
+            Assert.NotNull(info!.EmptyProductIcon);
+            var set = info.GetProductsSet()!;
             Assert.Equal(name, set.Name);
             Assert.Equal(5, set.Set.Count);
             Assert.Equal(0, set.Set[0].RequiredLevel);

@@ -23,10 +23,10 @@ public class WorkerWishTests
                 new WorkerHairModelData { name = Models, rows = [.. rows.Select(r => new WorkerHairRow { Requirement = r })] },
             ],
         };
-        game.Runtime.Resources.AddAsset(CustomizationInfo.Folder + "/department_1", () => info);
         game.Runtime.Resources.AddAsset(ToolsPrefabs.AssetPath, () => new ToolsPrefabs());
         game.Runtime.Resources.AddAsset(Icons.AssetPath, () => new Icons());
         DataController.Init();
+        DataController.Get<BuildingsList>()!["department_1"]!.Customization = info;
         var view = new SceneObject("department_1").AddComponent<BuildingObject>();
         view.Workers = [.. Enumerable.Range(0, 4).Select(i => new SceneObject("worker " + i, view.Transform).AddComponent<Worker>())];
         var state = new BuildingState("department_1", 3);

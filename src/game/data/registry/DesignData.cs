@@ -15,14 +15,15 @@ public static class DesignData
     public const string Folder = "Data/";
     public const string FirstWorldBalance = "balance_city_1";
 
-    public static void Register(ResourceLibrary resources)
+    /// <param name="dress">Puts the pictures and looks on each catalogue entry as it is made; they are content, not rules.</param>
+    public static void Register(ResourceLibrary resources, Action<BuildingInfo>? dress = null)
     {
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
         Add(resources, () => new BalanceTablesList { tables = [Read(new BalanceTableBase { name = FirstWorldBalance }, FirstWorldBalance)] });
         // One set of talents for the run: a department's entry links the very manager the talent list holds.
         var talents = new Lazy<List<BaseTalent>>(Talents);
-        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
+        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value, dress) }, "buildings"));
         Add(resources, Worlds);
         Add(resources, () => Read(new TalentsList { name = "TalentsList", Talents = talents.Value }, "talents"));
         Add(resources, () => Read(new BuffsList { name = "BuffsList", Items = Buffs() }, "buffs"));
@@ -44,23 +45,23 @@ public static class DesignData
         return table;
     }
 
-    private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
-    [
-        .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
-        {
-            ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
-            ProductsSetName = $"department_{i}",
-            Customization = Customization($"department_{i}"),
-        }),
-        .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
-        new BuildingInfo("parking", BuildingType.Parking),
-        // The board's popup lists its stages as services, so it is a department entry with a product set.
-        new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
-    ];
-
-    // The looks are content; a building without a set in the resources has no choices.
-    private static CustomizationInfo? Customization(string building) =>
-        GlossAvenue.Engine.Runtime.Current.Resources.Load<CustomizationInfo>($"{CustomizationInfo.Folder}/{building}");
+    private static List<BuildingInfo> Buildings(List<BaseTalent> talents, Action<BuildingInfo>? dress)
+    {
+        List<BuildingInfo> buildings =
+        [
+            .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
+            {
+                ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
+                ProductsSetName = $"department_{i}",
+            }),
+            .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
+            new BuildingInfo("parking", BuildingType.Parking),
+            // The board's popup lists its stages as services, so it is a department entry with a product set.
+            new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
+        ];
+        if (dress is not null) buildings.ForEach(dress);
+        return buildings;
+    }
 
     private static WorldsList Worlds()
     {

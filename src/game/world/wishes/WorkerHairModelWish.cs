@@ -31,6 +31,8 @@ public sealed class WorkerHairModelWish : WorkerWish
     /// <summary>Opens the customisation; the bubble hides itself, but the wish stays until it is fulfilled.</summary>
     public override void OnBubbleClick()
     {
+        // The hidden bubble goes back to the pool and may carry another worker's wish; this one must not hide it later.
+        bubble = null;
         if (buildingRow is not null)
             OnOpenCustomization.Invoke(buildingRow, workerIndex, static requirement => requirement is null || requirement.Check(UsersController.CurrentUser));
         UsersController.CurrentUser?.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
