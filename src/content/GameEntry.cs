@@ -23,10 +23,10 @@ public static class GameEntry
         // The SDK with its consent dialog and ad card drawn in the game's own kit.
         DrawnSdkViews.Install(runtime);
         DebugMenu.Install(runtime);
-        DesignData.Register(runtime.Resources, CatalogueLooks.Dress);
-        CustomizationContent.Install(runtime);
+        DesignData.Register(runtime.Resources);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
+        CustomizationContent.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

@@ -1,10 +1,14 @@
+using Data;
 using Game.Buildings;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine;
 
 namespace GlossAvenue.Content.Customization;
 
-/// <summary>Puts the service lines, each department's customisation and the shared icon table into a runtime's resources.</summary>
+/// <summary>
+/// Puts the service lines and each department's customisation into a runtime's resources, and dresses the catalogue
+/// and the shared icon table with them. Installed after the catalogue and the icon table are named.
+/// </summary>
 public static class CustomizationContent
 {
     public static void Install(Runtime runtime)
@@ -15,7 +19,8 @@ public static class CustomizationContent
             resources.AddAsset($"{ProductsSet.Folder}/{name}", () => ProductLines.Build(name));
         foreach (var room in City1.Layout.Rooms)
             resources.AddAsset($"{CustomizationInfo.Folder}/{room.Key}", () => RoomChoices.Build(room));
-        resources.AddAsset(Data.Icons.AssetPath, SharedIcons.Build);
+        resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), list => list.buildings.ForEach(CatalogueLooks.Dress));
+        resources.Decorate<Data.Icons>(Data.Icons.AssetPath, SharedIcons.Dress);
         ChoicesPreview.Register(runtime.Scenes);
     }
 }

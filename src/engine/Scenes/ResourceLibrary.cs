@@ -15,6 +15,18 @@ public sealed class ResourceLibrary
     /// <summary>Names an asset; it is made the first time it is loaded.</summary>
     public void AddAsset<T>(string path, Func<T> create) where T : class => factories[path] = create;
 
+    /// <summary>Adds a step that runs on the asset when it is made, so the looks can dress what the rules create.</summary>
+    public void Decorate<T>(string path, Action<T> dress) where T : class
+    {
+        if (!factories.TryGetValue(path, out var create)) return;
+        factories[path] = () =>
+        {
+            var asset = create();
+            if (asset is T typed) dress(typed);
+            return asset;
+        };
+    }
+
     public bool Contains(string path) => templates.ContainsKey(path) || factories.ContainsKey(path);
 
     public IEnumerable<string> Paths => templates.Keys.Concat(factories.Keys);

@@ -3,6 +3,7 @@ using Game.Buildings;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.Customization;
 using GlossAvenue.Content.Text;
+using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Testing;
 using static Data.Users.WalletInfo;
@@ -16,7 +17,8 @@ public sealed class CustomizationContentTests : IDisposable
 
     public CustomizationContentTests()
     {
-        DesignData.Register(run.Runtime.Resources, CatalogueLooks.Dress);
+        DesignData.Register(run.Runtime.Resources);
+        GameIcons.Register(run.Runtime.Resources);
         CustomizationContent.Install(run.Runtime);
         DataController.Init();
     }

@@ -1,5 +1,8 @@
 using Default;
+using Game.Popups.MiniGames;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Ranges;
 
 namespace Data;
@@ -10,9 +13,11 @@ public sealed class MiniGameInfo
     private const int defaultStep = 10;
 
     public string Name = "";
+    public Sprite? Icon;
     public FloatRange RewardSoftCoef;
     public float RewardHardChance;
     public FloatRange RewardHard;
+    public Template<MiniGameBase>? Popup;
     public Requirement? Requirement;
     public List<MiniGameContent> Content = new();
 

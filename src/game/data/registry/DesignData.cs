@@ -15,15 +15,14 @@ public static class DesignData
     public const string Folder = "Data/";
     public const string FirstWorldBalance = "balance_city_1";
 
-    /// <param name="dress">Puts the pictures and looks on each catalogue entry as it is made; they are content, not rules.</param>
-    public static void Register(ResourceLibrary resources, Action<BuildingInfo>? dress = null)
+    public static void Register(ResourceLibrary resources)
     {
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
         Add(resources, () => new BalanceTablesList { tables = [Read(new BalanceTableBase { name = FirstWorldBalance }, FirstWorldBalance)] });
         // One set of talents for the run: a department's entry links the very manager the talent list holds.
         var talents = new Lazy<List<BaseTalent>>(Talents);
-        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value, dress) }, "buildings"));
+        Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
         Add(resources, Worlds);
         Add(resources, () => Read(new TalentsList { name = "TalentsList", Talents = talents.Value }, "talents"));
         Add(resources, () => Read(new BuffsList { name = "BuffsList", Items = Buffs() }, "buffs"));
@@ -45,10 +44,8 @@ public static class DesignData
         return table;
     }
 
-    private static List<BuildingInfo> Buildings(List<BaseTalent> talents, Action<BuildingInfo>? dress)
-    {
-        List<BuildingInfo> buildings =
-        [
+    private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
+    [
             .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
             {
                 ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
@@ -58,10 +55,7 @@ public static class DesignData
             new BuildingInfo("parking", BuildingType.Parking),
             // The board's popup lists its stages as services, so it is a department entry with a product set.
             new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
-        ];
-        if (dress is not null) buildings.ForEach(dress);
-        return buildings;
-    }
+    ];
 
     private static WorldsList Worlds()
     {

@@ -1,0 +1,25 @@
+using Data;
+using GlossAvenue.Content.World;
+using GlossAvenue.Engine.Headless;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Content.Tests.World;
+
+public sealed class GameIconsTests
+{
+    [Fact]
+    public void EveryMoneyTypeAndEveryMiniGameHasAPicture()
+    {
+        using var host = new HeadlessHost(runtime =>
+        {
+            DesignData.Register(runtime.Resources);
+            WorldContent.Install(runtime);
+        });
+        using var scope = host.Runtime.Enter();
+
+        foreach (var type in Enum.GetValues<MoneyType>()) Assert.NotNull(Icons.Instance!.Get(type));
+        Assert.NotNull(Icons.Instance!.VideoAd);
+        var games = host.Runtime.Resources.Load<MiniGamesList>(DesignData.Folder + nameof(MiniGamesList))!;
+        Assert.All(games.AllMiniGames, game => Assert.NotNull(game.Icon));
+    }
+}
