@@ -26,19 +26,17 @@ public static class PreviewStage
         var root = new SceneObject(building + " preview");
         Set().Place("Set", root.Transform);
 
-        var customerFigure = Humanoid.Build(PersonLooks.Customers[0], root.Transform, "Customer");
-        customerFigure.Transform.LocalPosition = new Vector3(0, 0.02f, -0.28f);
-        customerFigure.Transform.LocalRotation = Rotations.FromEuler(0, 180f, 0);
-        customerFigure.GetComponent<GlossAvenue.Engine.Animation.Animator>()?.SetBool(HumanoidAnimations.Sit, true);
-        var customerHair = PersonLooks.Customers.Select(l => HairChoices.HairTemplate(l.Hair, l.HairColor));
-        var customer = FigureVisual.Attach(customerFigure, customerHair);
+        var customer = PeopleTemplates.Visual(PersonLooks.Customers[0], withDefaults: true).Instantiate(root.Transform);
+        customer.SceneObject.Name = "Customer";
+        customer.Transform.LocalPosition = new Vector3(0, 0.02f, -0.28f);
+        customer.Transform.LocalRotation = Rotations.FromEuler(0, 180f, 0);
+        customer.GetComponent<GlossAvenue.Engine.Animation.Animator>()?.SetBool(HumanoidAnimations.Sit, true);
 
         var place = Point(root.Transform, "Worker", new Vector3(0.55f, 0, 0.45f), 200f);
         var worker = place.AddComponent<Worker>();
-        var stylist = Humanoid.Build(PersonLooks.Stylists[0], place.Transform, "Stylist");
-        FigureVisual.Attach(stylist);
+        PeopleTemplates.Visual(PersonLooks.Stylists[0], withDefaults: false).Instantiate(place.Transform).SceneObject.Name = "Stylist";
         worker.barPoint = Point(place.Transform, "Bar", new Vector3(0, 2.1f, 0)).Transform;
-        worker.interactPoint = customerFigure.Transform;
+        worker.interactPoint = customer.Transform;
         worker.workerAnimationsSet = new WorkerAnimationsSet
         {
             animationsSets = [new() { ProductIndex = 0, WorkerIdleAnimation = HumanoidAnimations.IdleState, WorkerWorkAnimation = HumanoidAnimations.WorkState(HandTool.Scissors), CustomerAnimation = HumanoidAnimations.Sit }],

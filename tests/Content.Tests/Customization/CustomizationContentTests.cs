@@ -78,6 +78,10 @@ public sealed class CustomizationContentTests : IDisposable
 
         var stage = info.WorkerCustomizationShower!.Instantiate();
         Assert.False(stage.SceneObject.ActiveSelf);
+        stage.Show(new RenderTexture("preview", 64, 64));
+        run.Step();
+        Assert.True(stage.SceneObject.ActiveInHierarchy);
+        Assert.NotNull(stage.camera!.Camera!.TargetTexture);
         Assert.NotNull(stage.Worker?.workerAnimationsSet);
         Assert.NotNull(stage.camera!.Camera);
         var customer = stage.customer!.GetComponentInChildren<GlossAvenue.Engine.Animation.Animator>(includeInactive: true)!;
