@@ -40,10 +40,11 @@ public static class ServiceIcons
             new(Line((5, 10), (5, 19)) + Line((8.5f, 10), (8.5f, 20)) + Line((12, 10), (12, 19)) + Line((15.5f, 10), (15.5f, 20)) + Line((19, 10), (19, 19)), Gold, 2f),
             new(Star(18, 5.5f, 3.6f, 1.6f), White)]),
         new("service hair updo", [
-            new(Circle(12, 14, 8f), Brown),
-            new(Circle(12, 6, 4.6f), Brown),
-            new(Star(12, 5.6f, 3.2f, 1.4f), Gold),
-            new("M6 15 C8 11 16 11 18 15", Cream, 1.6f)]),
+            new(Circle(12, 15, 7f), "#F6C9A8"),
+            new("M5 15 C5 9 8.5 7.5 12 7.5 C15.5 7.5 19 9 19 15 C16.5 12 7.5 12 5 15 Z", Brown),
+            new(Circle(12, 5.5f, 4f), Brown),
+            new(Circle(9.8f, 16, 0.9f) + " " + Circle(14.2f, 16, 0.9f), Plum),
+            new(Star(17.5f, 4.5f, 3.4f, 1.5f), Gold)]),
     ];
 
     private static readonly IconRecipe[] Nails =
