@@ -1,6 +1,7 @@
 using Data;
 using Data.Users;
 using Default;
+using Game.Buildings;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Game.Tests.World;
@@ -68,6 +69,43 @@ public class MigrationTests
         Initializer.DataUpdates(user);
 
         Assert.Equal(1, user.Keys.KeyCount(Initializer.CustomizationRecalculationKey));
+    }
+
+    private static CustomizationRow Reward(string key, MoneyType type, double value, bool worker = false)
+    {
+        var requirement = new Requirement(RequirementType.KeyBought, key);
+        var reward = new CustomizationReward { Currency = new Price(type, value) };
+        return worker ? new HairColorRow { Requirement = requirement, BuyingReward = reward } : new BuildingWallRow { Requirement = requirement, BuyingReward = reward };
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 7)]
+    public void OwnedInteriorRewardsArePaidOnceFromTheSecondSessionOnButNotOtherDepartmentsLooks(int sessions, double prestige)
+    {
+        var (run, user) = Player(sessions);
+        using var _ = run;
+        var catalogue = DataController.Get<BuildingsList>()!;
+        catalogue["department_1"]!.Customization = new CustomizationInfo
+        {
+            Data =
+            [
+                new BuildingWallData { rows = [(BuildingWallRow)Reward("wall_a", MoneyType.Prestige, 3), (BuildingWallRow)Reward("wall_b", MoneyType.Prestige, 9)] },
+                new WorkerHairColorData { rows = [(HairColorRow)Reward("colour_a", MoneyType.Prestige, 4, worker: true)] },
+            ],
+        };
+        catalogue["department_2"]!.Customization = new CustomizationInfo
+        {
+            Data = [new WorkerHairColorData { rows = [(HairColorRow)Reward("colour_b", MoneyType.Prestige, 50, worker: true)] }],
+        };
+        foreach (var key in new[] { "wall_a", "colour_a", "colour_b" }) user.Keys.AddKey(key);
+
+        var payout = Initializer.DataUpdates(user);
+        Initializer.DataUpdates(user);
+
+        Assert.Equal(prestige, payout.Where(p => p.Type == MoneyType.Prestige).Sum(p => p.Value));
+        Assert.Equal(prestige, user.Wallet.Get(MoneyType.Prestige));
+        Assert.True(user.Keys.HasKey(Initializer.CustomizationRecalculationKey));
     }
 
     [Theory]

@@ -126,6 +126,26 @@ public class QuestsTests
     }
 
     [Fact]
+    public void AnInteriorQuestIsDoneOnceAPieceOfTheRoomIsBought()
+    {
+        using var run = new GameRuntime();
+        var f = new StripFixture(["1\tbuyinterior\tdepartment_1\t0\tsoft\t10\t1\t0"], "department_1");
+        f.Strip.Init(f.World);
+        var quest = f.Quests.CurrentQuest!;
+        Assert.Equal(0, f.Progress);
+        SalonFixture.Info("department_1").Customization = new global::Game.Buildings.CustomizationInfo
+        {
+            Data = [new global::Game.Buildings.BuildingWallData { rows = [new() { Requirement = new Requirement(RequirementType.KeyBought, "wall_sea") }] }],
+        };
+        f.User.Keys.AddKey("worker_look");
+        Assert.Equal(0, f.Progress);
+
+        f.User.Keys.AddKey("wall_sea");
+
+        Assert.True(f.Quests.IsComplete(quest));
+    }
+
+    [Fact]
     public void AStripInitialisedAgainKeepsOneSubscriptionEach()
     {
         using var run = new GameRuntime();
