@@ -58,6 +58,19 @@ public sealed partial class Initializer : Behaviour
 
     partial void InitTutorials();
 
+    // Until the world controller is bound, nothing else saves: quitting while the scene loads must not lose the
+    // session the loader has just counted.
+    protected override void OnPause(bool paused) => SaveWhileLoading();
+
+    protected override void OnFocus(bool focused) => SaveWhileLoading();
+
+    protected override void OnQuit() => SaveWhileLoading();
+
+    private void SaveWhileLoading()
+    {
+        if (Runtime.Scenes.FindFirst<WorldController>() is not { UserInfo: not null }) UsersController.ManualSave();
+    }
+
     // A world that fails to start is logged, and the overlay still lifts, so the player is never left on a loading screen.
     private static void ShowWorld(WorldController controller, UserInfo player)
     {
