@@ -1,7 +1,7 @@
 namespace Data;
 
 /// <summary>The catalogue entry of a department: a building with a service line and a manager.</summary>
-public class DepartmentInfo : BuildingInfo
+public partial class DepartmentInfo : BuildingInfo
 {
     public string ProductsSetName = "";
     public DepartmentManagerTalent? ManagerTalent;
