@@ -11,6 +11,7 @@ namespace Game.Popups;
 /// <summary>The confirmation the world opens from the pad of the next building on sale: a message, the building's picture and a button that buys.</summary>
 public class BuildingBuyPopup : BaseWindowWithAnimation
 {
+    public TextLabel? title;
     public TextLabel? message;
     public TextLabel? buttonText;
     public RectTransform? iconContainer;
@@ -29,6 +30,7 @@ public class BuildingBuyPopup : BaseWindowWithAnimation
         this.buildingInfo = buildingInfo;
         worldController = PopupWorld.Find(worldController);
         iconContainer?.SceneObject.SetActive(buildingInfo is not null);
+        if (title is not null) title.Text = buildingInfo is null ? "" : Localizator.Get(buildingInfo.Name).ToUpper(System.Globalization.CultureInfo.CurrentCulture);
         if (buildingInfo is not null && icon is not null) icon.Sprite = buildingInfo.Icon;
         Show();
     }

@@ -24,8 +24,9 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
     public void Show(WorldController? worldController)
     {
         this.worldController = worldController;
-        ShowRows();
+        // Rows are found among the shown window's children, so the window comes up first.
         Show();
+        ShowRows();
     }
 
     /// <summary>Departments by catalogue price, ascending; equal prices keep the catalogue's order.</summary>

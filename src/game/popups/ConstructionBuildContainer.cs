@@ -130,7 +130,7 @@ public class ConstructionBuildContainer : Behaviour
     {
         var construction = state.ConstructionInfo;
         var total = state.BuildingInfo?.ConstructionTime ?? 0;
-        if (construction is null) return 0;
+        if (construction is null || construction.Stage == WorldRow.ConstructionStage.Done) return 0;
         var left = SyncedNow.IsSynced
             ? construction.CreateDate + total - construction.DecreaseTime - SyncedNow.Seconds
             : total - construction.DecreaseTime - (SyncedNow.SinceStartup - construction.TimeConstructionStartsSinceStartup);

@@ -15,5 +15,8 @@ public partial class DepartmentInfo
     /// <summary>The picture of a stylist before any customisation.</summary>
     public Sprite? DefaultWorkerIcon;
 
+    /// <summary>The car park and the advertisement board keep their own kind but show their stages as services.</summary>
+    public DepartmentInfo(string name, BuildingType type) : base(name, type) { }
+
     public ProductsSet? GetProductsSet() => ProductsSet;
 }

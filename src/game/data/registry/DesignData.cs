@@ -48,8 +48,8 @@ public static class DesignData
             ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
         }),
         .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
-        new BuildingInfo("parking", BuildingType.Parking),
-        new BuildingInfo("advertisement", BuildingType.Advertisement),
+        new DepartmentInfo("parking", BuildingType.Parking),
+        new DepartmentInfo("advertisement", BuildingType.Advertisement),
     ];
 
     private static WorldsList Worlds()
