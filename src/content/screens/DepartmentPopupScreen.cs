@@ -144,7 +144,7 @@ public static class DepartmentPopupScreen
         view.disableIconColor = Theme.Disabled;
         var picture = Picture(name: "DepartmentIcon");
         view.icon = picture;
-        var medallion = Medallion(picture, 190);
+        var medallion = Medallion(picture, 160);
         view.iconContainer = medallion.SceneObject;
         view.buildingBuyText = Label(Theme.Body, name: "BuyText");
         view.lockedBuyText = Label(Theme.Body with { Color = Theme.QuietText }, name: "LockedText");
@@ -166,7 +166,7 @@ public static class DepartmentPopupScreen
         Size(skips, height: Theme.ButtonHeight - 10);
         // Hidden parts leave the column, so the buy view and the building site each fit the same space.
         var column = Column(Theme.Gap * 0.6f, new Padding(Theme.Gap, Theme.Gap, Theme.Gap * 0.5f, Theme.Gap * 0.5f), medallion,
-            Size(view.buildingBuyText, height: 70), Size(view.lockedBuyText, height: 70), Size(view.timeText, height: 60), view.progressBar,
+            Size(view.buildingBuyText, height: 116), Size(view.lockedBuyText, height: 116), Size(view.timeText, height: 60), view.progressBar,
             view.buildingBuyButton, skips);
         column.Fill();
         column.Transform.SetParent(cover.Transform, keepWorld: false);

@@ -14,7 +14,7 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The pieces the building popups share: prices, price buttons, upgrade lines, keyed tabs and value bars.</summary>
 public static class PopupPieces
 {
-    public const float LineHeight = 210;
+    public const float LineHeight = 220;
 
     /// <summary>The money's icon and the amount side by side.</summary>
     public static PriceField Price(TextStyle style, float iconSize = Theme.IconSize * 0.8f)
@@ -91,12 +91,12 @@ public static class PopupPieces
         var top = Row(Theme.Gap * 0.6f, level, delta);
         top.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Left;
         var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
-        var words = Flexible(Column(2, default, Size(name, height: 60), Size(top, height: 44), Size(description, height: 70)));
+        var words = Flexible(Column(2, default, Size(name, height: 56), Size(top, height: 48), Size(description, height: 80)));
         var buy = PriceButton(Theme.PriceWidth + 40, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, "", "Caption"), hold);
         var row = Row(Theme.Gap, plate, words, buy);
         row.SceneObject.Name = "UpgradeLine";
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 18, 18);
+        row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 12, 12);
         var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
         back.Transform.SetParent(row, keepWorld: false);
         back.Transform.SetAsFirstSibling();

@@ -45,7 +45,7 @@ public static class PurchaseScreens
         var template = new Template<BuildingsBuyField>("BuildingsBuyField", BuyRow);
         for (var i = 0; i < BuyRows; i++) template.Instantiate(rows);
         var viewport = Node("Viewport");
-        Size(viewport, height: (Theme.RowHeight + 40 + Theme.Gap * 0.6f) * BuyRows);
+        Size(viewport, height: (Theme.RowHeight + 50 + Theme.Gap * 0.6f) * BuyRows);
         viewport.SceneObject.AddComponent<RectMask>();
         viewport.SceneObject.AddComponent<Image>().Color = Color.Clear;
         rows.Transform.SetParent(viewport, keepWorld: false);
@@ -62,8 +62,8 @@ public static class PurchaseScreens
         var picture = IconPlate("scissors", Theme.RowHeight, out var plate);
         var name = Label(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Left }, name: "Name");
         name.Wrap = false;
-        var description = Label(Theme.Quiet with { Alignment = Alignment.Left }, name: "Description");
-        var words = Flexible(Column(2, default, Size(name, height: 60), Size(description, height: 80)));
+        var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
+        var words = Flexible(Column(2, default, Size(name, height: 56), Size(description, height: 104)));
         var button = PriceButton(Theme.PriceWidth + 30);
         var flag = Row(Theme.Gap * 0.3f, Icon("check", Theme.IconSize * 0.8f),
             Label(Theme.Body with { Color = Theme.ConfirmLip }, Localizator.Get("bought"), "Bought").With(l => l.Wrap = false));
@@ -71,7 +71,7 @@ public static class PurchaseScreens
         Size(flag, Theme.PriceWidth - 40, Theme.SmallButtonHeight);
         var row = Row(Theme.Gap, plate, words, button, flag);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 20, 20);
+        row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 16, 16);
         var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
         back.Transform.SetParent(row, keepWorld: false);
         back.Transform.SetAsFirstSibling();
@@ -89,7 +89,7 @@ public static class PurchaseScreens
             new() { Key = "locked", Colors = [Theme.CardInset, Theme.Disabled] },
         ];
         field.colorSetter = colours;
-        return Size(field, height: Theme.RowHeight + 40);
+        return Size(field, height: Theme.RowHeight + 50);
     }
 
     public static NewWorldWindow NewWorld() => Popup<NewWorldWindow>(window =>
@@ -120,7 +120,7 @@ public static class PurchaseScreens
         var browse = Row(Theme.Gap, window.prevWorld, Flexible(window.worldNumber), window.nextWorld);
         browse.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(browse, height: Theme.SmallButtonHeight);
-        return Card(header, medallion, Size(window.worldDescription, height: 110), window.incomeMultiplier, priceBand,
+        return Card(header, medallion, Size(window.worldDescription, height: 136), window.incomeMultiplier, priceBand,
             window.startNewWorldNote, window.buyButton, browse);
     });
 

@@ -38,8 +38,8 @@ public class BuildingBuyPopup : BaseWindowWithAnimation
     /// <summary>Buys only what the wallet can pay for; otherwise says so and stays open.</summary>
     public void Buy()
     {
-        if (buildingInfo is not null && worldController?.BuildingsController is { } buildings && worldController.UserInfo is { } user
-            && !user.Wallet.Check(buildings.GetPrice(buildingInfo)))
+        if (buildingInfo is not null && worldController?.BuildingsController is not null && worldController.UserInfo is { } user
+            && !user.Wallet.Check(PopupWorld.ChargedPrice(worldController, buildingInfo)))
         {
             var at = BuyButton?.Position ?? Vector3.Zero;
             WindowsController.Get<NotePopup>()?.Show(at, Vector3.Zero, NotePopup.Allow.CenterBottom, Localizator.Get("no_money"));

@@ -46,7 +46,7 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
             var bought = buildings?.TryGetBuilding(info, out _) == true;
             var locked = !PopupWorld.CheckRequirement(worldController, info.Requirement);
             if (row.button is not null) row.button.Wallet = worldController?.UserInfo?.Wallet;
-            row.Show(info, buildings?.GetPrice(info) ?? info.Cost, bought, locked, OnBuySuccess);
+            row.Show(info, PopupWorld.ChargedPrice(worldController, info), bought, locked, OnBuySuccess);
         }
         for (var i = entries.Count; buildingsBuyFields is not null && i < buildingsBuyFields.Count; i++) buildingsBuyFields[i].Hide();
         if (title is not null)
@@ -79,7 +79,7 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
     public void OnBuySuccess(BuildingInfo info)
     {
         if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(buildings.GetPrice(info))) return;
+        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
         buildings.BuyBuilding(info);
         ShowRows();
     }

@@ -70,7 +70,7 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
             if (buildings.TryGetBuilding(info, out _) || !PopupWorld.CheckRequirement(worldController, info.Requirement)) continue;
             if (this.GetChildOrClone(cashes.Count, ref cashierFields) is not { } hire) continue;
             if (hire.button is not null) hire.button.Wallet = worldController.UserInfo?.Wallet;
-            hire.ShowBuy(info, buildings.GetPrice(info), OnBuy);
+            hire.ShowBuy(info, PopupWorld.ChargedPrice(worldController, info), OnBuy);
             offered = true;
         }
         // A row left from an earlier offer would sell a desk that is no longer on offer.
@@ -89,7 +89,7 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
     public void OnBuy(BuildingInfo info)
     {
         if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(buildings.GetPrice(info))) return;
+        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
         buildings.BuyBuilding(info);
         Refresh();
     }

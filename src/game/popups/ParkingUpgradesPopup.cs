@@ -157,7 +157,7 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
     public void OnBuildingBuy(BuildingInfo info)
     {
         if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(buildings.GetPrice(info))) return;
+        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
         buildings.BuyBuilding(info);
         RefreshBuildingRow();
         Refresh();

@@ -42,6 +42,10 @@ public static class PopupWorld
         if (GameCamera.IsInstanced) GameCamera.Instance?.RestoreZoom();
     }
 
-    /// <summary>The price the building controller will charge; none while it cannot be priced.</summary>
-    public static Data.Users.WalletInfo.Price? ChargedPrice(WorldController? world, BuildingInfo info) => world?.BuildingsController?.GetPrice(info);
+    /// <summary>
+    /// The price the building controller will charge; none while it cannot be priced, which includes a derived price
+    /// of nothing: the income it is derived from has not been recorded yet, and no later building is given away.
+    /// </summary>
+    public static Data.Users.WalletInfo.Price? ChargedPrice(WorldController? world, BuildingInfo info) =>
+        world?.BuildingsController?.GetPrice(info) is { } price && (info.IsBalancePrice || price.Value > 0) ? price : null;
 }
