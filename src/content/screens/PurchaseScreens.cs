@@ -81,6 +81,7 @@ public static class PurchaseScreens
         field.nameText = name;
         field.descriptionText = description;
         field.icon = picture;
+        field.lockedIcon = Icons.Get("lock");
         var colours = row.SceneObject.AddComponent<ColorSetter>();
         colours.graphicsGroups = [new() { Graphics = [back] }, new() { Graphics = [picture] }];
         colours.sets =

@@ -16,6 +16,9 @@ public class BuildingsBuyField : Behaviour
     public Image? icon;
     public ColorSetter? colorSetter;
 
+    /// <summary>Shown on the button of a department that cannot be bought yet.</summary>
+    public GlossAvenue.Engine.UI.Sprite? lockedIcon;
+
     public void Show(BuildingInfo buildingInfo, Price? price, bool buildingBought, bool locked, Action<BuildingInfo>? onBuy)
     {
         colorSetter ??= GetComponent<ColorSetter>();
@@ -33,6 +36,7 @@ public class BuildingsBuyField : Behaviour
             {
                 button.Show(price, () => onBuy?.Invoke(buildingInfo));
                 button.Locked = locked;
+                if (locked && lockedIcon is not null) button.priceField?.Show(lockedIcon, "");
             }
             boughtFlag?.SceneObject.SetActive(false);
         }
