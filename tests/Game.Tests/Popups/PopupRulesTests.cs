@@ -97,3 +97,30 @@ public sealed class PopupRulesTests
         Assert.Equal((Color.Black, Color.White), (a.Color, b.Color));
     }
 }
+
+public sealed class NextBuildingWorldTests
+{
+    [Fact]
+    public void The_price_tag_frames_itself_by_what_the_wallet_holds_and_follows_its_changes()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
+        salon.User.Wallet.Set(MoneyType.Soft, 10);
+        var tag = SceneObject.Create<RectTransform>("Tag").AddComponent<NextBuildingWorld>();
+        tag.coloredFrame = SceneObject.Create<RectTransform>("Frame", tag.Transform).AddComponent<Image>();
+        tag.priceValue = SceneObject.Create<RectTransform>("Price", tag.Transform).AddComponent<TextLabel>();
+        (tag.availableFrameColor, tag.lockedFrameColor) = (Color.White, Color.Black);
+        tag.Wallet = salon.User.Wallet;
+
+        tag.Show(salon.Buildings, SalonFixture.Info("department_2"), default, null);
+        Assert.Equal(("150", Color.Black), (tag.priceValue.Text, tag.coloredFrame.Color));
+
+        salon.User.Wallet.Set(MoneyType.Soft, 150);
+        Assert.Equal(Color.White, tag.coloredFrame.Color);
+
+        tag.Locked = true;
+        Assert.False(tag.IsActive);
+        tag.Locked = false;
+        Assert.True(tag.IsActive);
+    }
+}
