@@ -218,3 +218,72 @@ public sealed class BuildingPopupTests
         public override void Apply(Game.Buildings.BuildingsController.BuildingRow row) => Applied++;
     }
 }
+
+public sealed class DepartmentSiteTests
+{
+    [Fact]
+    public void Finishing_a_site_for_crystals_pays_them_and_the_popup_turns_to_the_finished_department()
+    {
+        using var run = new ScreenRun();
+        var salon = new PopupSalon(10_000, Opening);
+        salon.User.Wallet.Set(Data.Users.WalletInfo.MoneyType.Hard, 100);
+        salon.Buildings.BuyBuilding(Info("department_2"));
+        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        popup.Show(Info("department_2"), 0);
+        run.Run(1);
+        var site = popup.constructionBuildContainer!;
+        var price = site.Price.Value;
+        Assert.True(site.hardButton!.SceneObject.ActiveInHierarchy);
+
+        site.BuyForHard();
+        salon.Buildings.CheckConstructionTimers();
+        Default.SyncTime.Instance!.OnUpdateOncePerSecondEvent.Invoke();
+
+        Assert.Equal(100 - price, salon.User.Wallet.Get(Data.Users.WalletInfo.MoneyType.Hard));
+        Assert.True(popup.upgradeLine!.SceneObject.ActiveInHierarchy);
+        Assert.False(site.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void Short_of_crystals_the_shop_is_asked_for_and_nothing_is_paid()
+    {
+        using var run = new ScreenRun();
+        var salon = new PopupSalon(10_000, Opening);
+        salon.User.Wallet.Set(Data.Users.WalletInfo.MoneyType.Hard, 0);
+        salon.Buildings.BuyBuilding(Info("department_2"));
+        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        popup.Show(Info("department_2"), 0);
+        var asked = 0;
+        ConstructionBuildContainer.OpenShop = () => asked++;
+        try
+        {
+            popup.constructionBuildContainer!.BuyForHard();
+        }
+        finally
+        {
+            ConstructionBuildContainer.OpenShop = null;
+        }
+
+        Assert.Equal(1, asked);
+        Assert.Equal(Data.Users.WorldRow.ConstructionStage.InProcess, popup.CurrentBuildingRow!.State.ConstructionInfo!.Stage);
+    }
+
+    [Fact]
+    public void Hiring_a_stylist_adds_one_more_on_the_workers_tab()
+    {
+        using var run = new ScreenRun();
+        var salon = new PopupSalon(100_000, Opening);
+        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        popup.Show(Info("department_1"), 1);
+        run.Run(1);
+        var list = popup.departmentWorkers!.workersList!;
+        Assert.Equal(1, list.ShownWorkers);
+
+        list.Buy();
+        run.Run(0.5);
+
+        Assert.Equal(2, list.ShownWorkers);
+        Assert.Equal(1, salon.Buildings[Info("department_1")]!.Building.GetUpgradeLevel(2));
+        Assert.Equal(2, list.workers!.Count(w => w.SceneObject.ActiveSelf));
+    }
+}
