@@ -287,3 +287,39 @@ public sealed class DepartmentSiteTests
         Assert.Equal(2, list.workers!.Count(w => w.SceneObject.ActiveSelf));
     }
 }
+
+public sealed class NewWorldWindowTests
+{
+    [Fact]
+    public void The_window_opens_on_the_next_city_and_without_the_money_it_only_says_so()
+    {
+        using var run = new ScreenRun();
+        var salon = new PopupSalon(100, Opening);
+        var window = WindowsController.Get<NewWorldWindow>()!;
+        window.Show();
+        run.Run(1);
+        Assert.Equal((0, 1, true), (window.PlayerWorldIndex, window.CurrentWorldIndex, window.startNewWorldNote!.SceneObject.ActiveSelf));
+
+        window.OnBuy();
+
+        Assert.True(window.IsActive);
+        Assert.Equal(("city_1", 100.0), (salon.User.Worlds.CurrentWorldName, salon.Coins));
+        Assert.True(WindowsController.Get<Tallowen.Windows.Default.NotePopup>()!.IsActive);
+    }
+
+    [Fact]
+    public void On_the_last_city_the_window_shows_that_city_as_the_current_one()
+    {
+        using var run = new ScreenRun();
+        var salon = new PopupSalon(100, Opening);
+        salon.User.Worlds.ChooseWorld("city_3");
+        var window = WindowsController.Get<NewWorldWindow>()!;
+        window.Show();
+        run.Run(1);
+
+        Assert.Equal((2, true, false, false), (window.CurrentWorldIndex, window.urhereField!.SceneObject.ActiveSelf,
+            window.buyButton!.SceneObject.ActiveSelf, window.nextWorld!.Interactable));
+        window.Prev();
+        Assert.True(window.boughtWorld!.SceneObject.ActiveSelf);
+    }
+}
