@@ -12,7 +12,7 @@ public static class ProductLines
     private static readonly int[] BoardLevels = [0, 4, 8, 12, 16];
 
     // The car park's stages: how it grows from a few places by the door to a valet service.
-    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "check"), (8, "star"), (15, "prestige")];
+    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "check"), (8, "star"), (15, "prestige"), (22, "crystals")];
 
     public static ProductsSet Build(string name) => name == "parking" ? Parking() : new()
     {
