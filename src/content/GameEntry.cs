@@ -28,6 +28,7 @@ public static class GameEntry
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
         CustomizationContent.Install(runtime);
+        BuildingLooks.Register(runtime.Resources);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

@@ -19,7 +19,9 @@ public static class TourCommand
         {
             var runtime = ToolRuntime.Create(folder, args.Text("language", "en"));
             using (runtime.Enter()) runtime.Scenes.Load(TitleScene.Name);
-            var stops = TourStops.All;
+            // "--only NAME,NAME" visits just the named stops.
+            var only = args.Text("only", "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            var stops = only.Length == 0 ? TourStops.All : TourStops.All.Where(s => only.Contains(s.Name)).ToList();
             var index = -1;
             var openedAt = 0.0;
             var framesShown = 0;

@@ -29,6 +29,7 @@ public static class TourStops
         TourSdkScreens.AdCard,
         TourDebugMenu.Stop,
         TourTutorial.Stop,
+        .. TourPopups.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

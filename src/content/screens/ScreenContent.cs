@@ -18,6 +18,12 @@ public static class ScreenContent
         Add(runtime, StockDialogs.YesNoWithTitle);
         Add(runtime, StockDialogs.Note);
         TutorialWidgets.Install(runtime);
+        Add(runtime, DepartmentPopupScreen.Build);
+        Add(runtime, FrontagePopupScreens.Cashes);
+        Add(runtime, FrontagePopupScreens.Parking);
+        Add(runtime, PurchaseScreens.BuildingBuy);
+        Add(runtime, PurchaseScreens.BuildingsBuy);
+        Add(runtime, PurchaseScreens.NewWorld);
         // The registry starts its back-key handler on first use; the back key must work from the first frame.
         runtime.Post(WindowsController.ForceCheckStack);
     }

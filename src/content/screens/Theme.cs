@@ -21,6 +21,8 @@ public static class Theme
     public static readonly Color WarningLip = Color.FromHex("#C23A2E");
     public static readonly Color Coins = Color.FromHex("#FFC83D");
     public static readonly Color Crystals = Color.FromHex("#A77BFF");
+    public static readonly Color CrystalsLip = Color.FromHex("#7E55D9");
+    public static readonly Color IncomeBand = Color.FromHex("#FFE7A3");
     public static readonly Color Text = Color.FromHex("#4A3153");
     public static readonly Color QuietText = Color.FromHex("#8A7592");
     public static readonly Color OnColour = Color.FromHex("#FFFFFF");
@@ -103,6 +105,7 @@ public static class Theme
     public static readonly ButtonStyle ConfirmButton = new(Confirm, ConfirmLip, ButtonLabel);
     public static readonly ButtonStyle VideoButton = new(Video, VideoLip, ButtonLabel);
     public static readonly ButtonStyle PlainButton = new(Plain, PlainLip, PlainButtonLabel);
+    public static readonly ButtonStyle CrystalButton = new(Crystals, CrystalsLip, ButtonLabel);
     public static readonly ButtonStyle WarningButton = new(Warning, WarningLip, ButtonLabel);
     public static readonly ButtonStyle DisabledButton = new(Disabled, DisabledLip, ButtonLabel);
 }

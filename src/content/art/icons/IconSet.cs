@@ -117,6 +117,49 @@ public static class IconSet
             new(Circle(12, 12.5f, 10f), Blue),
             new(Circle(12, 12.5f, 7.5f), White),
             new(Line((12, 7.5f), (12, 12.5f), (15.5f, 14.5f)), Plum, 1.8f)]),
+        new("cash_desk", [
+            new(RoundRect(2.5f, 11, 19, 10.5f, 2f), Pink),
+            new(RoundRect(5, 3, 11, 7, 1.5f), Plum),
+            new(RoundRect(6.5f, 4.5f, 8, 3.5f, 0.8f), Mint),
+            new(RoundRect(5, 14, 4, 2.4f, 0.8f), Blush),
+            new(RoundRect(10, 14, 4, 2.4f, 0.8f), Blush),
+            new(RoundRect(15, 14, 4, 2.4f, 0.8f), Blush),
+            new(RoundRect(6, 18, 12, 1.8f, 0.8f), Cream)]),
+        new("car", [
+            new("M3 15 L5 9 Q6 7 8.5 7 H15.5 Q18 7 19 9 L21 15 V18.5 H3 Z", Blue),
+            new("M6.5 10.5 L7.5 8.8 H16.5 L17.5 10.5 Z", White),
+            new(Circle(7.5f, 18.5f, 2.6f), Plum),
+            new(Circle(16.5f, 18.5f, 2.6f), Plum),
+            new(Circle(5.2f, 13.6f, 1.1f), Gold),
+            new(Circle(18.8f, 13.6f, 1.1f), Gold)]),
+        new("billboard", [
+            new(RoundRect(10.8f, 14, 2.4f, 8.5f, 0.6f), Silver),
+            new(RoundRect(2, 3, 20, 12, 2f), Pink),
+            new(RoundRect(4, 5, 16, 8, 1.2f), Cream),
+            new(Star(12, 9.2f, 3.4f, 1.5f), Gold)]),
+        new("stylist", [
+            new("M4 22 Q4 14.5 12 14.5 Q20 14.5 20 22 Z", Pink),
+            new(Circle(12, 8.5f, 5.2f), "#F6C8A8"),
+            new("M6.6 8.2 Q6.6 2.6 12 2.6 Q17.4 2.6 17.4 8.2 Q15 5.6 12 5.8 Q9 5.6 6.6 8.2 Z", Plum),
+            new("M10.2 14.6 L12 17.6 L13.8 14.6 Z", White)]),
+        new("manager", [
+            new("M4 22 Q4 14.5 12 14.5 Q20 14.5 20 22 Z", Plum),
+            new("M10.6 14.6 L12 19.5 L13.4 14.6 Z", Gold),
+            new(Circle(12, 8.5f, 5.2f), "#E9B08C"),
+            new("M6.6 8 Q6.6 2.8 12 2.8 Q17.4 2.8 17.4 8 Q12 4.6 6.6 8 Z", "#6B4A2E"),
+            new(Star(19, 4.5f, 3.6f, 1.6f), Gold)]),
+        new("city", [
+            new(RoundRect(2, 9, 7, 13, 1f), Blush),
+            new(RoundRect(8, 3, 8, 19, 1f), Pink),
+            new(RoundRect(15, 11, 7, 11, 1f), Violet),
+            new(RoundRect(10, 6, 1.8f, 2.2f, 0.4f), Cream),
+            new(RoundRect(13, 6, 1.8f, 2.2f, 0.4f), Cream),
+            new(RoundRect(10, 11, 1.8f, 2.2f, 0.4f), Cream),
+            new(RoundRect(13, 11, 1.8f, 2.2f, 0.4f), Cream),
+            new(RoundRect(10.8f, 17, 2.4f, 5, 0.5f), Plum)]),
+        new("star", [
+            new(Star(12, 12.6f, 11f, 5.2f), Gold),
+            new(Star(12, 12.6f, 5.4f, 2.6f), "#FFE08A")]),
         new("boost", [
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
         // The tutorials' pointing hand: the finger points up, so its tip is the top of the square.

@@ -4,7 +4,7 @@ using static Data.Users.WalletInfo;
 namespace Data;
 
 /// <summary>The catalogue entry of a building; its name identifies the building in the save, the quests and the tables.</summary>
-public class BuildingInfo
+public partial class BuildingInfo
 {
     public BuildingType Type;
     public Price Cost = new();

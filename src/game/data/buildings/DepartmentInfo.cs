@@ -6,7 +6,7 @@ using GlossAvenue.Engine.UI;
 namespace Data;
 
 /// <summary>The catalogue entry of a department: a building with a service line and a manager.</summary>
-public class DepartmentInfo : BuildingInfo
+public partial class DepartmentInfo : BuildingInfo
 {
     public string ProductsSetName = "";
     public ProductsSet? ProductsSet;
@@ -17,6 +17,9 @@ public class DepartmentInfo : BuildingInfo
     public Sprite? EmptyWorkerIcon;
 
     public DepartmentInfo(string name) : base(name, BuildingType.Department) { }
+
+    /// <summary>The car park and the advertisement board keep their own kind but show their stages as services.</summary>
+    public DepartmentInfo(string name, BuildingType type) : base(name, type) { }
 
     /// <summary>The linked service line, looked up by name once when no set is linked.</summary>
     public ProductsSet? GetProductsSet() => ProductsSet ??= ProductsSetManager.Instance?.GetProduct(ProductsSetName);

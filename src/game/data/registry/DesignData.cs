@@ -52,7 +52,7 @@ public static class DesignData
                 ProductsSetName = $"department_{i}",
             }),
             .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
-            new BuildingInfo("parking", BuildingType.Parking),
+            new DepartmentInfo("parking") { Type = BuildingType.Parking, ProductsSetName = "parking" },
             // The board's popup lists its stages as services, so it is a department entry with a product set.
             new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
     ];

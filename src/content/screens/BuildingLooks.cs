@@ -1,0 +1,42 @@
+using Data;
+using Game.UI;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
+
+namespace GlossAvenue.Content.Screens;
+
+/// <summary>Dresses the building and city catalogues with their pictures.</summary>
+public static class BuildingLooks
+{
+    private static readonly Dictionary<string, string> icons = new()
+    {
+        ["department_1"] = "scissors",
+        ["department_2"] = "nail_polish",
+        ["department_3"] = "lipstick",
+        ["department_4"] = "spa",
+        ["parking"] = "car",
+        ["advertisement"] = "billboard",
+    };
+
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), Dress);
+        resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
+        {
+            foreach (var world in list.worlds) world.Icon ??= ArtIcons.Get("city");
+        });
+    }
+
+    public static void Dress(BuildingsList list)
+    {
+        foreach (var info in list.buildings)
+        {
+            info.Icon ??= ArtIcons.Get(icons.GetValueOrDefault(info.Name, info.Type == BuildingType.Cash ? "cash_desk" : "star"));
+            if (info is not DepartmentInfo department) continue;
+            department.EmptyProductIcon ??= ArtIcons.Get("lock");
+            department.EmptyProductIconColor = new Color(1f, 1f, 1f, 0.85f);
+            department.DefaultWorkerIcon ??= new IconInfo(ArtIcons.Get("stylist"));
+        }
+    }
+}

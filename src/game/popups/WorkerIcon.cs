@@ -1,0 +1,57 @@
+using System.Globalization;
+using Game.Buildings;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+
+namespace Game.Popups;
+
+/// <summary>One stylist of the workers tab: the picture, the customisation button when there is one, the unseen-items badge and the wish.</summary>
+public class WorkerIcon : Behaviour
+{
+    public Image? icon;
+    public RectTransform? defaultField;
+    public RectTransform? customizationField;
+    public Button? customizationButton;
+    public Color customizationButtonNormalColor = Color.White;
+    public Color customizationButtonLockedColor = Color.White;
+    public TextLabel? notePoint;
+    public Image? wishNote;
+    private Action? onClick;
+
+    public bool HasClick => onClick is not null;
+
+    protected override void OnCreate()
+    {
+        if (customizationButton is null) return;
+        customizationButton.Clicked -= CustomizationClick;
+        customizationButton.Clicked += CustomizationClick;
+    }
+
+    public void Show(Sprite? sprite, Action? onCustomizationClick, bool customizationLocked, int noteValue, WorkerWish? workerWish)
+    {
+        onClick = onCustomizationClick;
+        if (icon is not null && sprite is not null) icon.Sprite = sprite;
+        SceneObject.SetActive(true);
+        var customisable = onCustomizationClick is not null;
+        customizationField?.SceneObject.SetActive(customisable);
+        customizationButton?.SceneObject.SetActive(customisable);
+        defaultField?.SceneObject.SetActive(!customisable);
+        if (customisable && customizationButton?.TargetGraphic is { } face)
+            face.Color = customizationLocked ? customizationButtonLockedColor : customizationButtonNormalColor;
+        if (notePoint is not null)
+        {
+            notePoint.Text = noteValue.ToString(CultureInfo.CurrentCulture);
+            (notePoint.Transform.Parent ?? notePoint.Transform).SceneObject.SetActive(noteValue > 0);
+        }
+        if (wishNote is not null)
+        {
+            wishNote.Sprite = workerWish?.Icon;
+            wishNote.SceneObject.SetActive(workerWish?.Icon is not null);
+        }
+    }
+
+    public void Hide() => SceneObject.SetActive(false);
+
+    public void CustomizationClick() => onClick?.Invoke();
+}

@@ -1,0 +1,74 @@
+using Data;
+using Game.Buildings;
+using Game.Popups;
+using Tallowen.Windows;
+
+namespace GlossAvenue.Content.Tests.Screens;
+
+public sealed class ProductCarouselTests
+{
+    private static DepartmentInfo Salon() => new("test_department")
+    {
+        ProductsSet = new ProductsSet
+        {
+            name = "test_services",
+            set = [new() { RequiredLevel = 8 }, new() { RequiredLevel = 0 }, new() { RequiredLevel = 3 }],
+        },
+    };
+
+    private static DepartmentProductsList Carousel(ScreenRun run)
+    {
+        _ = new PopupSalon(0, PopupSalon.Opening);
+        var popup = WindowsController.Get<ParkingUpgradesPopup>()!;
+        popup.Show(0);
+        run.Run(1);
+        return popup.productsList!;
+    }
+
+    [Fact]
+    public void A_reset_show_opens_on_the_current_service_between_a_passed_and_a_locked_one()
+    {
+        using var run = new ScreenRun();
+        var carousel = Carousel(run);
+
+        carousel.Show(Salon(), 5, resetCurrent: true);
+
+        Assert.Equal(1, carousel.currentProduct);
+        Assert.Equal(0.4f, carousel.current!.progressBar!.fillAmount, 3);
+        Assert.True(carousel.current.currentField!.SceneObject.ActiveSelf);
+        Assert.True(carousel.prev!.doneField!.SceneObject.ActiveSelf);
+        Assert.Equal(("NEW SERVICE", true), (carousel.next!.nameField!.Text, carousel.next.futureField!.SceneObject.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_service_opened_by_an_upgrade_slides_into_view_by_itself_and_a_drag_stops_the_slide()
+    {
+        using var run = new ScreenRun();
+        var carousel = Carousel(run);
+        var salon = Salon();
+        carousel.Show(salon, 7, resetCurrent: true);
+
+        carousel.Show(salon, 8, resetCurrent: false);
+        Assert.True(carousel.IsSliding);
+        carousel.OnBeginDrag(null!);
+        Assert.False(carousel.IsSliding);
+        carousel.OnEndDrag(null!);
+
+        carousel.Show(salon, 9, resetCurrent: false);
+        run.Run(2);
+        Assert.Equal((2, false), (carousel.currentProduct, carousel.IsSliding));
+        Assert.Equal(0, carousel.current!.X, 1);
+    }
+
+    [Fact]
+    public void A_building_without_services_shows_nothing_and_keeps_its_place()
+    {
+        using var run = new ScreenRun();
+        var carousel = Carousel(run);
+        carousel.Show(Salon(), 5, resetCurrent: true);
+
+        carousel.Show(new DepartmentInfo("bare"), 5, resetCurrent: true);
+
+        Assert.Equal((1, 1), (carousel.currentProduct, carousel.lastProduct));
+    }
+}
