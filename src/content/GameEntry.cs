@@ -25,6 +25,7 @@ public static class GameEntry
         DesignData.Register(runtime.Resources);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
+        HudContent.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

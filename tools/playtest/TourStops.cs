@@ -24,6 +24,7 @@ public static class TourStops
         TourSdkScreens.RestartBox,
         TourSdkScreens.AdCard,
         TourDebugMenu.Stop,
+        .. TourHudScreens.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(
