@@ -93,5 +93,5 @@ public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
             ? values.Values[index].Value
             : 0;
 
-    private static string Percent(float value) => string.Format(CultureInfo.InvariantCulture, "+{0:P0}", value);
+    private static string Percent(float value) => "+" + UI.Percent.Of(value);
 }

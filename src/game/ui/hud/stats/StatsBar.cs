@@ -51,7 +51,7 @@ public abstract class StatsBar : Behaviour
             return 0;
         }
         var value = GetValue();
-        if (valueText is not null) valueText.Text = value.ToString("P0", CultureInfo.InvariantCulture);
+        if (valueText is not null) valueText.Text = Percent.Of(value);
         if (LockGreen || value < 1)
         {
             SetBack(value <= GoodLoad || LockGreen ? good : normal);
