@@ -16,7 +16,7 @@ public static class TourHudScreens
         For<RewardGainPopup>(p => p.Show([new Price(MoneyType.Soft, 25000), new Price(MoneyType.Hard, 50)],
             [new RewardGainPopup.CountableReward(Localizator.Get("hud_talents").ToUpperInvariant(), 2)],
             [new RewardGainPopup.SimpleReward(Localizator.Get("hud_boosts").ToUpperInvariant(), Content.Art.Icons.Icons.Get("boost"))],
-            Localizator.Get("reward_gain_title"), Localizator.Get("reward_gain_descr"), Localizator.Get("reward_gain_reward"))),
+            Localizator.Get("compensation"), Localizator.Get("compensation_descr"), Localizator.Get("compensation_reward"))),
         For<QuestRewardPopup>(p =>
         {
             Wallet();

@@ -45,6 +45,7 @@ public static class HudPanels
         var area = PanelRoot<TopBar>(out var bar, 120);
         var settings = RoundButton("settings", "settings_title", bar.ShowSettings, size: 120);
         NoCaption(settings);
+        settings.SceneObject.Name = "Settings";
         Pin(settings, new Vector2(0, 1), new Vector2(HudEdge + 60, -HudEdge - 60));
         var coins = MoneyPill(MoneyType.Soft, out _, out var softIcon, 340);
         coins.Place(new Vector2(0, 1), new Vector2(340, PillHeight), new Vector2(HudEdge + 175, -HudEdge - 60));
@@ -66,6 +67,7 @@ public static class HudPanels
         crystals.Transform.SetParent(area, keepWorld: false);
         var shop = RoundButton("plus", "hud_shop", bar.ShowPurchaseShop, Theme.ConfirmButton, 96);
         NoCaption(shop);
+        shop.SceneObject.Name = "Shop";
         Pin(shop, new Vector2(1, 1), new Vector2(-HudEdge - 60, -HudEdge - 60)).Transform.SetParent(area, keepWorld: false);
         settings.Transform.SetParent(area, keepWorld: false);
         bar.incomeIndicator = indicator;

@@ -14,7 +14,7 @@ public sealed class HudFixture : IDisposable
 {
     private readonly Runtime.Scope scope;
 
-    public HudFixture(Action<Runtime>? install = null, IReadOnlyDictionary<string, string>? settings = null)
+    public HudFixture(Action<Runtime>? install = null, IReadOnlyDictionary<string, string>? settings = null, string locale = "en-US")
     {
         Host = new HeadlessHost(runtime =>
         {
@@ -31,7 +31,7 @@ public sealed class HudFixture : IDisposable
                 ],
             });
             install?.Invoke(runtime);
-        }, new HeadlessOptions { Settings = settings ?? new Dictionary<string, string>() });
+        }, new HeadlessOptions { Settings = settings ?? new Dictionary<string, string>(), Device = new FixedDeviceInfo { Locale = locale } });
         Host.SetScreen(540, 960);
         scope = Host.Runtime.Enter();
         Host.Runtime.Get<EventSystem>();
