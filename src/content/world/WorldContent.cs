@@ -14,6 +14,8 @@ public static class WorldContent
         WorldRig.Register(runtime.Resources);
         WorldEffects.Register(runtime.Resources);
         GameIcons.Register(runtime.Resources);
+        // After the icons: the people's faces are added to the shared icon table.
+        PopulationContent.Install(runtime);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",
