@@ -110,6 +110,23 @@ public sealed class WidgetTests
         Assert.Equal(Color.FromHex("#FF0000"), view.icon.Color);
     }
 
+    [Fact]
+    public void Counters_stop_listening_to_the_wallet_when_they_go()
+    {
+        using var run = new HudFixture();
+        run.Wallet.CheckFields();
+        var before = run.Wallet.OnChanged!.ListenerCount;
+        var coins = HudFixture.Make<MoneyIndicator>();
+        var world = HudFixture.Make<NewWorldButton>();
+        run.Step();
+        Assert.Equal(before + 2, run.Wallet.OnChanged.ListenerCount);
+
+        SceneObject.Destroy(coins.SceneObject);
+        SceneObject.Destroy(world.SceneObject);
+        run.Step();
+        Assert.Equal(before, run.Wallet.OnChanged.ListenerCount);
+    }
+
     private static (AutoCheckedButton Button, Image Icon) PriceButton()
     {
         var button = HudFixture.Make<AutoCheckedButton>("Buy");

@@ -95,12 +95,15 @@ public sealed class UIBuildingProgress : Behaviour
         mainCamera ??= Camera.Main;
         canvasRect ??= Transform as RectTransform;
         if (buildingTransform is null || mainCamera is null || container is null || canvasRect is null) return;
-        container.LocalScale = Vector3.One * (baseCamSize / MathF.Max(0.01f, mainCamera.OrthographicSize));
+        var scale = Vector3.One * (baseCamSize / MathF.Max(0.01f, mainCamera.OrthographicSize));
         var screen = mainCamera.WorldToScreenPoint(buildingTransform.Position);
         var pixels = mainCamera.PixelSize;
         var v = new Vector2(screen.X / MathF.Max(1, pixels.X), screen.Y / MathF.Max(1, pixels.Y));
         var size = canvasRect.Rect.Size;
-        container.AnchoredPosition = new Vector2(v.X * size.X - size.X / 2, v.Y * size.Y - size.Y / 2);
+        var place = new Vector2(v.X * size.X - size.X / 2, v.Y * size.Y - size.Y / 2);
+        // A still camera leaves the countdown where it is, so its canvas is not laid out again.
+        if (container.LocalScale != scale) container.LocalScale = scale;
+        if (container.AnchoredPosition != place) container.AnchoredPosition = place;
     }
 
     protected override void OnDestroyed()
