@@ -12,6 +12,8 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The overlay's two badges: the prestige medal with its fill, and the stats button with its load bars.</summary>
 public static class HudBadges
 {
+    public const string PrestigeTalent = "talent_prestige";
+
     public static PrestigeIndicator Prestige(out Transform point)
     {
         var holder = Node("Prestige");
@@ -46,6 +48,8 @@ public static class HudBadges
         indicator.fill = fill;
         Motion(badge);
         indicator.attentionAnimation = Motion(icon);
+        // Each prestige level raises the prestige talent, whose bonus the level popup shows.
+        if (Data.DataController.Get<Data.TalentsList>()?[PrestigeTalent] is { } talent) indicator.rewards = [talent];
         point = icon.Transform;
         return indicator;
     }
