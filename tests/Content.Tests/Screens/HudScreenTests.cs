@@ -119,7 +119,7 @@ public sealed class HudScreenTests
     }
 
     [Fact]
-    public void A_quest_reward_is_handed_back_once_however_often_the_button_is_tapped()
+    public void A_crystal_quest_reward_bursts_a_handful_of_crystals_and_is_handed_back_once_however_often_it_is_tapped()
     {
         using var run = Salon(out var world);
         var popup = WindowsController.Get<QuestRewardPopup>()!;
@@ -129,6 +129,7 @@ public sealed class HudScreenTests
         popup.GetReward();
         popup.GetReward();
         Assert.Equal(1, handed);
+        Assert.InRange(run.Host.Runtime.Scenes.FindFirst<Game.UI.Effects.MoneyExplosion>()!.CoinsInFlight, 10, 14);
         Assert.Equal("5", popup.rewardField!.value!.Text);
     }
 
