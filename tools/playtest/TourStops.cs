@@ -24,6 +24,7 @@ public static class TourStops
         TourSdkScreens.RestartBox,
         TourSdkScreens.AdCard,
         TourDebugMenu.Stop,
+        TourTutorial.Stop,
         .. TourHudScreens.All,
     ];
 
