@@ -26,7 +26,7 @@ public static class HudStage
         user.Wallet.Set(MoneyType.Soft, 48250);
         user.Wallet.Set(MoneyType.Hard, 135);
         user.Wallet.Set(MoneyType.Prestige, 18);
-        Runtime.Current.Preferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 14);
+        DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 14);
         var row = user.Worlds.CurrentWorldState;
         foreach (var name in new[] { "department_1", "cashier_1", "parking", "advertisement" })
         {

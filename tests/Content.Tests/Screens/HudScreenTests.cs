@@ -172,7 +172,7 @@ public sealed class HudScreenTests
         var run = new ScreenRun();
         DataController.Init();
         UsersController.LoadCurrent("0");
-        run.Host.Runtime.Preferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, tutorialStep);
+        DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, tutorialStep);
         var user = UsersController.CurrentUser!;
         world = new SceneObject("World").AddComponent<WorldController>();
         world.UserInfo = user;

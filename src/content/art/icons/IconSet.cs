@@ -119,7 +119,6 @@ public static class IconSet
             new(Line((12, 7.5f), (12, 12.5f), (15.5f, 14.5f)), Plum, 1.8f)]),
         new("boost", [
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
-<<<<<<< HEAD
         new("star", [
             new(Star(12, 12.5f, 10.5f, 4.8f), Gold),
             new(Star(12, 12.5f, 5.5f, 2.6f), "#FFE08A")]),
@@ -164,7 +163,6 @@ public static class IconSet
             new(Line((8, 8), (16, 8)) + " " + Line((8, 12), (16, 12)) + " " + Line((8, 16), (13, 16)), Silver, 1.6f),
             new(Circle(17, 17.5f, 4.5f), Green),
             new(Line((14.8f, 17.5f), (16.5f, 19), (19.3f, 16)), White, 1.6f)]),
-=======
         // The tutorials' pointing hand: the finger points up, so its tip is the top of the square.
         new("hand", [
             new(RoundRect(6.2f, 9.8f, 13.2f, 11f, 4f), Skin),
@@ -173,7 +171,6 @@ public static class IconSet
             new(RoundRect(4.4f, 14.2f, 8.4f, 3.6f, 1.8f), Skin),
             new(RoundRect(6.6f, 19.6f, 12.4f, 3.6f, 1.2f), Pink),
             new(RoundRect(7.8f, 2.6f, 1.3f, 2.6f, 0.65f), White)]),
->>>>>>> main
     ];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);

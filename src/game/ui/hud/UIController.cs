@@ -26,7 +26,7 @@ public sealed class UIController
         if (Settings is not { } settings) return;
         foreach (var entry in settings.UIItemWithConditions)
         {
-            if (entry.HideOnTutorial && Runtime.Current.Preferences.GetInt(entry.TutorialKey, 0) < entry.StepTutorialId) continue;
+            if (entry.HideOnTutorial && DataController.SystemPreferences.GetInt(entry.TutorialKey, 0) < entry.StepTutorialId) continue;
             if (ClassOf(entry.UIItem) is not { } type || items.ContainsKey(type)) continue;
             if (entry.UIItem!.Instantiate().GetComponent<UIItem>() is not { } item) continue;
             items[type] = item;

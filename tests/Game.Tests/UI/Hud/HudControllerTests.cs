@@ -25,7 +25,7 @@ public sealed class HudControllerTests
                 new() { UIItem = Panel<MoneyPanel>() },
             ],
         });
-        run.Runtime.Preferences.SetInt(StepKey, 3);
+        Data.DataController.SystemPreferences.SetInt(StepKey, 3);
 
         var hud = new UIController(world);
         // The second entry of a class is the one created: the first still waits for its step.
@@ -33,7 +33,7 @@ public sealed class HudControllerTests
         Assert.NotNull(hud.Get<PrestigePanel>());
         Assert.True(first.SceneObject.ActiveSelf);
 
-        run.Runtime.Preferences.SetInt(StepKey, 4);
+        Data.DataController.SystemPreferences.SetInt(StepKey, 4);
         hud.CreateUIElements();
         hud.RefreshUI();
         Assert.Same(first, hud.Get<MoneyPanel>());

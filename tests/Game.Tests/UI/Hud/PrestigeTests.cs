@@ -1,4 +1,5 @@
 using Data;
+using Game.Tutorial;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -55,18 +56,23 @@ public sealed class PrestigeTests
     }
 
     [Fact]
-    public void The_badge_follows_the_first_tutorials_step_once_it_moves()
+    public void The_badge_follows_the_first_tutorials_step_when_it_changes_and_stops_listening_when_it_goes()
     {
         using var run = new HudFixture();
         var badge = Badge();
         run.Step();
-        run.Runtime.Preferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 10);
-        run.Step();
-        Assert.False(badge.badge!.ActiveSelf);
+        Assert.True(badge.badge!.ActiveSelf);
+        DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 10);
+        TutorialController.OnChangeStep.Invoke(null!);
+        Assert.False(badge.badge.ActiveSelf);
 
-        run.Runtime.Preferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 11);
-        run.Step();
+        DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 11);
+        TutorialController.OnChangeStep.Invoke(null!);
         Assert.True(badge.badge.ActiveSelf);
+
+        SceneObject.Destroy(badge.SceneObject);
+        run.Step();
+        Assert.Equal(0, TutorialController.OnChangeStep.ListenerCount);
     }
 
     private static PrestigeIndicator Badge(params BaseTalent[] rewards)

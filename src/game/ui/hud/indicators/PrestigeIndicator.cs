@@ -2,6 +2,7 @@ using Data;
 using Data.Users;
 using Default;
 using Game.Popups;
+using Game.Tutorial;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.Tweening;
@@ -26,7 +27,7 @@ public sealed class PrestigeIndicator : Behaviour
     public HudAnimation? attentionAnimation;
     public string showTutorialKey = FirstTutorialStepKey;
     public int stepTutorialUnlock = 11;
-    /// <summary>The visible badge; this component stays awake on its holder to follow the tutorial while the badge is hidden.</summary>
+    /// <summary>The visible badge; its own object when not set.</summary>
     public SceneObject? badge;
     private int currentPrestige;
     private int currentLevelPrestige;
@@ -34,10 +35,10 @@ public sealed class PrestigeIndicator : Behaviour
     private Tween? fillAnimation;
     private HudAnimation? animator;
     private bool waitForLevelUp;
-    private bool lastLocked;
-    private int lastStep;
     private WalletInfo? wallet;
     private Action<WalletInfo>? listener;
+    private Action<TutorialController>? stateCheck;
+    private Action<TutorialController>? stepCheck;
 
     public static PrestigeIndicator? Instance => shared.Value.Instance;
 
@@ -91,36 +92,21 @@ public sealed class PrestigeIndicator : Behaviour
             if (wallet.OnChanged is null) wallet.CheckFields();
             wallet.OnChanged?.AddListener(listener ??= Refresh);
         }
-        lastLocked = Default.AdManager.LockedGame();
-        lastStep = TutorialStep;
-        Gate(!lastLocked);
-    }
-
-    // The tutorials tell their state through the ad facade's lock and the saved step, so the badge follows both.
-    protected override void OnFrame()
-    {
-        var locked = Default.AdManager.LockedGame();
-        if (locked != lastLocked)
-        {
-            lastLocked = locked;
-            Gate(!locked);
-        }
-        var step = TutorialStep;
-        if (step != lastStep)
-        {
-            lastStep = step;
-            Gate(step >= stepTutorialUnlock);
-        }
+        TutorialController.OnChange.AddListener(stateCheck ??= _ => Gate(!TutorialController.LockedGame));
+        TutorialController.OnChangeStep.AddListener(stepCheck ??= _ => Gate(TutorialStep >= stepTutorialUnlock));
+        Gate(!TutorialController.LockedGame);
     }
 
     protected override void OnDestroyed()
     {
         if (shared.Value.Instance == this) shared.Value.Instance = null;
         if (listener is not null) wallet?.OnChanged?.RemoveListener(listener);
+        if (stateCheck is not null) TutorialController.OnChange.RemoveListener(stateCheck);
+        if (stepCheck is not null) TutorialController.OnChangeStep.RemoveListener(stepCheck);
         fillAnimation?.Kill();
     }
 
-    private int TutorialStep => Runtime.Preferences.GetInt(showTutorialKey, 0);
+    private int TutorialStep => DataController.SystemPreferences.GetInt(showTutorialKey, 0);
 
     public void SetActive(bool state)
     {

@@ -15,7 +15,7 @@ public sealed partial class DownBar : UIItem
 
     public void ShowTalentsShop()
     {
-        Runtime.Current.Preferences.SetInt(UpgradesOpenedKey, 1);
+        Data.DataController.SystemPreferences.SetInt(UpgradesOpenedKey, 1);
         OpenTalents();
     }
 

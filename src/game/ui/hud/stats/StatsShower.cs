@@ -1,4 +1,4 @@
-using Default;
+using Game.Tutorial;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 
@@ -19,14 +19,14 @@ public sealed class StatsShower : Behaviour
     public Sprite? sadEmote;
     public float refreshInterval = 1;
     public StatsBar[] bars = [];
-    /// <summary>The visible button; this component stays awake on its holder to follow the tutorial while it is hidden.</summary>
+    /// <summary>The visible button, its own object when not set; a holder that stays active keeps the bars' refresh going.</summary>
     public SceneObject? button;
     public HudAnimation? animator;
     private WorldController? worldController;
     private float refreshTimer;
     private bool barsShowed;
-    private bool lastLocked;
     private float availabilityTimer = -1;
+    private Action<TutorialController>? tutorialCheck;
 
     public bool BarsShowed => barsShowed;
 
@@ -35,18 +35,17 @@ public sealed class StatsShower : Behaviour
     protected override void OnStart()
     {
         Button.SetActive(false);
-        lastLocked = AdManager.LockedGame();
-        TutorialCheck(lastLocked);
+        TutorialController.OnChange.AddListener(tutorialCheck ??= _ => TutorialCheck(TutorialController.LockedGame));
+        TutorialCheck(TutorialController.LockedGame);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (tutorialCheck is not null) TutorialController.OnChange.RemoveListener(tutorialCheck);
     }
 
     protected override void OnFrame()
     {
-        var locked = AdManager.LockedGame();
-        if (locked != lastLocked)
-        {
-            lastLocked = locked;
-            TutorialCheck(locked);
-        }
         if (availabilityTimer >= 0 && (availabilityTimer -= GlossAvenue.Engine.Time.UnscaledDelta) < 0) AvailabilityCheck();
         if (!Button.ActiveSelf) return;
         refreshTimer += GlossAvenue.Engine.Time.UnscaledDelta;

@@ -15,7 +15,7 @@ public sealed partial class MiniGamesButton : Behaviour
 
     protected override void OnStart()
     {
-        noteState = Runtime.Preferences.HasKey(NoteShownKey);
+        noteState = Data.DataController.SystemPreferences.HasKey(NoteShownKey);
         if (noteState) note?.SetActive(false);
         Refresh();
     }
@@ -33,7 +33,7 @@ public sealed partial class MiniGamesButton : Behaviour
         {
             noteState = true;
             note?.SetActive(false);
-            Runtime.Preferences.SetInt(NoteShownKey, 1);
+            Data.DataController.SystemPreferences.SetInt(NoteShownKey, 1);
         }
         Refresh();
     }
