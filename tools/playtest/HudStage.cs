@@ -47,6 +47,7 @@ public static class HudStage
         world.UIController = new UIController(world);
         var site = DataController.Get<BuildingsList>()!["department_2"];
         row.BuyBuilding(site);
+        row.GetBuildingState(site)!.ConstructionInfo!.DecreaseTime = 12;
         var pin = new SceneObject("Site");
         pin.Transform.Position = new System.Numerics.Vector3(4f, 1.5f, -3f);
         var countdown = Runtime.Current.Resources.GetTemplate(UIBuildingProgress.TemplatePath)!.Instantiate().GetComponent<UIBuildingProgress>()!;

@@ -16,11 +16,14 @@ public static class BuildingProgressView
         root.SceneObject.AddComponent<Canvas>().SortingOrder = 80;
         root.SceneObject.AddComponent<CanvasScaler>();
         var view = root.SceneObject.AddComponent<UIBuildingProgress>();
-        var card = Panel(Theme.Card, Theme.SmallRadius + 8, "Container");
-        card.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(440, 190));
-        card.Transform.SetParent(root, keepWorld: false);
-        SoftShadow(Theme.SmallRadius + 8, 24, 10).Transform.SetParent(card.Transform, keepWorld: false);
-        card.Transform.GetChild(0).SetAsFirstSibling();
+        // The shadow goes under the card, so both hang from a bare holder that moves and scales.
+        var holder = Node("Container");
+        holder.Place(new Vector2(0.5f, 0.5f), new Vector2(440, 190));
+        holder.Transform.SetParent(root, keepWorld: false);
+        SoftShadow(Theme.SmallRadius + 8, 24, 10).Transform.SetParent(holder, keepWorld: false);
+        var card = Panel(Theme.Card, Theme.SmallRadius + 8, "Card");
+        card.Rect().Fill();
+        card.Transform.SetParent(holder, keepWorld: false);
         var band = Panel(Theme.Brand, Theme.SmallRadius + 8, "Band");
         band.Sprite = KitSprites.TopRounded(Theme.SmallRadius + 8);
         band.Rect().AnchorMin = new Vector2(0, 1);
@@ -45,7 +48,7 @@ public static class BuildingProgressView
         time.Rect().AnchorMax = new Vector2(1, 0);
         time.Rect().SetOffsets(new Vector2(24, 10), new Vector2(-24, 60));
         time.Transform.SetParent(card.Transform, keepWorld: false);
-        view.container = card.Rect();
+        view.container = holder;
         view.nameLabel = name;
         view.timeLabel = time;
         view.progressBar = bar;
