@@ -36,7 +36,8 @@ public sealed partial class NewWorldButton : Behaviour
         var user = UsersController.CurrentUser;
         var worlds = DataController.Get<WorldsList>()?.AllWorlds;
         // With one city there is nowhere to go, so no price can make the button appear.
-        triggerPrice = worlds is { Count: > 1 } ? worlds[1].Cost * triggerPriceCoef : null;
+        // Through decimal a coefficient of 0.1 stays a tenth; as a float it would ask for a little more than a tenth.
+        triggerPrice = worlds is { Count: > 1 } ? worlds[1].Cost * (double)(decimal)triggerPriceCoef : null;
         boughtWorldsCount = user?.Worlds.AllWorldsState.Length ?? 0;
         animator?.Play("Show");
         FindNextWorldPrice();
