@@ -99,6 +99,28 @@ public sealed class HudScreenTests
     }
 
     [Fact]
+    public void Before_the_clock_answers_the_box_waits_open_and_fills_in_when_it_does()
+    {
+        using var run = Salon(out var world);
+        world.IncomeManager!.SetBaseIps(new Price(MoneyType.Soft, 2));
+        var synced = false;
+        var now = SyncedNow.Seconds;
+        SyncedNow.Connect(() => now, () => synced);
+        UsersController.CurrentUser!.Worlds.CurrentWorldState.LastMoneyGain = now - 10;
+        var box = WindowsController.Get<MoneyBox>()!;
+
+        box.Show(world);
+        Assert.True(box.IsActive);
+        Assert.Equal((true, "0 min", "120"), (box.notSyncInfoBlock!.ActiveSelf, box.timeRemainFake!.Text, box.maxTimeBarFake!.Text));
+
+        synced = true;
+        SyncTime.OnSync.Invoke(now);
+        Assert.False(box.notSyncInfoBlock.ActiveSelf);
+        Assert.True(box.IsActive);
+        Assert.Equal(0, SyncTime.OnSync.ListenerCount);
+    }
+
+    [Fact]
     public void Enough_points_for_two_levels_raise_both_with_one_tap()
     {
         using var run = Salon(out _);
