@@ -28,6 +28,7 @@ public static class GameEntry
         WorldContent.Install(runtime);
         CustomizationContent.Install(runtime);
         BuildingLooks.Register(runtime.Resources);
+        HudContent.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);
