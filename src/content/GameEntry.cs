@@ -29,6 +29,8 @@ public static class GameEntry
         WorldContent.Install(runtime);
         CustomizationContent.Install(runtime);
         BuildingLooks.Register(runtime.Resources);
+        HudContent.Install(runtime);
+        QuestStripView.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

@@ -20,7 +20,11 @@ public static class ToolRuntime
             Http = new OfflineHttp(),
             Device = new FixedDeviceInfo { Locale = language switch { "ru" => "ru-RU", "en" => "en-US", _ => language } },
         });
-        using (runtime.Enter()) GameEntry.Install(runtime);
+        using (runtime.Enter())
+        {
+            GameEntry.Install(runtime);
+            HudStage.Register(runtime);
+        }
         return runtime;
     }
 }

@@ -30,6 +30,7 @@ public static class TourStops
         TourDebugMenu.Stop,
         TourTutorial.Stop,
         .. TourPopups.All,
+        .. TourHudScreens.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

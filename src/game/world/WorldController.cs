@@ -3,10 +3,12 @@ using Data.Users;
 using Game.Buildings;
 using Game.Cars;
 using Game.Customers;
+using Game.Popups;
 using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Helpers.Events;
+using Tallowen.Windows;
 
 namespace Game;
 
@@ -62,7 +64,7 @@ public class WorldController : Behaviour
         if (firstSessionOver) ShowMoneyBox();
     }
 
-    public void ShowMoneyBox() { }
+    public void ShowMoneyBox() => WindowsController.Get<MoneyBox>()?.Show(this);
 
     public bool CheckRequirement(Requirement? requirement) => UserInfo is not null && (requirement is null || requirement.Check(UserInfo));
 

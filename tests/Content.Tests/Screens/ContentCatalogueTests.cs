@@ -7,6 +7,11 @@ namespace GlossAvenue.Content.Tests.Screens;
 public sealed class ContentCatalogueTests
 {
     private static readonly string[] NamedKeys = ["yes", "no", "QuitGame", "ad_not_ready", "skip_construction_title", "skip_construction_message", "reset_interior_message",
+        "min", "max_level", "error", "Not enough money", "stats_bar_department", "stats_bar_cashes", "stats_bar_parking", "hud_talents", "hud_shop",
+        "hud_managers", "hud_boosts", "hud_games", "hud_new_city", "compensation", "compensation_descr", "compensation_reward", "money_box_title",
+        "money_box_descr", "money_box_filled", "money_box_capacity", "money_box_not_synced", "money_box_collect", "money_box_double",
+        "quest_done_title", "quest_done_reward", "quest_done_collect", "prestige_title", "prestige_points", "prestige_bonus", "prestige_level_up",
+        "prestige_descr", "settings_title", "settings_music", "settings_music_descr", "settings_sound", "settings_sound_descr", "settings_more_games",
         "tutorial_next", "manager_tutor_9", "design_tutorial_type_select", "design_tutorial_item_select", "design_tutorial_looks_nice_0",
         "design_tutorial_looks_nice_1", "design_tutorial_looks_nice_2", "design_tutorial_nice_buy", "stylist_tutorial_item_select"];
 
@@ -28,7 +33,8 @@ public sealed class ContentCatalogueTests
     public void Every_icon_is_named_once_and_paints_a_shape_inside_its_square()
     {
         string[] wanted = ["coins", "crystals", "prestige", "ticket", "close", "back", "settings", "sound", "music", "vibration", "video",
-            "gift", "shop", "lock", "check", "arrow", "plus", "hair_dryer", "scissors", "nail_polish", "lipstick", "spa", "clock", "boost", "hand"];
+            "gift", "shop", "lock", "check", "arrow", "plus", "hair_dryer", "scissors", "nail_polish", "lipstick", "spa", "clock", "boost",
+            "star", "manager", "face_happy", "face_normal", "face_sad", "piggy", "map", "hammer", "disc_plain", "disc_pressed", "scroll", "hand"];
         Assert.Equal(IconSet.All.Length, IconSet.All.Select(r => r.Name).Distinct().Count());
         Assert.Empty(wanted.Except(IconSet.All.Select(r => r.Name)));
         foreach (var recipe in IconSet.All)

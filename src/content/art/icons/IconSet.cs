@@ -162,6 +162,50 @@ public static class IconSet
             new(Star(12, 12.6f, 5.4f, 2.6f), "#FFE08A")]),
         new("boost", [
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
+        new("star", [
+            new(Star(12, 12.5f, 10.5f, 4.8f), Gold),
+            new(Star(12, 12.5f, 5.5f, 2.6f), "#FFE08A")]),
+        new("manager", [
+            new("M3.5 22 C3.5 15.5 7.5 13.5 12 13.5 C16.5 13.5 20.5 15.5 20.5 22 Z", Blue),
+            new("M10 13.6 L12 17.5 L14 13.6 Z", White),
+            new(Circle(12, 8, 5f), "#F6C9A8"),
+            new("M6.8 7.5 C6.8 3.5 9.5 2.5 12 2.5 C15 2.5 17.3 4 17.2 7.8 C15.5 6 12 5.8 9.5 6.3 C8.5 6.6 7.5 7 6.8 7.5 Z", Plum)]),
+        new("face_happy", [
+            new(Circle(12, 12, 10f), Green),
+            new(Circle(8.5f, 9.5f, 1.4f) + " " + Circle(15.5f, 9.5f, 1.4f), White),
+            new("M7 13.5 Q12 19.5 17 13.5", White, 2f)]),
+        new("face_normal", [
+            new(Circle(12, 12, 10f), Gold),
+            new(Circle(8.5f, 9.5f, 1.4f) + " " + Circle(15.5f, 9.5f, 1.4f), White),
+            new(Line((7.5f, 15), (16.5f, 15)), White, 2f)]),
+        new("face_sad", [
+            new(Circle(12, 12, 10f), Red),
+            new(Circle(8.5f, 9.5f, 1.4f) + " " + Circle(15.5f, 9.5f, 1.4f), White),
+            new("M7.5 17 Q12 12 16.5 17", White, 2f)]),
+        new("piggy", [
+            new("M4 12.5 C4 7.5 8 5 12.5 5 C15 5 17 5.8 18.4 7 L21 6 L20.2 9.4 C21 10.3 21.5 11.3 21.5 12.5 C21.5 15.5 19.8 17.5 17.5 18.5 V21 H15 V19.3 C14 19.5 11 19.5 10 19.3 V21 H7.5 V18.3 C5.3 17 4 15 4 12.5 Z", Blush),
+            new(RoundRect(9.5f, 3.2f, 5, 1.8f, 0.9f), Gold),
+            new(Circle(16.5f, 10.5f, 1f), Plum),
+            new(Circle(3.3f, 11.5f, 1.6f), Pink)]),
+        new("map", [
+            new("M2.5 5.5 L8.5 3 L15.5 5.5 L21.5 3 V18.5 L15.5 21 L8.5 18.5 L2.5 21 Z", Mint),
+            new("M8.5 3 V18.5 L15.5 21 V5.5 Z", "#5FC49A"),
+            new("M12 6.5 C9.8 6.5 8.5 8 8.5 10 C8.5 12.5 12 16 12 16 C12 16 15.5 12.5 15.5 10 C15.5 8 14.2 6.5 12 6.5 Z", Red),
+            new(Circle(12, 10, 1.4f), White)]),
+        new("hammer", [
+            new(RoundRect(10.6f, 9, 2.8f, 13, 1.2f), Orange),
+            new("M5 4.5 H17 Q19.5 4.5 19.5 7 V10 H5 Q3.5 10 3.5 8.5 V6 Q3.5 4.5 5 4.5 Z", Silver)]),
+        new("disc_plain", [
+            new(Circle(12, 12, 11f), White),
+            new(Ring(12, 12, 11f, 9.6f), "#E8D9EC")]),
+        new("disc_pressed", [
+            new(Circle(12, 12, 11f), Blush),
+            new(Ring(12, 12, 11f, 9.6f), Pink)]),
+        new("scroll", [
+            new(RoundRect(4.5f, 3, 15, 18.5f, 2.5f), Cream),
+            new(Line((8, 8), (16, 8)) + " " + Line((8, 12), (16, 12)) + " " + Line((8, 16), (13, 16)), Silver, 1.6f),
+            new(Circle(17, 17.5f, 4.5f), Green),
+            new(Line((14.8f, 17.5f), (16.5f, 19), (19.3f, 16)), White, 1.6f)]),
         // The tutorials' pointing hand: the finger points up, so its tip is the top of the square.
         new("hand", [
             new(RoundRect(6.2f, 9.8f, 13.2f, 11f, 4f), Skin),

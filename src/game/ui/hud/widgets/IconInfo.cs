@@ -3,15 +3,9 @@ using GlossAvenue.Engine.UI;
 
 namespace Game.UI;
 
-/// <summary>A layered icon: background, picture and details sprites, or a plain colour swatch; later layers laid over earlier ones with <c>+</c>.</summary>
+/// <summary>A layered icon: background, picture and detail sprites, or a plain colour, that layers over another.</summary>
 public sealed class IconInfo
 {
-    public Sprite? Background;
-    public Sprite? Icon;
-    public Sprite? Details;
-    public bool UseColor;
-    public Color IconColor = Color.White;
-
     public IconInfo(Sprite? icon) => Icon = icon;
 
     public IconInfo(Sprite? background, Sprite? icon, Sprite? details)
@@ -21,15 +15,14 @@ public sealed class IconInfo
         Details = details;
     }
 
-    public IconInfo(Color color)
+    public IconInfo(Color colour)
     {
         UseColor = true;
-        IconColor = color;
+        IconColor = colour;
     }
 
     public IconInfo(IconInfo other)
     {
-        ArgumentNullException.ThrowIfNull(other);
         Background = other.Background;
         Icon = other.Icon;
         Details = other.Details;
@@ -37,10 +30,19 @@ public sealed class IconInfo
         IconColor = other.IconColor;
     }
 
-    /// <summary>A copy of <paramref name="x"/> with every layer that <paramref name="y"/> sets, and its colour when it uses one.</summary>
+    public Sprite? Background { get; set; }
+
+    public Sprite? Icon { get; set; }
+
+    public Sprite? Details { get; set; }
+
+    public bool UseColor { get; set; }
+
+    public Color IconColor { get; set; } = Color.White;
+
+    /// <summary>The first icon with every layer the second one sets laid over it.</summary>
     public static IconInfo operator +(IconInfo x, IconInfo y)
     {
-        ArgumentNullException.ThrowIfNull(y);
         var sum = new IconInfo(x);
         if (y.Background is not null) sum.Background = y.Background;
         if (y.Icon is not null) sum.Icon = y.Icon;

@@ -1,0 +1,25 @@
+using System.Numerics;
+using Data;
+using Game.UI;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using static Data.Users.WalletInfo;
+
+namespace Game.Popups;
+
+/// <summary>Bursts coin pictures from a point of a popup towards the HUD's counter of that money.</summary>
+public static class CoinBurst
+{
+    public static void Fly(Transform from, MoneyType type, int count, float force, UIController? hud, float depth = 0)
+    {
+        if (ToolsPrefabs.Instance?.MoneyExplosion is not { } template) return;
+        if (ObjectsController.Instance?.Get(template) is not { } burst) return;
+        var screen = from.Position;
+        var start = Camera.Main?.ScreenPointToRay(new Vector2(screen.X, screen.Y)) is { } ray
+            ? ray.Origin + ray.Direction * depth
+            : screen;
+        var target = hud?.GetCurrencyPosition(type);
+        burst.Show(start, () => target.IsAlive() ? target!.Position : Vector3.Zero, Icons.Instance?.Get(type), count, force);
+    }
+}

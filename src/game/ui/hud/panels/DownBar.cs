@@ -1,0 +1,39 @@
+using GlossAvenue.Engine;
+
+namespace Game.UI;
+
+/// <summary>The HUD's bottom bar: talents, shop, managers and booster buttons and the x2 button.</summary>
+public sealed partial class DownBar : UIItem
+{
+    public const string UpgradesOpenedKey = "UpgradesOpened";
+
+    public override void Init(WorldController? worldController)
+    {
+        base.Init(worldController);
+        InitOffers();
+    }
+
+    public void ShowTalentsShop()
+    {
+        Data.DataController.SystemPreferences.SetInt(UpgradesOpenedKey, 1);
+        OpenTalents();
+    }
+
+    public void ShowPurchases() => OpenShop();
+
+    public void ShowManagers() => OpenManagers();
+
+    public void ShowAdBoostersPopup() => OpenBoosters();
+
+    // The x2 button, the notification elements and the windows these buttons open belong to the shop and booster
+    // offers; their parts of this bar bind them.
+    partial void InitOffers();
+
+    partial void OpenTalents();
+
+    partial void OpenShop();
+
+    partial void OpenManagers();
+
+    partial void OpenBoosters();
+}
