@@ -18,8 +18,6 @@ internal sealed class StripFixture
         var list = DataController.Get<QuestsList>()!;
         list.data = [.. new[] { Header }.Concat(quests).Select(r => new QuestsList.QuestDataLine(r.Split('\t')))];
         list.Init();
-        World = new SceneObject("WorldController").AddComponent<WorldController>();
-        (World.UserInfo, World.World, World.BuildingsController) = (User, User.Worlds.CurrentWorld, Salon.Buildings);
         var strip = new SceneObject("Quests");
         Animator = strip.AddComponent<Animator>();
         var controller = new AnimatorController("quests");
@@ -31,6 +29,9 @@ internal sealed class StripFixture
         RewardButton.Controller = new AnimatorController("reward").AddParameter(QuestsController.RewardsWait, ParameterKind.Int)
             .AddParameter(QuestsController.RewardsRefresh, ParameterKind.Trigger).AddParameter(QuestsController.RewardsShow, ParameterKind.Trigger);
         Strip.rewardButtonAnimator = RewardButton;
+        // Made after the strip, so that the strip waits for the test's own Init rather than binding itself.
+        World = new SceneObject("WorldController").AddComponent<WorldController>();
+        (World.UserInfo, World.World, World.BuildingsController) = (User, User.Worlds.CurrentWorld, Salon.Buildings);
     }
 
     public SalonFixture Salon { get; }
@@ -143,6 +144,16 @@ public class QuestsTests
         f.User.Keys.AddKey("wall_sea");
 
         Assert.True(f.Quests.IsComplete(quest));
+    }
+
+    [Fact]
+    public void AStripWokenOverAShownWorldBindsItself()
+    {
+        using var run = new GameRuntime();
+        var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
+        var strip = new SceneObject("Strip").AddComponent<QuestsController>();
+        Assert.Same(f.World, strip.worldController);
+        Assert.NotNull(f.Quests.CurrentQuest);
     }
 
     [Fact]
