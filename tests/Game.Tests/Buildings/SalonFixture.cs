@@ -20,10 +20,15 @@ internal sealed class SalonFixture
         }
         Bonuses = new BonusManager(User.Bonuses, 0);
         Bonuses.ReCalc();
-        Buildings = new BuildingsController(User, Bonuses);
+        World = new GlossAvenue.Engine.Scenes.SceneObject("World").AddComponent<WorldController>();
+        World.UserInfo = User;
+        World.BonusManager = Bonuses;
+        Buildings = new BuildingsController(World);
     }
 
     public UserInfo User { get; }
+
+    public WorldController World { get; }
 
     public BonusManager Bonuses { get; }
 
