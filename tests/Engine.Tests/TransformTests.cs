@@ -33,6 +33,16 @@ public class TransformTests
         Assert.True(MathF.Abs(Quaternion.Dot(q, back)) > 0.9999f);
     }
 
+    [Theory]
+    [InlineData(90, 30, 30)]
+    [InlineData(90, 120, 90)]
+    [InlineData(-45, 360, -45)]
+    public void RotateTowardsTurnsByAtMostTheStepAndStopsAtTheTarget(float targetYaw, float step, float expectedYaw)
+    {
+        var turned = Rotations.RotateTowards(Quaternion.Identity, Rotations.FromEuler(0, targetYaw, 0), step);
+        Assert.True(MathF.Abs(Quaternion.Dot(turned, Rotations.FromEuler(0, expectedYaw, 0))) > 0.9999f);
+    }
+
     [Fact]
     public void ChildrenFollowTheirParentAndKeepTheirWorldPoseWhenReparented()
     {

@@ -87,5 +87,6 @@ public static class CityBuilder
     {
         var route = new SceneObject("Route " + name, parent);
         for (var i = 0; i < points.Length; i++) Point(route.Transform, "Point " + i, points[i]);
+        PassersBy.Attach(route, parent.ChildCount);
     }
 }

@@ -14,6 +14,7 @@ public static class WorldContent
         WorldRig.Register(runtime.Resources);
         WorldEffects.Register(runtime.Resources);
         GameIcons.Register(runtime.Resources);
+        PopulationContent.Install(runtime);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",

@@ -55,6 +55,15 @@ public static class Rotations
     public static Quaternion AngleAxis(float degrees, Vector3 axis) =>
         Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * Rad);
 
+    /// <summary>Turns from one rotation towards another by at most <paramref name="maxDegrees"/>; reaches it when nearer.</summary>
+    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
+    {
+        var dot = MathF.Min(1f, MathF.Abs(Quaternion.Dot(from, to)));
+        var angle = 2f * MathF.Acos(dot) * Deg;
+        if (angle <= maxDegrees || angle < 1e-4f) return to;
+        return Quaternion.Normalize(Quaternion.Slerp(from, to, maxDegrees / angle));
+    }
+
     private static float Wrap(float degrees)
     {
         var d = degrees % 360f;

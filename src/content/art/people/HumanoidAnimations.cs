@@ -14,6 +14,9 @@ public static class HumanoidAnimations
     public const string Like = "Like", Dislike = "Dislike", Wave = "Wave", Pop = "Pop";
     public const string IdleState = "Idle", SitWaitState = "SitWait";
 
+    /// <summary>States that walkers and queues play by name; with no way out, each holds until another is played.</summary>
+    public const string MoveState = "Move", SeatedState = "Seated";
+
     /// <summary>The tool each value of "Work" works with, from 1 up.</summary>
     public static readonly HandTool[] WorkStates = [HandTool.Scissors, HandTool.Comb, HandTool.Brush, HandTool.NailFile, HandTool.OilBottle, HandTool.Dryer];
 
@@ -52,6 +55,8 @@ public static class HumanoidAnimations
         var sit = c.AddState(Sit, HumanoidClips.Sit());
         var wait = c.AddState(SitWaitState, HumanoidClips.Sit(SitWaitState, waiting: true));
         var lie = c.AddState(Lie, HumanoidClips.Lie());
+        c.AddState(MoveState, HumanoidClips.Walk());
+        c.AddState(SeatedState, HumanoidClips.Sit(SeatedState, waiting: true));
 
         idle.AddTransition(Walk).When(Walk).Fade(0.15f);
         walk.AddTransition(Sit).When(Sit).Fade(0.3f);

@@ -6,7 +6,7 @@ namespace Data;
 
 /// <summary>The game's shared sprites: one per money type, and the advert, clock and wish marks that many screens show.</summary>
 /// <remarks>The pictures are content; the content fills this asset at its resource path.</remarks>
-public sealed class Icons : SingletonAsset<Icons>
+public sealed partial class Icons : SingletonAsset<Icons>
 {
     public List<CurrencyIcon> Currency = [];
     public Sprite? VideoAd;

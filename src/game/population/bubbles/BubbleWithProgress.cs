@@ -1,4 +1,3 @@
-// Owner: walk
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 
@@ -11,6 +10,13 @@ public abstract class BubbleWithProgress : Bubble
 
     public abstract void SetShadowActive(bool state);
 
-    public virtual void Show(Transform target, float timer, Sprite? icon, Action? onClick, Action? onTimerEnd, bool showProgress) =>
-        throw new NotImplementedException();
+    public override void Show(Transform target, float timer, Sprite? icon, Action? onClick, Action? onTimerEnd) =>
+        Show(target, timer, icon, onClick, onTimerEnd, showProgress: true);
+
+    public virtual void Show(Transform target, float timer, Sprite? icon, Action? onClick, Action? onTimerEnd, bool showProgress)
+    {
+        SetShadowActive(showProgress);
+        FillAmount = 0f;
+        base.Show(target, timer, icon, onClick, onTimerEnd);
+    }
 }

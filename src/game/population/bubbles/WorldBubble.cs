@@ -1,4 +1,3 @@
-// Owner: walk
 using GlossAvenue.Engine.UI;
 
 namespace Game.Customers;
@@ -6,5 +5,13 @@ namespace Game.Customers;
 /// <summary>A bubble in the world that shows one icon.</summary>
 public class WorldBubble : Bubble
 {
-    public override void SetIcon(Sprite? icon) => throw new NotImplementedException();
+    /// <summary>Draws the icon; it is shown only while there is an icon to draw.</summary>
+    public Image? iconSpriteRenderer;
+
+    public override void SetIcon(Sprite? icon)
+    {
+        if (iconSpriteRenderer is null) return;
+        if (icon is not null) iconSpriteRenderer.Sprite = icon;
+        iconSpriteRenderer.SceneObject.SetActive(icon is not null);
+    }
 }
