@@ -15,6 +15,7 @@ public static class WorldContent
         WorldEffects.Register(runtime.Resources);
         GameIcons.Register(runtime.Resources);
         PopulationContent.Install(runtime);
+        ManagerLooks.Register(runtime.Resources);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",

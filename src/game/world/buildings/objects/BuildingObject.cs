@@ -56,7 +56,7 @@ public class BuildingObject : Behaviour, IClickable
         {
             if (!queueLooked)
             {
-                queue = SceneObject.GetComponent<Queue>();
+                queue = SceneObject.GetComponentInChildren<Queue>(includeInactive: true);
                 queueLooked = true;
             }
             return queue;
@@ -93,11 +93,9 @@ public class BuildingObject : Behaviour, IClickable
     protected override void OnCreate()
     {
         Animator ??= SceneObject.GetComponent<Animator>();
-        if (AdditionalReward is null)
-        {
-            AdditionalReward = SceneObject.GetComponentInChildren<DepartmentAdditionalReward>(includeInactive: true);
-            AdditionalReward?.SceneObject.SetActive(false);
-        }
+        // The pickup waits hidden until something hands it a reward.
+        AdditionalReward ??= SceneObject.GetComponentInChildren<DepartmentAdditionalReward>(includeInactive: true);
+        AdditionalReward?.SceneObject.SetActive(false);
         // Forced through a change, so every worker's boost effect starts hidden whatever its template says.
         workersBoostState = true;
         WorkersBoostEffectState = false;

@@ -1,0 +1,67 @@
+using Data;
+using Data.Users;
+using Game;
+using Game.Buildings;
+using GlossAvenue.Content.Cities;
+using GlossAvenue.Content.World;
+using GlossAvenue.Engine.Scenes;
+using static Game.Buildings.BuildingPlatform;
+
+namespace GlossAvenue.Content.Tests.Cities;
+
+public class BuildingViewsTests
+{
+    [Fact]
+    public void Every_building_of_the_first_city_is_found_by_its_key_and_its_pad_follows_the_sale_and_the_works()
+    {
+        using var test = new TestRuntime();
+        DesignData.Register(test.Runtime.Resources);
+        PopulationContent.Install(test.Runtime);
+        ManagerLooks.Register(test.Runtime.Resources);
+        DataController.Init();
+        // Built dormant as a scene is, so the views wake with their anchors set.
+        test.Runtime.Scenes.Build(() => CityBuilder.Build(City1.Layout));
+        test.Step();
+        var user = new UserInfo("1");
+        var world = new SceneObject("World").AddComponent<WorldController>();
+        world.UserInfo = user;
+        world.BonusManager = new BonusManager(user.Bonuses, 0);
+        world.BonusManager.ReCalc();
+        var buildings = new BuildingsController(world);
+        var catalogue = DataController.Get<BuildingsList>()!;
+        BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
+        foreach (var info in catalogue.AllBuildings) Assert.True(buildings.TryGetBuildingObject(info, out _), info.Name);
+
+        Assert.Empty(buildings.AllBuildings);
+        // Nothing is owned: the rooms wait hidden while the first one's pad offers it, free and so glowing.
+        var hair = View("department_1");
+        Assert.False(hair.SceneObject.ActiveSelf);
+        Assert.Equal(VisualState.EnoughMoney, hair.Platform!.State);
+        Assert.True(hair.Platform.enoughMoneyEffect!.ActiveSelf);
+        Assert.Equal(VisualState.InActive, View("department_2").Platform!.State);
+
+        hair.Platform.Click();
+        Assert.Equal(VisualState.Active, hair.Platform.State);
+        Assert.True(hair.SceneObject.ActiveSelf);
+        Assert.Equal((3, 1), (hair.Workers.Count, hair.Workers.Count(w => w.IsActive)));
+        Assert.NotNull(hair.Queue);
+        Assert.NotNull(hair.AdditionalReward);
+        Assert.False(hair.AdditionalReward!.IsActive);
+
+        // The basic buildings follow one by one, each bought from its own pad.
+        foreach (var key in new[] { "cashier_1", "parking", "advertisement" })
+        {
+            var view = View(key);
+            Assert.True(view.Platform!.State is VisualState.ReadyToBuy or VisualState.EnoughMoney, key);
+            view.Platform.Click();
+            Assert.Equal(VisualState.Active, view.Platform.State);
+            Assert.True(view.SceneObject.ActiveSelf, key);
+        }
+        Assert.Single(View("cashier_1").Workers, w => w.IsActive);
+        var lot = Assert.IsType<ParkingObject>(View("parking"));
+        Assert.Equal(buildings.Parking!.Capacity.ToString(System.Globalization.CultureInfo.InvariantCulture), lot.placeCounter!.Text);
+        Assert.True(buildings.Parking.TryGetPlace(out _, out var place, out _, out _));
+        Assert.NotNull(place);
+        Assert.Equal(buildings.Parking.Capacity - 1, buildings.Parking.FreePlaces);
+    }
+}
