@@ -16,6 +16,7 @@ public static class WorldContent
         GameIcons.Register(runtime.Resources);
         PopulationContent.Install(runtime);
         ManagerLooks.Register(runtime.Resources);
+        Screens.BuildingProgressLook.Register(runtime.Resources);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",

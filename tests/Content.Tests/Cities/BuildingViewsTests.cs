@@ -64,4 +64,27 @@ public class BuildingViewsTests
         Assert.NotNull(place);
         Assert.Equal(buildings.Parking.Capacity - 1, buildings.Parking.FreePlaces);
     }
+
+    [Fact]
+    public void A_site_under_construction_shows_one_countdown_over_its_pad_until_it_is_built()
+    {
+        using var test = new TestRuntime();
+        DesignData.Register(test.Runtime.Resources);
+        GlossAvenue.Content.Screens.BuildingProgressLook.Register(test.Runtime.Resources);
+        DataController.Init();
+        var pad = new SceneObject("pad").AddComponent<BuildingPlatform>();
+        var state = new BuildingState("department_2", 3);
+        state.ConstructionInfo = new ConstructionInfo();
+        pad.ShowUIProgress(state);
+        var countdown = pad.uiBuildingProgress!;
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", countdown.timeLabel!.Text);
+        Assert.False(string.IsNullOrEmpty(countdown.nameLabel!.Text));
+        pad.ShowUIProgress(state);
+        Assert.Same(countdown, pad.uiBuildingProgress);
+        pad.HideUIProgress();
+        test.Step();
+        Assert.True(countdown.IsDestroyed);
+        pad.ShowUIProgress(state);
+        Assert.NotSame(countdown, pad.uiBuildingProgress);
+    }
 }
