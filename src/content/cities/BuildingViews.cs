@@ -52,6 +52,29 @@ public static class BuildingViews
             view.Workers.Add(worker);
         }
         view.AdditionalReward = RewardPickup(room.Transform);
+        view.CustomerEffectPart = ServedPart(plan.Kind);
+        view.CustomerServicedEffect = World.WorldEffects.Sparkle;
+        UpgradeEffects(view);
+    }
+
+    /// <summary>Where a served customer sparkles: the new hair, the painted nails, the made-up face, the relaxed back.</summary>
+    public static HumanoidVisualObject.PartType ServedPart(DepartmentKind kind) => kind switch
+    {
+        DepartmentKind.Hair => HumanoidVisualObject.PartType.Hair,
+        DepartmentKind.Nails => HumanoidVisualObject.PartType.Arms,
+        DepartmentKind.Makeup => HumanoidVisualObject.PartType.Head,
+        _ => HumanoidVisualObject.PartType.Chest,
+    };
+
+    // A new service level throws confetti over the room; faster or more stylists sparkle.
+    private static void UpgradeEffects(BuildingObject view)
+    {
+        var at = view.cameraFocusPoint ?? view.Transform;
+        for (var group = 0; group < 3; group++)
+        {
+            var effect = (group == 0 ? World.WorldEffects.Confetti : World.WorldEffects.Sparkle).Instantiate(at);
+            view.UpgradeEffects.Add(new BuildingObject.UpgradeEffect { UpgradeIndex = group, Effect = effect });
+        }
     }
 
     private const int CashierLookIndex = StaffFigures.CashierLook;
@@ -60,9 +83,13 @@ public static class BuildingViews
     {
         BuildingQueues.Configure(desk);
         var view = View<BuildingObject>(desk, pads, new Vector3(Art.Rooms.CashDesk.Size.X, 2f, Art.Rooms.CashDesk.Size.Y));
+        UpgradeEffectsOnce(view);
         if (desk.Transform.Find(BuildingNames.Workers) is { ChildCount: > 0 } stations)
             view.Workers.Add(StaffFigures.Attach(stations.GetChild(0), PersonLooks.Stylists[CashierLookIndex], HandTool.None, HumanoidAnimations.IdleState, ""));
     }
+
+    internal static void UpgradeEffectsOnce(BuildingObject view) =>
+        view.UpgradeEffects.Add(new BuildingObject.UpgradeEffect { Effect = World.WorldEffects.Sparkle.Instantiate(view.cameraFocusPoint ?? view.Transform) });
 
     /// <summary>The view on a building's root with its anchors and part points, its pad moved out and a tap box over it.</summary>
     internal static T View<T>(SceneObject root, Transform pads, Vector3 tapBox) where T : BuildingObject, new()

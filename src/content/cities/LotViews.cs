@@ -26,6 +26,7 @@ public static class LotViews
             SlablessPad(board, new Vector2(6f, 3f), Vector3.Zero);
             var view = BuildingViews.View<AdvertisementObject>(board.SceneObject, pads, new Vector3(7.4f, 8f, 1.5f));
             view.availableBillboardUpgrade = board.Find(Billboard.UpgradeLight)?.SceneObject;
+            BuildingViews.UpgradeEffectsOnce(view);
         }
     }
 
@@ -43,6 +44,7 @@ public static class LotViews
         view.emptyLine = t.Find(CarPark.EmptyLine);
         view.linesContainer = t.Find(CarPark.Lines);
         view.vipPlace = t.Find(CarPark.VipPlace);
+        BuildingViews.UpgradeEffectsOnce(view);
         if (t.Find(CarPark.Underground) is { } garage)
         {
             var underground = garage.SceneObject.AddComponent<UndergroundParking>();

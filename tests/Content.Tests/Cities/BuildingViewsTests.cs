@@ -40,8 +40,14 @@ public class BuildingViewsTests
         Assert.True(hair.Platform.enoughMoneyEffect!.ActiveSelf);
         Assert.Equal(VisualState.InActive, View("department_2").Platform!.State);
 
+        // The hair studio's manager talent is owned already, so its manager turns up once the room is built.
+        user.Bonuses.AddTalent(catalogue["department_1"] is DepartmentInfo { ManagerTalent: { } talent } ? talent : throw new InvalidOperationException());
         hair.Platform.Click();
         Assert.Equal(VisualState.Active, hair.Platform.State);
+        var manager = ((Department)buildings[catalogue["department_1"]!]!.Building).Manager;
+        Assert.NotNull(manager);
+        test.Step();
+        Assert.InRange(System.Numerics.Vector3.Distance(manager.Transform.Position, hair.ManagerPoint.Position), 0f, 2.5f);
         Assert.True(hair.SceneObject.ActiveSelf);
         Assert.Equal((3, 1), (hair.Workers.Count, hair.Workers.Count(w => w.IsActive)));
         Assert.NotNull(hair.Queue);

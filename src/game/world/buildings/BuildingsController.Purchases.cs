@@ -31,6 +31,7 @@ public sealed partial class BuildingsController
         user.Wallet.Add(-price);
         worldRow.BuyBuilding(info);
         var state = worldRow.GetBuildingState(info)!;
+        SendConstructionEvent("construction_start", state);
         state.OnChanged.AddListener(RefreshBuilding);
         CheckConstructionStageTime(state);
         buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: false), state, buildingObjects.GetValueOrDefault(info));
@@ -49,6 +50,7 @@ public sealed partial class BuildingsController
         worldRow.BuyUpgrade(info, upgradeType);
         row.Building.Refresh();
         row.Object?.ShowUpgradeEffect(upgradeType);
+        SendUpgradeEvent(info.Name, row.Building.GetUpgradeLevel(upgradeType));
         RefreshNextDepartment();
         OnRefresh.Invoke(this);
     }

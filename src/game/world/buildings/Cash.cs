@@ -3,6 +3,7 @@ using Data.Users;
 using Game.Customers;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Cheats.Tools;
 using Tallowen.Sound;
 using static Data.Users.WalletInfo;
 using static Game.BonusManager;
@@ -54,6 +55,7 @@ public sealed class Cash : Building
         if (SoundManager.IsInstanced) SoundManager.Instance!.Play(CashSoundName, false);
         buildingObject?.Queue?.Leave(walker);
         if (customersQueue.Remove(walker, out var entry)) entry.OnPaid?.Invoke();
+        DebugStatistics.Add("CustomerServiced", Name, false);
     }
 
     /// <summary>Forgets a customer who cannot go on, frees its place and stops the cashier serving it.</summary>

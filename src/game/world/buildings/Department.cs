@@ -4,6 +4,7 @@ using Game.Customers;
 using Game.UI.Effects;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Cheats.Tools;
 using Tallowen.Localization;
 using static Data.Users.WalletInfo;
 using static Game.BonusManager;
@@ -85,6 +86,7 @@ public sealed class Department : Building
     {
         buildingObject?.Queue?.Leave(walker);
         if (customersQueue.Remove(walker, out var entry)) entry.OnServiced?.Invoke();
+        DebugStatistics.Add("CustomerServiced", Name, false);
     }
 
     /// <summary>Forgets a customer who cannot go on, frees its place and stops the stylist serving it.</summary>
