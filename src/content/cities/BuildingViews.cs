@@ -143,8 +143,10 @@ public static class BuildingViews
             platform.audioSource = sound;
             platform.construction.AddComponent<NamedClip>().clipName = GameSounds.ConstructionLoop;
         }
+        // The whole pad answers a tap: its size is the obstacle's that closes it.
+        var area = platform.blockObstacle?.GetComponent<GlossAvenue.Engine.Navigation.NavObstacle>()?.Size ?? new Vector3(3f, 1f, 3f);
         var tap = pad.AddComponent<BoxCollider>();
-        (tap.Center, tap.Size) = (new Vector3(0, 0.5f, 0), new Vector3(3f, 1f, 3f));
+        (tap.Center, tap.Size) = (new Vector3(0, 0.5f, 0), area with { Y = 1f });
         return platform;
     }
 

@@ -40,10 +40,20 @@ public class BuildingViewsTests
         Assert.True(hair.Platform.enoughMoneyEffect!.ActiveSelf);
         Assert.Equal(VisualState.InActive, View("department_2").Platform!.State);
 
+        // A tap from above lands on the pad while the room waits, and on the room once it works.
+        Game.IClickable? Tapped(BuildingObject view)
+        {
+            var from = view.Center.Position + new System.Numerics.Vector3(0, 30, 0);
+            return GlossAvenue.Engine.Physics.Physics.Raycast(new GlossAvenue.Engine.Ray(from, -System.Numerics.Vector3.UnitY), out var hit, 60f)
+                ? hit.Collider.SceneObject.GetComponent<Game.IClickable>() : null;
+        }
+        Assert.Same(hair.Platform, Tapped(hair));
+
         // The hair studio's manager talent is owned already, so its manager turns up once the room is built.
         user.Bonuses.AddTalent(catalogue["department_1"] is DepartmentInfo { ManagerTalent: { } talent } ? talent : throw new InvalidOperationException());
         hair.Platform.Click();
         Assert.Equal(VisualState.Active, hair.Platform.State);
+        Assert.Same(hair, Tapped(hair));
         var manager = ((Department)buildings[catalogue["department_1"]!]!.Building).Manager;
         Assert.NotNull(manager);
         test.Step();

@@ -77,6 +77,12 @@ public sealed partial class BuildingsController
             platform.SetSellingParameters(NextOffer.Price, NextOffer.OnTap);
             if (NextOffer.Selling) platform.StartSelling();
         }
+        RefreshNoteHighlights();
+    }
+
+    /// <summary>Kept for the popups' note highlights, which no building marks any more.</summary>
+    public void RefreshNoteHighlights()
+    {
     }
 
     /// <summary>The unowned department with the lowest price; one that cannot be priced yet loses to any that can.</summary>

@@ -11,7 +11,7 @@ using static Data.Users.WalletInfo;
 namespace Game.Buildings;
 
 /// <summary>The pad under a building, showing at a glance whether it is for sale, affordable, being built or working.</summary>
-public class BuildingPlatform : Behaviour
+public class BuildingPlatform : Behaviour, IClickable
 {
     public List<MeshesRow> meshes = [];
     public SceneObject? readyToBuy;
@@ -56,6 +56,8 @@ public class BuildingPlatform : Behaviour
     public Transform? CenterPoint => centerPoint;
 
     public Price? Price => price;
+
+    public int ClickPriority => 0;
 
     protected override void OnStart()
     {
