@@ -64,4 +64,46 @@ public sealed class DepartmentViewTests
         Assert.True(view.SceneObject.ActiveSelf);
         department.Destroy();
     }
+
+    [Fact]
+    public void The_car_park_light_follows_the_wallet_against_its_next_price_and_its_counter_the_free_places()
+    {
+        using var t = new GameRuntime();
+        DataController.Init();
+        var view = GlossAvenue.Engine.Runtime.Current.Scenes.Build(() =>
+        {
+            var lot = new SceneObject("parking").AddComponent<ParkingObject>();
+            lot.availableParkingUpgrade = new SceneObject("light", lot.Transform);
+            lot.placeCounter = new SceneObject("counter", lot.Transform).AddComponent<GlossAvenue.Engine.UI.TextLabel>();
+            return lot;
+        });
+        var wallet = new WalletInfo();
+        var state = new BuildingState("parking", 1);
+        state.SetConstructionStageDone();
+        var parking = new Parking { Wallet = wallet };
+        parking.Init(state, null, view, instantShow: true, null);
+        var price = parking.NextUpgrade!.Value;
+        wallet.Set(WalletInfo.MoneyType.Soft, price - 0.1);
+        Assert.False(view.availableParkingUpgrade!.ActiveSelf);
+        wallet.Add(WalletInfo.MoneyType.Soft, 0.1);
+        Assert.True(view.availableParkingUpgrade!.ActiveSelf);
+        Assert.Equal(parking.Capacity.ToString(System.Globalization.CultureInfo.InvariantCulture), view.placeCounter!.Text);
+        parking.Destroy();
+        wallet.Set(WalletInfo.MoneyType.Soft, 0);
+        Assert.True(view.availableParkingUpgrade!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 2)]
+    [InlineData(9, 2)]
+    public void A_product_index_picks_the_last_animation_set_it_reaches(int product, int entry)
+    {
+        var sets = new WorkerAnimationsSet { animationsSets = [.. new[] { 1, 2, 5 }.Select(i => new WorkerAnimationsSet.AnimationsSet { ProductIndex = i })] };
+        Assert.Same(sets.animationsSets[entry], sets[product]);
+        Assert.Null(new WorkerAnimationsSet()[product]);
+    }
 }
