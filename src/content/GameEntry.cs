@@ -31,6 +31,7 @@ public static class GameEntry
         LoadingOverlay.Install(runtime);
         LoadingHints.Install(runtime);
         LoadingWorlds.Install(runtime);
+        CityTraffic.Install(runtime);
         GameSounds.Install(runtime);
         // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
         _ = SoundManager.Instance;

@@ -1,9 +1,12 @@
 using System.Numerics;
+using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Screens;
 using Tallowen.Localization;
 using Tallowen.Windows;
 using Tallowen.Windows.Default;
+using static Data.Users.WalletInfo;
+using VIPCustomers = Data.VIPCustomers;
 
 namespace GlossAvenue.Playtest;
 
@@ -19,11 +22,13 @@ public static class TourStops
         For<YesNoWithTitlePopup>(p => p.Show(Icons.Get("crystals"), Localizator.Get("skip_construction_title"),
             Localizator.Get("skip_construction_message"), null, null)),
         For<NotePopup>(p => p.Show(PopupShell.Middle(p), new Vector3(0, 160, 0), NotePopup.Allow.CenterBottom, Localizator.Get("ad_not_ready"))),
+        For<DeliveryBoyPopup>(p => p.Show(new VIPCustomers.VIPCustomerInfo("vip_diva", Icons.Get("prestige"), null), new Price(MoneyType.Soft, 12500), null, null)),
         TourSdkScreens.PolicyPage,
         TourSdkScreens.PersonalizationPage,
         TourSdkScreens.RestartBox,
         TourSdkScreens.AdCard,
         TourDebugMenu.Stop,
+        TourTutorial.Stop,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

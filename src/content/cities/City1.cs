@@ -20,13 +20,13 @@ public static class City1
             new("department_4", DepartmentKind.Spa, new Vector3(5.5f, 0, 9.6f), new RoomShape(8.8f, 8f, RoomSide.Left, TallRight: true)),
         ],
         CashDesks = [("cashier_1", new Vector3(-6.4f, 0, -7.2f)), ("cashier_2", new Vector3(3.9f, 0, -7.2f)), ("cashier_3", new Vector3(7.9f, 0, -7.2f))],
-        MainRoad = new Vector2(-22f, -14f),
+        MainRoad = new Vector2(-23f, -14f),
         SideRoad = new Vector2(14f, 20f),
-        CarParkMin = new Vector2(-36f, -11f),
-        CarParkMax = new Vector2(-12.5f, 7f),
+        CarParkMin = new Vector2(-44f, -11f),
+        CarParkMax = new Vector2(-12f, 8f),
         Driveway = new Vector2(-17f, -12.8f),
+        ExitDriveway = new Vector2(-43f, -39f),
         BusStop = new Vector3(-5f, 0, -12.6f),
         Billboard = new Vector3(-24f, 0, 9.5f),
-        VipBay = new Vector3(5.5f, 0, -13f),
     };
 }

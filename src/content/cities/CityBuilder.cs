@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Cars;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Art.Street;
@@ -14,6 +15,9 @@ namespace GlossAvenue.Content.Cities;
 /// </summary>
 public static class CityBuilder
 {
+    /// <summary>From the north kerb to the middle of the main road; the south lane is wider, so a long car's tail clears the kerb as it turns off.</summary>
+    public const float LaneWidth = 4f;
+
     public const string Roads = "Roads", BusRoad = "BusRoad", BusStop = "BusStop", Spawn = "Spawn", Exit = "Exit", Pedestrians = "PedestrianRoutes";
 
     public static SceneObject Build(CityLayout l, int stage = 0)
@@ -23,8 +27,7 @@ public static class CityBuilder
         SalonShell.Build(l, root.Transform);
         foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
         foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
-        var near = l.MainRoad.Y - 2f;
-        CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, near, l.VipBay, root.Transform);
+        CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, l.ExitDriveway, root.Transform);
         Billboard.Build(l.Billboard, 0f, root.Transform);
         Pavements(root.Transform, l);
         Traffic(root.Transform, l);
@@ -52,23 +55,26 @@ public static class CityBuilder
         Floor("Crossing", new Vector2(-3f, south), new Vector2(3.4f, north), 0.02f);
     }
 
-    // Cars drive on the right: westbound on the north lane, eastbound on the south; the bus keeps to the kerb.
+    // Cars drive on the right: westbound on the north lane, eastbound on the south. The bus drives the north lane
+    // and pulls in to the kerb at its stop.
     private static void Traffic(Transform root, CityLayout l)
     {
         var roads = new SceneObject(Roads, root);
-        var (south, north) = (l.MainRoad.X, l.MainRoad.Y);
-        Road(roads.Transform, "Road 0", new Vector3(80f, 0, north - 2f), new Vector3(-90f, 0, north - 2f));
-        Road(roads.Transform, "Road 1", new Vector3(-90f, 0, south + 2f), new Vector3(80f, 0, south + 2f));
-        Road(root, BusRoad, new Vector3(80f, 0, north - 1.6f), new Vector3(-90f, 0, north - 1.6f));
-        Point(root, BusStop, new Vector3(l.BusStop.X, 0, north - 1.6f), -90f);
+        var north = l.MainRoad.Y;
+        var half = LaneWidth * 0.5f;
+        Road(roads.Transform, "Road 0", new Vector3(80f, 0, north - half), new Vector3(-90f, 0, north - half));
+        Road(roads.Transform, "Road 1", new Vector3(-90f, 0, north - LaneWidth - half), new Vector3(80f, 0, north - LaneWidth - half));
+        Road(root, BusRoad, new Vector3(80f, 0, north - half), new Vector3(-90f, 0, north - half));
+        Point(root, BusStop, new Vector3(l.BusStop.X, 0, north - 1.25f), -90f);
     }
 
     private static void Road(Transform parent, string name, Vector3 spawn, Vector3 exit)
     {
         var road = new SceneObject(name, parent);
         var heading = DepartmentRoom.Yaw(exit - spawn);
-        Point(road.Transform, Spawn, spawn, heading);
-        Point(road.Transform, Exit, exit, heading);
+        var lane = road.AddComponent<Road>();
+        lane.Spawn = Point(road.Transform, Spawn, spawn, heading).Transform;
+        lane.Exit = Point(road.Transform, Exit, exit, heading).Transform;
     }
 
     // Three routes of way-points for passers-by: along the main road one way, round the block, and to and fro on the side road.
@@ -79,7 +85,7 @@ public static class CityBuilder
         var north = l.MainRoad.Y + l.Pavement * 0.5f;
         var south = l.MainRoad.X - l.Pavement * 0.5f;
         var side = l.SideRoad.X - l.Pavement * 0.5f;
-        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.VipBay.X - 4f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
+        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.SalonMin.X + 2f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
         Route(routes.Transform, "Circle 0", [new(-40f, y, south), new(40f, y, south), new(40f, y, north + 0.3f), new(-40f, y, north + 0.3f)]);
         Route(routes.Transform, "PingPong 0", [new(side, y, north + 2f), new(side, y, 30f), new(side, y, 55f)]);
     }

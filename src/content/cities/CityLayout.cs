@@ -24,19 +24,18 @@ public sealed record CityLayout(string Key, int Seed)
     /// <summary>The side road runs along z between these two x values, from the main road north.</summary>
     public Vector2 SideRoad { get; init; }
 
-    /// <summary>The car park's lot, min and max corners, and the x range of its driveway off the main road.</summary>
+    /// <summary>The car park's lot, min and max corners, and the x ranges of its driveways in and out off the main road.</summary>
     public Vector2 CarParkMin { get; init; }
 
     public Vector2 CarParkMax { get; init; }
 
     public Vector2 Driveway { get; init; }
 
+    public Vector2 ExitDriveway { get; init; }
+
     public Vector3 BusStop { get; init; }
 
     public Vector3 Billboard { get; init; }
-
-    /// <summary>The kerbside bay where the limousine pulls up, along x.</summary>
-    public Vector3 VipBay { get; init; }
 
     public float Pavement { get; init; } = 3f;
 }

@@ -18,30 +18,32 @@ public static class TownStreet
         s.Painted.Part(Pose.At(0, 0, (south + north) * 0.5f), Palette.Asphalt).PlanePart(400f, north - south);
         s.Painted.Part(Pose.At((west + east) * 0.5f, 0, north + 100f), Palette.Asphalt).PlanePart(east - west, 200f);
         for (var x = -120f; x < 120f; x += 3f)
-            if (x < west - 1f || x > east + 1f) Paving.Marking(s, Pose.At(x, 0, (south + north) * 0.5f), 1.6f, 0.16f);
+            if (x < west - 1f || x > east + 1f) Paving.Marking(s, Pose.At(x, 0, north - CityBuilder.LaneWidth), 1.6f, 0.16f);
         for (var z = north + 6f; z < 120f; z += 3f) Paving.Marking(s, Pose.At((west + east) * 0.5f, 0, z), 0.16f, 1.6f);
         StreetProps.Zebra(s, Pose.At(-2.8f, 0, (south + north) * 0.5f), 8, north - south - 1.2f);
         for (var i = 0; i < 7; i++) Paving.Marking(s, Pose.At(west + 0.7f + i * 0.8f, 0, north + 2.2f), 0.45f, 2.6f);
 
         var p = l.Pavement;
-        Pave(s, new Vector2(-75f, north), new Vector2(l.Driveway.X, north + p), 1);
-        Pave(s, new Vector2(l.Driveway.Y, north), new Vector2(l.VipBay.X - 3.6f, north + p), 2);
-        Pave(s, new Vector2(l.VipBay.X - 3.6f, north + 2f), new Vector2(l.VipBay.X + 3.6f, north + p), 3);
-        Pave(s, new Vector2(l.VipBay.X + 3.6f, north), new Vector2(west, north + p), 4);
+        Pave(s, new Vector2(-75f, north), new Vector2(l.ExitDriveway.X, north + p), 1);
+        Pave(s, new Vector2(l.ExitDriveway.Y, north), new Vector2(l.Driveway.X, north + p), 2);
+        Pave(s, new Vector2(l.Driveway.Y, north), new Vector2(west, north + p), 4);
         Pave(s, new Vector2(east, north), new Vector2(70f, north + p), 5);
         Pave(s, new Vector2(west - p, north + p), new Vector2(west, 70f), 6);
         Pave(s, new Vector2(east, north + p), new Vector2(east + p, 70f), 7);
         Pave(s, new Vector2(-75f, south - p), new Vector2(70f, south), 8);
-        foreach (var z in (ReadOnlySpan<float>)[north + p * 0.5f, south - p * 0.5f])
-            s.Painted.Part(Pose.At(0, Kerb - 0.03f, z), Palette.Shade(Palette.Paving, 0.95f)).PlanePart(380f, p);
-        s.Painted.Part(Pose.At(l.VipBay.X, 0.012f, north + 1f), Palette.Hex("#D9437F")).PlanePart(7f, 1.8f);
-        s.Painted.Part(Pose.At(l.VipBay.X - 2f, Kerb + 0.02f, north + 2.5f + 0.3f), Palette.Hex("#D7263D")).PlanePart(1.2f, 2.4f);
+        var filler = Palette.Shade(Palette.Paving, 0.95f);
+        s.Painted.Part(Pose.At(0, Kerb - 0.03f, south - p * 0.5f), filler).PlanePart(380f, p);
+        // Under the north pavement the filler stops at the car park's driveways, which are tarmac.
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-190f, l.ExitDriveway.X), (l.ExitDriveway.Y, l.Driveway.X), (l.Driveway.Y, 190f)])
+            s.Painted.Part(Pose.At((from + to) * 0.5f, Kerb - 0.03f, north + p * 0.5f), filler).PlanePart(to - from, p);
+        foreach (var drive in (ReadOnlySpan<Vector2>)[l.Driveway, l.ExitDriveway])
+            s.Painted.Part(Pose.At((drive.X + drive.Y) * 0.5f, 0.005f, north + p * 0.5f), Palette.Shade(Palette.Asphalt, 1.06f)).PlanePart(drive.Y - drive.X, p);
 
         // Trees and lamps in turn along the pavements, benches between.
         for (var x = -56f; x < 50f; x += 7f)
         {
-            var inDrive = x > l.Driveway.X - 1.5f && x < l.Driveway.Y + 1.5f;
-            var inBay = MathF.Abs(x - l.VipBay.X) < 4.5f || MathF.Abs(x - l.BusStop.X) < 3f || (x > west - 1.5f && x < east + 1.5f);
+            var inDrive = (x > l.Driveway.X - 1.5f && x < l.Driveway.Y + 1.5f) || (x > l.ExitDriveway.X - 1.5f && x < l.ExitDriveway.Y + 1.5f);
+            var inBay = MathF.Abs(x - l.BusStop.X) < 3f || (x > west - 1.5f && x < east + 1.5f);
             if (!inDrive && !inBay)
             {
                 if (((int)(x / 7f) & 1) == 0) StreetTrees.Tree(s, Pose.At(x, Kerb, north + 0.8f), (int)x + 100);

@@ -17,6 +17,7 @@ public static class ScreenContent
         Add(runtime, StockDialogs.YesNo);
         Add(runtime, StockDialogs.YesNoWithTitle);
         Add(runtime, StockDialogs.Note);
+        TutorialWidgets.Install(runtime);
         // The registry starts its back-key handler on first use; the back key must work from the first frame.
         runtime.Post(WindowsController.ForceCheckStack);
     }

@@ -62,6 +62,16 @@ public static class Theme
     public const float NoteWidth = 660;
     public const float NoteTail = 44;
 
+    // The tutorials' widgets.
+    public const float HandSize = 250;
+    public const float MascotSize = 150;
+    /// <summary>Where a speech bubble's foot stands above the middle of the screen, clear of a building's popup below.</summary>
+    public const float BubbleHeight = 420;
+    public const float ChiefTextHeight = 260;
+    /// <summary>Interface units per metre of a note pinned in the world, and the texture pixels its words get per unit.</summary>
+    public const float NoteUnitsPerMetre = 160;
+    public const float NotePixelsPerUnit = 1.5f;
+
     // Text sizes; the smallest stays above 11 px on a 540 x 960 window.
     public const float TitleText = 64;
     public const float HeadingText = 52;
@@ -84,6 +94,7 @@ public static class Theme
     public static readonly TextStyle ButtonLabel = new(ButtonText, FontWeight.Bold, OnColour, Alignment.Center);
     public static readonly TextStyle PlainButtonLabel = new(ButtonText, FontWeight.Bold, Text, Alignment.Center);
     public static readonly TextStyle Note = new(SmallText, FontWeight.SemiBold, OnColour, Alignment.Center);
+    public static readonly TextStyle Speech = new(BodyText, FontWeight.SemiBold, Text, Alignment.Left);
     public static readonly TextStyle BadgeLabel = new(TinyText, FontWeight.Bold, OnColour, Alignment.Center);
 
     /// <summary>The face of a button: its colour, the darker lip under it, and the colour of its words.</summary>

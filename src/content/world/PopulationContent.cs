@@ -2,8 +2,6 @@ using Data;
 using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Engine;
-using static Data.Users.WalletInfo;
-using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
 
 namespace GlossAvenue.Content.World;
 
@@ -20,31 +18,22 @@ public static class PopulationContent
         PeopleTemplates.Register(resources);
         WalkerTemplates.Register(resources);
         BubbleLooks.Register(resources);
-        resources.AddAsset(ToolsPrefabs.AssetPath, MakeToolsPrefabs);
-        resources.AddAsset(Icons.AssetPath, MakeIcons);
+        // The pool's templates and the icon table are shared with other looks: made here when no one has, dressed when they are.
+        if (resources.Contains(ToolsPrefabs.AssetPath)) resources.Decorate<ToolsPrefabs>(ToolsPrefabs.AssetPath, tools => Dress(tools));
+        else resources.AddAsset(ToolsPrefabs.AssetPath, () => Dress(new ToolsPrefabs()));
+        resources.Decorate<Icons>(Icons.AssetPath, Dress);
     }
 
-    public static ToolsPrefabs MakeToolsPrefabs() => new()
+    private static ToolsPrefabs Dress(ToolsPrefabs tools)
     {
-        MoneyIncomeObject = WorldEffects.MoneyLabel,
-        MoneyExplosion = WorldEffects.CoinBurst,
-        CreaturesBubble = BubbleLooks.Emotion,
-        WorkerBubble = BubbleLooks.Timer,
-        WorkerWishBubble = BubbleLooks.Wish,
-    };
+        tools.MoneyIncomeObject ??= WorldEffects.MoneyLabel;
+        tools.MoneyExplosion ??= WorldEffects.CoinBurst;
+        tools.CreaturesBubble = BubbleLooks.Emotion;
+        tools.WorkerBubble = BubbleLooks.Timer;
+        tools.WorkerWishBubble = BubbleLooks.Wish;
+        return tools;
+    }
 
-    public static Icons MakeIcons() => new()
-    {
-        Currency =
-        [
-            new CurrencyIcon(MoneyType.Soft, ArtIcons.Get("coins")),
-            new CurrencyIcon(MoneyType.Hard, ArtIcons.Get("crystals")),
-            new CurrencyIcon(MoneyType.Prestige, ArtIcons.Get("prestige")),
-            new CurrencyIcon(MoneyType.Ticket, ArtIcons.Get("ticket")),
-        ],
-        VideoAd = ArtIcons.Get("video"),
-        Time = ArtIcons.Get("clock"),
-        WorkerHairModelWish = ArtIcons.Get("scissors"),
-        Emotions = [new EmotionIcon(WorldBubbleWithEmotion.EmotionTypes.Sad, BubbleSprites.Sad)],
-    };
+    private static void Dress(Icons icons) =>
+        icons.Emotions = [new EmotionIcon(WorldBubbleWithEmotion.EmotionTypes.Sad, BubbleSprites.Sad)];
 }

@@ -14,6 +14,7 @@ public static class WorldContent
         WorldRig.Register(runtime.Resources);
         WorldEffects.Register(runtime.Resources);
         GameIcons.Register(runtime.Resources);
+        // After the icons: the people's faces are added to the shared icon table.
         PopulationContent.Install(runtime);
         ManagerLooks.Register(runtime.Resources);
         Screens.BuildingProgressLook.Register(runtime.Resources);

@@ -6,7 +6,9 @@ namespace GlossAvenue.Content.Tests.Screens;
 
 public sealed class ContentCatalogueTests
 {
-    private static readonly string[] NamedKeys = ["yes", "no", "QuitGame", "ad_not_ready", "skip_construction_title", "skip_construction_message", "reset_interior_message"];
+    private static readonly string[] NamedKeys = ["yes", "no", "QuitGame", "ad_not_ready", "skip_construction_title", "skip_construction_message", "reset_interior_message",
+        "tutorial_next", "manager_tutor_9", "design_tutorial_type_select", "design_tutorial_item_select", "design_tutorial_looks_nice_0",
+        "design_tutorial_looks_nice_1", "design_tutorial_looks_nice_2", "design_tutorial_nice_buy", "stylist_tutorial_item_select"];
 
     [Fact]
     public void Every_key_the_interface_names_has_english_and_russian_words()
@@ -26,7 +28,7 @@ public sealed class ContentCatalogueTests
     public void Every_icon_is_named_once_and_paints_a_shape_inside_its_square()
     {
         string[] wanted = ["coins", "crystals", "prestige", "ticket", "close", "back", "settings", "sound", "music", "vibration", "video",
-            "gift", "shop", "lock", "check", "arrow", "plus", "hair_dryer", "scissors", "nail_polish", "lipstick", "spa", "clock", "boost"];
+            "gift", "shop", "lock", "check", "arrow", "plus", "hair_dryer", "scissors", "nail_polish", "lipstick", "spa", "clock", "boost", "hand"];
         Assert.Equal(IconSet.All.Length, IconSet.All.Select(r => r.Name).Distinct().Count());
         Assert.Empty(wanted.Except(IconSet.All.Select(r => r.Name)));
         foreach (var recipe in IconSet.All)

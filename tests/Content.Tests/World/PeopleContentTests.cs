@@ -18,7 +18,7 @@ public sealed class PeopleContentTests
     private static TestRuntime Installed()
     {
         var test = new TestRuntime();
-        PopulationContent.Install(test.Runtime);
+        WorldContent.Install(test.Runtime);
         return test;
     }
 

@@ -20,7 +20,10 @@ internal sealed class SalonFixture
         }
         Bonuses = new BonusManager(User.Bonuses, 0);
         Bonuses.ReCalc();
-        World = new GlossAvenue.Engine.Scenes.SceneObject("World").AddComponent<WorldController>();
+        // Kept out of the scene's searches, so a test that places its own world controller finds that one.
+        var holder = new GlossAvenue.Engine.Scenes.SceneObject("Salon World");
+        holder.SetActive(false);
+        World = holder.AddComponent<WorldController>();
         World.UserInfo = User;
         World.BonusManager = Bonuses;
         Buildings = new BuildingsController(World);

@@ -17,11 +17,12 @@ public class TableDownloadTests
         ["/QuestsList.tsv"] = "quests",
     };
 
+    // A host that answers lets start-up go on before the table time-out; only a silent one makes it wait that long.
     public static TheoryData<string, double, double, int> Hosts => new()
     {
-        { "tables", 0, 1, 7 },
-        { "error", 0, 1, 0 },
-        { "garbage", 0, 1, 7 },
+        { "tables", 0, 4, 7 },
+        { "error", 0, 4, 0 },
+        { "garbage", 0, 4, 7 },
         { "silent", 4.9, 5.5, 0 },
     };
 

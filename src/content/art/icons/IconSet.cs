@@ -23,6 +23,8 @@ public static class IconSet
     private const string Cream = "#FFF4E4";
     private const string Plum = "#4A3153";
     private const string Mint = "#7FD8B0";
+    private const string Skin = "#FFD7BF";
+    private const string SkinShade = "#F6BFA0";
 
     public static readonly IconRecipe[] All =
     [
@@ -117,6 +119,14 @@ public static class IconSet
             new(Line((12, 7.5f), (12, 12.5f), (15.5f, 14.5f)), Plum, 1.8f)]),
         new("boost", [
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
+        // The tutorials' pointing hand: the finger points up, so its tip is the top of the square.
+        new("hand", [
+            new(RoundRect(6.2f, 9.8f, 13.2f, 11f, 4f), Skin),
+            new(RoundRect(6.6f, 1.2f, 4.6f, 13.6f, 2.3f), Skin),
+            new(RoundRect(11.1f, 9.4f, 2.9f, 5f, 1.45f) + " " + RoundRect(14.2f, 9.8f, 2.8f, 4.8f, 1.4f) + " " + RoundRect(17.2f, 10.6f, 2.6f, 4.4f, 1.3f), SkinShade),
+            new(RoundRect(4.4f, 14.2f, 8.4f, 3.6f, 1.8f), Skin),
+            new(RoundRect(6.6f, 19.6f, 12.4f, 3.6f, 1.2f), Pink),
+            new(RoundRect(7.8f, 2.6f, 1.3f, 2.6f, 0.65f), White)]),
     ];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);

@@ -7,52 +7,69 @@ using static GlossAvenue.Content.Art.ArtObjects;
 namespace GlossAvenue.Content.Art.Street;
 
 /// <summary>
-/// The car park: a marked lot with two lanes of places off one aisle, the underground garage's ramp with its points,
-/// and the anchors the traffic uses: where a car asks for a place, each lane's entry, places and exit, the free lane
-/// the limousine leaves by, and the VIP place.
+/// The car park: a marked lot that cars drive one way round. They come in by the east driveway, ask for a place at
+/// the check point, bear off to one of two lanes of places running west, and leave by the west driveway; a car
+/// that finds the lot full turns along the south aisle to the exit. The limousine goes straight on to the VIP place
+/// and leaves along the free lane at the north edge. The garage's points sit by the lanes' far end.
 /// </summary>
 public static class CarPark
 {
     public const string CheckPlacePoint = "CheckPlacePoint", Exit = "Exit", EmptyLine = "EmptyLine", Lines = "Lines", VipPlace = "VipPlace";
     public const string Underground = "Underground", PlaceCounter = "PlaceCounter";
     public static readonly string[] UndergroundPoints = ["Enter", "DownPoint", "Place", "UpPoint", "Exit", "CustomerResp"];
-    public const float Bay = 2.7f;
+    public const float Bay = 2.5f;
 
-    /// <summary>Builds the lot between two corners, its driveway meeting the road's near lane at <paramref name="laneZ"/>.</summary>
-    public static SceneObject Build(Vector2 min, Vector2 max, Vector2 driveway, float laneZ, Vector3 vipBay, Transform? parent = null)
+    /// <summary>A lane's start must lie this far east of its first place, so a car backing out swings its tail the right way.</summary>
+    public const float FirstPlace = 4.6f;
+
+    /// <summary>Builds the lot between two corners, its way in by the driveway at <paramref name="driveway"/> and its way out at <paramref name="exitDriveway"/> (x ranges).</summary>
+    public static SceneObject Build(Vector2 min, Vector2 max, Vector2 driveway, Vector2 exitDriveway, Transform? parent = null)
     {
         var root = new SceneObject("parking", parent);
         var s = new Scenery();
-        var aisleZ = (min.Y + max.Y) * 0.5f - 1f;
-        var entryX = (driveway.X + driveway.Y) * 0.5f;
         s.Painted.Part(Pose.At((min.X + max.X) * 0.5f, 0.01f, (min.Y + max.Y) * 0.5f), Palette.Shade(Palette.Asphalt, 1.06f)).PlanePart(max.X - min.X, max.Y - min.Y);
-        var first = min.X + 4.5f;
-        var count = (int)((driveway.X - 1f - first) / Bay);
+        // Cars drive in down the middle of one driveway and out down the middle of the other.
+        var inX = (driveway.X + driveway.Y) * 0.5f;
+        var outX = (exitDriveway.X + exitDriveway.Y) * 0.5f;
+        var checkZ = min.Y + 1.2f;
+        var aisleZ = min.Y + 8.6f;
+        var enterZ = aisleZ - 3f;
+        // The free lane keeps clear of the north edge, which the limousine's nose sweeps as it turns along it.
+        var freeZ = max.Y - 2.2f;
+        var garageX = outX + 3.5f;
+
+        Point(root.Transform, CheckPlacePoint, new Vector3(inX, 0, checkZ));
+        Point(root.Transform, BuildingNames.Entry, new Vector3(inX, 0, enterZ));
+        Point(root.Transform, Exit, new Vector3(outX, 0, checkZ), 180f);
         var lines = new SceneObject(Lines, root.Transform);
-        foreach (var (row, facing, name) in (ReadOnlySpan<(float, float, string)>)[(aisleZ + 4.2f, 0f, "Line 0"), (aisleZ - 4.2f, 180f, "Line 1")])
+        foreach (var (index, side) in (ReadOnlySpan<(int, float)>)[(0, 1f), (1, -1f)])
         {
-            var line = Point(lines.Transform, name, new Vector3(entryX, 0, aisleZ + (facing == 0 ? 1f : -1f)), -90f);
-            for (var i = 0; i < count; i++)
+            // Each lane starts on the diagonal from the entry point, so a car reaches it in two half turns.
+            var laneZ = aisleZ + side;
+            var enterX = inX - (laneZ - enterZ);
+            var line = PointAt(lines.Transform, "Line " + index, new Vector3(enterX, 0, laneZ), -90f);
+            var rowZ = aisleZ + side * 4.2f;
+            var last = side > 0 ? garageX + 2.6f : outX + 2.9f;
+            var count = 0;
+            for (var x = enterX - FirstPlace; x >= last; x -= Bay)
             {
-                var x = first + i * Bay;
-                PointAt(line.Transform, "Place " + i, new Vector3(x, 0, row), facing);
-                Paving.Marking(s, Pose.At(x - Bay * 0.5f, 0.01f, row), 0.12f, 4.6f);
+                PointAt(line.Transform, "Place " + count++, new Vector3(x, 0, rowZ), side > 0 ? 0f : 180f);
+                Paving.Marking(s, Pose.At(x + Bay * 0.5f, 0.015f, rowZ), 0.12f, 4.6f);
             }
-            Paving.Marking(s, Pose.At(first + (count - 0.5f) * Bay, 0.01f, row), 0.12f, 4.6f);
-            PointAt(line.Transform, "Exit", new Vector3(entryX + 0.6f, 0, min.Y + 0.5f), 180f);
+            Paving.Marking(s, Pose.At(enterX - FirstPlace - (count - 0.5f) * Bay, 0.015f, rowZ), 0.12f, 4.6f);
+            PointAt(line.Transform, "Exit", new Vector3(outX, 0, laneZ), 180f);
         }
-        for (var x = first - 1f; x < driveway.X; x += 2.2f) Paving.Marking(s, Pose.At(x, 0.01f, aisleZ), 1.1f, 0.14f);
-        Point(root.Transform, CheckPlacePoint, new Vector3(driveway.Y + 4f, 0, laneZ), -90f);
-        Point(root.Transform, Exit, new Vector3(entryX + 1f, 0, min.Y - 1.5f), 180f);
-        var empty = Point(root.Transform, EmptyLine, new Vector3(entryX - 1f, 0, aisleZ), 90f);
-        PointAt(empty.Transform, "Exit", new Vector3(entryX + 0.6f, 0, min.Y - 1.5f), 180f);
-        Point(root.Transform, VipPlace, vipBay, -90f);
-        Point(root.Transform, BuildingNames.Entry, new Vector3(entryX, 0.14f, min.Y - 0.5f));
+        for (var x = inX - 4f; x > outX + 2f; x -= 2.2f) Paving.Marking(s, Pose.At(x, 0.015f, aisleZ), 1.1f, 0.14f);
+        var empty = Point(root.Transform, EmptyLine, new Vector3(inX, 0, freeZ), -90f);
+        PointAt(empty.Transform, "Exit", new Vector3(outX, 0, freeZ), 180f);
+        var vip = new Vector3(inX - 1.5f, 0, freeZ - 5.2f);
+        Point(root.Transform, VipPlace, vip);
+        s.Painted.Part(Pose.At(vip.X, 0.014f, vip.Z), Palette.Hex("#D9437F")).PlanePart(2.4f, 7.2f);
         Point(root.Transform, BuildingNames.Center, new Vector3((min.X + max.X) * 0.5f, 0, aisleZ));
         Point(root.Transform, BuildingNames.CameraFocus, new Vector3((min.X + max.X) * 0.5f, 1f, aisleZ));
-        Point(root.Transform, PlaceCounter, new Vector3(entryX, 3f, min.Y));
+        Point(root.Transform, PlaceCounter, new Vector3(inX, 3f, min.Y));
         new SceneObject(BuildingNames.Parts, root.Transform);
-        Garage(root.Transform, new Vector3(min.X + 1.8f, 0, aisleZ));
+        Garage(root.Transform, new Vector3(garageX, 0, aisleZ + 4.2f));
         s.Place("Lot", root.Transform);
 
         var walk = new SceneObject("Floor Nav", root.Transform).AddComponent<NavFloor>();

@@ -16,7 +16,7 @@ public static class VehicleShapes
         CarBody.Mini => new(2.9f, 1.55f, 0.5f, 1.6f, 0.55f, -0.15f, 0.3f, [0.95f, -0.95f], 0.1f),
         CarBody.Pickup => new(4.5f, 1.85f, 0.62f, 1.5f, 0.6f, 0.45f, 0.38f, [1.5f, -1.45f], 0.5f),
         CarBody.Bus => new(9f, 2.4f, 1.1f, 8.6f, 1.5f, -0.1f, 0.45f, [3.2f, -2.9f], 3.6f),
-        _ => new(6.6f, 1.8f, 0.5f, 4.2f, 0.5f, -0.3f, 0.33f, [2.3f, -2.3f], 0.5f),
+        _ => new(5.6f, 1.8f, 0.5f, 3.4f, 0.5f, -0.2f, 0.33f, [1.9f, -1.9f], 0.4f),
     };
 
     private static float HullBase(Shape s) => s.WheelRadius * 0.7f;

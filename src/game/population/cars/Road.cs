@@ -1,4 +1,3 @@
-// Owner: traffic
 using System.Numerics;
 using GlossAvenue.Engine.Scenes;
 
@@ -10,7 +9,17 @@ public class Road : Behaviour
     public Transform? Spawn;
     public Transform? Exit;
 
-    public Vector3 Cross(Transform point) => throw new NotImplementedException();
+    /// <summary>The foot of the perpendicular from the point onto the road's line, which runs on past both ends.</summary>
+    public Vector3 Cross(Transform point) => Cross(point.Position, point.Forward);
 
-    public Vector3 Cross(Vector3 point, Vector3 direction) => throw new NotImplementedException();
+    /// <summary>The same for a position; a direction does not change where the foot lies.</summary>
+    public Vector3 Cross(Vector3 point, Vector3 direction)
+    {
+        var start = Spawn?.Position ?? Transform.Position;
+        var end = Exit?.Position ?? start;
+        var along = end - start;
+        var length = along.LengthSquared();
+        if (length < float.Epsilon) return start;
+        return start + along * (Vector3.Dot(point - start, along) / length);
+    }
 }

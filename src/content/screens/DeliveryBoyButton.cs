@@ -1,0 +1,40 @@
+using System.Numerics;
+using Game.Cars;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using static GlossAvenue.Content.Screens.Kit;
+
+namespace GlossAvenue.Content.Screens;
+
+/// <summary>
+/// The VIP visits for a world scene: the delivery boy with the round button that opens the offer while the limousine
+/// waits, low on the right where a thumb finds it, and the drive-through that puts money pickups on departments.
+/// </summary>
+public static class DeliveryBoyButton
+{
+    public const string DeliveryBoyPath = "Traffic/DeliveryBoy", DriveThruPath = "Traffic/DriveThru";
+
+    public static readonly Template<DeliveryBoy> Visits = new("DeliveryBoy", () =>
+    {
+        var root = new SceneObject("DeliveryBoy");
+        var boy = root.AddComponent<DeliveryBoy>();
+        var canvas = (RectTransform)SceneObject.Create<RectTransform>("DeliveryBoyCanvas", root.Transform).Transform;
+        canvas.SceneObject.AddComponent<Canvas>().SortingOrder = 5;
+        canvas.SceneObject.AddComponent<CanvasScaler>();
+        var button = Button(Theme.VideoButton, boy.Click, Icon("prestige", 96));
+        button.Rect().Place(new Vector2(1, 0), new Vector2(170, 170), new Vector2(-140, 420));
+        button.Transform.SetParent(canvas, keepWorld: false);
+        button.SceneObject.Name = "VipButton";
+        boy.deliveryBoyButton = button.SceneObject;
+        return boy;
+    });
+
+    public static readonly Template<DriveThru> Pickups = new("DriveThru", () => new SceneObject("DriveThru").AddComponent<DriveThru>());
+
+    public static void Register(Runtime runtime)
+    {
+        runtime.Resources.AddTemplate(DeliveryBoyPath, Visits);
+        runtime.Resources.AddTemplate(DriveThruPath, Pickups);
+    }
+}

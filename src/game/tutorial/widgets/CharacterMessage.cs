@@ -1,0 +1,18 @@
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+
+namespace Game.Tutorial;
+
+/// <summary>The speech bubble a tutorial talks through; with no words it shows the bubble alone, without its text frame.</summary>
+public class CharacterMessage : ShowHideImage
+{
+    public RectTransform? messageField;
+    public TextLabel? message;
+
+    public void Show(string text, Action? onShowEnd, Action? onClick)
+    {
+        if (message.IsAlive()) message!.Text = text;
+        if (messageField.IsAlive()) messageField!.SceneObject.SetActive(!string.IsNullOrEmpty(text));
+        Show(onShowEnd, onClick);
+    }
+}
