@@ -1,6 +1,7 @@
 using Data;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Cities;
+using GlossAvenue.Content.Customization;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine;
@@ -25,6 +26,7 @@ public static class GameEntry
         DesignData.Register(runtime.Resources);
         Default.GameConnections.Install(runtime);
         WorldContent.Install(runtime);
+        CustomizationContent.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
         runtime.Scenes.Register(LoadingScene.Name, LoadingScene.Build);

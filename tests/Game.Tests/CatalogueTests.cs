@@ -156,7 +156,7 @@ public sealed class CatalogueTests
         Assert.Equal((MoneyType.Hard, 1.5), (keys["a"]!.Type, keys["a"]!.Value));
         Assert.Null(keys["b"]);
         Assert.Null(keys["c"]);
-        Assert.Equal(250, DataController.Get<BuyingKeysList>()!["interior_department_1_wall_2"]!.Value);
+        Assert.Equal(150, DataController.Get<BuyingKeysList>()!["department_1_wall_2"]!.Value);
         Assert.Equal(int.MaxValue, new Purchase().MaxPurchases);
         Assert.Equal(1, new Purchase { HasLimit = true }.MaxPurchases);
     }

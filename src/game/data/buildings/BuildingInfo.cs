@@ -1,3 +1,4 @@
+using Game.Buildings;
 using static Data.Users.WalletInfo;
 
 namespace Data;
@@ -12,6 +13,9 @@ public class BuildingInfo
     public List<UpgradesInfo> Upgrades = new();
     public bool BaseAutoGenerate;
     public Requirement? Requirement;
+
+    /// <summary>The interior and staff looks the player can choose; none for a building without choices.</summary>
+    public CustomizationInfo? Customization;
     public float ConstructionTime;
     public double CostCoefficient;
 

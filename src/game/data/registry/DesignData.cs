@@ -1,3 +1,4 @@
+using Game.Buildings;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Persistence;
 using static Game.BonusManager;
@@ -29,6 +30,8 @@ public static class DesignData
         Add(resources, () => new QuestsList { name = "QuestsList", data = DesignTables.Read("quests").Select(r => new QuestsList.QuestDataLine(r)).ToList() });
         Add(resources, () => Read(new BuyingKeysList { name = "BuyingKeysList" }, "buying_keys"));
         Add(resources, () => new PurchasesList());
+        // Prestige comes from bought interior and staff looks; the first level needs a few cheap rows.
+        Add(resources, () => new PrestigeList { prestigeLevels = [5, 15, 30, 50, 80, 120, 170, 230, 300, 380, 470, 570] });
         Add(resources, () => new MiniGamesList { miniGames = [new MiniGameInfo { Name = "minigame_nails", RewardHardChance = 0.1f, ContentRewardRoute = [3, 6] }] });
     }
 
@@ -43,13 +46,15 @@ public static class DesignData
 
     private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
     [
-        .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
-        {
-            ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
-        }),
-        .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
-        new BuildingInfo("parking", BuildingType.Parking),
-        new BuildingInfo("advertisement", BuildingType.Advertisement),
+            .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
+            {
+                ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
+                ProductsSetName = $"department_{i}",
+            }),
+            .. Enumerable.Range(1, 3).Select(i => new BuildingInfo($"cashier_{i}", BuildingType.Cash)),
+            new BuildingInfo("parking", BuildingType.Parking),
+            // The board's popup lists its stages as services, so it is a department entry with a product set.
+            new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
     ];
 
     private static WorldsList Worlds()

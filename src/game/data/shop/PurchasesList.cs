@@ -1,3 +1,4 @@
+using Game.Buildings;
 using static Data.Users.WalletInfo;
 
 namespace Data;
@@ -23,6 +24,7 @@ public sealed class PurchasesList : IDataItem
         public List<BaseBuff> Buffs = new();
         public List<HardUpgradeReward> HardUpgrades = new();
         public bool NoAds;
+        public List<CustomizationRow.CollectionEnum> Collection = new();
     }
 
     /// <summary>A talent raised by a number of levels.</summary>

@@ -1,0 +1,32 @@
+using Game.Customers;
+using Game.UI;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+
+namespace Game.Buildings;
+
+/// <summary>The hairstyles a building's workers give customers, one for each service; workers themselves wear none of them.</summary>
+public sealed class ServiceHairModelData : WorkerCustomizationData
+{
+    public HumanoidVisualObject.PartType partType = HumanoidVisualObject.PartType.Hair;
+    public List<ServiceHairRow> rows = [];
+
+    public override IReadOnlyList<CustomizationRow> Rows => rows;
+
+    public override void Show(Worker worker, int index) { }
+}
+
+/// <summary>An option that becomes available with one of the department's services.</summary>
+public abstract class ProductCustomizationRow : CustomizationRow
+{
+    public int RequireProduct;
+}
+
+/// <summary>A hairstyle given with a service.</summary>
+public sealed class ServiceHairRow : ProductCustomizationRow
+{
+    public Sprite? Icon;
+    public Template? HairPrefab;
+
+    public override IconInfo GetIconInfo() => new(Icon);
+}
