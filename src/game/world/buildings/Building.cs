@@ -82,6 +82,11 @@ public abstract partial class Building
         bonusManager?.OnChange.AddListener(Refresh);
         state.OnChanged.AddListener(RefreshView);
         Refresh();
+        RefreshCustomization();
+        if (Customization is null) return;
+        // A new purchase shows every option as not yet seen.
+        if (!instantShow) ClearCustomizationChecked();
+        FillCustomizationChecking();
     }
 
     /// <summary>Ends the subscriptions to the saved state and the table, which outlive the world.</summary>

@@ -35,6 +35,7 @@ public sealed partial class BuildingsController
             buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: true), state, buildingObjects.GetValueOrDefault(info));
         }
         RefreshNextDepartment();
+        WorkersWishesManager.Ensure(worldController, WorkersWishesManager.DefaultInterval);
         // Kept for the life of the world; the construction view's clean-up at the scene's end drops it with the event.
         clock = SyncTime.IsInstanced ? SyncTime.Instance : null;
         clock?.OnUpdateOncePerSecondEvent.AddListener(CheckConstructionTimers);

@@ -1,6 +1,7 @@
 using Data;
 using Data.Users;
 using Game.Customers;
+using Game.UI;
 using Game.UI.Effects;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -20,6 +21,9 @@ public sealed class Department : Building
 
     private readonly Dictionary<WalkingObject, (Customer Customer, Action? OnServiced)> customersQueue = new();
     private DepartmentManager? manager;
+
+    /// <summary>The current service, from the department's products set; none without one.</summary>
+    public ProductsSet.Product? Product { get; private set; }
 
     public DepartmentInfo? BuildingInfo => buildingState?.BuildingInfo as DepartmentInfo;
 
@@ -79,7 +83,7 @@ public sealed class Department : Building
     public void OnProduceStart(WalkingObject walker, Transform point)
     {
         if (buildingObject?.GetWorker(point) is not { } worker || !customersQueue.TryGetValue(walker, out var entry)) return;
-        worker.StartWork(entry.Customer, WorkInterval, null, () => OnProduce(walker, worker));
+        worker.StartWork(entry.Customer, WorkInterval, Product?.Icon, () => OnProduce(walker, worker));
     }
 
     public void OnProduce(WalkingObject walker, Worker worker)
@@ -109,6 +113,29 @@ public sealed class Department : Building
                 worker.CancelWork();
         queue?.Leave(walker);
     }
+
+    /// <summary>The service follows the level through the products set; a change of service re-dresses the room and staff.</summary>
+    public override void RefreshStage()
+    {
+        if (buildingState?.BuildingInfo is null)
+        {
+            Stage = 0;
+            return;
+        }
+        if (BuildingInfo?.GetProductsSet() is not { } set)
+        {
+            Stage = GetUpgradeLevel(ServiceGroup);
+            return;
+        }
+        var before = Stage;
+        Stage = set.GetIndex(GetUpgradeLevel(ServiceGroup));
+        Product = set.GetByIndex(Stage);
+        if (Stage != before) RefreshCustomization();
+    }
+
+    /// <summary>The stylist's icon as customised, else the department's own.</summary>
+    public IconInfo? GetWorkerIcon(int workerIndex) =>
+        BuildingInfo?.Customization?.GetWorkerIcon(buildingState, workerIndex) ?? BuildingInfo?.DefaultWorkerIcon;
 
     /// <summary>Creates the department's manager figure once, from its talent's template.</summary>
     public void ShowManager()
