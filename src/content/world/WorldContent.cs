@@ -17,7 +17,6 @@ public static class WorldContent
         // After the icons: the people's faces are added to the shared icon table.
         PopulationContent.Install(runtime);
         ManagerLooks.Register(runtime.Resources);
-        Screens.BuildingProgressLook.Register(runtime.Resources);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",

@@ -2,6 +2,7 @@ using Data;
 using Data.Users;
 using Game;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Scenes;
@@ -86,7 +87,7 @@ public class BuildingViewsTests
     {
         using var test = new TestRuntime();
         DesignData.Register(test.Runtime.Resources);
-        GlossAvenue.Content.Screens.BuildingProgressLook.Register(test.Runtime.Resources);
+        test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.BuildingProgressView.Template);
         DataController.Init();
         var pad = new SceneObject("pad").AddComponent<BuildingPlatform>();
         var state = new BuildingState("department_2", 3);
