@@ -39,7 +39,7 @@ public static class HudStage
         world.UserInfo = user;
         world.World = user.Worlds.CurrentWorld;
         world.BonusManager = new BonusManager(user.Bonuses, 1);
-        world.BuildingsController = new BuildingsController(user, world.BonusManager);
+        world.BuildingsController = new BuildingsController(world);
         world.IncomeManager = new IncomeManager(world.BuildingsController, world.BonusManager, user.Statistics, null);
         world.IncomeManager.SetBaseIps(new Price(MoneyType.Soft, 20.5));
         // A busy first room: its bar unfolds on its own and the button stops smiling.

@@ -34,13 +34,13 @@ public static class TourSalon
         user.Wallet.Set(MoneyType.Hard, 40);
         var bonuses = new BonusManager(user.Bonuses, 0);
         bonuses.ReCalc();
-        var buildings = new BuildingsController(user, bonuses);
-        buildings.BuyBuilding(catalogue["department_2"]!);
-        // The income model is not running here; a busy salon is what a player sees.
-        foreach (var owned in buildings.AllBuildings) buildings.SetLoading(owned.Building, 0.8f);
         var root = SceneObject.Create<Transform>("TourSalon").AddComponent<WorldController>();
         root.UserInfo = user;
         root.BonusManager = bonuses;
+        var buildings = new BuildingsController(root);
+        buildings.BuyBuilding(catalogue["department_2"]!);
+        // The income model is not running here; a busy salon is what a player sees.
+        foreach (var owned in buildings.AllBuildings) buildings.SetLoading(owned.Building, 0.8f);
         root.BuildingsController = buildings;
         world.Value = root;
         return root;

@@ -32,6 +32,7 @@ public static class CityBuilder
         Pavements(root.Transform, l);
         Traffic(root.Transform, l);
         Walkers(root.Transform, l);
+        BuildingViews.Attach(root, l);
         var surface = root.AddComponent<NavSurface>();
         surface.Settings = new NavBakeSettings { CellSize = 0.25f, AgentRadius = 0.25f, MaxStepHeight = 0.35f };
         return root;

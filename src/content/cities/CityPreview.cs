@@ -40,14 +40,13 @@ public static class CityPreview
         foreach (var plan in City1.Layout.Rooms)
         {
             var room = t.Find(plan.Key)!;
+            // The stylists stand at their stations already; the preview seats a customer at most of them.
             for (var i = 0; i < DepartmentRoom.WorkerCount; i++)
             {
-                var worker = room.Find($"{BuildingNames.Workers}/{BuildingNames.Worker(i)}")!;
-                var tool = DepartmentStyle.Tool(plan.Kind, i);
-                var stylist = Place(PersonLooks.Stylists[(i + (int)plan.Kind) % 4], worker.Find(BuildingNames.Stand)!, HumanoidAnimations.WorkState(tool), n++);
-                Humanoid.Hold(stylist, tool);
-                if (i != 2 || plan.Kind == DepartmentKind.Hair)
-                    Place(PersonLooks.Customers[n % PersonLooks.Customers.Length], worker.Find(BuildingNames.Interact)!, DepartmentStyle.CustomerState(plan.Kind), n++);
+                var spot = room.Find($"{BuildingNames.Workers}/{BuildingNames.Worker(i)}/{BuildingNames.Interact}")!;
+                if (i != 2 || plan.Kind == DepartmentKind.Hair) Place(PersonLooks.Customers[n % PersonLooks.Customers.Length], spot, DepartmentStyle.CustomerState(plan.Kind), n++);
+                else n++;
+                PoseStylist(room, i, plan.Kind);
             }
             for (var s = 0; s < 2; s++)
                 Place(PersonLooks.Customers[(n + 5) % PersonLooks.Customers.Length], room.Find($"{BuildingNames.Queue}/{BuildingNames.QueueSeats}/Seat {s}")!, HumanoidAnimations.SitWaitState, n++);
@@ -56,7 +55,7 @@ public static class CityPreview
         foreach (var (key, _) in City1.Layout.CashDesks)
         {
             var desk = t.Find(key)!;
-            Place(PersonLooks.Stylists[4], desk.Find($"{BuildingNames.Workers}/{BuildingNames.Worker(0)}/{BuildingNames.Stand}")!, HumanoidAnimations.IdleState, n++);
+            n++;
             Place(PersonLooks.Customers[(n + 7) % PersonLooks.Customers.Length], desk.Find($"{BuildingNames.Workers}/{BuildingNames.Worker(0)}/{BuildingNames.Interact}")!, HumanoidAnimations.Like, n++);
         }
         var route = t.Find(CityBuilder.Pedestrians + "/Route Circle 0")!;
@@ -71,6 +70,14 @@ public static class CityPreview
             HumanoidAnimations.Hold(walker.GetComponent<Animator>()!, i == 3 ? HumanoidAnimations.Wave : HumanoidAnimations.Walk, i * 0.13f);
         }
         Vehicles(t);
+    }
+
+    // The station's own stylist, shown at work for the shot.
+    private static void PoseStylist(Transform room, int index, DepartmentKind kind)
+    {
+        var staff = room.Find($"{BuildingNames.Workers}/{BuildingNames.Worker(index)}");
+        if (staff?.SceneObject.GetComponentInChildren<Animator>() is { } animator)
+            animator.Play(HumanoidAnimations.WorkState(DepartmentStyle.Tool(kind, index)), (index * 0.37f) % 1f);
     }
 
     private static SceneObject Place(PersonLook look, Transform point, string state, int seed)

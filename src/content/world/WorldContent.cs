@@ -16,6 +16,7 @@ public static class WorldContent
         GameIcons.Register(runtime.Resources);
         // After the icons: the people's faces are added to the shared icon table.
         PopulationContent.Install(runtime);
+        ManagerLooks.Register(runtime.Resources);
         MoneyIcons.Source = static type => Icons.Get(type switch
         {
             MoneyType.Hard => "crystals",

@@ -201,7 +201,7 @@ public sealed class HudScreenTests
         world.World = user.Worlds.CurrentWorld;
         world.BonusManager = new BonusManager(user.Bonuses, 1);
         world.BonusManager.ReCalc();
-        world.BuildingsController = new BuildingsController(user, world.BonusManager);
+        world.BuildingsController = new BuildingsController(world);
         world.IncomeManager = new IncomeManager(world.BuildingsController, world.BonusManager, user.Statistics, null);
         world.UIController = new UIController(world);
         return run;

@@ -23,10 +23,10 @@ internal sealed class PopupSalon
         User.Wallet.Set(MoneyType.Soft, coins);
         var bonuses = new BonusManager(User.Bonuses, 0);
         bonuses.ReCalc();
-        Buildings = new BuildingsController(User, bonuses);
         World = SceneObject.Create<Transform>("World").AddComponent<WorldController>();
         World.UserInfo = User;
         World.BonusManager = bonuses;
+        Buildings = new BuildingsController(World);
         World.BuildingsController = Buildings;
     }
 

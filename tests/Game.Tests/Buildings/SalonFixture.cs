@@ -20,10 +20,18 @@ internal sealed class SalonFixture
         }
         Bonuses = new BonusManager(User.Bonuses, 0);
         Bonuses.ReCalc();
-        Buildings = new BuildingsController(User, Bonuses);
+        // Kept out of the scene's searches, so a test that places its own world controller finds that one.
+        var holder = new GlossAvenue.Engine.Scenes.SceneObject("Salon World");
+        holder.SetActive(false);
+        World = holder.AddComponent<WorldController>();
+        World.UserInfo = User;
+        World.BonusManager = Bonuses;
+        Buildings = new BuildingsController(World);
     }
 
     public UserInfo User { get; }
+
+    public WorldController World { get; }
 
     public BonusManager Bonuses { get; }
 

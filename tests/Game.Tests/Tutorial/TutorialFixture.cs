@@ -40,7 +40,7 @@ public sealed class TutorialFixture : IDisposable
         World = new SceneObject("WorldController").AddComponent<WorldController>();
         World.UserInfo = user;
         World.BonusManager = bonuses;
-        World.BuildingsController = new BuildingsController(user, bonuses);
+        World.BuildingsController = new BuildingsController(World);
     }
 
     public HeadlessHost Host { get; }
@@ -65,7 +65,7 @@ public sealed class TutorialFixture : IDisposable
     public void Own(string name)
     {
         Buy(World.UserInfo!, name);
-        World.BuildingsController = new BuildingsController(World.UserInfo!, World.BonusManager!);
+        World.BuildingsController = new BuildingsController(World);
     }
 
     public T Tutorial<T>(string key, bool locking = false) where T : TutorialController, new()

@@ -162,14 +162,6 @@ public static class IconSet
             new(Star(12, 12.6f, 5.4f, 2.6f), "#FFE08A")]),
         new("boost", [
             new("M14 1.5 L4.5 13.5 H11 L9.5 22.5 L19.5 10 H13 Z", Gold)]),
-        new("star", [
-            new(Star(12, 12.5f, 10.5f, 4.8f), Gold),
-            new(Star(12, 12.5f, 5.5f, 2.6f), "#FFE08A")]),
-        new("manager", [
-            new("M3.5 22 C3.5 15.5 7.5 13.5 12 13.5 C16.5 13.5 20.5 15.5 20.5 22 Z", Blue),
-            new("M10 13.6 L12 17.5 L14 13.6 Z", White),
-            new(Circle(12, 8, 5f), "#F6C9A8"),
-            new("M6.8 7.5 C6.8 3.5 9.5 2.5 12 2.5 C15 2.5 17.3 4 17.2 7.8 C15.5 6 12 5.8 9.5 6.3 C8.5 6.6 7.5 7 6.8 7.5 Z", Plum)]),
         new("face_happy", [
             new(Circle(12, 12, 10f), Green),
             new(Circle(8.5f, 9.5f, 1.4f) + " " + Circle(15.5f, 9.5f, 1.4f), White),

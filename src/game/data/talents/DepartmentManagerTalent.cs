@@ -4,4 +4,7 @@ namespace Data;
 public sealed class DepartmentManagerTalent : SpecialParamTalent
 {
     public DepartmentManagerTalent(string name) : base(name) { }
+
+    /// <summary>The manager figure shown in the department once the talent is owned; content fills it.</summary>
+    public GlossAvenue.Engine.Scenes.Template<Game.Customers.DepartmentManager>? ManagerPrefab;
 }

@@ -13,6 +13,8 @@ public abstract partial class Building
 
     protected BuildingState? buildingState;
     protected BonusManager? bonusManager;
+    protected BuildingObject? buildingObject;
+    protected CheckRequirementDelegate? checkRequirement;
     protected Price income = new();
     private int stage;
 
@@ -31,11 +33,24 @@ public abstract partial class Building
 
     public BuildingState? BuildingState => buildingState;
 
+    /// <summary>The visual stage; the view's animator follows it through its "Stage" parameter.</summary>
     public virtual int Stage
     {
         get => stage;
-        set => stage = value;
+        set
+        {
+            stage = value;
+            buildingObject?.Animator?.SetInt(StageParameter, value);
+        }
     }
+
+    public const string StageParameter = "Stage";
+    public const string InstantState = "Instant";
+
+    public BuildingObject? BuildingObject => buildingObject;
+
+    /// <summary>The entrance of the building's view.</summary>
+    public GlossAvenue.Engine.Scenes.Transform? Enter => buildingObject?.Enter;
 
     /// <summary>Seconds a worker actually spends on one customer.</summary>
     public virtual float WorkInterval => Interval;
@@ -53,16 +68,59 @@ public abstract partial class Building
 
     public virtual Price IPSNoBonus => IncomeNoBonus / Interval;
 
-    public virtual void Init(BuildingState state, BonusManager? bonuses, bool instantShow)
+    public void Init(BuildingState state, BonusManager? bonuses, bool instantShow) => Init(state, bonuses, null, instantShow, null);
+
+    public virtual void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
     {
         buildingState = state;
         bonusManager = bonuses;
+        buildingObject = view;
+        checkRequirement = check;
+        RefreshView(state);
+        // A salon that loads already upgraded shows its props at once; a new purchase grows them in.
+        if (instantShow) view?.Animator?.Play(InstantState);
         bonusManager?.OnChange.AddListener(Refresh);
+        state.OnChanged.AddListener(RefreshView);
         Refresh();
+        RefreshCustomization();
+        if (Customization is null) return;
+        // A new purchase shows every option as not yet seen.
+        if (!instantShow) ClearCustomizationChecked();
+        FillCustomizationChecking();
     }
 
     /// <summary>Ends the subscriptions to the saved state and the table, which outlive the world.</summary>
-    public virtual void Destroy() => bonusManager?.OnChange.RemoveListener(Refresh);
+    public virtual void Destroy()
+    {
+        bonusManager?.OnChange.RemoveListener(Refresh);
+        buildingState?.OnChanged.RemoveListener(RefreshView);
+    }
+
+    /// <summary>Opens the building's own popup.</summary>
+    public virtual void ShowUpgradeShop()
+    {
+    }
+
+    /// <summary>Puts the view in step with the construction: a working, tappable building, or a site with its countdown.</summary>
+    public void RefreshView(BuildingState state)
+    {
+        buildingState = state;
+        if (buildingObject is null) return;
+        var platform = buildingObject.Platform;
+        if (state.ConstructionInfo?.Stage is null or WorldRow.ConstructionStage.Done)
+        {
+            buildingObject.OnClick = ShowUpgradeShop;
+            buildingObject.SceneObject.SetActive(true);
+            if (platform is null) return;
+            platform.State = BuildingPlatform.VisualState.Active;
+            platform.HideUIProgress();
+        }
+        else if (platform is not null)
+        {
+            platform.State = BuildingPlatform.VisualState.UnderConstruction;
+            platform.ShowUIProgress(state);
+        }
+    }
 
     public virtual void Refresh()
     {
@@ -71,6 +129,8 @@ public abstract partial class Building
         Interval = buildingState.Interval;
         RefreshStage();
         CarryingCapacity = 60 / Interval;
+        if (buildingObject is not null && bonusManager is not null && !string.IsNullOrWhiteSpace(buildingObject.WorkersBoostName))
+            buildingObject.WorkersBoostEffectState = bonusManager.TryGetBuffExpires(buildingObject.WorkersBoostName, out _);
     }
 
     public void Refresh(BonusManager _) => Refresh();

@@ -43,7 +43,9 @@ public sealed partial class BuildingsController
             // The department put on sale is the offer's own pick, price and tap action included.
             RefreshNextDepartment();
             OnNewBuildingEvent.Invoke();
+            SendConstructionEvent("construction_done", state);
         }
+        if (state.Name == "department_1") SendConstructionEvent("construction_done", state);
     }
 
     /// <summary>Follows a saved state: a department that has just been built joins the finished ones and refreshes the world.</summary>

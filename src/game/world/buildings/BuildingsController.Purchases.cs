@@ -31,9 +31,10 @@ public sealed partial class BuildingsController
         user.Wallet.Add(-price);
         worldRow.BuyBuilding(info);
         var state = worldRow.GetBuildingState(info)!;
+        SendConstructionEvent("construction_start", state);
         state.OnChanged.AddListener(RefreshBuilding);
         CheckConstructionStageTime(state);
-        buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: false), state);
+        buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: false), state, buildingObjects.GetValueOrDefault(info));
         OnRefresh.Invoke(this);
         RefreshNextDepartment();
         SoundManager.Instance?.Play(NewBuildingSoundName, false);
@@ -48,6 +49,8 @@ public sealed partial class BuildingsController
         user.Wallet.Add(-price);
         worldRow.BuyUpgrade(info, upgradeType);
         row.Building.Refresh();
+        row.Object?.ShowUpgradeEffect(upgradeType);
+        SendUpgradeEvent(info.Name, row.Building.GetUpgradeLevel(upgradeType));
         RefreshNextDepartment();
         OnRefresh.Invoke(this);
     }
@@ -69,6 +72,17 @@ public sealed partial class BuildingsController
             }
         }
         NextOffer = pick is null ? null : new Offer(pick, price, TapAction(pick), IsSellingStarts());
+        if (NextOffer is not null && buildingObjects.GetValueOrDefault(NextOffer.Info)?.Platform is { } platform)
+        {
+            platform.SetSellingParameters(NextOffer.Price, NextOffer.OnTap);
+            if (NextOffer.Selling) platform.StartSelling();
+        }
+        RefreshNoteHighlights();
+    }
+
+    /// <summary>Kept for the popups' note highlights, which no building marks any more.</summary>
+    public void RefreshNoteHighlights()
+    {
     }
 
     /// <summary>The unowned department with the lowest price; one that cannot be priced yet loses to any that can.</summary>

@@ -1,5 +1,7 @@
 using Data;
 using Data.Users;
+using Default;
+using GlossAvenue.Engine;
 using Tallowen.Helpers.Events;
 
 namespace Game.Buildings;
@@ -9,15 +11,19 @@ public sealed partial class BuildingsController
 {
     private readonly Dictionary<BuildingInfo, BuildingRow> buildings = new();
     private readonly Dictionary<Building, float> buildingsLoading = new();
+    private readonly Dictionary<BuildingInfo, BuildingObject> buildingObjects = new();
+    private readonly WorldController worldController;
     private readonly UserInfo user;
     private readonly BonusManager bonusManager;
+    private SyncTime? clock;
 
-    /// <summary>Loads every saved building of the current world that the catalogue knows, in saved order.</summary>
-    public BuildingsController(UserInfo user, BonusManager bonusManager, IncomeSource? income = null)
+    /// <summary>Binds the scene's building views to the catalogue and loads every saved building of the current world, in saved order.</summary>
+    public BuildingsController(WorldController worldController)
     {
-        this.user = user;
-        this.bonusManager = bonusManager;
-        Income = income;
+        this.worldController = worldController;
+        user = worldController.UserInfo ?? throw new ArgumentException("The world has no player bound", nameof(worldController));
+        bonusManager = worldController.BonusManager ?? throw new ArgumentException("The world has no bonus table", nameof(worldController));
+        RegisterViews();
         foreach (var state in worldRow.Buildings ?? [])
         {
             if (state.BuildingInfo is not { } info) continue;
@@ -26,9 +32,34 @@ public sealed partial class BuildingsController
                 state.ConstructionInfo.SetTimeConstructionStartsSinceStartup();
             state.OnChanged.AddListener(RefreshBuilding);
             CheckConstructionStageTime(state);
-            buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: true), state);
+            buildings[info] = new BuildingRow(CreateNewBuilding(state, bonusManager, instantShow: true), state, buildingObjects.GetValueOrDefault(info));
         }
         RefreshNextDepartment();
+        WorkersWishesManager.Ensure(worldController, WorkersWishesManager.DefaultInterval);
+        // Kept for the life of the world; the construction view's clean-up at the scene's end drops it with the event.
+        clock = SyncTime.IsInstanced ? SyncTime.Instance : null;
+        clock?.OnUpdateOncePerSecondEvent.AddListener(CheckConstructionTimers);
+    }
+
+    public bool TryGetBuildingObject(BuildingInfo info, out BuildingObject? view) => buildingObjects.TryGetValue(info, out view);
+
+    /// <summary>Every view of the scene whose key names a catalogue entry; the others, and those that wait for their building, are hidden.</summary>
+    private void RegisterViews()
+    {
+        var catalogue = DataController.Get<BuildingsList>();
+        var views = new List<BuildingObject>();
+        worldController.Runtime.Scenes.FindAll(views, includeInactive: true);
+        foreach (var view in views)
+        {
+            var info = catalogue?[view.Key];
+            if (info is not null) buildingObjects.TryAdd(info, view);
+            if (info is null || view.HideOnInit) view.SceneObject.SetActive(false);
+            if (view.Platform is { } platform)
+            {
+                platform.Wallet = user.Wallet;
+                platform.State = BuildingPlatform.VisualState.InActive;
+            }
+        }
     }
 
     /// <summary>The world's soft income per second without bonuses, read once per finished construction.</summary>
@@ -90,7 +121,11 @@ public sealed partial class BuildingsController
                 building = department;
                 break;
         }
-        building.Init(state, bonuses, instantShow);
+        if (building is Parking parking) parking.Wallet = user.Wallet;
+        if (building is Advertisement board) board.Wallet = user.Wallet;
+        var view = state.BuildingInfo is { } info ? buildingObjects.GetValueOrDefault(info) : null;
+        if (view?.AdditionalReward is { } reward) reward.User = user;
+        building.Init(state, bonuses, view, instantShow, worldController.CheckRequirement);
         return building;
     }
 
@@ -104,6 +139,7 @@ public sealed partial class BuildingsController
     public void Destroy()
     {
         OnRefresh.RemoveAllListeners();
+        clock?.OnUpdateOncePerSecondEvent.RemoveListener(CheckConstructionTimers);
         foreach (var row in buildings.Values)
         {
             row.State.OnChanged.RemoveListener(RefreshBuilding);

@@ -1,3 +1,10 @@
+using Data;
+using Data.Users;
+using Game.Customers;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Cheats.Tools;
+using Tallowen.Sound;
 using static Data.Users.WalletInfo;
 using static Game.BonusManager;
 
@@ -8,6 +15,57 @@ public sealed class Cash : Building
 {
     public const string CashSoundName = "03-cash-v02.2";
 
+    private readonly Dictionary<WalkingObject, (Customer Customer, Action? OnPaid)> customersQueue = new();
+
+    public int Queue => buildingObject?.Queue?.Booked ?? 0;
+
+    public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
+
+    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
+
+    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
+    {
+        base.Init(state, bonuses, view, instantShow, check);
+        customersQueue.Clear();
+        view?.Queue?.Init(OnProduceStart);
+    }
+
+    /// <summary>Books the customer a place at the desk; the callback means "paid".</summary>
+    public bool AddToQueue(Customer customer, Action? onPaid)
+    {
+        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
+        if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
+        customersQueue[walker] = (customer, onPaid);
+        return true;
+    }
+
+    public void OnProduceStart(WalkingObject walker, Transform point)
+    {
+        var cashier = buildingObject?.GetWorker(point);
+        if (!customersQueue.TryGetValue(walker, out var entry))
+        {
+            Log.Error("Customer wasn't found ut queue");
+            return;
+        }
+        cashier?.StartWork(entry.Customer, WorkInterval, Icons.Instance?.Get(MoneyType.Soft), () => OnProduce(walker));
+    }
+
+    public void OnProduce(WalkingObject walker)
+    {
+        if (SoundManager.IsInstanced) SoundManager.Instance!.Play(CashSoundName, false);
+        buildingObject?.Queue?.Leave(walker);
+        if (customersQueue.Remove(walker, out var entry)) entry.OnPaid?.Invoke();
+        DebugStatistics.Add("CustomerServiced", Name, false);
+    }
+
+    /// <summary>Forgets a customer who cannot go on, frees its place and stops the cashier serving it.</summary>
+    public void CheckCustomerStuck(Customer customer)
+    {
+        if (customer.WalkingObject is not { } walker) return;
+        customersQueue.Remove(walker);
+        Department.ReleaseWorkers(buildingObject, customer, walker);
+    }
+
     /// <summary>The cash-speed bonus shortens only the cashier's work; the desk's capacity stays the catalogue's.</summary>
     public override float WorkInterval => Interval * (float)(bonusManager?[ParamTypes.CashSpeed] ?? 1);
 
@@ -15,6 +73,8 @@ public sealed class Cash : Building
     {
         base.Refresh();
         CarryingCapacityIsMaxUpgraded = !TryGetUpgradePrice(0, out _);
+        foreach (var worker in buildingObject?.Workers ?? [])
+            if (worker is not null) worker.ProductIndex = 0;
     }
 
     public override bool TryGetUpgradePrice(int upgradeType, out Price? price)

@@ -1,4 +1,11 @@
 using Data;
+using Data.Users;
+using Game.Customers;
+using Game.UI;
+using Game.UI.Effects;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Cheats.Tools;
 using Tallowen.Localization;
 using static Data.Users.WalletInfo;
 using static Game.BonusManager;
@@ -11,6 +18,12 @@ public sealed class Department : Building
     public const int ServiceGroup = 0;
     public const int SpeedGroup = 1;
     public const int WorkersGroup = 2;
+
+    private readonly Dictionary<WalkingObject, (Customer Customer, Action? OnServiced)> customersQueue = new();
+    private DepartmentManager? manager;
+
+    /// <summary>The current service, from the department's products set; none without one.</summary>
+    public ProductsSet.Product? Product { get; private set; }
 
     public DepartmentInfo? BuildingInfo => buildingState?.BuildingInfo as DepartmentInfo;
 
@@ -37,6 +50,101 @@ public sealed class Department : Building
         }
     }
 
+    public int Queue => buildingObject?.Queue?.Booked ?? 0;
+
+    public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
+
+    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
+
+    public DepartmentAdditionalReward? AdditionalReward => buildingObject?.AdditionalReward;
+
+    public HumanoidVisualObject.PartType CustomerEffectPart => buildingObject?.CustomerEffectPart ?? HumanoidVisualObject.PartType.None;
+
+    public Template<Effect>? CustomerServicedEffect => buildingObject?.CustomerServicedEffect;
+
+    public DepartmentManager? Manager => manager;
+
+    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
+    {
+        base.Init(state, bonuses, view, instantShow, check);
+        customersQueue.Clear();
+        view?.Queue?.Init(OnProduceStart);
+    }
+
+    /// <summary>Books the customer a place in the queue; the callback runs once a stylist has finished with it.</summary>
+    public bool AddToQueue(Customer customer, Action? onServiced)
+    {
+        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
+        if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
+        customersQueue[walker] = (customer, onServiced);
+        return true;
+    }
+
+    public void OnProduceStart(WalkingObject walker, Transform point)
+    {
+        if (buildingObject?.GetWorker(point) is not { } worker || !customersQueue.TryGetValue(walker, out var entry)) return;
+        worker.StartWork(entry.Customer, WorkInterval, Product?.Icon, () => OnProduce(walker, worker));
+    }
+
+    public void OnProduce(WalkingObject walker, Worker worker)
+    {
+        buildingObject?.Queue?.Leave(walker);
+        if (customersQueue.Remove(walker, out var entry)) entry.OnServiced?.Invoke();
+        DebugStatistics.Add("CustomerServiced", Name, false);
+    }
+
+    /// <summary>Forgets a customer who cannot go on, frees its place and stops the stylist serving it.</summary>
+    public void CheckCustomerStuck(Customer customer)
+    {
+        if (customer.WalkingObject is not { } walker) return;
+        customersQueue.Remove(walker);
+        ReleaseWorkers(buildingObject, customer, walker);
+    }
+
+    /// <summary>Cancels every active worker busy with the walker's place or with the customer, then lets the walker out of the queue.</summary>
+    internal static void ReleaseWorkers(BuildingObject? view, Customer customer, WalkingObject walker)
+    {
+        if (view is null) return;
+        var queue = view.Queue;
+        Transform? point = null;
+        if (queue is not null) queue.TryGetCustomersPlace(walker, out point);
+        foreach (var worker in view.Workers)
+            if (worker is not null && worker.IsActive && worker.IsWorking && ((point is not null && worker.InteractPoint == point) || worker.Customer == customer))
+                worker.CancelWork();
+        queue?.Leave(walker);
+    }
+
+    /// <summary>The service follows the level through the products set; a change of service re-dresses the room and staff.</summary>
+    public override void RefreshStage()
+    {
+        if (buildingState?.BuildingInfo is null)
+        {
+            Stage = 0;
+            return;
+        }
+        if (BuildingInfo?.GetProductsSet() is not { } set)
+        {
+            Stage = GetUpgradeLevel(ServiceGroup);
+            return;
+        }
+        var before = Stage;
+        Stage = set.GetIndex(GetUpgradeLevel(ServiceGroup));
+        Product = set.GetByIndex(Stage);
+        if (Stage != before) RefreshCustomization();
+    }
+
+    /// <summary>The stylist's icon as customised, else the department's own.</summary>
+    public IconInfo? GetWorkerIcon(int workerIndex) =>
+        BuildingInfo?.Customization?.GetWorkerIcon(buildingState, workerIndex) ?? BuildingInfo?.DefaultWorkerIcon;
+
+    /// <summary>Creates the department's manager figure once, from its talent's template.</summary>
+    public void ShowManager()
+    {
+        if (manager is not null || BuildingInfo?.ManagerTalent?.ManagerPrefab is not { } template) return;
+        manager = template.Instantiate();
+        manager.Init(buildingObject);
+    }
+
     public override Price IPS => Income / Interval * ProduceCapacity;
 
     public override Price IPSNoBonus => IncomeNoBonus / Interval * ProduceCapacity;
@@ -46,6 +154,19 @@ public sealed class Department : Building
         base.Refresh();
         CarryingCapacity = 60 / Interval * ProduceCapacity;
         CarryingCapacityIsMaxUpgraded = !TryGetUpgradePrice(SpeedGroup, out _) && !TryGetUpgradePrice(WorkersGroup, out _);
+        if (buildingObject is not null)
+        {
+            var hired = ProduceCapacity;
+            for (var i = 0; i < buildingObject.Workers.Count; i++)
+            {
+                if (buildingObject.Workers[i] is not { } worker) continue;
+                worker.ProductIndex = Stage;
+                worker.SceneObject.SetActive(i < hired);
+            }
+        }
+        if (manager is null && BuildingInfo?.ManagerTalent is { } talent && bonusManager is not null
+            && bonusManager.BonusesInfo.GetTalent(talent.Name) > 0 && buildingState?.ConstructionInfo?.Stage is null or WorldRow.ConstructionStage.Done)
+            ShowManager();
     }
 
     /// <summary>Speed levels take the general and the building's worker-cost multipliers; service levels only the building's own.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using Data;
 using Data.Users;
 using Default;
+using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;
 using static Data.Users.WalletInfo;
 
@@ -15,11 +16,19 @@ public sealed class Parking : Building
     /// <summary>Car places at the current level.</summary>
     public int Capacity { get; private set; }
 
+    private WalletInfo? wallet;
+
     public int Occupied
     {
         get => occupied;
-        set => occupied = value;
+        set
+        {
+            occupied = value;
+            if (ParkingObject is not null) ParkingObject.FreePlaces = Capacity - value;
+        }
     }
+
+    public ParkingObject? ParkingObject => buildingObject as ParkingObject;
 
     public int FreePlaces => Capacity - Occupied;
 
@@ -33,10 +42,51 @@ public sealed class Parking : Building
         set => income = value;
     }
 
-    public override void Init(BuildingState state, BonusManager? bonuses, bool instantShow)
+    /// <summary>The wallet whose changes switch the upgrade light; the current player's unless set before <c>Init</c>.</summary>
+    public WalletInfo? Wallet
     {
-        base.Init(state, bonuses, instantShow);
+        get => wallet ?? UsersController.CurrentUser?.Wallet;
+        set => wallet = value;
+    }
+
+    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
+    {
+        base.Init(state, bonuses, view, instantShow, check);
         Occupied = 0;
+        if (Wallet is { } followed)
+        {
+            wallet = followed;
+            followed.CheckFields();
+            followed.OnChanged!.AddListener(RefreshUpgradeLight);
+        }
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        wallet?.OnChanged?.RemoveListener(RefreshUpgradeLight);
+    }
+
+    public void RefreshUpgradeLight(WalletInfo? current)
+    {
+        if (ParkingObject?.ParkingLight is not { } light) return;
+        light.SetActive(NextUpgrade is not null && current?.Check(NextUpgrade) == true);
+    }
+
+    public bool TryGetPlace(out Transform? line, out Transform? place, out Transform? exit, out bool underground)
+    {
+        if (ParkingObject is { } view && view.TryGetPlace(out line, out place, out exit, out underground))
+        {
+            Occupied++;
+            return true;
+        }
+        (line, place, exit, underground) = (null, null, null, false);
+        return false;
+    }
+
+    public void ReleasePlace(Transform? line, Transform? point)
+    {
+        if (ParkingObject is { } view && view.ReleasePlace(line, point)) Occupied--;
     }
 
     public override void Refresh()
@@ -46,6 +96,10 @@ public sealed class Parking : Building
         Capacity = (int)Math.Round(Income.Value, MidpointRounding.ToEven);
         CarryingCapacityIsMaxUpgraded = !TryGetUpgradePrice(0, out var next);
         NextUpgrade = next;
+        RefreshUpgradeLight(Wallet);
+        if (ParkingObject is not { } view) return;
+        view.RefreshPlaces(Capacity);
+        view.FreePlaces = Capacity - Occupied;
     }
 
     /// <summary>One more than the level, so the car park's first look already has its painted lines.</summary>

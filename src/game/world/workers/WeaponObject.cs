@@ -1,4 +1,4 @@
-// Owner: build
+using System.Numerics;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 
@@ -11,5 +11,13 @@ public class WeaponObject : Behaviour
 
     public Effect? Effect => effect;
 
-    public void Show(Transform point) => throw new NotImplementedException();
+    public void Show(Transform point)
+    {
+        Transform.SetParent(point, keepWorld: false);
+        Transform.LocalScale = Vector3.One;
+        Transform.LocalPosition = Vector3.Zero;
+        Transform.LocalRotation = Quaternion.Identity;
+        effect?.Hide();
+        SceneObject.SetActive(true);
+    }
 }

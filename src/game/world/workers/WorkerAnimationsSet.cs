@@ -1,4 +1,3 @@
-// Owner: build
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Buildings;
@@ -8,7 +7,17 @@ public sealed class WorkerAnimationsSet
 {
     public List<AnimationsSet> animationsSets = [];
 
-    public AnimationsSet? this[int productIndex] => throw new NotImplementedException();
+    /// <summary>The last entry whose product index is reached; the first entry also covers every index below the second's.</summary>
+    public AnimationsSet? this[int productIndex]
+    {
+        get
+        {
+            if (animationsSets.Count == 0) return null;
+            for (var i = 1; i < animationsSets.Count; i++)
+                if (animationsSets[i].ProductIndex > productIndex) return animationsSets[i - 1];
+            return animationsSets[^1];
+        }
+    }
 
     /// <summary>The animations and tool from one product index on.</summary>
     public sealed class AnimationsSet

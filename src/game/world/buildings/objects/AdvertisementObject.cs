@@ -1,4 +1,3 @@
-// Owner: build
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Buildings;
@@ -9,4 +8,10 @@ public class AdvertisementObject : BuildingObject
     public SceneObject? availableBillboardUpgrade;
 
     public SceneObject? BillboardLight => availableBillboardUpgrade;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        availableBillboardUpgrade?.SetActive(false);
+    }
 }

@@ -1,8 +1,9 @@
-// Owner: build
 using System.Numerics;
+using Default;
 using Game.Customers;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Animation;
+using GlossAvenue.Engine.Navigation;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 
@@ -27,6 +28,9 @@ public class BuildingObject : Behaviour, IClickable
     public HumanoidVisualObject.PartType CustomerEffectPart;
     public Template<Effect>? CustomerServicedEffect;
     public List<UpgradeEffect> UpgradeEffects = [];
+    public bool workersBoostState;
+    private Queue? queue;
+    private bool queueLooked;
 
     public enum PartType
     {
@@ -46,7 +50,18 @@ public class BuildingObject : Behaviour, IClickable
 
     public Action? OnClick { get; set; }
 
-    public Queue? Queue => throw new NotImplementedException();
+    public Queue? Queue
+    {
+        get
+        {
+            if (!queueLooked)
+            {
+                queue = SceneObject.GetComponentInChildren<Queue>(includeInactive: true);
+                queueLooked = true;
+            }
+            return queue;
+        }
+    }
 
     public Transform? Enter => enter ?? center;
 
@@ -62,22 +77,91 @@ public class BuildingObject : Behaviour, IClickable
 
     public bool WorkersBoostEffectState
     {
-        set => throw new NotImplementedException();
+        set
+        {
+            if (value == workersBoostState) return;
+            workersBoostState = value;
+            foreach (var worker in Workers)
+                if (worker is not null && !worker.IsDestroyed) worker.BoosterEffectActive = value;
+        }
     }
 
     public virtual int ClickPriority => 0;
 
     public virtual void Click() => OnClick?.Invoke();
 
-    public Worker? GetWorker(Transform point) => throw new NotImplementedException();
+    protected override void OnCreate()
+    {
+        Animator ??= SceneObject.GetComponent<Animator>();
+        // The pickup waits hidden until something hands it a reward.
+        AdditionalReward ??= SceneObject.GetComponentInChildren<DepartmentAdditionalReward>(includeInactive: true);
+        AdditionalReward?.SceneObject.SetActive(false);
+        // Forced through a change, so every worker's boost effect starts hidden whatever its template says.
+        workersBoostState = true;
+        WorkersBoostEffectState = false;
+        PlaceInteractPoints();
+    }
 
-    public void PlaceInteractPoints() => throw new NotImplementedException();
+    public Worker? GetWorker(Transform? point)
+    {
+        if (point is null) return null;
+        foreach (var worker in Workers)
+            if (worker is not null && worker.InteractPoint == point) return worker;
+        return null;
+    }
 
-    public void ShowUpgradeEffect(int upgradeType) => throw new NotImplementedException();
+    /// <summary>Snaps each worker's customer spot onto the walkable floor and hands the spots to the queue.</summary>
+    public void PlaceInteractPoints()
+    {
+        if (Workers.Count == 0) return;
+        var points = new List<Transform>(Workers.Count);
+        foreach (var worker in Workers)
+        {
+            if (worker?.InteractPoint is not { } point) continue;
+            if (Nav.SamplePosition(point.Position, 1f, out var hit)) point.Position = hit.Position;
+            points.Add(point);
+        }
+        Queue?.SetInteractPoints([.. points]);
+    }
 
-    public void SetPart(PartType type, Template? template) => throw new NotImplementedException();
+    public void ShowUpgradeEffect(int upgradeType)
+    {
+        foreach (var upgrade in UpgradeEffects)
+            if (upgrade.UpgradeIndex == upgradeType && upgrade.Effect is { } effect) effect.Show(0);
+    }
 
-    public void SetPartMaterial(PartType type, Material? material, bool controlActivity) => throw new NotImplementedException();
+    /// <summary>Puts a fresh instance of the template on every point of the part type; no template leaves them empty.</summary>
+    public void SetPart(PartType type, Template? template)
+    {
+        foreach (var part in partPoints)
+        {
+            if (part.Type != type) continue;
+            foreach (var point in part.Points)
+            {
+                for (var i = point.ChildCount - 1; i >= 0; i--) SceneObject.Destroy(point.GetChild(i).SceneObject);
+                if (template is null) continue;
+                var made = template.Instantiate(point);
+                made.Transform.SetSiblingIndex(0);
+                made.Transform.LocalPosition = Vector3.Zero;
+                made.Transform.LocalRotation = Quaternion.Identity;
+                made.Transform.LocalScale = Vector3.One;
+                Utils.SetLayer(made, point.SceneObject.Layer);
+            }
+        }
+    }
+
+    public void SetPartMaterial(PartType type, Material? material, bool controlActivity)
+    {
+        foreach (var part in partPoints)
+        {
+            if (part.Type != type) continue;
+            foreach (var point in part.Points)
+            {
+                if (controlActivity) point.SceneObject.SetActive(material is not null);
+                if (material is not null && point.SceneObject.GetComponent<MeshRenderer>() is { } renderer) renderer.Material = material;
+            }
+        }
+    }
 
     /// <summary>The points of one interior part type.</summary>
     public sealed class PartPoint

@@ -1,5 +1,8 @@
-// Owner: build
+using Data;
+using Data.Users;
+using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Sound;
 using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;
@@ -12,6 +15,9 @@ public class DepartmentAdditionalReward : Behaviour, IClickable, IActiveObject
     public Transform? moneyPoint;
     public Price? reward;
 
+    /// <summary>The player who collects; the current one unless set.</summary>
+    public UserInfo? User { get; set; }
+
     public Transform? MoneyPoint => moneyPoint;
 
     public virtual bool IsActive
@@ -22,9 +28,25 @@ public class DepartmentAdditionalReward : Behaviour, IClickable, IActiveObject
 
     public int ClickPriority => 2;
 
-    public void Show(Price reward) => throw new NotImplementedException();
+    public void Show(Price reward)
+    {
+        this.reward = reward;
+        IsActive = true;
+    }
 
-    public void Click() => throw new NotImplementedException();
+    public void Click()
+    {
+        var user = User ?? UsersController.CurrentUser;
+        if (user is not null && reward is not null)
+        {
+            user.Statistics.Add(StatisticsInfo.ParamType.DriveInUsed, 1);
+            user.Wallet.Add(reward);
+            var label = ObjectsController.Instance?.Get(ToolsPrefabs.Instance?.MoneyIncomeObject);
+            label?.Show(reward.Value, Icons.Instance?.Get(MoneyType.Soft), (moneyPoint ?? Transform).Position);
+        }
+        if (SoundManager.IsInstanced) SoundManager.Instance!.Play(RewardSoundName, false);
+        IsActive = false;
+    }
 
-    public void Hide() => throw new NotImplementedException();
+    public void Hide() => IsActive = false;
 }

@@ -1,4 +1,3 @@
-// Owner: build
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Buildings;
@@ -29,12 +28,27 @@ public class UndergroundParking : Behaviour
 
     public Transform? CustomerResp => customerResp;
 
-    public bool HasPlace => throw new NotImplementedException();
+    public bool HasPlace => parking is { ActiveInHierarchy: true } && booked < capacity;
 
-    public void SetCapacity(int value) => throw new NotImplementedException();
+    /// <summary>A garage with no places is grassed over; reservations already made stay until released.</summary>
+    public void SetCapacity(int value)
+    {
+        capacity = value;
+        grass?.SetActive(value <= 0);
+        parking?.SetActive(value > 0);
+    }
 
-    public bool TryGetParkingPlace(out Transform? enterPoint, out Transform? placePoint, out Transform? exitPoint) =>
-        throw new NotImplementedException();
+    public bool TryGetParkingPlace(out Transform? enterPoint, out Transform? placePoint, out Transform? exitPoint)
+    {
+        if (!HasPlace)
+        {
+            (enterPoint, placePoint, exitPoint) = (null, null, null);
+            return false;
+        }
+        booked++;
+        (enterPoint, placePoint, exitPoint) = (enter, place, exit);
+        return true;
+    }
 
-    public void ReleasePlace() => throw new NotImplementedException();
+    public void ReleasePlace() => booked--;
 }
