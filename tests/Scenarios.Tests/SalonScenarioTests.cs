@@ -1,0 +1,36 @@
+using Data;
+using Data.Users;
+using Game;
+using GlossAvenue.Playthrough;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Scenarios.Tests;
+
+public class SalonScenarioTests
+{
+    [Fact]
+    public void CustomersOfAnOpenSalonArriveAreServedAndPayExactlyWhatTheirDepartmentEarns()
+    {
+        using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
+        play.Run(TimeSpan.FromSeconds(3));
+        var world = play.Find<WorldController>();
+        var payments = new List<double>();
+        double before;
+        using (play.Runtime.Enter())
+        {
+            before = world.UserInfo!.Wallet.Get(MoneyType.Soft);
+            world.CustomersController!.OnCashierServiced.AddListener((_, paid) => payments.Add(paid));
+        }
+
+        play.Run(TimeSpan.FromSeconds(120));
+
+        using var scope = play.Runtime.Enter();
+        var user = world.UserInfo!;
+        var hair = world.BuildingsController!.DepartmentsDone.Single();
+        Assert.NotEmpty(payments);
+        Assert.All(payments, paid => Assert.Equal(hair.Income.Value, paid, 6));
+        Assert.Equal(before + payments.Sum(), user.Wallet.Get(MoneyType.Soft), 6);
+        Assert.True(user.Statistics.GetServiced(hair.Name) >= payments.Count);
+        Assert.Equal(payments.Count, user.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced));
+    }
+}
