@@ -33,4 +33,29 @@ public class SalonScenarioTests
         Assert.True(user.Statistics.GetServiced(hair.Name) >= payments.Count);
         Assert.Equal(payments.Count, user.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced));
     }
+
+    [Fact]
+    public void ACustomerStuckOnItsWayToADepartmentGivesBackItsPlaceThere()
+    {
+        using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
+        play.Run(TimeSpan.FromSeconds(2));
+        var world = play.Find<WorldController>();
+        Game.Customers.Customer? walking = null;
+        for (var frame = 0; frame < 60 * 90 && walking is null; frame++)
+        {
+            play.Frames(1);
+            using (play.Runtime.Enter())
+                walking = world.CustomersController!.Customers.FirstOrDefault(c =>
+                    c.State == Game.Customers.Customer.CustomerState.MoveToDepartment && c.IsMoving && c.VisitedBuildingsCount == 0);
+        }
+        Assert.NotNull(walking);
+
+        using var scope = play.Runtime.Enter();
+        var hair = (Game.Buildings.Department)walking!.NextBuilding!;
+        var held = world.CustomersController!.PreQueue(hair);
+        walking.WalkingObject!.OnStuck();
+
+        Assert.Equal(held - 1, world.CustomersController.PreQueue(hair));
+        Assert.Equal(Game.Customers.Customer.CustomerState.Exit, walking.State);
+    }
 }
