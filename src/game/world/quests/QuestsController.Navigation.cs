@@ -48,6 +48,7 @@ public sealed partial class QuestsController
             : view.CameraFocusPosition;
         GameCamera.Instance?.MoveTo(FlightSeconds, target, null, view.CameraFocusSize);
         if (view.Platform is { } pad) pad.Click();
+        else if (info.Type == BuildingType.Cash && buildings.Cashes.Count > 0) buildings.Cashes[0].ShowUpgradeShop();
         else view.Click();
     }
 
@@ -87,13 +88,11 @@ public sealed partial class QuestsController
         GameCamera.Instance?.MoveTo(FlightSeconds, sum / count, null, size);
     }
 
-    // An owned building's view is on its row; one still for sale is found in the scene by its key.
+    // An owned building's view is on its row; the buildings controller knows the views of those still for sale too.
     private BuildingObject? ViewOf(BuildingInfo info, BuildingsController.BuildingRow? row)
     {
         if (row?.Object is { } view) return view;
-        var views = new List<BuildingObject>();
-        Runtime.Scenes.FindAll(views);
-        return views.Find(v => v.Key == info.Name);
+        return worldController?.BuildingsController is { } buildings && buildings.TryGetBuildingObject(info, out var found) ? found : null;
     }
 
     partial void WaveNewWorldButton();
