@@ -58,4 +58,22 @@ public class SalonScenarioTests
         Assert.Equal(held - 1, world.CustomersController.PreQueue(hair));
         Assert.Equal(Game.Customers.Customer.CustomerState.Exit, walking.State);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void TheMoneyBoxGreetsAReturningPlayerOnly(int sessions, bool shown)
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            Saves.OpenSalon(user);
+            user.Statistics.Add(StatisticsInfo.ParamType.Session, sessions);
+            user.Worlds.CurrentWorldState.LastMoneyGain = SyncedNow.Seconds - 3600;
+        });
+        play.Run(TimeSpan.FromSeconds(3));
+
+        using var scope = play.Runtime.Enter();
+        var box = play.Runtime.Scenes.FindFirst<Game.Popups.MoneyBox>(includeInactive: true);
+        Assert.Equal(shown, box?.IsActive == true);
+    }
 }
