@@ -26,7 +26,9 @@ public sealed class RewardedAdTests
         Assert.Equal(1, ((HeadlessAdPresenter)run.Presenter).Presented);
         Assert.False(plugin.IsRewardedVideoShowing);
         Assert.Equal(firstNetworkFails, run.Yandex.Requests.Count > 0);
-        Assert.Equal(firstNetworkFails, run.Runtime.Log.Recent.Any(e => e.Message.Contains("rewarded ads failed to load")));
+        // A network's failure is reported on its own thread and reaches the log in a later frame.
+        if (firstNetworkFails) run.RunUntil(() => FailureLogged(run), "the first network's failure in the log");
+        Assert.Equal(firstNetworkFails, FailureLogged(run));
     }
 
     [Fact]
@@ -92,4 +94,6 @@ public sealed class RewardedAdTests
 
         public void Present(AdFormat format, Action<AdOutcome> finished) => Finish = finished;
     }
+
+    private static bool FailureLogged(SdkRun run) => run.Runtime.Log.Recent.Any(e => e.Message.Contains("rewarded ads failed to load"));
 }

@@ -1,4 +1,3 @@
-// Owner: traffic
 using Game;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
