@@ -5,6 +5,7 @@ using GlossAvenue.Content.Art.Vehicles;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Playthrough;
 
 namespace GlossAvenue.Content.Tests.Cities;
 
@@ -12,8 +13,6 @@ namespace GlossAvenue.Content.Tests.Cities;
 public class TrafficRouteTests
 {
     private const float R = 1f;
-
-    private static readonly float CarHalfLength = TrafficLooks.CarBodies.Max(b => VehicleShapes.Of(b).Length) * 0.5f;
 
     [Fact]
     public void Every_car_bus_and_limousine_route_stays_on_the_tarmac()
@@ -45,12 +44,12 @@ public class TrafficRouteTests
                         CarWays.ParkingExit(way, line, place, lineExit, exit, null, to, R);
                         legs.AddRange(way.Select(Leg.Of));
                         legs.Add(Leg.Of(WayPoint.At(to.Exit!)));
-                        journeys.Add(new Journey($"{from.Name} to {line.Name} {place.Name} and {to.Name}", from.Spawn!, CarHalfLength, legs));
+                        journeys.Add(new Journey($"{from.Name} to {line.Name} {place.Name} and {to.Name}", from.Spawn!, Tarmac.CarHalfLength, legs));
                     }
                 }
                 var full = new List<WayPoint>();
                 CarWays.FullParking(full, check, exit, to, R);
-                journeys.Add(new Journey($"{from.Name} to a full car park and {to.Name}", from.Spawn!, CarHalfLength, [.. Arrive(), .. full.Select(Leg.Of), Leg.Of(WayPoint.At(to.Exit!))]));
+                journeys.Add(new Journey($"{from.Name} to a full car park and {to.Name}", from.Spawn!, Tarmac.CarHalfLength, [.. Arrive(), .. full.Select(Leg.Of), Leg.Of(WayPoint.At(to.Exit!))]));
 
                 var vip = new List<WayPoint>();
                 var limo = TrafficLooks.VipCar.Instantiate();
@@ -77,21 +76,11 @@ public class TrafficRouteTests
             test.Step();
             foreach (var journey in journeys.Where(j => !j.Done))
                 foreach (var point in journey.Footprint())
-                    if (!OnTarmac(l, point) && off.Count < 12) off.Add($"{journey.Name} at {point}");
+                    if (!Tarmac.Holds(l, point) && off.Count < 12) off.Add($"{journey.Name} at {point}");
         }
 
         Assert.All(journeys, j => Assert.True(j.Done, j.Name + " never finished"));
         Assert.True(off.Count == 0, "off the tarmac: " + string.Join("; ", off));
-    }
-
-    private static bool OnTarmac(CityLayout l, Vector3 p)
-    {
-        bool In(float x0, float x1, float z0, float z1) => p.X >= x0 && p.X <= x1 && p.Z >= z0 && p.Z <= z1;
-        var (south, north) = (l.MainRoad.X, l.MainRoad.Y);
-        return In(-200f, 200f, south, north)
-            || In(l.CarParkMin.X, l.CarParkMax.X, l.CarParkMin.Y, l.CarParkMax.Y)
-            || In(l.Driveway.X, l.Driveway.Y, north, north + l.Pavement)
-            || In(l.ExitDriveway.X, l.ExitDriveway.Y, north, north + l.Pavement);
     }
 
     private readonly record struct Leg(Vector3 Position, Vector3 Angle, float Offset)
@@ -117,14 +106,8 @@ public class TrafficRouteTests
             Next(0);
         }
 
-        /// <summary>The middle and the four corners of a body of the vehicle's length and a car's width; the middle alone without a length.</summary>
-        public IEnumerable<Vector3> Footprint()
-        {
-            var t = car!.Transform;
-            if (halfLength <= 0) return [t.Position];
-            var (f, r) = (t.Forward * halfLength, t.Right * 0.9f);
-            return [t.Position, t.Position + f + r, t.Position + f - r, t.Position - f + r, t.Position - f - r];
-        }
+        /// <summary>Where the body of the vehicle lies now.</summary>
+        public IEnumerable<Vector3> Footprint() => Tarmac.Footprint(car!.Transform, halfLength);
 
         private void Next(int step)
         {
