@@ -19,13 +19,14 @@ public static class TourCity
     private const float Warmup = 200f;
 
     private static readonly RunLocal<FastForward?> busy = new(() => null);
+    private static double closeOpened;
 
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
         new(City + "-empty", OpenEmpty, Nothing, () => Shown() && Time.SinceSceneLoad > 3),
         new(City + "-opening", OpenOpening, Nothing, () => Shown() && Time.SinceSceneLoad > 3),
         new(City + "-busy", () => Busy(), Nothing, () => busy.Value is { Done: true } && Still()),
-        new(City + "-close", () => Busy(Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.SinceSceneLoad > 90)),
+        new(City + "-close", () => Busy(Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         new(City + "-far", () => Busy(Far), Nothing, () => busy.Value is { Done: true } && Still()),
     ];
 
@@ -64,11 +65,13 @@ public static class TourCity
 
     private static void Close()
     {
+        closeOpened = Time.UnscaledElapsed;
         if (GameCamera.Instance is not { } rig) return;
         var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
         var hair = DataController.Get<BuildingsList>()!["department_1"]!;
         var focus = world.BuildingsController!.TryGetBuildingObject(hair, out var room) ? room!.CameraFocusPosition : Vector3.Zero;
-        rig.MoveTo(0.05f, focus, null, rig.zoomBorder.Min);
+        // Towards the chairs along the room's back wall.
+        rig.MoveTo(0.05f, focus + new Vector3(-1.2f, 0, 1.6f), null, rig.zoomBorder.Min);
     }
 
     // As far out as the wheel goes, over the middle of the salon and its car park.

@@ -10,7 +10,7 @@ namespace GlossAvenue.Content.Cities;
 public static class SalonShell
 {
     /// <summary>The lobby's checker, rosy enough to read under the full sun against the pale stone.</summary>
-    private static readonly System.Numerics.Vector4 Tile = Palette.Mix(Palette.PalePink, Palette.BrandPink, 0.22f);
+    private static readonly System.Numerics.Vector4 Tile = Palette.Mix(Palette.PalePink, Palette.BrandPink, 0.16f);
 
     public static SceneObject Build(CityLayout l, Transform parent)
     {
