@@ -59,8 +59,8 @@ public class DepartmentWorkersList : Behaviour
         {
             if (this.GetChildOrClone(i, ref workers) is not { } icon) break;
             var worker = places is not null && i < places.Count ? places[i] : null;
-            // Stylists are customised in their own popup; without it a stylist shows the department's picture only.
-            icon.Show(info?.DefaultWorkerIcon?.Icon, null, false, 0, worker?.Wish);
+            // Each stylist shows its own hair and colour; customising it belongs to its own popup.
+            icon.Show(department.GetWorkerIcon(i), null, false, 0, worker?.Wish);
         }
         ShownWorkers = Math.Max(0, count);
         for (var i = count; workers is not null && i < workers.Count; i++) workers[i].Hide();
