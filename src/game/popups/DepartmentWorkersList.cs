@@ -1,5 +1,6 @@
 using Data;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
@@ -71,8 +72,7 @@ public class DepartmentWorkersList : Behaviour
             if (department.TryGetUpgradePrice(Department.WorkersGroup, out var price) && price is not null)
             {
                 upgradePrice = price;
-                buyNextWorker.Wallet = WorldController?.UserInfo?.Wallet;
-                buyNextWorker.Show(price, Buy);
+                buyNextWorker.Show(price, Buy, false, false, null);
                 buyNextWorker.Transform.SetAsLastSibling();
             }
             else
