@@ -170,12 +170,6 @@ public sealed partial class QuestsController : Behaviour
         ListenPrestige(true);
     }
 
-    // A strip that wakes on the HUD before anyone has bound it binds itself to the world that is shown.
-    protected override void OnEnabled()
-    {
-        if (worldController is null && Runtime.Scenes.FindFirst<WorldController>() is { UserInfo: not null } world) Init(world);
-    }
-
     protected override void OnDestroyed()
     {
         if (worldController.IsAlive())
