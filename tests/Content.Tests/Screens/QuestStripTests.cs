@@ -15,6 +15,8 @@ public sealed class QuestStripTests
         using var run = new ScreenRun();
         var salon = new PopupSalon(0, "department_1", "cashier_1");
         var overlay = QuestStripView.Overlay.Instantiate();
+        // The HUD binds the overlay when it is made and again whenever it is enabled.
+        overlay.Init(salon.World);
         overlay.Init(salon.World);
         overlay.Show();
         var strip = overlay.questsController!;

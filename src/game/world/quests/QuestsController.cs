@@ -57,7 +57,8 @@ public sealed partial class QuestsController : Behaviour
             return;
         }
         SceneObject.SetActive(true);
-        if (Quests?.CurrentQuest is null) GenerateNew();
+        // Bound again while a completion plays (the HUD binds on every enabling), the completion draws the next quest itself.
+        if (Quests?.CurrentQuest is null && !showCompleteInProgress) GenerateNew();
         animator = GetComponent<Animator>();
         rewardButtonAnimator?.SetInt(RewardsWait, Quests?.RewardQueue ?? 0);
         RefreshRewardButtonCurrency();
