@@ -1,4 +1,5 @@
 using Game.Customers;
+using Game.Popups;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Helpers.Singletons;
@@ -14,4 +15,7 @@ public sealed class ToolsPrefabs : SingletonAsset<ToolsPrefabs>
     public Template<WorldBubble>? WorkerWishBubble;
     public Template<WorldBubbleWithEmotion>? CreaturesBubble;
     public Template<WorldBubbleWithProgress>? WorkerBubble;
+
+    /// <summary>The price tag that can float over a pad; nothing shows it yet.</summary>
+    public Template<NextBuildingWorld>? NextBuildingWorld;
 }
