@@ -2,6 +2,7 @@ using Data;
 using Game;
 using Game.Popups;
 using Game.Tutorial;
+using Game.Tutorial.TutorialData;
 using Game.UI;
 
 namespace GlossAvenue.Scenarios.Tests.Tutorials;
@@ -23,5 +24,32 @@ public class FirstTutorialScenarioTests
         Assert.False(TutorialController.LockedGame);
         Assert.NotNull(world.UIController!.Get<DownBar>());
         Assert.NotNull(world.UIController.Get<UIOverlay>());
+    }
+
+    [Fact]
+    public void QuittingAtEveryStepOrClosingItsPopupWithTheBackKeyNeverStrandsThePlayer()
+    {
+        using var run = new FirstTutorialPlay();
+        var resumedAt = new List<(int Quit, int Resumed)>();
+        run.PlayThrough(step =>
+        {
+            if (run.Current is TutorialStepBuildingBuy or TutorialStepBuildingUpgrade)
+            {
+                run.Play.Back();
+                run.Play.Run(TimeSpan.FromSeconds(1));
+                Assert.Equal(step - 1, run.Step);
+                Assert.True(run.Current is { IsAvailable: true }, $"nothing to do after closing the popup of step {step}");
+            }
+            run.Play.Restart(after: TimeSpan.FromMinutes(1));
+            run.Play.Run(TimeSpan.FromSeconds(3));
+            if (run.Tutorial is null) return;
+            Assert.True(run.Current is { IsAvailable: true }, $"nothing to do after quitting on step {step}");
+            resumedAt.Add((step, run.Step));
+        });
+
+        Assert.Null(run.Tutorial);
+        // Every step was met, and a restart never skips ahead of where the player left off.
+        Assert.Equal(Enumerable.Range(0, 14), resumedAt.Select(r => r.Quit).Order());
+        Assert.All(resumedAt, r => Assert.True(r.Resumed <= r.Quit + 1, $"quit on {r.Quit}, resumed on {r.Resumed}"));
     }
 }
