@@ -6,13 +6,15 @@ using Game.Popups;
 using Game.Tutorial.TutorialData;
 using Game.Tutorial.TutorialData.TutorialStepExtensions;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Localization;
 using Tallowen.Windows;
 
 namespace Game.Tutorial;
 
 /// <summary>
 /// Leads a new player through the opening of the first salon: each of the four opening buildings is a tap on it
-/// in the world and a press of the buy button, then the department's first upgrade. The HUD grows with the steps.
+/// in the world and a press of the buy button, then the department's first upgrade. A bubble says what each tap
+/// is for; the HUD grows with the steps.
 /// </summary>
 public sealed class FirstTutorial : TutorialController
 {
@@ -76,16 +78,16 @@ public sealed class FirstTutorial : TutorialController
         var parking = catalogue?["parking"];
         var advertisement = catalogue?["advertisement"];
 
-        Add(new TutorialStepClickBuildingBuy(department, buyPopup, world, true), firstDepartmentFocus);
+        Add(new TutorialStepClickBuildingBuy(department, buyPopup, world, true), firstDepartmentFocus, globalMessage, "first_tutorial_salon");
         Purchase(department, buyPopup, world);
         var desk = ViewOf(world, cashier);
-        Add(new TutorialStepClickBuildingBuy(cashier, buyPopup, world, true), desk);
+        Add(new TutorialStepClickBuildingBuy(cashier, buyPopup, world, true), desk, globalMessage, "first_tutorial_cashier");
         Purchase(cashier, buyPopup, world);
-        Add(new TutorialStepClickBuildingBuy(parking, buyPopup, world, true), parkingFocus);
+        Add(new TutorialStepClickBuildingBuy(parking, buyPopup, world, true), parkingFocus, globalMessage, "first_tutorial_parking");
         Purchase(parking, buyPopup, world);
-        Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus);
+        Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus, globalMessage, "first_tutorial_advertisement");
         Purchase(advertisement, buyPopup, world);
-        Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department));
+        Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department), upgradeMessage, "first_tutorial_upgrade");
         tutorialSteps.Add(new TutorialStepBuildingUpgrade(overlayWaveHand, 0.2f, department, departmentPopup, 0, true, 1, world, true));
     }
 
@@ -124,20 +126,27 @@ public sealed class FirstTutorial : TutorialController
 
     private CharacterMessage?[] Bubbles => [globalMessage, upgradeMessage, globalMessageWithNote];
 
-    private void Add(TutorialStep step, CameraFocus.FocusInfo focus)
+    private void Add(TutorialStep step, CameraFocus.FocusInfo focus, CharacterMessage? bubble, string text)
     {
         step.AddCameraFocus(focus, 0, false);
         if (waveHand.IsAlive()) step.AddHand(waveHand!, focus.Point, Vector3.Zero, HandAngle, HandDelay, false);
-        tutorialSteps.Add(step);
+        Say(step, bubble, text);
     }
 
-    private void Add(TutorialStep step, BuildingObject? view)
+    private void Add(TutorialStep step, BuildingObject? view, CharacterMessage? bubble, string text)
     {
         if (view.IsAlive())
         {
             step.AddCameraFocus(view!, 0, false);
             if (waveHand.IsAlive()) step.AddHand(waveHand!, view!.Center, Vector3.Zero, HandAngle, HandDelay, false);
         }
+        Say(step, bubble, text);
+    }
+
+    // The words come with the hand, once the camera has arrived.
+    private void Say(TutorialStep step, CharacterMessage? bubble, string text)
+    {
+        if (bubble.IsAlive()) step.AddCharacterMessage(bubble!, Localizator.Get(text).linebreak(), HandDelay);
         tutorialSteps.Add(step);
     }
 

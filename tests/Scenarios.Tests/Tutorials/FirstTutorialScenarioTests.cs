@@ -13,7 +13,16 @@ public class FirstTutorialScenarioTests
     public void ANewPlayerTappingOnlyWhereTheHandPointsOpensTheSalonAndRaisesTheFirstUpgrade()
     {
         using var run = new FirstTutorialPlay();
-        run.PlayThrough();
+        var said = new List<string>();
+        run.PlayThrough(step =>
+        {
+            if (run.Current is not TutorialStepClickBuildingBuy) return;
+            run.Play.Run(TimeSpan.FromSeconds(2.5));
+            using var look = run.Play.Runtime.Enter();
+            var tutorial = run.Tutorial!;
+            var bubble = new[] { tutorial.globalMessage, tutorial.upgradeMessage }.Single(b => b!.SceneObject.ActiveInHierarchy)!;
+            said.Add(bubble.message!.Text);
+        });
 
         using var scope = run.Play.Runtime.Enter();
         var world = run.Play.Find<WorldController>();
@@ -24,6 +33,8 @@ public class FirstTutorialScenarioTests
         Assert.False(TutorialController.LockedGame);
         Assert.NotNull(world.UIController!.Get<DownBar>());
         Assert.NotNull(world.UIController.Get<UIOverlay>());
+        // Each tap in the world comes with its own words: four purchases and the upgrade.
+        Assert.Equal(5, said.Distinct().Count(text => text.Length > 0 && !text.StartsWith("first_tutorial", StringComparison.Ordinal)));
     }
 
     [Fact]
