@@ -14,8 +14,11 @@ public class FirstTutorialScenarioTests
     {
         using var run = new FirstTutorialPlay();
         var said = new List<string>();
+        bool[]? lockedWhileUpgrading = null;
         run.PlayThrough(step =>
         {
+            if (run.Current is TutorialStepBuildingUpgrade)
+                lockedWhileUpgrading = (bool[]?)run.Popup<DepartmentsUpgradesPopup>().tabsController!.LockedTabs?.Clone();
             if (run.Current is not TutorialStepClickBuildingBuy) return;
             run.Play.Run(TimeSpan.FromSeconds(2.5));
             using var look = run.Play.Runtime.Enter();
@@ -33,6 +36,9 @@ public class FirstTutorialScenarioTests
         Assert.False(TutorialController.LockedGame);
         Assert.NotNull(world.UIController!.Get<DownBar>());
         Assert.NotNull(world.UIController.Get<UIOverlay>());
+        // Only the service tab is open while the upgrade is shown, and every tab is free again afterwards.
+        Assert.Equal([false, true, true], lockedWhileUpgrading!);
+        Assert.DoesNotContain(true, run.Popup<DepartmentsUpgradesPopup>().tabsController!.LockedTabs ?? []);
         // Each tap in the world comes with its own words: four purchases and the upgrade.
         Assert.Equal(5, said.Distinct().Count(text => text.Length > 0 && !text.StartsWith("first_tutorial", StringComparison.Ordinal)));
     }
