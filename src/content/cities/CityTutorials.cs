@@ -36,6 +36,11 @@ public static class CityTutorials
         first.firstDepartmentFocus = Focus(views, "department_1");
         first.parkingFocus = Focus(views, "parking");
         first.advertisementFocus = Focus(views, "advertisement");
+
+        var cashier = new SceneObject(nameof(CashierTutorial), root.Transform).AddComponent<CashierTutorial>();
+        var cashierLayer = Layer(cashier.SceneObject, "TutorialOverlay", TutorialWidgets.LayerOrder + 1);
+        cashier.waveHand = Widget(TutorialWidgets.Hand, cashierLayer);
+        cashier.characterMessage = Bubble(Layer(cashier.SceneObject, "TutorialLayer", TutorialWidgets.LayerOrder));
         return root;
     }
 

@@ -62,6 +62,31 @@ public class CashierHireScenarioTests
         Assert.True(world.BuildingsController!.TryGetBuilding(second, out _));
     }
 
+    [Fact]
+    public void TheCashierLessonWaitsWhileTheDeskCopesAndIsOverOnceTheSecondDeskIsOwned()
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            Saves.Built(user, "department_1", "cashier_1", "parking", "advertisement");
+            DataController.SystemPreferences.SetInt(FirstTutorial.Key, 1);
+        });
+        play.Run(TimeSpan.FromSeconds(2));
+        using (play.Runtime.Enter())
+        {
+            var lesson = play.Runtime.Scenes.FindFirst<CashierTutorial>(includeInactive: true)!;
+            Assert.False(lesson.IsActive);
+            Assert.False(TutorialController.LockedGame);
+            Saves.Built(play.Find<WorldController>().UserInfo!, "department_2", "cashier_2");
+        }
+        play.Restart(after: TimeSpan.FromMinutes(1));
+        play.Run(TimeSpan.FromSeconds(2));
+
+        using var scope = play.Runtime.Enter();
+        var again = play.Runtime.Scenes.FindFirst<CashierTutorial>(includeInactive: true)!;
+        Assert.True(again.IsComplete);
+        Assert.False(again.IsActive);
+    }
+
     private static T Widget<T>(string name) where T : Component
     {
         var layer = Runtime.Current.Resources.GetTemplate("Tutorial/TutorialLayer")!.Instantiate();
