@@ -32,7 +32,7 @@ public static class TourCommand
                 FrameRendered = renderer =>
                 {
                     var now = runtime.Time.UnscaledElapsed;
-                    if (index >= 0 && (now - openedAt < Settle || ++framesShown < 4)) return;
+                    if (index >= 0 && (now - openedAt < Settle || ++framesShown < 4 || !IsReady(runtime, stops[index]))) return;
                     if (index >= 0)
                     {
                         var path = Path.Combine(output, stops[index].Name + ".png");
@@ -53,5 +53,12 @@ public static class TourCommand
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static bool IsReady(Engine.Runtime runtime, TourStops.Stop stop)
+    {
+        if (stop.Ready is null) return true;
+        using var scope = runtime.Enter();
+        return stop.Ready();
     }
 }

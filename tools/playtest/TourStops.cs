@@ -13,8 +13,11 @@ namespace GlossAvenue.Playtest;
 /// <summary>The screens the tour visits, in order: each opens its window filled as the game would fill it.</summary>
 public static class TourStops
 {
-    /// <summary>A stop: the window class it shows, how to open it, and how to put it away again.</summary>
-    public sealed record Stop(string Name, Action Open, Action Close);
+    /// <summary>
+    /// A stop: the window class it shows, how to open it, and how to put it away again; a stop that needs time in
+    /// the world before its picture says when it is ready.
+    /// </summary>
+    public sealed record Stop(string Name, Action Open, Action Close, Func<bool>? Ready = null);
 
     public static IReadOnlyList<Stop> All { get; } =
     [
@@ -31,6 +34,8 @@ public static class TourStops
         TourTutorial.Stop,
         .. TourPopups.All,
         .. TourHudScreens.All,
+        // The city comes last: it leaves the title's street behind.
+        .. TourCity.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

@@ -62,12 +62,13 @@ public static class CityWorld
         return city;
     }
 
-    // The town is heard over the whole view when zoomed out, the salon's bustle when zoomed in on a working room.
+    // The town is heard over the whole view when zoomed out, rising gently to full at the widest zoom; the salon's
+    // bustle when zoomed in on a working room.
     private static void AddSounds(Transform city)
     {
         var sounds = new SceneObject(Sounds, city);
         var town = Loop(sounds.Transform, GameSounds.CityLoop).AddComponent<BackgroundCitySound>();
-        (town.minZoom, town.zoomSoundCoef) = (5f, 0.05f);
+        (town.minZoom, town.zoomSoundCoef) = (5f, 0.02f);
         var salon = Loop(sounds.Transform, GameSounds.SalonLoop).AddComponent<BackgroundBuildingSound>();
         (salon.maxZoom, salon.zoomSoundCoef, salon.increaseApproach) = (14f, 0.08f, true);
     }

@@ -65,29 +65,33 @@ public static class LotViews
         pad.Transform.Find(BuildingPad.Slab)?.SceneObject.DestroyNow();
     }
 
-    // A round sign over the entry with the number of free places, facing the camera, and a glow when an upgrade is affordable.
+    // A round sign on a post at the way in with the number of free places, turned to the camera, and a glowing
+    // ring round it when an upgrade is affordable. The sign turns its +z to the camera, so its face is drawn on a
+    // body turned about, whose front looks down -z like every interface.
     private static (TextLabel, SceneObject) CounterSign(Transform anchor)
     {
         var sign = new SceneObject(Counter, anchor);
         sign.AddComponent<Game.Customers.LookToCamera>();
+        var body = Point(sign.Transform, "Body", Vector3.Zero, 180f);
         var s = new Scenery();
-        s.Painted.Part(Pose.At(new Vector3(0, 0, 0.05f), new Vector3(90f, 0, 0)), Shades.TopLit(Palette.SkyBlue)).CylinderPart(0.6f, 0.08f, 20, 0.02f);
-        s.Place("Disc", sign.Transform, still: false);
+        s.Painted.Part(Pose.At(new Vector3(0, 0, 0.02f), new Vector3(90f, 0, 0)), Shades.TopLit(Palette.White)).CylinderPart(0.6f, 0.08f, 24, 0.02f);
+        s.Painted.Part(Pose.At(new Vector3(0, 0, -0.03f), new Vector3(90f, 0, 0)), Shades.TopLit(Palette.SkyBlue)).CylinderPart(0.5f, 0.04f, 24, 0.01f);
+        s.Place("Disc", body.Transform, still: false);
         var light = new Scenery();
-        light.Glow.Part(Pose.At(new Vector3(0, 0, 0.1f), new Vector3(90f, 0, 0)), Palette.Butter).CylinderPart(0.72f, 0.04f, 20, 0f);
-        var glow = light.Place(UpgradeLight, sign.Transform, still: false);
+        light.Glow.Part(Pose.At(new Vector3(0, 0, 0.08f), new Vector3(90f, 0, 0)), Palette.Butter).CylinderPart(0.78f, 0.04f, 24, 0f);
+        var glow = light.Place(UpgradeLight, body.Transform, still: false);
         glow.SetActive(false);
-        var face = SceneObject.Create<RectTransform>("Face", sign.Transform);
+        var face = SceneObject.Create<RectTransform>("Face", body.Transform);
         var rect = (RectTransform)face.Transform;
         rect.SizeDelta = new Vector2(120, 120);
         rect.LocalScale = new Vector3(0.01f);
-        rect.LocalPosition = new Vector3(0, 0, -0.02f);
+        rect.LocalPosition = new Vector3(0, 0, -0.08f);
         var canvas = face.AddComponent<Canvas>();
         canvas.Mode = CanvasMode.World;
         canvas.WorldPixelsPerUnit = 2.5f;
         var text = SceneObject.Create<RectTransform>("Value", rect).AddComponent<TextLabel>();
         text.RectTransform.Fill();
-        text.FontSize = 64;
+        text.FontSize = 56;
         text.Weight = FontWeight.Bold;
         text.Alignment = Alignment.Center;
         text.Color = Color.White;

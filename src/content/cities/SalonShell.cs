@@ -9,6 +9,9 @@ namespace GlossAvenue.Content.Cities;
 /// <summary>The salon's own floor and outer walls round its rooms: tall at the back and the east, low with a wide doorway at the front.</summary>
 public static class SalonShell
 {
+    /// <summary>The lobby's checker, rosy enough to read under the full sun against the pale stone.</summary>
+    private static readonly System.Numerics.Vector4 Tile = Palette.Mix(Palette.PalePink, Palette.BrandPink, 0.16f);
+
     public static SceneObject Build(CityLayout l, Transform parent)
     {
         var s = new Scenery();
@@ -22,7 +25,7 @@ public static class SalonShell
         for (var r = 0; r < rows; r++)
             for (var c = 0; c < cols; c++)
                 if ((r + c) % 2 == 0)
-                    s.Painted.Part(Pose.At(min.X + (c + 0.5f) * size.X / cols, RoomShape.FloorHeight + 0.003f, min.Y + (r + 0.5f) * size.Y / rows), Palette.Mix(Palette.PalePink, Palette.Cream, 0.35f)).PlanePart(size.X / cols, size.Y / rows);
+                    s.Painted.Part(Pose.At(min.X + (c + 0.5f) * size.X / cols, RoomShape.FloorHeight + 0.003f, min.Y + (r + 0.5f) * size.Y / rows), Tile).PlanePart(size.X / cols, size.Y / rows);
         var wall = new RoomShape(size.X, size.Y, RoomSide.Front, TallBack: true, TallRight: true) { DoorOffset = 0f };
         var walls = new Scenery();
         RoomWalls.Build(walls, wall, Palette.Cream, 2);

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Game.Popups;
+using Game.UI;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -96,7 +97,14 @@ public static class DepartmentPopupScreen
         var picture = IconPlate("stylist", 170, out var plate);
         Size(plate, 170, 170);
         var icon = plate.SceneObject.AddComponent<WorkerIcon>();
-        icon.icon = picture;
+        var layers = plate.SceneObject.AddComponent<FullIcon>();
+        layers.icon = picture;
+        // The hair's details lie over the stylist, on the same square.
+        var details = Picture(name: "Details");
+        details.Rect().Place(new Vector2(0.5f, 0.5f), picture.Rect().SizeDelta);
+        Ignore(details).Transform.SetParent(plate, keepWorld: false);
+        layers.details = details;
+        icon.icon = layers;
         var wish = Picture(name: "Wish");
         wish.Rect().Place(new Vector2(0, 1), new Vector2(64, 64), new Vector2(20, -20));
         Ignore(wish).Transform.SetParent(plate, keepWorld: false);
@@ -153,7 +161,7 @@ public static class DepartmentPopupScreen
         view.timeText.Wrap = false;
         view.progressBar = ProgressBar(Theme.Confirm);
         view.priceField = Price(Theme.ButtonLabel with { Size = Theme.BodyText });
-        view.priceField.affordableColor = Theme.OnColour;
+        (view.priceAffordableColor, view.priceShortColor) = (Theme.OnColour, Theme.Warning);
         var finish = Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.CrystalsLip, Localizator.Get("finish_now").ToUpper(CultureInfo.CurrentCulture), "Caption");
         var hardContent = Column(0, default, finish, view.priceField);
         hardContent.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;

@@ -22,7 +22,6 @@ public static class HudContent
         Window(resources, ProgressScreens.MoneyBox);
         Window(resources, ProgressScreens.Settings);
         resources.AddTemplate(UIBuildingProgress.TemplatePath, BuildingProgressView.Template);
-        resources.AddAsset(PrestigeScale.AssetPath, static () => new PrestigeScale());
         resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
         {
             foreach (var world in list.worlds) world.UISettings ??= Settings();

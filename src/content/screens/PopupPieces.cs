@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Popups;
+using Game.UI;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -29,8 +30,6 @@ public static class PopupPieces
         var field = row.SceneObject.AddComponent<PriceField>();
         field.icon = icon;
         field.value = value;
-        field.affordableColor = style.Color;
-        field.shortColor = Theme.Warning;
         return field;
     }
 
@@ -48,12 +47,14 @@ public static class PopupPieces
             stack.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
             content = stack;
         }
-        var button = Size(SmallButton(Theme.ConfirmButton, () => { }, content), width, Theme.ButtonHeight - 10);
-        var auto = button.SceneObject.AddComponent<AutoCheckedButton>();
+        AutoCheckedButton? auto = null;
+        var button = Size(SmallButton(Theme.ConfirmButton, () => { if (!hold) auto!.Click(); }, content), width, Theme.ButtonHeight - 10);
+        auto = button.SceneObject.AddComponent<AutoCheckedButton>();
         auto.button = button;
         auto.priceField = price;
-        auto.text = caption;
-        if (hold) auto.holdButton = button.SceneObject.AddComponent<HoldButton>();
+        auto.message = caption;
+        // A held button ticks only while the wallet can pay, as a tapped one does.
+        if (hold) button.SceneObject.AddComponent<HoldButton>().AddListener(() => { if (button.Interactable) auto.Click(); });
         return auto;
     }
 
@@ -107,11 +108,11 @@ public static class PopupPieces
         line.incomeDelta = delta;
         line.incomeDecription = description;
         line.price = buy.priceField;
-        line.buyButton = buy.button;
-        line.holdButton = buy.holdButton;
+        line.buyButton = buy.SceneObject.GetComponent<Button>();
+        line.holdButton = buy.SceneObject.GetComponent<HoldButton>();
         // The line checks the wallet itself; the auto-check of the button would fight it.
         buy.Enabled = false;
-        buy.text!.Text = Localizator.Get("upgrade").ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        buy.message!.Text = Localizator.Get("upgrade").ToUpper(System.Globalization.CultureInfo.CurrentCulture);
         return Size(line, height: LineHeight);
     }
 

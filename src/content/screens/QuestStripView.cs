@@ -3,6 +3,7 @@ using Data;
 using Game;
 using Game.UI;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
@@ -13,9 +14,10 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The quest strip on the HUD's overlay: a card with the quest, its bar and reward, and the button of rewards to collect.</summary>
 public static class QuestStripView
 {
-    private const float Width = 560, Height = 170;
+    public const float Width = 640, Height = 180, RewardSize = 136;
+    private const float PlateSize = 116, RewardPlate = 96;
 
-    /// <summary>The overlay as the HUD builds it, with the strip under the prestige badge.</summary>
+    /// <summary>The overlay as the HUD builds it, with the strip low on the left, above the bottom bar.</summary>
     public static readonly Template<UIOverlay> Overlay = new(nameof(UIOverlay), () =>
     {
         var overlay = HudPanels.Overlay.Instantiate();
@@ -38,35 +40,80 @@ public static class QuestStripView
 
     public static QuestsController Build()
     {
-        var card = Panel(Theme.Card, Theme.SmallRadius, "QuestStrip");
-        card.Rect().Place(new Vector2(0, 1), new Vector2(Width, Height), new Vector2(HudEdge + Width / 2, -HudEdge - 560));
-        var strip = card.SceneObject.AddComponent<QuestsController>();
-        card.SceneObject.AddComponent<Button>().Clicked += strip.FieldClick;
+        var root = Node("QuestStrip");
+        root.Place(Vector2.Zero, new Vector2(Width + RewardSize + Theme.Gap, Height), new Vector2(HudEdge + (Width + RewardSize + Theme.Gap) / 2, 390));
+        var strip = root.SceneObject.AddComponent<QuestsController>();
+        strip.animator = root.SceneObject.AddComponent<Animator>();
+        strip.animator.Controller = QuestStripMotion.Strip();
+        strip.animator.Unscaled = true;
+        Motion(root);
 
+        var card = Node("Card");
+        card.Place(new Vector2(0, 0.5f), new Vector2(Width, Height), new Vector2(Width / 2, 0));
+        card.Transform.SetParent(root, keepWorld: false);
+        var shadow = SoftShadow(Theme.CardRadius * 0.6f, 20, 10);
+        shadow.Transform.SetParent(card, keepWorld: false);
+        var face = Filling(Panel(Theme.Card, Theme.CardRadius * 0.6f, "Face"));
+        face.Transform.SetParent(card, keepWorld: false);
+        // The whole card is the quest field's tap.
+        face.RaycastTarget = true;
+        face.SceneObject.AddComponent<Button>().Clicked += strip.FieldClick;
+
+        var plate = Panel(Theme.Brand, PlateSize * 0.5f, "QuestIcon");
+        plate.Rect().Place(new Vector2(0, 0.5f), new Vector2(PlateSize, PlateSize), new Vector2(Theme.Gap + PlateSize / 2, 0));
+        Ignore(plate).Transform.SetParent(card, keepWorld: false);
+        var scroll = Icon("scroll", PlateSize * 0.66f);
+        scroll.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(PlateSize * 0.66f, PlateSize * 0.66f));
+        Ignore(scroll).Transform.SetParent(plate.Transform, keepWorld: false);
+
+        var left = Theme.Gap * 2 + PlateSize;
+        var textWidth = Width - left - RewardPlate - Theme.Gap * 2;
         strip.description = Label(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.Text, Alignment.Left), name: "Description");
-        strip.description.Rect().Place(new Vector2(0, 1), new Vector2(Width - 150, 80), new Vector2(24 + (Width - 150) / 2, -50));
+        strip.description.BestFit = true;
         strip.description.MinFontSize = Theme.MinimumText;
-        strip.description.Transform.SetParent(card.Transform, keepWorld: false);
+        strip.description.MaxFontSize = Theme.SmallText;
+        strip.description.Rect().Place(new Vector2(0, 1), new Vector2(textWidth, 88), new Vector2(left + textWidth / 2, -18 - 44));
+        strip.description.Transform.SetParent(card, keepWorld: false);
 
         strip.progressBar = ProgressBar(Theme.Confirm);
-        strip.progressBar.Rect().Place(new Vector2(0, 0), new Vector2(Width - 150, Theme.ProgressHeight), new Vector2(24 + (Width - 150) / 2, 44));
-        strip.progressBar.Transform.SetParent(card.Transform, keepWorld: false);
-        strip.progressText = Label(new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.Text, Alignment.Center), name: "ProgressText");
+        strip.progressBar.Rect().Place(Vector2.Zero, new Vector2(textWidth, Theme.ProgressHeight - 8), new Vector2(left + textWidth / 2, 22 + (Theme.ProgressHeight - 8) / 2));
+        strip.progressBar.Transform.SetParent(card, keepWorld: false);
+        strip.progressText = Lettering(new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.TextShade, name: "ProgressText");
+        strip.progressText.Wrap = false;
         strip.progressText.Rect().Fill();
         strip.progressText.Transform.SetParent(strip.progressBar.Transform, keepWorld: false);
 
+        var prize = Panel(Theme.CardInset, RewardPlate * 0.5f, "Reward");
+        prize.Rect().Place(new Vector2(1, 0.5f), new Vector2(RewardPlate, RewardPlate), new Vector2(-Theme.Gap - RewardPlate / 2, 0));
+        Ignore(prize).Transform.SetParent(card, keepWorld: false);
         strip.rewardCurrency = Picture(name: "RewardCurrency");
-        strip.rewardCurrency.Rect().Place(new Vector2(1, 0.5f), new Vector2(90, 90), new Vector2(-70, 0));
-        strip.rewardCurrency.Transform.SetParent(card.Transform, keepWorld: false);
+        strip.rewardCurrency.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(RewardPlate * 0.7f, RewardPlate * 0.7f));
+        Ignore(strip.rewardCurrency).Transform.SetParent(prize.Transform, keepWorld: false);
 
-        var reward = Panel(Theme.Coins, Theme.PillRadius, "Rewards");
-        reward.Rect().Place(new Vector2(1, 0), new Vector2(96, 96), new Vector2(30, -30));
-        reward.Transform.SetParent(card.Transform, keepWorld: false);
-        reward.SceneObject.AddComponent<Button>().Clicked += strip.Click;
-        var rewardIcon = Picture(name: "RewardIcon");
-        rewardIcon.Rect().Fill(14, 14, 14, 14);
-        rewardIcon.Transform.SetParent(reward.Transform, keepWorld: false);
-        strip.rewardButtonCurrency = [rewardIcon];
+        RewardButton(strip, root);
         return strip;
+    }
+
+    // Round and coin-yellow, beside the card; it shows only while a reward waits, with their number.
+    private static void RewardButton(QuestsController strip, RectTransform root)
+    {
+        var holder = Node("Rewards");
+        holder.Place(new Vector2(1, 0.5f), new Vector2(RewardSize, RewardSize), new Vector2(-RewardSize / 2, 0));
+        holder.Transform.SetParent(root, keepWorld: false);
+        var icon = Picture(name: "RewardIcon");
+        Size(icon, RewardSize * 0.6f, RewardSize * 0.6f);
+        var button = Round(new Theme.ButtonStyle(Theme.Coins, Theme.IncomeBand, Theme.ButtonLabel), strip.Click, RewardSize, icon);
+        Ignore(button).Rect().Fill();
+        button.Transform.SetParent(holder, keepWorld: false);
+        var count = Badge(button);
+        strip.rewardButtonCurrency = [icon];
+        strip.rewardButtonAnimator = holder.SceneObject.AddComponent<Animator>();
+        strip.rewardButtonAnimator.Controller = QuestStripMotion.RewardButton();
+        strip.rewardButtonAnimator.Unscaled = true;
+        Motion(button);
+        var waiting = holder.SceneObject.AddComponent<QuestRewardsWaiting>();
+        waiting.strip = strip;
+        waiting.button = button.SceneObject;
+        waiting.count = count;
     }
 }

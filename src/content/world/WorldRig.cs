@@ -30,19 +30,22 @@ public static class WorldRig
         rig.anglesBorder = new FloatRange(0, 90);
         // A spread of the fingers or a wheel turned away from the player zooms in: a smaller orthographic size.
         rig.zoomSensitive = -24f;
-        rig.zoomBorder = new FloatRange(6, 18);
+        // Nearest, a room fills a phone's width; farthest, the salon, its car park and the billboard all fit a
+        // portrait window at the usual turn.
+        rig.zoomBorder = new FloatRange(6, 48);
         // Twice a portrait window's aspect keeps the pavement under the finger.
         rig.dragSensitive = 1.125f;
         rig.positionBorderX = new FloatRange(-30, 30);
         rig.positionBorderZ = new FloatRange(-30, 30);
         var eye = new SceneObject("MainCamera", pivot.Transform) { Tag = GlossAvenue.Engine.Rendering.Camera.MainTag };
         eye.Transform.LocalEulerAngles = new Vector3(40, 0, 0);
-        eye.Transform.LocalPosition = -Vector3.Transform(Vector3.UnitZ, eye.Transform.LocalRotation) * 60;
+        // Far enough back that the bottom of the widest view is still in front of the lens.
+        eye.Transform.LocalPosition = -Vector3.Transform(Vector3.UnitZ, eye.Transform.LocalRotation) * 150;
         var camera = eye.AddComponent<Camera>();
         camera.Orthographic = true;
-        camera.OrthographicSize = 11;
+        camera.OrthographicSize = 13;
         camera.NearClip = 0.5f;
-        camera.FarClip = 200;
+        camera.FarClip = 400;
         camera.Background = Color.FromHex("#BFE8FA");
         return rig;
     });

@@ -86,7 +86,9 @@ public sealed class Animator : Behaviour
         EnsureBound();
         if (next.State is not null) Exit(ref next);
         Exit(ref current);
-        current = Enter(target, normalizedTime);
+        var entered = Enter(target, normalizedTime);
+        // A hook that plays another state as this one is entered wins: that state is the one playing now.
+        if (current.State is null) current = entered;
         pose.Apply(current.State!.Clip, current.Time, null, 0f, 0f);
     }
 
@@ -240,8 +242,10 @@ public sealed class Animator : Behaviour
     private void Exit(ref Playback playback)
     {
         if (playback.State is null) return;
-        Hooks(playback, HookCall.Exit);
+        // Cleared first, so that a state a hook plays on the way out is not cleared with it.
+        var leaving = playback;
         playback = default;
+        Hooks(leaving, HookCall.Exit);
     }
 
     private void Hooks(in Playback playback, HookCall call)

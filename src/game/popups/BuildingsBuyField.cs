@@ -1,4 +1,5 @@
 using Data;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -34,8 +35,7 @@ public class BuildingsBuyField : Behaviour
         {
             if (button is not null)
             {
-                button.Show(price, () => onBuy?.Invoke(buildingInfo));
-                button.Locked = locked;
+                button.Show(price, () => onBuy?.Invoke(buildingInfo), false, locked, null);
                 if (locked && lockedIcon is not null) button.priceField?.Show(lockedIcon, "");
             }
             boughtFlag?.SceneObject.SetActive(false);

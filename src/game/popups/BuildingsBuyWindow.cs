@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Data;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
@@ -45,7 +46,6 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
             var info = entries[i];
             var bought = buildings?.TryGetBuilding(info, out _) == true;
             var locked = !PopupWorld.CheckRequirement(worldController, info.Requirement);
-            if (row.button is not null) row.button.Wallet = worldController?.UserInfo?.Wallet;
             row.Show(info, PopupWorld.ChargedPrice(worldController, info), bought, locked, OnBuySuccess);
         }
         for (var i = entries.Count; buildingsBuyFields is not null && i < buildingsBuyFields.Count; i++) buildingsBuyFields[i].Hide();

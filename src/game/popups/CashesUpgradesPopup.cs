@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
@@ -57,7 +58,6 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
         {
             var row = rows.FirstOrDefault(r => r.Building == cashes[i]);
             if (row is null || this.GetChildOrClone(i, ref cashierFields) is not { } field) continue;
-            if (field.button is not null) field.button.Wallet = worldController.UserInfo?.Wallet;
             field.ShowUpgrade(row, OnUpgrade, cashierIcon);
         }
         var entries = 0;
@@ -69,7 +69,6 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
             if (buildingObject is null && PopupWorld.TryGetBuildingObject(worldController, info, out var view)) buildingObject = view;
             if (buildings.TryGetBuilding(info, out _) || !PopupWorld.CheckRequirement(worldController, info.Requirement)) continue;
             if (this.GetChildOrClone(cashes.Count, ref cashierFields) is not { } hire) continue;
-            if (hire.button is not null) hire.button.Wallet = worldController.UserInfo?.Wallet;
             hire.ShowBuy(info, PopupWorld.ChargedPrice(worldController, info), OnBuy);
             offered = true;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Data;
+using Game.UI;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -47,8 +48,8 @@ public class CashierField : Behaviour
         if (buttonText is not null) buttonText.Text = Localizator.Get("upgrade").ToUpper(culture);
         if (button is not null)
         {
-            if (row.Building.TryGetUpgradePrice(0, out var price) && price is not null) button.Show(price, OnUpgrade);
-            else button.ShowText(Localizator.Get("max").ToUpper(culture));
+            if (row.Building.TryGetUpgradePrice(0, out var price) && price is not null) button.Show(price, OnUpgrade, false, false, null);
+            else button.Show(null, null, false, false, Localizator.Get("max").ToUpper(culture));
         }
         SceneObject.SetActive(true);
     }
@@ -67,7 +68,7 @@ public class CashierField : Behaviour
         hideImage?.SceneObject.SetActive(true);
         levelField?.SceneObject.SetActive(false);
         speedField?.SceneObject.SetActive(false);
-        button?.Show(price, OnBuy);
+        button?.Show(price, OnBuy, false, false, null);
         if (buttonText is not null) buttonText.Text = Localizator.Get("hire").ToUpper(CultureInfo.CurrentCulture);
         SceneObject.SetActive(true);
     }

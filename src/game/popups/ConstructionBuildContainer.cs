@@ -3,6 +3,7 @@ using System.Numerics;
 using Data;
 using Data.Users;
 using Default;
+using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -29,6 +30,10 @@ public class ConstructionBuildContainer : Behaviour
     public Image? icon;
     public Button? hardButton;
     public PriceField? priceField;
+
+    /// <summary>The crystal price's colour while the player can pay, and while not; the look sets both.</summary>
+    public Color priceAffordableColor = Color.White;
+    public Color priceShortColor = Color.White;
     public Button? adsButton;
     public TextLabel? adsButtonText;
     public SlicedProgressBar? progressBar;
@@ -164,7 +169,7 @@ public class ConstructionBuildContainer : Behaviour
         if (progressBar is not null) progressBar.fillAmount = Math.Clamp(GetProgress(state), 0, 1);
         price = new Price(MoneyType.Hard, HardPrice(left, priceHardSecond));
         priceField?.Show(price);
-        priceField?.SetAffordable(Wallet?.Check(price) == true);
+        if (priceField?.Text is { } amount) amount.Color = Wallet?.Check(price) == true ? priceAffordableColor : priceShortColor;
         if (state.ConstructionInfo?.Stage == WorldRow.ConstructionStage.Done) onRefresh?.Invoke();
     }
 

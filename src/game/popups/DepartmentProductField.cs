@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Game.Buildings;
+using Game.UI;
 using Game.UI.Effects;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
@@ -52,7 +53,7 @@ public class DepartmentProductField : BaseTitle
         }
         if (incomeMultiplier is not null)
         {
-            incomeMultiplier.Show(MultiplierText(multiplierCoef), hideIcon: false);
+            incomeMultiplier.Show(incomeMultiplier.Image?.Sprite, MultiplierText(multiplierCoef));
             incomeMultiplier.SceneObject.SetActive(true);
         }
         if (nextProductLevel is not null) nextProductLevel.Text = string.Format(culture, Localizator.Get("lvl_habitat"), nextLevel + 1);

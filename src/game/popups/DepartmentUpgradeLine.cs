@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Default;
+using Game.UI;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static Game.Buildings.BuildingsController;

@@ -1,5 +1,6 @@
 using Data;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
@@ -59,8 +60,8 @@ public class DepartmentWorkersList : Behaviour
         {
             if (this.GetChildOrClone(i, ref workers) is not { } icon) break;
             var worker = places is not null && i < places.Count ? places[i] : null;
-            // Stylists are customised in their own popup; without it a stylist shows the department's picture only.
-            icon.Show(info?.DefaultWorkerIcon?.Icon, null, false, 0, worker?.Wish);
+            // Each stylist shows its own hair and colour; customising it belongs to its own popup.
+            icon.Show(department.GetWorkerIcon(i), null, false, 0, worker?.Wish);
         }
         ShownWorkers = Math.Max(0, count);
         for (var i = count; workers is not null && i < workers.Count; i++) workers[i].Hide();
@@ -71,8 +72,7 @@ public class DepartmentWorkersList : Behaviour
             if (department.TryGetUpgradePrice(Department.WorkersGroup, out var price) && price is not null)
             {
                 upgradePrice = price;
-                buyNextWorker.Wallet = WorldController?.UserInfo?.Wallet;
-                buyNextWorker.Show(price, Buy);
+                buyNextWorker.Show(price, Buy, false, false, null);
                 buyNextWorker.Transform.SetAsLastSibling();
             }
             else

@@ -2,6 +2,7 @@ using System.Globalization;
 using Data;
 using Default;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -17,6 +18,8 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
 {
     public const string WorkersKey = "workers";
     public const string InteriorKey = "interior";
+    private static string ComingSoon => Localizator.Get("commingsoon").ToUpper(CultureInfo.CurrentCulture);
+
     private const int Tabs = 3;
 
     public InteriorTabContent? departmentInterior;
@@ -156,11 +159,10 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         var open = IsOpenForSale(info);
         if (open && constructionBuildContainer?.BuyButton is { } buy)
         {
-            buy.Wallet = worldController?.UserInfo?.Wallet;
             if (PopupWorld.TryGetBuildingObject(worldController, info, out _))
                 // What the button shows and checks is what the purchase charges; unpriced, it cannot be pressed.
-                buy.Show(PopupWorld.ChargedPrice(worldController, info), () => OnBuildingBuy(info));
-            else buy.ShowText(Localizator.Get("commingsoon").ToUpper(CultureInfo.CurrentCulture));
+                buy.Show(PopupWorld.ChargedPrice(worldController, info), () => OnBuildingBuy(info), false, false, ComingSoon);
+            else buy.Show(null, null, false, false, ComingSoon);
         }
         constructionBuildContainer?.ShowBuyView(info, !open);
         constructionBuildContainer?.SetMetronome(true);

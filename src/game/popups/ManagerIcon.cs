@@ -1,6 +1,7 @@
 using System.Numerics;
 using Data;
 using Data.Users;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -33,8 +34,7 @@ public class ManagerIcon : Behaviour
         if (owned) buyButton?.Hide();
         else
         {
-            if (buyButton is not null) buyButton.Wallet = User?.Wallet;
-            buyButton?.Show(talent.GetPrice(1), BuyTalent);
+            buyButton?.Show(talent.GetPrice(1), BuyTalent, false, false, null);
         }
     }
 

@@ -3,6 +3,7 @@ using System.Numerics;
 using Data;
 using Data.Users;
 using Default;
+using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -77,8 +78,7 @@ public class NewWorldWindow : BaseWindowWithAnimation
         var here = currentWorldIndex == playerWorldIndex;
         if (later && buyButton is not null)
         {
-            buyButton.Wallet = User?.Wallet;
-            buyButton.Show(world.Cost, OnBuy);
+            buyButton.Show(world.Cost, OnBuy, false, false, null);
         }
         else buyButton?.Hide();
         urhereField?.SceneObject.SetActive(here);

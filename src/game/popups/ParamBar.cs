@@ -1,3 +1,4 @@
+using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -45,10 +46,14 @@ public class ParamBar : Behaviour
     public void Show(string left, string right)
     {
         SetLeft(left);
-        priceField?.Show(right, hideIcon: true);
+        priceField?.ShowWords(right);
     }
 
-    public void Show(string right, bool hideIcon) => priceField?.Show(right, hideIcon);
+    public void Show(string right, bool hideIcon)
+    {
+        if (hideIcon) priceField?.ShowWords(right);
+        else priceField?.Show(priceField.Image?.Sprite, right);
+    }
 
     public void Show(Price price) => priceField?.Show(price);
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using Tallowen.Windows;
@@ -122,9 +123,8 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
             if (buyButton is not null)
             {
                 var info = currentBuildingInfo;
-                buyButton.Wallet = worldController?.UserInfo?.Wallet;
                 // The button shows and checks the price the purchase charges.
-                buyButton.Show(PopupWorld.ChargedPrice(worldController, info), () => OnBuildingBuy(info));
+                buyButton.Show(PopupWorld.ChargedPrice(worldController, info), () => OnBuildingBuy(info), false, false, null);
             }
             productsList?.Show(currentBuildingInfo, -1, resetProduct);
         }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Data.Users;
+using Game.UI;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -76,7 +77,7 @@ public class UpgradeLine : Behaviour
         else
         {
             upgradePrice = null;
-            price?.Show(Localizator.Get("max").ToUpper(CultureInfo.CurrentCulture), hideIcon: true);
+            price?.ShowWords(Localizator.Get("max").ToUpper(CultureInfo.CurrentCulture));
         }
         RefreshButton();
         if (incomeDelta is not null)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game.Buildings;
+using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -9,7 +10,7 @@ namespace Game.Popups;
 /// <summary>One stylist of the workers tab: the picture, the customisation button when there is one, the unseen-items badge and the wish.</summary>
 public class WorkerIcon : Behaviour
 {
-    public Image? icon;
+    public FullIcon? icon;
     public RectTransform? defaultField;
     public RectTransform? customizationField;
     public Button? customizationButton;
@@ -28,10 +29,11 @@ public class WorkerIcon : Behaviour
         customizationButton.Clicked += CustomizationClick;
     }
 
-    public void Show(Sprite? sprite, Action? onCustomizationClick, bool customizationLocked, int noteValue, WorkerWish? workerWish)
+    public void Show(IconInfo? iconInfo, Action? onCustomizationClick, bool customizationLocked, int noteValue, WorkerWish? workerWish)
     {
         onClick = onCustomizationClick;
-        if (icon is not null && sprite is not null) icon.Sprite = sprite;
+        // Without a picture of its own the stylist keeps the one the look drew.
+        if (iconInfo is not null) icon?.Show(iconInfo);
         SceneObject.SetActive(true);
         var customisable = onCustomizationClick is not null;
         customizationField?.SceneObject.SetActive(customisable);

@@ -94,4 +94,30 @@ public class CityTests
         var people = world.Renderers.Count(r => r.SceneObject.Name == "face");
         Assert.InRange(people, 24, 200);
     }
+
+    [Fact]
+    public void The_car_parks_sign_shows_its_count_in_front_of_its_disc_and_glow_from_where_the_camera_looks()
+    {
+        using var test = new TestRuntime();
+        test.Runtime.Screen.Set(540, 960);
+        var camera = CityCamera.Add(Vector3.Zero, 12f);
+        var lot = CityBuilder.Build(City1.Layout).Transform.Find("parking")!;
+        test.Step();
+
+        var sign = lot.Find(CarPark.PlaceCounter + "/" + LotViews.Counter)!;
+        // How far a part lies along the view: the middle of its meshes, or its place when it has none.
+        float Depth(string part)
+        {
+            var t = sign.Find(part)!;
+            var drawn = t.SceneObject.GetComponentsInChildren<MeshRenderer>(includeInactive: true)
+                .Select(r => Vector3.Transform((r.Mesh!.Bounds.Min + r.Mesh.Bounds.Max) * 0.5f, r.Transform.WorldMatrix)).ToList();
+            var at = drawn.Count > 0 ? drawn.Aggregate((a, b) => a + b) / drawn.Count : t.Position;
+            return Vector3.Dot(at - camera.Transform.Position, camera.Transform.Forward);
+        }
+        Assert.True(Depth("Body/Face") < Depth("Body/Disc"));
+        Assert.True(Depth("Body/Disc") < Depth("Body/" + LotViews.UpgradeLight));
+        // It stands at the kerb of the way in, not over the lane the cars drive.
+        var at = sign.Position;
+        Assert.InRange(at.X, City1.Layout.Driveway.Y, City1.Layout.CarParkMax.X);
+    }
 }

@@ -144,7 +144,7 @@ public sealed class BuildingPopupTests
         var hire = popup.CashierFields[0];
         Assert.True(hire.IsHireRow);
         Assert.Equal(salon.Buildings.GetPrice(Info("cashier_1"))!.Value, hire.button!.Price!.Value);
-        Assert.NotNull(hire.button.holdButton);
+        Assert.NotNull(hire.button.SceneObject.GetComponent<Tallowen.Windows.Tools.HoldButton>());
 
         hire.button.Click();
 

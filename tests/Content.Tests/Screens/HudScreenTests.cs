@@ -124,7 +124,7 @@ public sealed class HudScreenTests
     public void Enough_points_for_two_levels_raise_both_with_one_tap()
     {
         using var run = Salon(out _);
-        PrestigeScale.Instance!.prestigeLevels = [100, 200, 300, 600];
+        DataController.Get<PrestigeList>()!.prestigeLevels = [100, 200, 300, 600];
         UsersController.CurrentUser!.Wallet.Set(MoneyType.Prestige, 150);
         var popup = WindowsController.Get<PrestigeLevelPopup>()!;
         popup.Show(2, [], null);

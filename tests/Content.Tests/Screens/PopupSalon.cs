@@ -13,7 +13,9 @@ internal sealed class PopupSalon
     public PopupSalon(double coins, params string[] built)
     {
         DataController.Init();
-        User = new UserInfo("123");
+        // The price buttons check the loaded player's wallet, so the salon's player is the loaded one.
+        UsersController.LoadCurrent("123");
+        User = UsersController.CurrentUser!;
         var row = User.Worlds.CurrentWorldState;
         foreach (var name in built)
         {

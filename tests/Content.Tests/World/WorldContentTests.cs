@@ -72,6 +72,29 @@ public sealed class WorldContentTests : IDisposable
     }
 
     [Fact]
+    public void At_the_widest_zoom_the_salon_its_car_park_and_billboard_fit_a_portrait_window_in_front_of_the_lens()
+    {
+        var rig = GameCamera.Instance!;
+        Camera.OrthographicSize = rig.zoomBorder.Max;
+        var l = GlossAvenue.Content.Cities.City1.Layout;
+        Vector3[] corners =
+        [
+            new(l.SalonMin.X, 0, l.SalonMin.Y), new(l.SalonMax.X, 0, l.SalonMin.Y), new(l.SalonMax.X, 6f, l.SalonMax.Y), new(l.SalonMin.X, 6f, l.SalonMax.Y),
+            new(l.CarParkMin.X, 0, l.CarParkMin.Y), new(l.CarParkMin.X, 0, l.CarParkMax.Y), new(l.CarParkMax.X, 0, l.CarParkMax.Y), l.Billboard + new Vector3(0, 8f, 0),
+        ];
+        var seen = corners.Select(c => Camera.WorldToScreenPoint(c)).ToList();
+        // An orthographic view fits them wherever it is panned, if their spread does.
+        Assert.True(seen.Max(p => p.X) - seen.Min(p => p.X) < 540);
+        Assert.True(seen.Max(p => p.Y) - seen.Min(p => p.Y) < 960);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(540, 0)])
+        {
+            var ray = Camera.ScreenPointToRay(corner);
+            var ground = ray.GetPoint(-ray.Origin.Y / ray.Direction.Y);
+            Assert.True(Camera.WorldToScreenPoint(ground + new Vector3(0, 3f, 0)).Z > Camera.NearClip);
+        }
+    }
+
+    [Fact]
     public void Pooled_labels_and_bursts_take_their_looks_from_the_templates_and_free_themselves()
     {
         var pool = ObjectsController.Instance!;

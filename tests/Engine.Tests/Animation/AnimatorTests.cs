@@ -92,6 +92,34 @@ public class AnimatorTests
         Assert.Equal(["enter wave", "exit wave"], f.Log.Where(l => l.Contains("wave")));
     }
 
+    private sealed class Redirect(string to, bool onExit = false) : StateHook
+    {
+        public override void OnStateEnter(Animator animator, AnimatorStateInfo state)
+        {
+            if (!onExit) animator.Play(to);
+        }
+
+        public override void OnStateExit(Animator animator, AnimatorStateInfo state)
+        {
+            if (onExit) animator.Play(to);
+        }
+    }
+
+    [Fact]
+    public void AStatePlayedByAHookOnEnteringOrLeavingIsTheOneThatPlays()
+    {
+        using var t = new TestRuntime();
+        var f = new Figure();
+        f.Controller.AddState("relay").AddHook(new Redirect("walk"));
+        f.Controller.AddState("leave").AddHook(new Redirect("wave", onExit: true));
+        t.Step(Frame);
+        f.Animator.Play("relay");
+        Assert.Equal("walk", f.Animator.GetCurrentStateInfo().Name);
+        f.Animator.Play("leave");
+        f.Animator.Play("idle");
+        Assert.Equal("wave", f.Animator.GetCurrentStateInfo().Name);
+    }
+
     [Fact]
     public void EventsFireOncePerLoopEvenAtTheStartAndAtHighSpeed()
     {

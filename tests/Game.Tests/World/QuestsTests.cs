@@ -147,12 +147,17 @@ public class QuestsTests
     }
 
     [Fact]
-    public void AStripWokenOverAShownWorldBindsItself()
+    public void TheHudOverlayBindsTheStripItCarriesToItsWorld()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
-        var strip = new SceneObject("Strip").AddComponent<QuestsController>();
-        Assert.Same(f.World, strip.worldController);
+        var overlay = new SceneObject("Overlay").AddComponent<global::Game.UI.UIOverlay>();
+        f.Strip.Transform.SetParent(overlay.Transform, keepWorld: false);
+
+        overlay.Init(f.World);
+
+        Assert.Same(f.Strip, overlay.questsController);
+        Assert.Same(f.World, f.Strip.worldController);
         Assert.NotNull(f.Quests.CurrentQuest);
     }
 

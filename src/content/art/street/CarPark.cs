@@ -19,6 +19,9 @@ public static class CarPark
     public static readonly string[] UndergroundPoints = ["Enter", "DownPoint", "Place", "UpPoint", "Exit", "CustomerResp"];
     public const float Bay = 2.5f;
 
+    /// <summary>How high the middle of the free-places sign stands over the kerb.</summary>
+    public const float CounterHeight = 2.9f;
+
     /// <summary>A lane's start must lie this far east of its first place, so a car backing out swings its tail the right way.</summary>
     public const float FirstPlace = 4.6f;
 
@@ -64,10 +67,14 @@ public static class CarPark
         PointAt(empty.Transform, "Exit", new Vector3(outX, 0, freeZ), 180f);
         var vip = new Vector3(inX - 1.5f, 0, freeZ - 5.2f);
         Point(root.Transform, VipPlace, vip);
-        s.Painted.Part(Pose.At(vip.X, 0.014f, vip.Z), Palette.Hex("#D9437F")).PlanePart(2.4f, 7.2f);
+        VipBay(s, vip);
         Point(root.Transform, BuildingNames.Center, new Vector3((min.X + max.X) * 0.5f, 0, aisleZ));
         Point(root.Transform, BuildingNames.CameraFocus, new Vector3((min.X + max.X) * 0.5f, 1f, aisleZ));
-        Point(root.Transform, PlaceCounter, new Vector3(inX, 3f, min.Y));
+        // The free-places sign stands on its own post at the kerb of the way in, clear of the cars.
+        var counter = new Vector3(driveway.Y + 0.45f, 0, min.Y + 0.35f);
+        s.Painted.Part(Pose.At(counter), Palette.Iron).CylinderPart(0.06f, CounterHeight - 0.4f, 8, 0.01f);
+        s.Painted.Part(Pose.At(counter), Shades.TopLit(Palette.Stone)).CylinderPart(0.16f, 0.12f, 10, 0.03f);
+        Point(root.Transform, PlaceCounter, counter + new Vector3(0, CounterHeight, 0));
         new SceneObject(BuildingNames.Parts, root.Transform);
         Garage(root.Transform, new Vector3(garageX, 0, aisleZ + 4.2f));
         s.Place("Lot", root.Transform);
@@ -76,6 +83,32 @@ public static class CarPark
         walk.Center = new Vector3((min.X + max.X) * 0.5f, 0.01f, (min.Y + max.Y) * 0.5f);
         walk.Size = max - min;
         return root;
+    }
+
+    // The limousine's bay: a plum carpet edged in the brand's pink, with the word painted at its mouth and a star at its head.
+    private static void VipBay(Scenery s, Vector3 at)
+    {
+        var (w, l) = (2.4f, 7.2f);
+        var pink = Palette.BrandPink;
+        s.Painted.Part(Pose.At(at.X, 0.013f, at.Z), Palette.Mix(Palette.Asphalt, Palette.Plum, 0.45f)).PlanePart(w, l);
+        foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+            s.Painted.Part(Pose.At(at.X + side * (w * 0.5f - 0.08f), 0.016f, at.Z), pink).PlanePart(0.16f, l);
+        s.Painted.Part(Pose.At(at.X, 0.016f, at.Z + l * 0.5f - 0.08f), pink).PlanePart(w, 0.16f);
+        // Read from the south, where the camera looks from; the letters lie flat on the tarmac.
+        s.Painted.Part(Pose.At(new Vector3(at.X, 0.02f, at.Z - l * 0.3f - 0.45f), new Vector3(90f, 0, 0)), pink).ExtrudePart(Lettering.Word("VIP", 0.9f, 0.06f), 0.005f, 0f, back: false);
+        s.Painted.Part(Pose.At(new Vector3(at.X, 0.02f, at.Z + l * 0.3f), new Vector3(90f, 0, 0)), Palette.Butter).ExtrudePart(Outline.Polygon(Star(0.55f, 0.24f)), 0.005f, 0f, back: false);
+    }
+
+    private static Vector2[] Star(float outer, float inner)
+    {
+        var points = new Vector2[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var a = MathF.PI * 0.5f + i * MathF.PI / 5f;
+            var r = i % 2 == 0 ? outer : inner;
+            points[i] = new Vector2(MathF.Cos(a) * r, MathF.Sin(a) * r);
+        }
+        return points;
     }
 
     // A ramp down into the ground behind a portal, and a patch of lawn that covers the spot while there is no garage.

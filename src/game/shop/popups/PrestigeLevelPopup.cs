@@ -1,6 +1,7 @@
 using System.Globalization;
 using Data;
 using Data.Users;
+using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -28,7 +29,7 @@ public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
 
     public int CurrentLevel => currentLevel;
 
-    private static PrestigeScale? Scale => PrestigeScale.Instance;
+    private static PrestigeList? Scale => DataController.Get<PrestigeList>();
 
     private static int Points => (int)(UsersController.CurrentUser?.Wallet.Get(MoneyType.Prestige) ?? 0);
 

@@ -57,7 +57,8 @@ public sealed partial class QuestsController : Behaviour
             return;
         }
         SceneObject.SetActive(true);
-        if (Quests?.CurrentQuest is null) GenerateNew();
+        // Bound again while a completion plays (the HUD binds on every enabling), the completion draws the next quest itself.
+        if (Quests?.CurrentQuest is null && !showCompleteInProgress) GenerateNew();
         animator = GetComponent<Animator>();
         rewardButtonAnimator?.SetInt(RewardsWait, Quests?.RewardQueue ?? 0);
         RefreshRewardButtonCurrency();
@@ -168,12 +169,6 @@ public sealed partial class QuestsController : Behaviour
         buildings?.OnRefresh.AddListener(CheckWorld);
         keys.OnChanged?.AddListener(CheckInterior);
         ListenPrestige(true);
-    }
-
-    // A strip that wakes on the HUD before anyone has bound it binds itself to the world that is shown.
-    protected override void OnEnabled()
-    {
-        if (worldController is null && Runtime.Scenes.FindFirst<WorldController>() is { UserInfo: not null } world) Init(world);
     }
 
     protected override void OnDestroyed()

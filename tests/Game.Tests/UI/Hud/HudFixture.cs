@@ -1,5 +1,6 @@
 using Data;
 using Data.Users;
+using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
@@ -20,7 +21,6 @@ public sealed class HudFixture : IDisposable
         {
             runtime.Scenes.Register("Empty", _ => { });
             DesignData.Register(runtime.Resources);
-            runtime.Resources.AddAsset(PrestigeScale.AssetPath, () => new PrestigeScale { prestigeLevels = [10, 20, 40] });
             runtime.Resources.AddAsset("Localization/general", () => new LocalizationTable
             {
                 name = "general",
@@ -38,6 +38,7 @@ public sealed class HudFixture : IDisposable
         Host.Runtime.Scenes.Load("Empty");
         Host.Step();
         DataController.Init();
+        DataController.Get<PrestigeList>()!.prestigeLevels = [10, 20, 40];
         UsersController.LoadCurrent("1");
     }
 

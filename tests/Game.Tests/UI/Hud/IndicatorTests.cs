@@ -70,19 +70,4 @@ public sealed class IndicatorTests
         world.IncomeManager.OnReCalc.Invoke(world.IncomeManager);
         Assert.Equal("+240/min", income.text.Text);
     }
-
-    [Theory]
-    [InlineData(0, 1)]
-    [InlineData(10, 2)]
-    [InlineData(39, 3)]
-    [InlineData(40, 4)]
-    [InlineData(59, 4)]
-    [InlineData(60, 5)]
-    public void Prestige_points_give_levels_that_go_on_past_the_table_with_its_last_step(int points, int level)
-    {
-        using var run = new HudFixture();
-        var scale = PrestigeScale.Instance!;
-        Assert.Equal(level, scale.GetLevel(points));
-        Assert.Equal((0, 40, 60), (scale.GetPrestige(1), scale.GetPrestige(4), scale.GetPrestige(5)));
-    }
 }

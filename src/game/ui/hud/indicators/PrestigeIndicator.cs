@@ -1,6 +1,7 @@
 using Data;
 using Data.Users;
 using Default;
+using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 using GlossAvenue.Engine;
@@ -64,7 +65,7 @@ public sealed class PrestigeIndicator : Behaviour
 
     private SceneObject Badge => badge ?? SceneObject;
 
-    private static PrestigeScale? Scale => PrestigeScale.Instance;
+    private static PrestigeList? Scale => DataController.Get<PrestigeList>();
 
     private float CurrentPrestige
     {

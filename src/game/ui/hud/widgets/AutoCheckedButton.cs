@@ -24,6 +24,11 @@ public sealed class AutoCheckedButton : Behaviour
     private bool isMaxLevel;
     private bool locked;
 
+    /// <summary>The price shown, checked and charged; none while words stand in its place.</summary>
+    public Price? Price => isMaxLevel ? null : price;
+
+    public bool Locked => locked;
+
     public void Show(Price? price, Action? onClick, bool isMaxLevel, bool locked, string? nullPriceMessage)
     {
         this.price = price;
@@ -76,15 +81,7 @@ public sealed class AutoCheckedButton : Behaviour
 
     private bool CanPay => UsersController.CurrentUser?.Wallet.Check(price) ?? false;
 
-    private void Words(string text)
-    {
-        priceField?.Image?.SceneObject.SetActive(false);
-        if (priceField?.Text is { } label)
-        {
-            label.Text = text;
-            label.SceneObject.SetActive(true);
-        }
-    }
+    private void Words(string text) => priceField?.ShowWords(text);
 
     private void Interactable(bool value)
     {

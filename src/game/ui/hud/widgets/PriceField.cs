@@ -18,6 +18,17 @@ public sealed class PriceField : Behaviour
 
     public void Show(Price price) => Show(Icons.Instance?.Get(price.Type), price.Value.ToPostfixNotation());
 
+    /// <summary>Words such as "max" in place of a price: the icon is hidden.</summary>
+    public void ShowWords(string text)
+    {
+        icon?.SceneObject.SetActive(false);
+        if (value is not null)
+        {
+            value.Text = text;
+            value.SceneObject.SetActive(true);
+        }
+    }
+
     public void Show(Sprite? sprite, string text)
     {
         if (icon is not null)

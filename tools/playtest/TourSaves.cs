@@ -1,0 +1,60 @@
+using Data;
+using Data.Users;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Playtest;
+
+/// <summary>Saves of the first city for the tour: the opening buildings just bought, and a salon some hours into play.</summary>
+public static class TourSaves
+{
+    private static readonly (string Name, int[] Upgrades)[] Opening =
+    [
+        ("department_1", []),
+        ("cashier_1", []),
+        ("parking", []),
+        ("advertisement", []),
+    ];
+
+    // Two rooms working and upgraded, two cash desks, the car park and board raised.
+    private static readonly (string Name, int[] Upgrades)[] Busy =
+    [
+        ("department_1", [24, 5, 2]),
+        ("department_2", [12, 3, 1]),
+        ("cashier_1", [4]),
+        ("cashier_2", [2]),
+        ("parking", [3]),
+        ("advertisement", [3]),
+    ];
+
+    public static void WriteOpening(UserInfo user)
+    {
+        Write(user, Opening);
+        user.Wallet.Set(MoneyType.Soft, 60);
+    }
+
+    public static void WriteBusy(UserInfo user)
+    {
+        Write(user, Busy);
+        user.Wallet.Set(MoneyType.Soft, 3850);
+        user.Wallet.Set(MoneyType.Hard, 42);
+    }
+
+    // Buildings are added and upgrades topped up to their levels, so a later save builds on an earlier one.
+    private static void Write(UserInfo user, (string Name, int[] Upgrades)[] buildings)
+    {
+        var row = user.Worlds.CurrentWorldState;
+        var catalogue = DataController.Get<BuildingsList>()!;
+        foreach (var (name, upgrades) in buildings)
+        {
+            var info = catalogue[name]!;
+            if (row.GetBuildingState(info) is null)
+            {
+                row.BuyBuilding(info);
+                row.GetBuildingState(info)!.SetConstructionStageDone();
+            }
+            var state = row.GetBuildingState(info)!;
+            for (var group = 0; group < upgrades.Length; group++)
+                while ((state.Upgrades?[group] ?? 0) < upgrades[group]) row.BuyUpgrade(info, group);
+        }
+    }
+}
