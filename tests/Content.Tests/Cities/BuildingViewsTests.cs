@@ -19,6 +19,7 @@ public class BuildingViewsTests
         DesignData.Register(test.Runtime.Resources);
         PopulationContent.Install(test.Runtime);
         ManagerLooks.Register(test.Runtime.Resources);
+        GlossAvenue.Content.Screens.ScreenContent.Install(test.Runtime);
         DataController.Init();
         // Built dormant as a scene is, so the views wake with their anchors set.
         test.Runtime.Scenes.Build(() => CityBuilder.Build(City1.Layout));
@@ -30,6 +31,14 @@ public class BuildingViewsTests
         world.BonusManager.ReCalc();
         var buildings = new BuildingsController(world);
         var catalogue = DataController.Get<BuildingsList>()!;
+        // A tap on a pad for sale asks first; the confirmation's button buys.
+        static void Buy(BuildingObject view)
+        {
+            view.Platform!.Click();
+            var confirm = Tallowen.Windows.WindowsController.Get<Game.Popups.BuildingBuyPopup>()!;
+            Assert.True(confirm.IsActive);
+            confirm.Buy();
+        }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
         foreach (var info in catalogue.AllBuildings) Assert.True(buildings.TryGetBuildingObject(info, out _), info.Name);
 
@@ -52,7 +61,7 @@ public class BuildingViewsTests
 
         // The hair studio's manager talent is owned already, so its manager turns up once the room is built.
         user.Bonuses.AddTalent(catalogue["department_1"] is DepartmentInfo { ManagerTalent: { } talent } ? talent : throw new InvalidOperationException());
-        hair.Platform.Click();
+        Buy(hair);
         Assert.Equal(VisualState.Active, hair.Platform.State);
         Assert.Same(hair, Tapped(hair));
         var manager = ((Department)buildings[catalogue["department_1"]!]!.Building).Manager;
@@ -70,7 +79,7 @@ public class BuildingViewsTests
         {
             var view = View(key);
             Assert.True(view.Platform!.State is VisualState.ReadyToBuy or VisualState.EnoughMoney, key);
-            view.Platform.Click();
+            Buy(view);
             Assert.Equal(VisualState.Active, view.Platform.State);
             Assert.True(view.SceneObject.ActiveSelf, key);
         }

@@ -45,13 +45,13 @@ public class CityWorldTests
     }
 
     [Fact]
-    public void Every_world_brings_its_rig_and_the_first_city_its_tree()
+    public void Every_world_brings_its_rig_and_the_first_city_its_tree_and_tutorials()
     {
         using var test = new TestRuntime();
         GameEntry.Install(test.Runtime);
         var worlds = test.Runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))!;
 
         Assert.All(worlds.AllWorlds, w => Assert.Same(WorldRig.Camera, w.ControlSettings!.gameCamera));
-        Assert.Equal([CityWorld.City1Tree], worlds[City1.Key]!.Environment);
+        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening], worlds[City1.Key]!.Environment);
     }
 }

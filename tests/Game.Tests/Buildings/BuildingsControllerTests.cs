@@ -21,7 +21,9 @@ public sealed class BuildingsControllerTests
         {
             var offer = buildings.NextOffer!;
             Assert.Equal((name, true), (offer.Info.Name, offer.Selling));
-            offer.OnTap!();
+            // A tap on the pad asks for a confirmation first; confirming buys the offered building.
+            Assert.NotNull(offer.OnTap);
+            buildings.BuyBuilding(offer.Info);
         }
 
         // Half-second constructions end inside the purchase, before their logic objects exist.

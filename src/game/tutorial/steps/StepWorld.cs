@@ -1,4 +1,5 @@
 using Data;
+using Tallowen.Windows;
 
 namespace Game.Tutorial.TutorialData;
 
@@ -14,4 +15,7 @@ internal static class StepWorld
         if (building is null || world.BuildingsController is not { } buildings || !buildings.TryGetBuilding(building, out var row)) return 0;
         return row?.State.Upgrades is { Length: > 0 } levels ? levels[0] : 0;
     }
+
+    /// <summary>The window is shown and not torn down.</summary>
+    public static bool Open(BaseWindow? window) => window is { IsActive: true } && !window.IsDestroyed;
 }

@@ -18,24 +18,34 @@ public sealed class HoldButton : Selectable
     private int tickCounter;
     public void AddListener(Action action) => onTick.AddListener(action);
 
+    // The press and the release are taken from the pointer itself, so a tap that starts and ends within one frame still ticks.
+    protected override void PointerDown(PointerEventData e)
+    {
+        tickCounter = tickCounterLength;
+        timer = buttonInterval * tickCounter;
+        pressed = true;
+    }
+
+    protected override void PointerUp(PointerEventData e) => Release();
+
     protected override void OnFrame()
     {
-        if (State == SelectionState.Pressed)
+        if (!pressed) return;
+        if (State != SelectionState.Pressed)
         {
-            if (!pressed)
-            {
-                tickCounter = tickCounterLength;
-                timer = buttonInterval * tickCounter;
-                pressed = true;
-                return;
-            }
-            timer -= Runtime.Time.UnscaledDelta;
-            if (timer > 0 || !IsInteractable) return;
-            onTick.Invoke();
-            tickCounter = Math.Max(tickCounter - 1, 1);
-            timer = buttonInterval * tickCounter;
+            Release();
             return;
         }
+        timer -= Runtime.Time.UnscaledDelta;
+        if (timer > 0 || !IsInteractable) return;
+        onTick.Invoke();
+        tickCounter = Math.Max(tickCounter - 1, 1);
+        timer = buttonInterval * tickCounter;
+    }
+
+    // A hold that has ticked already does not tick again when let go.
+    private void Release()
+    {
         if (!pressed) return;
         pressed = false;
         if (tickCounter == tickCounterLength && IsInteractable) onTick.Invoke();

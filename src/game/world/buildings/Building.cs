@@ -97,9 +97,8 @@ public abstract partial class Building
     }
 
     /// <summary>Opens the building's own popup.</summary>
-    public virtual void ShowUpgradeShop()
-    {
-    }
+    /// <summary>Opens the popup that manages this kind of building.</summary>
+    public virtual void ShowUpgradeShop() => OpenUpgradeShop();
 
     /// <summary>Puts the view in step with the construction: a working, tappable building, or a site with its countdown.</summary>
     public void RefreshView(BuildingState state)

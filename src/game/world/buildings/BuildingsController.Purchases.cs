@@ -1,6 +1,10 @@
+using System.Globalization;
 using Data;
 using Data.Users;
+using Game.Popups;
+using Tallowen.Localization;
 using Tallowen.Sound;
+using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;
@@ -100,16 +104,25 @@ public sealed partial class BuildingsController
         return pick;
     }
 
-    // Buying a first building of its kind goes through a confirmation; the popups that manage an owned kind are opened by the view.
-    private Action? TapAction(BuildingInfo info)
+    // Buying a first building of its kind goes through a confirmation; an owned kind opens the popup that manages it.
+    private Action? TapAction(BuildingInfo info) => info.Type switch
     {
-        var owned = info.Type switch
-        {
-            BuildingType.Cash => Cashes.Count > 0,
-            BuildingType.Parking => Parking is not null,
-            BuildingType.Advertisement => Advertisement is not null,
-            _ => Departments.Count > 0,
-        };
-        return owned ? null : () => BuyBuilding(info);
-    }
+        BuildingType.Cash => Cashes.Count > 0
+            ? () => WindowsController.Get<CashesUpgradesPopup>()?.Show()
+            : Confirm(info, "hire_cashier_message", "hire"),
+        BuildingType.Parking => Parking is not null
+            ? () => WindowsController.Get<ParkingUpgradesPopup>()?.Show(0)
+            : Confirm(info, "build_parking_message", "build_open_parking"),
+        BuildingType.Advertisement => Advertisement is not null
+            ? () => WindowsController.Get<ParkingUpgradesPopup>()?.Show(1)
+            : Confirm(info, "build_advertisement_message", "build_open_parking"),
+        _ => Departments.Count > 0
+            ? () => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0)
+            : Confirm(info, "build_salon_message", "build_open_parking"),
+    };
+
+    private Action Confirm(BuildingInfo info, string message, string button) => () =>
+        WindowsController.Get<BuildingBuyPopup>()?.Show(Upper(message), Upper(button), () => BuyBuilding(info), info);
+
+    private static string Upper(string key) => Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture);
 }

@@ -1,0 +1,72 @@
+using Data;
+using Default;
+using Game.Buildings;
+using Game.Popups;
+using Game.Tutorial.TutorialData;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Localization;
+using Tallowen.Windows;
+
+namespace Game.Tutorial;
+
+/// <summary>When the first cash desk cannot take another customer, shows how to hire the second cashier. Done once that desk is owned.</summary>
+public sealed class CashierTutorial : TutorialController
+{
+    public const string Key = "CashierTutorial";
+    private const string FirstDesk = "cashier_1", SecondDesk = "cashier_2";
+
+    public WaveHand? waveHand;
+    public CharacterMessage? characterMessage;
+    public WorldController? worldController;
+
+    public CashierTutorial()
+    {
+        tutorialKey = Key;
+    }
+
+    private WorldController? World => worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
+
+    private static BuildingsList? Catalogue => DataController.Get<BuildingsList>();
+
+    public override bool IsAvailable => World?.BuildingsController is { } buildings && Catalogue?[FirstDesk] is { } first
+        && buildings[first]?.Building is Cash { HasPlace: false };
+
+    public override bool IsComplete => World?.BuildingsController is { } buildings && Catalogue?[SecondDesk] is { } second && buildings.TryGetBuilding(second, out _);
+
+    protected override void InitSteps()
+    {
+        if (World is not { } world) return;
+        tutorialSteps.Add(new TutorialStepBuyCashier(waveHand, characterMessage, Localizator.Get("manager_tutor_9"), Catalogue?[SecondDesk],
+            WindowsController.Get<CashesUpgradesPopup>(), world, true));
+    }
+
+    public override void StartTutorial()
+    {
+        OffEverything();
+        base.StartTutorial();
+        Report(2);
+    }
+
+    public override void Complete()
+    {
+        OffEverything();
+        Report(3);
+        base.Complete();
+    }
+
+    public override void Kill()
+    {
+        OffEverything();
+        if (waveHand.IsAlive()) waveHand!.InstantHide();
+        if (characterMessage.IsAlive()) characterMessage!.InstantHide();
+        base.Kill();
+    }
+
+    public void OffEverything()
+    {
+        if (waveHand.IsAlive()) waveHand!.Hide();
+        if (characterMessage.IsAlive()) characterMessage!.Hide(null);
+    }
+
+    private static void Report(int step) => AnalyticsManager.LogEvent("tutorial2_complete", new Dictionary<string, object> { ["step"] = step });
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Data;
+using Default;
+using Game.Buildings;
+using Game.Popups;
+using Game.Tutorial.TutorialData;
+using Game.Tutorial.TutorialData.TutorialStepExtensions;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Localization;
+using Tallowen.Windows;
+
+namespace Game.Tutorial;
+
+/// <summary>
+/// Leads a new player through the opening of the first salon: each of the four opening buildings is a tap on it
+/// in the world and a press of the buy button, then the department's first upgrade. A bubble says what each tap
+/// is for; the HUD grows with the steps.
+/// </summary>
+public sealed class FirstTutorial : TutorialController
+{
+    public const string Key = "FirstTutorial";
+    private const float HandDelay = 2f;
+    private const float Pause = 1f;
+    private const float HandAngle = 90f;
+
+    public WaveHand? waveHand;
+    public WaveHand? overlayWaveHand;
+    public CharacterMessage? globalMessage;
+    public CharacterMessage? upgradeMessage;
+    public CharacterMessage? globalMessageWithNote;
+    public CameraFocus.FocusInfo firstDepartmentFocus;
+    public CameraFocus.FocusInfo parkingFocus;
+    public CameraFocus.FocusInfo advertisementFocus;
+    public WorldController? worldController;
+    private Initializer? initializer;
+    private Action? initEnd;
+
+    public FirstTutorial()
+    {
+        tutorialKey = Key;
+    }
+
+    private WorldController? World => worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
+
+    public override bool IsAvailable => World is { BuildingsController: not null };
+
+    public override void SetStartListeners()
+    {
+        base.SetStartListeners();
+        initializer ??= Runtime.Scenes.FindFirst<Initializer>(includeInactive: true);
+        initializer?.OnInitEnd.AddListener(initEnd ??= CheckStart);
+    }
+
+    public override void RemoveStartListeners()
+    {
+        base.RemoveStartListeners();
+        if (initEnd is not null && initializer.IsAlive()) initializer!.OnInitEnd.RemoveListener(initEnd);
+    }
+
+    public override void StartTutorial()
+    {
+        OffEverything();
+        WindowsController.Get<ParkingUpgradesPopup>();
+        WindowsController.Get<DepartmentsUpgradesPopup>();
+        WindowsController.Get<CashesUpgradesPopup>();
+        base.StartTutorial();
+        World?.BuildingsController?.RefreshNextDepartment();
+    }
+
+    protected override void InitSteps()
+    {
+        if (World is not { } world) return;
+        var catalogue = DataController.Get<BuildingsList>();
+        var buyPopup = WindowsController.Get<BuildingBuyPopup>();
+        var departmentPopup = WindowsController.Get<DepartmentsUpgradesPopup>();
+        var department = catalogue?["department_1"];
+        var cashier = catalogue?["cashier_1"];
+        var parking = catalogue?["parking"];
+        var advertisement = catalogue?["advertisement"];
+
+        Add(new TutorialStepClickBuildingBuy(department, buyPopup, world, true), firstDepartmentFocus, globalMessage, "first_tutorial_salon");
+        Purchase(department, buyPopup, world);
+        var desk = ViewOf(world, cashier);
+        Add(new TutorialStepClickBuildingBuy(cashier, buyPopup, world, true), desk, globalMessage, "first_tutorial_cashier");
+        Purchase(cashier, buyPopup, world);
+        Add(new TutorialStepClickBuildingBuy(parking, buyPopup, world, true), parkingFocus, globalMessage, "first_tutorial_parking");
+        Purchase(parking, buyPopup, world);
+        Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus, globalMessage, "first_tutorial_advertisement");
+        Purchase(advertisement, buyPopup, world);
+        Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department), upgradeMessage, "first_tutorial_upgrade");
+        tutorialSteps.Add(new TutorialStepBuildingUpgrade(overlayWaveHand, 0.2f, department, departmentPopup, 0, true, 1, world, true));
+    }
+
+    public override void ChangeStep()
+    {
+        base.ChangeStep();
+        World?.UIController?.CreateUIElements();
+    }
+
+    public override void Complete()
+    {
+        OffEverything();
+        base.Complete();
+        AnalyticsManager.LogEvent("tutorial_complete", null);
+        World?.BuildingsController?.RefreshNextDepartment();
+    }
+
+    public override void Kill()
+    {
+        OffEverything();
+        if (waveHand.IsAlive()) waveHand!.InstantHide();
+        if (overlayWaveHand.IsAlive()) overlayWaveHand!.InstantHide();
+        foreach (var bubble in Bubbles)
+            if (bubble.IsAlive()) bubble!.InstantHide();
+        base.Kill();
+    }
+
+    /// <summary>Puts both hands away and lets the bubbles fade.</summary>
+    public void OffEverything()
+    {
+        if (waveHand.IsAlive()) waveHand!.SceneObject.SetActive(false);
+        if (overlayWaveHand.IsAlive()) overlayWaveHand!.SceneObject.SetActive(false);
+        foreach (var bubble in Bubbles)
+            if (bubble.IsAlive() && bubble!.SceneObject.ActiveSelf) bubble.Hide(null);
+    }
+
+    private CharacterMessage?[] Bubbles => [globalMessage, upgradeMessage, globalMessageWithNote];
+
+    private void Add(TutorialStep step, CameraFocus.FocusInfo focus, CharacterMessage? bubble, string text)
+    {
+        step.AddCameraFocus(focus, 0, false);
+        if (waveHand.IsAlive()) step.AddHand(waveHand!, focus.Point, Vector3.Zero, HandAngle, HandDelay, false);
+        Say(step, bubble, text);
+    }
+
+    private void Add(TutorialStep step, BuildingObject? view, CharacterMessage? bubble, string text)
+    {
+        if (view.IsAlive())
+        {
+            step.AddCameraFocus(view!, 0, false);
+            if (waveHand.IsAlive()) step.AddHand(waveHand!, view!.Center, Vector3.Zero, HandAngle, HandDelay, false);
+        }
+        Say(step, bubble, text);
+    }
+
+    // The words come with the hand, once the camera has arrived.
+    private void Say(TutorialStep step, CharacterMessage? bubble, string text)
+    {
+        if (bubble.IsAlive()) step.AddCharacterMessage(bubble!, Localizator.Get(text).linebreak(), HandDelay);
+        tutorialSteps.Add(step);
+    }
+
+    // The buy button of the popup, then a moment to watch the building go up.
+    private void Purchase(BuildingInfo? building, BaseWindow? buyPopup, WorldController world)
+    {
+        tutorialSteps.Add(new TutorialStepBuildingBuy(overlayWaveHand, building, buyPopup, world, true));
+        tutorialSteps.Add(new TutorialStepDelay(Pause, null, null, world, true));
+    }
+
+    private static BuildingObject? ViewOf(WorldController world, BuildingInfo? building) =>
+        building is not null && world.BuildingsController is { } buildings && buildings.TryGetBuildingObject(building, out var view) ? view : null;
+}
