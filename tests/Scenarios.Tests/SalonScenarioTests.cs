@@ -1,6 +1,7 @@
 using Data;
 using Data.Users;
 using Game;
+using Game.UI.Effects;
 using GlossAvenue.Playthrough;
 using static Data.Users.WalletInfo;
 
@@ -22,11 +23,22 @@ public class SalonScenarioTests
             world.CustomersController!.OnCashierServiced.AddListener((_, paid) => payments.Add(paid));
         }
 
-        play.Run(TimeSpan.FromSeconds(120));
+        // Each payment rises over the payer as a label; watch for one while the salon works.
+        var labels = new List<MoneyIncomeObject>();
+        var labelSeen = "";
+        for (var second = 0; second < 120; second++)
+        {
+            play.Run(TimeSpan.FromSeconds(1));
+            using var watch = play.Runtime.Enter();
+            labels.Clear();
+            play.Runtime.Scenes.FindAll(labels);
+            if (labels.FirstOrDefault(l => l.IsActive) is { text: { } text }) labelSeen = text.Text;
+        }
 
         using var scope = play.Runtime.Enter();
         var user = world.UserInfo!;
         var hair = world.BuildingsController!.DepartmentsDone.Single();
+        Assert.StartsWith("+", labelSeen);
         Assert.NotEmpty(payments);
         Assert.All(payments, paid => Assert.Equal(hair.Income.Value, paid, 6));
         Assert.Equal(before + payments.Sum(), user.Wallet.Get(MoneyType.Soft), 6);
