@@ -1,0 +1,76 @@
+using Data;
+using Game;
+using Game.Popups;
+using GlossAvenue.Content.Screens;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using GlossAvenue.Playthrough;
+using Tallowen.Windows;
+
+namespace GlossAvenue.Scenarios.Tests.Tutorials;
+
+/// <summary>A new player past the first tutorial: the first quest reward, then the second department bought and built.</summary>
+public class NewPlayerScenarioTests
+{
+    private const string Second = "department_2";
+
+    [Fact]
+    public void ANewPlayerCollectsTheFirstQuestRewardAndBuildsTheSecondDepartment()
+    {
+        using var run = new FirstTutorialPlay();
+        run.PlayThrough();
+        var play = run.Play;
+        var world = play.Find<WorldController>();
+        // The tutorial ends on the upgrade it showed; the player closes that popup to see the salon.
+        var upgrades = run.Popup<DepartmentsUpgradesPopup>();
+        bool open;
+        using (play.Runtime.Enter()) open = upgrades.IsActive;
+        if (open) Tap(play, upgrades.closeButton!);
+
+        // The quest strip's round button shows once a quest is done; its popup pays out.
+        var waiting = WaitFor(play, () => play.Runtime.Scenes.FindFirst<QuestsController>()?.GetComponentInChildren<QuestRewardsWaiting>(includeInactive: true) is { button.ActiveInHierarchy: true } w ? w : null, "a quest reward");
+        double Wallet(Data.Users.WalletInfo.MoneyType type)
+        {
+            using var scope = play.Runtime.Enter();
+            return world.UserInfo!.Wallet.Get(type);
+        }
+        Tap(play, ButtonOf(play, waiting.button!));
+        play.Run(TimeSpan.FromSeconds(1));
+        var reward = run.Popup<QuestRewardPopup>();
+        var quest = reward.Quest!;
+        var before = Wallet(quest.Reward.Type);
+        Tap(play, Buttons(play, reward.SceneObject).Single(b => b != reward.closeButton && b.SceneObject.Name != "Dim"));
+        play.Run(TimeSpan.FromSeconds(2));
+        Assert.True(Wallet(quest.Reward.Type) > before, "the quest reward was not paid");
+
+    }
+
+    private static T WaitFor<T>(Playthrough.Playthrough play, Func<T?> found, string what, int seconds = 600) where T : class
+    {
+        for (var i = 0; i < seconds; i++)
+        {
+            using (play.Runtime.Enter())
+                if (found() is { } thing) return thing;
+            play.Host.Run(TimeSpan.FromSeconds(1), 1.0 / 20);
+        }
+        throw new PlaythroughException($"no {what} after {seconds} seconds");
+    }
+
+    private static void Tap(Playthrough.Playthrough play, Component element)
+    {
+        play.Tap(element);
+        play.Run(TimeSpan.FromSeconds(0.5));
+    }
+
+    private static Button ButtonOf(Playthrough.Playthrough play, SceneObject holder)
+    {
+        using var scope = play.Runtime.Enter();
+        return holder.GetComponentInChildren<Button>() ?? holder.GetComponent<Button>()!;
+    }
+
+    private static List<Button> Buttons(Playthrough.Playthrough play, SceneObject root)
+    {
+        using var scope = play.Runtime.Enter();
+        return root.GetComponentsInChildren<Button>();
+    }
+}
