@@ -1,5 +1,7 @@
 using Data;
+using Data.Users;
 using Game;
+using Game.Buildings;
 using Game.Popups;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Scenes;
@@ -43,6 +45,57 @@ public class NewPlayerScenarioTests
         play.Run(TimeSpan.FromSeconds(2));
         Assert.True(Wallet(quest.Reward.Type) > before, "the quest reward was not paid");
 
+        // The next department is offered on its platform; the player taps it once it can be paid.
+        var info = Catalogue(play)[Second]!;
+        var platform = WaitFor(play, () => world.BuildingsController!.NextOffer is { } offer && offer.Info == info && world.UserInfo!.Wallet.Check(offer.Price)
+            && world.BuildingsController.TryGetBuildingObject(info, out var view) ? view!.Platform : null, "money for " + Second, seconds: 1800);
+        System.Numerics.Vector3 spot;
+        using (play.Runtime.Enter()) spot = (platform.centerPoint ?? platform.Transform).Position;
+        BringIntoView(play, spot);
+        play.TapWorld(spot);
+        play.Run(TimeSpan.FromSeconds(1));
+        var popup = run.Popup<DepartmentsUpgradesPopup>();
+        var construction = popup.constructionBuildContainer!;
+        Tap(play, ButtonOf(play, construction.BuyButton!.SceneObject));
+        play.Run(TimeSpan.FromSeconds(1));
+        BuildingState State()
+        {
+            using var scope = play.Runtime.Enter();
+            return world.UserInfo!.Worlds.CurrentWorldState.Buildings!.Single(b => b.Name == Second);
+        }
+        Assert.Equal(WorldRow.ConstructionStage.InProcess, State().ConstructionInfo!.Stage);
+
+        // Crystals finish the construction at once.
+        Tap(play, construction.hardButton!);
+        play.Run(TimeSpan.FromSeconds(3));
+        Assert.Equal(WorldRow.ConstructionStage.Done, State().ConstructionInfo!.Stage);
+        using (play.Runtime.Enter())
+            Assert.Contains(world.BuildingsController!.DepartmentsDone, d => d.Name == Second);
+    }
+
+    /// <summary>Drags the salon with a finger until the point lies near the middle of the screen.</summary>
+    private static void BringIntoView(Playthrough.Playthrough play, System.Numerics.Vector3 world)
+    {
+        for (var i = 0; i < 8; i++)
+        {
+            System.Numerics.Vector2 centre, offset;
+            using (play.Runtime.Enter())
+            {
+                var seen = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(world);
+                centre = new System.Numerics.Vector2(play.Runtime.Screen.Width, play.Runtime.Screen.Height) / 2;
+                offset = new System.Numerics.Vector2(seen.X, seen.Y) - centre;
+            }
+            if (offset.Length() < centre.X / 2) return;
+            var step = offset.Length() > centre.X * 0.8f ? offset / offset.Length() * centre.X * 0.8f : offset;
+            play.Host.Drag(centre, centre - step);
+            play.Run(TimeSpan.FromSeconds(1));
+        }
+    }
+
+    private static BuildingsList Catalogue(Playthrough.Playthrough play)
+    {
+        using var scope = play.Runtime.Enter();
+        return DataController.Get<BuildingsList>()!;
     }
 
     private static T WaitFor<T>(Playthrough.Playthrough play, Func<T?> found, string what, int seconds = 600) where T : class
