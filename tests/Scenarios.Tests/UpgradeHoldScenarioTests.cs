@@ -49,8 +49,8 @@ public class UpgradeHoldScenarioTests
             line = popup is ParkingUpgradesPopup frontage ? frontage.upgradeLine! : ((DepartmentsUpgradesPopup)popup).upgradeLine!;
             hold = (Selectable?)line.holdButton ?? line.buyButton!;
             first = Assert.IsType<Price>(line.UpgradePrice).Value;
-            // Money for two and a half of the first price: the rising prices allow two levels at most.
-            world.UserInfo!.Wallet.Set(MoneyType.Soft, first * 2.5);
+            // Twice the first price: a line still asking the first price would let the dearer second level overdraw.
+            world.UserInfo!.Wallet.Set(MoneyType.Soft, first * 2);
             at = ((RectTransform)hold.Transform).ScreenRect.Center;
             Assert.True(hold.SceneObject.ActiveInHierarchy, "the upgrade button is hidden");
             Assert.True(play.Runtime.Get<EventSystem>().Reaches(at, hold.SceneObject), $"the upgrade button at {at} is covered by {play.Runtime.Get<EventSystem>().Raycast(at)}");
@@ -72,6 +72,6 @@ public class UpgradeHoldScenarioTests
         using var scope = play.Runtime.Enter();
         Assert.True(lowest >= 0, $"the wallet fell to {lowest}");
         Assert.True(line.Level - levelBefore is >= 1 && line.Level - levelBefore <= mostLevels,
-            $"levels {levelBefore}->{line.Level}, wallet {world.UserInfo!.Wallet.Get(MoneyType.Soft)} of {first * 2.5}, lowest {lowest}, interactable {hold.Interactable}");
+            $"levels {levelBefore}->{line.Level}, wallet {world.UserInfo!.Wallet.Get(MoneyType.Soft)} of {first * 2}, lowest {lowest}, interactable {hold.Interactable}");
     }
 }
