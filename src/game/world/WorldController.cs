@@ -21,6 +21,10 @@ public class WorldController : Behaviour
     public float moneyTimer;
     public float onSecondTimer;
 
+    // Longer than this between two of the world's own stamps, the game was frozen (the machine slept) rather than running.
+    private const double FrozenSeconds = 5;
+    private double ownStamp = double.NaN;
+
     public TypedEvent<WorldController> OnRefresh { get; } = new();
 
     public World? World { get; set; }
@@ -90,7 +94,10 @@ public class WorldController : Behaviour
         moneyTimer += unscaledDelta;
         if (moneyTimer >= 1)
         {
-            UserInfo.Worlds.CurrentWorldState.LastMoneyGain = SyncedNow.Seconds;
+            var now = SyncedNow.Seconds;
+            // A frozen stretch is time away: the box pays it before the stamp moves on.
+            if (now - ownStamp > FrozenSeconds && SyncedNow.IsSynced) ShowMoneyBox();
+            UserInfo.Worlds.CurrentWorldState.LastMoneyGain = ownStamp = SyncedNow.Seconds;
             moneyTimer = 0;
         }
     }

@@ -1,0 +1,136 @@
+using Data;
+using Data.Users;
+using Game;
+using Game.Popups;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using GlossAvenue.Playthrough;
+using static Data.Users.WalletInfo;
+
+namespace GlossAvenue.Scenarios.Tests;
+
+/// <summary>A returning player finds the salon's idle earnings in the money box, paid once however the hour away was spent.</summary>
+public class MoneyBoxScenarioTests
+{
+    private const double Away = 3600;
+
+    public enum Absence { Closed, Minimised, Slept }
+
+    [Theory]
+    [InlineData(Absence.Closed)]
+    [InlineData(Absence.Minimised)]
+    [InlineData(Absence.Slept)]
+    public void AnHourAwayIsPaidOnceInTheMoneyBox(Absence absence)
+    {
+        using var play = Playthrough.Playthrough.From(ReturningPlayer(lastGainAgo: 0));
+        play.Run(TimeSpan.FromSeconds(5));
+        var customers = new List<double>();
+        double before, perSecond;
+        using (play.Runtime.Enter())
+        {
+            var world = play.Find<WorldController>();
+            before = world.UserInfo!.Wallet.Get(MoneyType.Soft);
+            perSecond = world.IncomeManager!.IncomeCoinsPerSecond;
+        }
+        Assert.True(perSecond > 0);
+
+        LeaveAndReturn(play, absence);
+        ListenToCustomers(play, customers);
+        play.Run(TimeSpan.FromSeconds(2));
+        var box = OpenBox(play);
+        var filled = box.SecondsAfterGain;
+        Collect(play);
+        // Playing on brings nothing more from the box: the hour was paid and stamped.
+        play.Run(TimeSpan.FromSeconds(10));
+
+        using var scope = play.Runtime.Enter();
+        var user = play.Find<WorldController>().UserInfo!;
+        var share = DataController.Get<DefaultParams>()!.GetValue(MoneyBox.moneyBoxPercentKey, 0) / 100;
+        Assert.InRange(filled, Away, Away + 2);
+        var paid = user.Wallet.Get(MoneyType.Soft) - before - customers.Sum();
+        Assert.Equal(perSecond * filled * share, paid, 3);
+        Assert.False(box.IsActive);
+    }
+
+    [Fact]
+    public void AClockSetBackPaysNothingAndKeepsTheSalonRunning()
+    {
+        // The last stamp lies an hour in the future, as after the device clock was turned back.
+        double before = 0;
+        var save = ReturningPlayer(lastGainAgo: -Away);
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            save(user);
+            before = user.Wallet.Get(MoneyType.Soft);
+        });
+        var customers = new List<double>();
+        ListenToCustomers(play, customers);
+        play.Run(TimeSpan.FromSeconds(30));
+
+        using var scope = play.Runtime.Enter();
+        var world = play.Find<WorldController>();
+        var box = play.Runtime.Scenes.FindFirst<MoneyBox>(includeInactive: true);
+        Assert.False(box?.IsActive == true);
+        Assert.Equal(before + customers.Sum(), world.UserInfo!.Wallet.Get(MoneyType.Soft), 6);
+        // The world's own stamp takes over from the set-back clock.
+        Assert.InRange(SyncedNow.Seconds - world.UserInfo.Worlds.CurrentWorldState.LastMoneyGain, 0, 2);
+    }
+
+    private static Action<UserInfo> ReturningPlayer(double lastGainAgo) => user =>
+    {
+        Saves.OpenSalon(user);
+        user.Statistics.Add(StatisticsInfo.ParamType.Session, 2);
+        user.Worlds.CurrentWorldState.LastMoneyGain = SyncedNow.Seconds - lastGainAgo;
+    };
+
+    private static void LeaveAndReturn(Playthrough.Playthrough play, Absence absence)
+    {
+        switch (absence)
+        {
+            case Absence.Closed:
+                play.Restart(TimeSpan.FromSeconds(Away));
+                break;
+            case Absence.Minimised:
+                play.Runtime.SetFocus(false);
+                play.Runtime.SetPaused(true);
+                play.Host.Clock.Advance(Away);
+                play.Runtime.SetPaused(false);
+                play.Runtime.SetFocus(true);
+                break;
+            case Absence.Slept:
+                // No word from the system: the first frame after waking simply carries the whole gap.
+                play.Host.Step(Away);
+                break;
+        }
+    }
+
+    private static void ListenToCustomers(Playthrough.Playthrough play, List<double> payments)
+    {
+        play.Frames(1);
+        using var scope = play.Runtime.Enter();
+        play.Find<WorldController>().CustomersController?.OnCashierServiced.AddListener((_, soft) => payments.Add(soft));
+    }
+
+    private static MoneyBox OpenBox(Playthrough.Playthrough play)
+    {
+        using var scope = play.Runtime.Enter();
+        var box = play.Runtime.Scenes.FindFirst<MoneyBox>(includeInactive: true);
+        Assert.True(box?.IsActive == true, "the money box is not open");
+        return box!;
+    }
+
+    // The collect button is the one that says so; tapping it closes the box.
+    private static void Collect(Playthrough.Playthrough play)
+    {
+        Button collect;
+        using (play.Runtime.Enter())
+        {
+            var box = OpenBox(play);
+            var buttons = new List<Button>();
+            box.SceneObject.GetComponentsInChildren(buttons);
+            collect = buttons.Single(b => b.SceneObject.GetComponentInChildren<Tallowen.Localization.LocalizeText>()?.Id == "money_box_collect");
+        }
+        play.Tap(collect);
+        play.Run(TimeSpan.FromSeconds(1));
+    }
+}
