@@ -31,12 +31,18 @@ public sealed class QuietFrameTests
 
         // Nor does a redraw, as when a tween fades a panel every frame.
         var image = row.GetChild(3).SceneObject.GetComponent<Image>()!;
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 30; i++)
+        void Fade()
         {
-            image.Color = new Color(1, 1, 1, i / 30f);
-            ui.Frame();
+            for (var i = 0; i < 30; i++)
+            {
+                image.Color = new Color(1, 1, 1, i / 30f);
+                ui.Frame();
+            }
         }
+        // The first fade may grow buffers to their working size; the ones after it must not allocate.
+        Fade();
+        before = GC.GetAllocatedBytesForCurrentThread();
+        Fade();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }
