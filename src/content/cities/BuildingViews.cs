@@ -103,7 +103,7 @@ public static class BuildingViews
         view.cameraFocusPoint = t.Find(BuildingNames.CameraFocus);
         view.Animator = root.GetComponent<GlossAvenue.Engine.Animation.Animator>();
         foreach (var group in DepartmentRoom.PartPoints(root).GroupBy(p => p.Part))
-            view.partPoints.Add(new BuildingObject.PartPoint { Type = (BuildingObject.PartType)group.Key, Points = [.. group.Select(p => p.Point)] });
+            view.partPoints.Add(new BuildingObject.PartPoint { Type = group.Key, Points = [.. group.Select(p => p.Point)] });
         if (t.Find(BuildingNames.Platform) is { } pad)
         {
             pad.SetParent(pads);

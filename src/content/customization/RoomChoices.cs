@@ -74,7 +74,7 @@ public static class RoomChoices
             return walls;
         }
         var data = ChoicePlan.Category(new BuildingPartModelData(), name, part.ToString().ToLowerInvariant());
-        data.partType = (BuildingObject.PartType)(int)part;
+        data.partType = part;
         data.rows = rows.Select(r => r.Row).ToList();
         return data;
     }

@@ -11,7 +11,7 @@ public static class SharedIcons
     public static void Dress(Data.Icons icons)
     {
         ArgumentNullException.ThrowIfNull(icons);
-        icons.BuildingPartIcons = Enum.GetValues<InteriorPart>().Select(p => new BuildingPartIcon((BuildingObject.PartType)(int)p, ChoiceIcons.PartType(p))).ToList();
+        icons.BuildingPartIcons = Enum.GetValues<InteriorPart>().Select(p => new BuildingPartIcon(p, ChoiceIcons.PartType(p))).ToList();
         icons.CustomizationCollectionIcons = Enum.GetValues<CustomizationRow.CollectionEnum>().Select(c => new CustomizationCollectionIcon(c, ChoiceIcons.Collection(c))).ToList();
         icons.WorkerCollectionWorkerIcons = [new(WorkerType.Stylist, ChoiceIcons.Stylist()), new(WorkerType.Cashier, ChoiceIcons.Cashier())];
         icons.WorkerHairModelWish = ChoiceIcons.HairWish();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Buildings;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Art.Street;
 using GlossAvenue.Content.Cities;
@@ -56,7 +57,7 @@ public class CityTests
         using var test = new TestRuntime();
         var root = CityBuilder.Build(City1.Layout);
         foreach (var pad in root.GetComponentsInChildren<Transform>().Where(t => t.Name == BuildingNames.Platform).ToList())
-            BuildingPad.Show(pad.SceneObject, PadState.Active);
+            BuildingPad.Show(pad.SceneObject, BuildingPlatform.VisualState.Active);
         test.Step();
         root.GetComponent<NavSurface>()!.Build();
         var nav = test.Runtime.Get<NavWorld>();

@@ -1,3 +1,4 @@
+using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Rendering;
@@ -27,9 +28,9 @@ public class FigureTests
         foreach (var bone in new[] { HumanoidNames.Head, HumanoidNames.HandLeft, HumanoidNames.HandRight, HumanoidNames.FootLeft, HumanoidNames.FootRight, HumanoidNames.Shadow })
             Assert.NotNull(figure.Transform.Find(bone));
         var points = Humanoid.PartPoints(figure).GroupBy(p => p.Part).ToDictionary(g => g.Key, g => g.Count());
-        Assert.Equal(new Dictionary<HumanoidPart, int> { [HumanoidPart.Chest] = 1, [HumanoidPart.Head] = 1, [HumanoidPart.Hair] = 1, [HumanoidPart.Arms] = 4, [HumanoidPart.Legs] = 4, [HumanoidPart.MainHand] = 1 }, points);
-        Assert.Contains(Humanoid.EffectPoints(figure), p => p.Part == HumanoidPart.Head);
-        Assert.NotNull(figure.Transform.Find(HumanoidNames.HandRight + "/" + HumanoidNames.PartPoint(HumanoidPart.MainHand) + "/Tool Scissors"));
+        Assert.Equal(new Dictionary<HumanoidVisualObject.PartType, int> { [HumanoidVisualObject.PartType.Chest] = 1, [HumanoidVisualObject.PartType.Head] = 1, [HumanoidVisualObject.PartType.Hair] = 1, [HumanoidVisualObject.PartType.Arms] = 4, [HumanoidVisualObject.PartType.Legs] = 4, [HumanoidVisualObject.PartType.MainHand] = 1 }, points);
+        Assert.Contains(Humanoid.EffectPoints(figure), p => p.Part == HumanoidVisualObject.PartType.Head);
+        Assert.NotNull(figure.Transform.Find(HumanoidNames.HandRight + "/" + HumanoidNames.PartPoint(HumanoidVisualObject.PartType.MainHand) + "/Tool Scissors"));
 
         var triangles = figure.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.TriangleCount);
         Assert.InRange(triangles, 250, 599);
@@ -67,7 +68,7 @@ public class FigureTests
     {
         using var test = new TestRuntime();
         var figure = Humanoid.Build(PersonLooks.Customers[0]);
-        var hair = Humanoid.PartPoints(figure).Single(p => p.Part == HumanoidPart.Hair).Point;
+        var hair = Humanoid.PartPoints(figure).Single(p => p.Part == HumanoidVisualObject.PartType.Hair).Point;
         Humanoid.SetHair(hair, HairStyle.Curls, PersonLooks.HairColors[2]);
         Assert.Equal("hair Curls", Assert.Single(hair.Children).Name);
         Humanoid.SetHair(hair, HairStyle.Bald, PersonLooks.HairColors[2]);
@@ -84,7 +85,7 @@ public class FigureTests
     {
         using var test = new TestRuntime();
         var figure = Humanoid.Build(PersonLooks.Customers[1]);
-        var point = Humanoid.EffectPoints(figure).First(p => p.Part == HumanoidPart.Head).Point;
+        var point = Humanoid.EffectPoints(figure).First(p => p.Part == HumanoidVisualObject.PartType.Head).Point;
         var bubble = EmotionBubble.Build(emotion, point);
         Assert.Same(point, bubble.Transform.Parent);
         Assert.True(bubble.GetComponentsInChildren<MeshRenderer>().Sum(r => r.Mesh!.TriangleCount) > 20);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Buildings;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Engine.Rendering;
@@ -60,7 +61,7 @@ public class RoomTests
         var holder = new SceneObject("holder");
         var kinds = Enum.GetValues<DepartmentKind>();
         var offered = kinds.SelectMany(k => InteriorOptions.RoomParts.Concat(FeatureOptions.For(k))).Distinct();
-        Assert.Equal(Enum.GetValues<InteriorPart>().Order(), offered.Order());
+        Assert.Equal(Enum.GetValues<BuildingObject.PartType>().Order(), offered.Order());
         foreach (var kind in kinds)
             foreach (var part in FeatureOptions.For(kind))
             {
@@ -89,12 +90,12 @@ public class RoomTests
     }
 
     [Theory]
-    [InlineData(PadState.Active, new[] { BuildingPad.Staff })]
-    [InlineData(PadState.ReadyToBuy, new[] { BuildingPad.ReadyToBuy, BuildingPad.BlockObstacle })]
-    [InlineData(PadState.EnoughMoney, new[] { BuildingPad.ReadyToBuy, BuildingPad.EnoughMoney, BuildingPad.BlockObstacle })]
-    [InlineData(PadState.UnderConstruction, new[] { BuildingPad.Construction, BuildingPad.BlockObstacle })]
-    [InlineData(PadState.InActive, new[] { BuildingPad.BlockObstacle })]
-    public void A_pad_shows_what_its_state_calls_for(PadState state, string[] shown)
+    [InlineData(BuildingPlatform.VisualState.Active, new[] { BuildingPad.Staff })]
+    [InlineData(BuildingPlatform.VisualState.ReadyToBuy, new[] { BuildingPad.ReadyToBuy, BuildingPad.BlockObstacle })]
+    [InlineData(BuildingPlatform.VisualState.EnoughMoney, new[] { BuildingPad.ReadyToBuy, BuildingPad.EnoughMoney, BuildingPad.BlockObstacle })]
+    [InlineData(BuildingPlatform.VisualState.UnderConstruction, new[] { BuildingPad.Construction, BuildingPad.BlockObstacle })]
+    [InlineData(BuildingPlatform.VisualState.InActive, new[] { BuildingPad.BlockObstacle })]
+    public void A_pad_shows_what_its_state_calls_for(BuildingPlatform.VisualState state, string[] shown)
     {
         using var test = new TestRuntime();
         var pad = BuildingPad.Build(new SceneObject("building").Transform, new Vector2(6, 6), Palette.Mint);

@@ -1,17 +1,5 @@
 namespace GlossAvenue.Content.Art.People;
 
-/// <summary>The body parts whose models a figure swaps, numbered as the figure's rules number them.</summary>
-public enum HumanoidPart
-{
-    None = 0,
-    Head = 1,
-    Hair = 2,
-    Arms = 3,
-    Legs = 4,
-    Chest = 5,
-    MainHand = 6,
-}
-
 /// <summary>The names of a figure's bones, part points and effect points, as the rules and the animation clips find them.</summary>
 public static class HumanoidNames
 {

@@ -38,8 +38,8 @@ public static class PeopleTemplates
     {
         var figure = Humanoid.Build(look);
         var visual = figure.AddComponent<HumanoidVisualObject>();
-        visual.partPoints = [.. Humanoid.PartPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = (HumanoidVisualObject.PartType)p.Part, Point = p.Point })];
-        visual.partEffectPoints = [.. Humanoid.EffectPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = (HumanoidVisualObject.PartType)p.Part, Point = p.Point })];
+        visual.partPoints = [.. Humanoid.PartPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
+        visual.partEffectPoints = [.. Humanoid.EffectPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
         visual.shadow = figure.Transform.Find(HumanoidNames.Shadow)?.SceneObject;
         if (withDefaults) visual.defaultParts = Defaults(look);
         return visual;

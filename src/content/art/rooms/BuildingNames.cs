@@ -26,20 +26,3 @@ public static class BuildingNames
     /// <summary>The name of a part point: its type's name and number, then its index, as in "Green 2/1".</summary>
     public static string PartPoint(InteriorPart part, int index) => $"{part} {(int)part}/{index}";
 }
-
-/// <summary>The kinds of interior part a building offers options for, numbered as the building rules number them.</summary>
-public enum InteriorPart
-{
-    Sofa = 0,
-    Cupboard = 1,
-    Green = 2,
-    Decor = 3,
-    Lounger = 4,
-    DiscoBall = 5,
-    Columns = 6,
-    Flashlights = 7,
-    Spotlights = 8,
-    Ladder = 9,
-    Wall = 98,
-    Floor = 99,
-}

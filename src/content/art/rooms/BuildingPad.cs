@@ -6,17 +6,6 @@ using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Content.Art.Rooms;
 
-/// <summary>The looks a pad shows, numbered as the building rules number them.</summary>
-public enum PadState
-{
-    Active = 0,
-    InActive = 1,
-    ReadyToBuy = 2,
-    EnoughMoney = 3,
-    InActiveVisible = 4,
-    UnderConstruction = 5,
-}
-
 /// <summary>
 /// The raised pad a building stands on, with the objects its states show: a for-sale sign, a glowing rim when the
 /// player can afford it, scaffolding with dust while it is built, an obstacle while it is closed, and staff
