@@ -9,8 +9,8 @@ namespace GlossAvenue.Content.Screens;
 /// <remarks>These screens live outside the window registry, as the SDK shows them before the registry exists and the back key must not close them.</remarks>
 public static class ConsentOverlay
 {
-    /// <summary>Above every popup of the game, so nothing the game opens can cover an answer the player owes.</summary>
-    public const int SortingOrder = 900;
+    /// <summary>Above every popup of the game, so nothing the game opens can cover an answer the player owes or an ad.</summary>
+    public const int SortingOrder = Tallowen.Windows.WindowsController.HighestOrder + 1;
 
     /// <summary>A full-screen overlay; its portrait column, where the cards go, comes back through <paramref name="column"/>.</summary>
     public static RectTransform Create(string name, out RectTransform column, SceneObject? owner = null)

@@ -23,6 +23,9 @@ public sealed class NavAgentSystem : RuntimeSystem
     private const float SettleDistance = 0.6f;
     private const float ArrivalSnap = 0.01f;
 
+    /// <summary>The longest stretch of time walked in one move; a longer frame is walked in several.</summary>
+    private const float MaxMoveSeconds = 1f / 20f;
+
     private readonly List<NavAgent> agents = new();
     private readonly List<int> neighbours = new();
     private readonly NavCrowdHash hash = new(LookAhead + 0.3f);
@@ -62,9 +65,16 @@ public sealed class NavAgentSystem : RuntimeSystem
         for (var i = 0; i < agents.Count; i++) agents[i].SyncFromTransform();
         var budget = RepathBudget;
         for (var i = 0; i < agents.Count; i++) Review(agents[i], world, grid, dt, ref budget);
-        hash.Build(agents, PersonalSpace);
-        for (var i = 0; i < agents.Count; i++) Plan(agents[i], dt);
-        for (var i = 0; i < agents.Count; i++) Move(agents[i], grid, dt);
+        // On a slow machine a frame can last a third of a second: walked in one go, an agent would overshoot
+        // its corner by more than the reach and press into the wall beyond it.
+        var moves = (int)MathF.Ceiling(dt / MaxMoveSeconds);
+        var step = dt / moves;
+        for (var move = 0; move < moves; move++)
+        {
+            hash.Build(agents, PersonalSpace);
+            for (var i = 0; i < agents.Count; i++) Plan(agents[i], step);
+            for (var i = 0; i < agents.Count; i++) Move(agents[i], grid, step);
+        }
     }
 
     /// <summary>Asks for a new path when the grid changed or the next corner went out of sight, within the budget.</summary>

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using Tallowen;
 using Tallowen.Ads;
+using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.SdkScreens;
 
@@ -58,6 +61,23 @@ public sealed class AdCardTests
         Assert.Equal("Награда получена!", card.status.Text);
         run.Tap(card.close);
         Assert.Equal([AdOutcome.ClosedEarly, AdOutcome.Watched], outcomes);
+    }
+
+    [Fact]
+    public void The_card_covers_the_newest_popup()
+    {
+        using var run = new SdkScreenRun();
+        // A stand-in for the newest popup: a full-screen panel at the highest order a window takes.
+        var popup = SceneObject.Create<RectTransform>("Popup");
+        popup.AddComponent<Canvas>().SortingOrder = WindowsController.HighestOrder;
+        ((RectTransform)popup.Transform).Fill();
+        popup.AddComponent<Image>();
+        var presenter = (AdCardPresenter)TallowenSdk.Services.AdPresenter;
+        presenter.Present(AdFormat.Rewarded, _ => { });
+        run.Run(0.5);
+
+        var close = (RectTransform)presenter.Card!.close.Transform;
+        Assert.True(run.Runtime.Get<EventSystem>().Reaches(close.ScreenRect.Center, close.SceneObject));
     }
 
     private static void Until(SdkScreenRun run, Func<bool> condition)

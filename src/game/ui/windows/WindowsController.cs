@@ -10,6 +10,9 @@ public static class WindowsController
 {
     public enum WindowType { Popup = 0, Window = 1, Panel = 2 }
 
+    /// <summary>The highest drawing order a window can take (the newest popup); screens that must cover every window go above it.</summary>
+    public const int HighestOrder = 3 * 10000 + 9999;
+
     private static readonly RunLocal<WindowsRegistry> registry = new(() => new WindowsRegistry());
 
     public static TypedEvent OnShow => registry.Value.OnShow;
