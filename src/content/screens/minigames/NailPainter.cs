@@ -1,0 +1,104 @@
+using System.Globalization;
+using System.Numerics;
+using Data;
+using Data.Users;
+using Game.Popups.MiniGames;
+using GlossAvenue.Content.Audio;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.Tweening;
+using GlossAvenue.Engine.UI;
+using Tallowen.Sound;
+using Tallowen.Windows;
+
+namespace GlossAvenue.Content.Screens.MiniGames;
+
+/// <summary>
+/// Dresses the slider game as painting a nail: the coat follows the brush, the bottle and brush take the
+/// game's shade, strokes whisper, and a full coat sparkles.
+/// </summary>
+public sealed class NailPainter : Behaviour
+{
+    public const string ContentKey = "polish";
+    private const float StrokeStep = 0.06f;
+    private const float StrokeGap = 0.09f;
+    private const float Full = 0.995f;
+
+    public Slider? slider;
+    public TextLabel? percent;
+    public Image? coat;
+    public Image? brush;
+    public Image? bottle;
+    public Image[] sparkles = [];
+    private Action<float>? listener;
+    private float strokeFrom;
+    private double lastStroke = double.MinValue;
+    private bool shining;
+
+    /// <summary>The shade of the coat being painted.</summary>
+    public string Shade { get; private set; } = NailArt.DefaultShade;
+
+    protected override void OnCreate()
+    {
+        if (slider is not null) slider.Changed += listener ??= Painted;
+    }
+
+    protected override void OnEnabled()
+    {
+        Shade = PickShade();
+        if (coat is not null) coat.Sprite = NailArt.Coat(Shade);
+        if (brush is not null) brush.Sprite = NailArt.Brush(Shade);
+        if (bottle is not null) bottle.Sprite = NailArt.Bottle(Shade);
+        strokeFrom = slider?.Normalized ?? 0;
+        Show(strokeFrom);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (slider is not null && listener is not null) slider.Changed -= listener;
+    }
+
+    private void Painted(float _)
+    {
+        var value = slider?.Normalized ?? 0;
+        Show(value);
+        var now = Runtime.Time.UnscaledElapsed;
+        if (MathF.Abs(value - strokeFrom) >= StrokeStep && now - lastStroke >= StrokeGap)
+        {
+            strokeFrom = value;
+            lastStroke = now;
+            SoundManager.Instance?.Play(PolishSounds.Stroke, false);
+        }
+    }
+
+    private void Show(float value)
+    {
+        if (percent is not null) percent.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", (int)MathF.Round(value * 100));
+        var full = value >= Full;
+        if (full == shining) return;
+        shining = full;
+        for (var i = 0; i < sparkles.Length; i++)
+        {
+            var star = sparkles[i];
+            star.Transform.KillTweens();
+            star.SceneObject.SetActive(full);
+            if (!full) continue;
+            star.Transform.LocalScale = Vector3.Zero;
+            Tweens.Sequence().Wait(i * 0.08f).Then(star.Transform.ScaleTo(1, 0.35f).WithEase(Ease.OutBack)).IgnoreTimeScale().BindTo(star);
+        }
+        if (full) SoundManager.Instance?.Play(PolishSounds.Glossy, false);
+    }
+
+    // A shade just won is the one the next game paints with; otherwise any shade the player owns.
+    private static string PickShade()
+    {
+        var info = WindowsController.Get<MiniGamePopup>()?.miniGameInfo;
+        var saved = UsersController.CurrentUser?.MiniGames;
+        if (info?.Content.OfType<MiniGameLooks>().FirstOrDefault(c => c.Key == ContentKey) is not { } looks || saved is null)
+            return NailArt.DefaultShade;
+        if (saved.GetNextForce(info) is { Key: ContentKey } forced && forced.Value >= 0 && forced.Value < looks.RewardRows.Length)
+            return looks.RewardRows[forced.Value];
+        var owned = looks.GetAllAvailable(saved.GetRewards(info)?.GetValueOrDefault(ContentKey));
+        return owned.Count == 0 ? NailArt.DefaultShade : (string)owned[Chance.Range(0, owned.Count)];
+    }
+}
