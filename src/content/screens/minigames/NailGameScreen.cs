@@ -36,7 +36,8 @@ public static class NailGameScreen
         return Card(Header(title, game.closeButton),
             Stage(game, painter),
             Words(Theme.Body, "minigame_nails_hint", name: "Hint"),
-            Button(Theme.ConfirmButton, game.Finish, Icon("check", 72), Words(Theme.ButtonLabel, "minigame_nails_done", CaseType.UpperCase)));
+            Button(Theme.ConfirmButton, painter.Cheer, Icon("check", 72), Words(Theme.ButtonLabel, "minigame_nails_done", CaseType.UpperCase))
+                .With(done => done.Clicked += game.Finish));
     });
 
     private static RectTransform Stage(NailGame game, NailPainter painter)

@@ -23,6 +23,7 @@ public sealed class NailPainter : Behaviour
     private const float StrokeStep = 0.06f;
     private const float StrokeGap = 0.09f;
     private const float Full = 0.995f;
+    private const float SwayDegrees = 7f;
 
     public Slider? slider;
     public TextLabel? percent;
@@ -34,6 +35,7 @@ public sealed class NailPainter : Behaviour
     private float strokeFrom;
     private double lastStroke = double.MinValue;
     private bool shining;
+    private float lastValue;
 
     /// <summary>The shade of the coat being painted.</summary>
     public string Shade { get; private set; } = NailArt.DefaultShade;
@@ -49,7 +51,7 @@ public sealed class NailPainter : Behaviour
         if (coat is not null) coat.Sprite = NailArt.Coat(Shade);
         if (brush is not null) brush.Sprite = NailArt.Brush(Shade);
         if (bottle is not null) bottle.Sprite = NailArt.Bottle(Shade);
-        strokeFrom = slider?.Normalized ?? 0;
+        strokeFrom = lastValue = slider?.Normalized ?? 0;
         Show(strokeFrom);
     }
 
@@ -58,10 +60,17 @@ public sealed class NailPainter : Behaviour
         if (slider is not null && listener is not null) slider.Changed -= listener;
     }
 
+    /// <summary>Bound to the finishing button beside the game's own step: a painted nail is celebrated.</summary>
+    public void Cheer()
+    {
+        if ((slider?.Normalized ?? 0) > 0) SoundManager.Instance?.Play(Chimes.Finished, false);
+    }
+
     private void Painted(float _)
     {
         var value = slider?.Normalized ?? 0;
         Show(value);
+        Sway(value);
         var now = Runtime.Time.UnscaledElapsed;
         if (MathF.Abs(value - strokeFrom) >= StrokeStep && now - lastStroke >= StrokeGap)
         {
@@ -69,6 +78,17 @@ public sealed class NailPainter : Behaviour
             lastStroke = now;
             SoundManager.Instance?.Play(PolishSounds.Stroke, false);
         }
+    }
+
+    // The brush leans into the stroke and rights itself when the hand rests.
+    private void Sway(float value)
+    {
+        if (brush is null) return;
+        var lean = value > lastValue ? -SwayDegrees : value < lastValue ? SwayDegrees : 0;
+        lastValue = value;
+        brush.Transform.KillTweens();
+        brush.Transform.LocalEulerAngles = new Vector3(0, 0, lean);
+        brush.Transform.RotateEulerTo(Vector3.Zero, 0.25f).IgnoreTimeScale().BindTo(brush);
     }
 
     private void Show(float value)
