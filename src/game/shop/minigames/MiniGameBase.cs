@@ -32,6 +32,8 @@ public abstract class MiniGameBase : BaseWindowWithAnimation
     /// <summary>Ends the game with a result from 0 to 1 and hands it to the result popup.</summary>
     public void Complete(float progress)
     {
+        // A game that has already ended, or never began, has no result to give.
+        if (!IsActive) return;
         var seconds = (int)((float)Time.Elapsed - startTime);
         Statistics?.Add(StatisticsInfo.ParamType.MiniGameNailsSeconds, seconds);
         Statistics?.Add(StatisticsInfo.ParamType.MiniGameNailsSecondsPerDay, seconds);

@@ -26,8 +26,12 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation
     {
         get
         {
+            // Asked every second by the HUD's button, so it walks the list without allocating.
+            if (DataController.Get<MiniGamesList>()?.AllMiniGames is not { } games) return false;
             var user = UsersController.CurrentUser;
-            return DataController.Get<MiniGamesList>()?.AllMiniGames.Any(g => g.Requirement is null || g.Requirement.Check(user)) == true;
+            for (var i = 0; i < games.Count; i++)
+                if (games[i].Requirement is not { } need || need.Check(user)) return true;
+            return false;
         }
     }
 
