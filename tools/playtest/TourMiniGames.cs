@@ -22,7 +22,7 @@ public static class TourMiniGames
         new("NailGameLeave", () => Paint(0.3f)?.Hide(), HideAll),
         new("MiniGameResult", () => FinishLater(0.86f), HideAll, Settled),
         new("MiniGameResultLeft", () => FinishLater(0f), HideAll, Settled),
-        new("NewContent", () => WindowsController.Get<NewContentPopup>()?.Show(Localizator.Get("minigame_nails_new_content_title").ToUpperInvariant(), null), HideAll),
+        new("NewContent", NewShade, HideAll),
         new("TicketsOver", () => WindowsController.Get<TicketsOverPopup>()?.Show(), HideAll),
     ];
 
@@ -72,6 +72,16 @@ public static class TourMiniGames
 
     // The result's level bar fills for a second after the popup has come in.
     private static bool Settled() => Runtime.Current.Time.UnscaledElapsed > finishedAt + 1.6;
+
+    // The third level brings the first new shade; the popup shows its bottle.
+    private static void NewShade()
+    {
+        var user = Player(ready: false);
+        var looks = (MiniGameLooks)Game.Content[0];
+        user.MiniGames.AddReward(Game, looks.Key, 3);
+        if (WindowsController.Get<MiniGamePopup>() is { } popup) popup.miniGameInfo = Game;
+        WindowsController.Get<NewContentPopup>()?.Show(Localizator.Get("minigame_nails_new_content_title").ToUpperInvariant(), null);
+    }
 
     private static void HideAll()
     {

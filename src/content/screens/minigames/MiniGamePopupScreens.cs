@@ -105,6 +105,7 @@ public static class MiniGamePopupScreens
         popup.closeButton = CloseButton(popup.Hide);
         var picture = Picture(Icons.Get("nail_polish"), name: "Prize");
         var medallion = Medallion(picture);
+        medallion.SceneObject.AddComponent<WonShadePicture>().picture = picture;
         popup.icon = Picture(name: "Icon");
         popup.icon.Rect().Fill(30, 30, 30, 30);
         Ignore(popup.icon).Transform.SetParent(picture.Transform, keepWorld: false);

@@ -109,6 +109,12 @@ public sealed class NailPainter : Behaviour
         if (full) SoundManager.Instance?.Play(PolishSounds.Glossy, false);
     }
 
+    /// <summary>The shade the last game won, which the next game paints with; none once a game has ended since.</summary>
+    public static string? WonShade(MiniGameInfo info, MiniGameLooks looks, MiniGamesInfos saved) =>
+        saved.GetNextForce(info) is { Key: ContentKey } forced && forced.Value >= 0 && forced.Value < looks.RewardRows.Length
+            ? looks.RewardRows[forced.Value]
+            : null;
+
     // A shade just won is the one the next game paints with; otherwise any shade the player owns.
     private static string PickShade()
     {
@@ -116,8 +122,7 @@ public sealed class NailPainter : Behaviour
         var saved = UsersController.CurrentUser?.MiniGames;
         if (info?.Content.OfType<MiniGameLooks>().FirstOrDefault(c => c.Key == ContentKey) is not { } looks || saved is null)
             return NailArt.DefaultShade;
-        if (saved.GetNextForce(info) is { Key: ContentKey } forced && forced.Value >= 0 && forced.Value < looks.RewardRows.Length)
-            return looks.RewardRows[forced.Value];
+        if (WonShade(info, looks, saved) is { } won) return won;
         var owned = looks.GetAllAvailable(saved.GetRewards(info)?.GetValueOrDefault(ContentKey));
         return owned.Count == 0 ? NailArt.DefaultShade : (string)owned[Chance.Range(0, owned.Count)];
     }
