@@ -51,8 +51,9 @@ public sealed class NailPainter : Behaviour
         if (coat is not null) coat.Sprite = NailArt.Coat(Shade);
         if (brush is not null) brush.Sprite = NailArt.Brush(Shade);
         if (bottle is not null) bottle.Sprite = NailArt.Bottle(Shade);
-        strokeFrom = lastValue = slider?.Normalized ?? 0;
-        Show(strokeFrom);
+        // Every game starts on a bare nail; the slider is set back to it just after this.
+        strokeFrom = lastValue = 0;
+        Show(0);
     }
 
     protected override void OnDestroyed()
