@@ -18,6 +18,7 @@ public static class GameSounds
         MusicLoop.Name, Chimes.Cash, Blips.Pop, Chimes.Reward, Blips.Booster, Chimes.Finished, Chimes.New,
         BusSounds.Bus, BusSounds.Talking, Blips.Ripple, Chimes.ShopBuy, Blips.Click, Blips.ClickAlternate,
         Ambience.City, Ambience.Salon, Ambience.Construction,
+        PolishSounds.Stroke, PolishSounds.Glossy,
     ];
 
     /// <summary>Registers the sound list and starts making every clip off the main thread: the short ones first, then the loops.</summary>
@@ -78,6 +79,7 @@ public static class GameSounds
             [
                 Chimes.MakeCash(), Blips.MakePop(), Chimes.MakeReward(), Blips.MakeBooster(), Chimes.MakeFinished(),
                 Chimes.MakeNew(), BusSounds.MakeBus(), BusSounds.MakeTalking(), Blips.MakeRipple(), Chimes.MakeShopBuy(),
+                PolishSounds.MakeStroke(), PolishSounds.MakeGlossy(),
                 .. clicks,
             ],
             ButtonClickAudioClips = clicks,

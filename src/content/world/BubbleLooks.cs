@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Customers;
+using Game.Popups.MiniGames;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Engine.Physics;
 using GlossAvenue.Engine.Rendering;
@@ -62,16 +63,27 @@ public static class BubbleLooks
         return bubble;
     });
 
+    /// <summary>A pink bubble with a game's picture, offering a free game where it floats.</summary>
+    public const string MiniGamePath = "Bubbles/MiniGameBubble";
+
+    public static readonly Template<MiniGameBubble> MiniGame = new(nameof(MiniGameBubble), () =>
+    {
+        var (bubble, face) = Body<MiniGameBubble>(nameof(MiniGameBubble), Palette.BrandPink, tail: true);
+        bubble.icon = Picture(face, "Icon", 96f, Vector2.Zero);
+        return bubble;
+    });
+
     public static void Register(ResourceLibrary resources)
     {
         ArgumentNullException.ThrowIfNull(resources);
         resources.AddTemplate(EmotionPath, Emotion);
         resources.AddTemplate(TimerPath, Timer);
         resources.AddTemplate(WishPath, Wish);
+        resources.AddTemplate(MiniGamePath, MiniGame);
     }
 
     // The root follows its target and turns to the camera; the face is the root's back, as the body's front looks down -z.
-    private static (T Bubble, RectTransform Face) Body<T>(string name, Vector4 rim, bool tail) where T : Bubble, new()
+    private static (T Bubble, RectTransform Face) Body<T>(string name, Vector4 rim, bool tail) where T : Behaviour, new()
     {
         var root = new SceneObject(name);
         var bubble = root.AddComponent<T>();

@@ -1,5 +1,6 @@
 using Game.Buildings;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Helpers.Ranges;
 using Tallowen.Persistence;
 using static Game.BonusManager;
 
@@ -32,8 +33,27 @@ public static class DesignData
         Add(resources, () => new PurchasesList());
         // Prestige comes from bought interior and staff looks; the first level needs a few cheap rows.
         Add(resources, () => new PrestigeList { prestigeLevels = [5, 15, 30, 50, 80, 120, 170, 230, 300, 380, 470, 570] });
-        Add(resources, () => new MiniGamesList { miniGames = [new MiniGameInfo { Name = "minigame_nails", RewardHardChance = 0.1f, ContentRewardRoute = [3, 6] }] });
+        Add(resources, () => new MiniGamesList { miniGames = [NailGame()] });
     }
+
+    // A good game pays one to three minutes of income, now and then a few crystals, and a new shade every third level.
+    private static MiniGameInfo NailGame() => new()
+    {
+        Name = "minigame_nails",
+        RewardSoftCoef = new FloatRange(60, 180),
+        RewardHardChance = 0.1f,
+        RewardHard = new FloatRange(2, 6),
+        ContentRewardRoute = [3, 6],
+        Content =
+        [
+            new MiniGameLooks
+            {
+                Key = "polish",
+                DefaultRows = ["polish_rose", "polish_coral", "polish_berry"],
+                RewardRows = ["polish_lilac", "polish_mint", "polish_gold", "polish_sky", "polish_cherry", "polish_pearl"],
+            },
+        ],
+    };
 
     private static void Add<T>(ResourceLibrary resources, Func<T> create) where T : class, IDataItem =>
         resources.AddAsset(Folder + typeof(T).Name, create);
