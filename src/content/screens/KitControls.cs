@@ -36,8 +36,12 @@ public static partial class Kit
         stripe.Rect().AnchorMax = new Vector2(1, 0);
         stripe.Rect().SetOffsets(Vector2.Zero, new Vector2(0, 8));
         stripe.Transform.SetParent(band.Transform, keepWorld: false);
-        title.Rect().Fill(Theme.CloseSize + Theme.Gap, 8, Theme.CloseSize + Theme.Gap, 0);
+        title.Rect().Fill(Theme.CloseSize + Theme.Gap * 2, 8, Theme.CloseSize + Theme.Gap * 2, 0);
         title.Wrap = false;
+        // A long name in either language shrinks a little rather than run under the close button.
+        title.BestFit = true;
+        title.MaxFontSize = title.FontSize;
+        title.MinFontSize = title.FontSize * 0.7f;
         title.Transform.SetParent(band.Transform, keepWorld: false);
         if (close is not null)
         {
