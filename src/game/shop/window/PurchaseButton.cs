@@ -68,7 +68,7 @@ public class PurchaseButton : Behaviour
         return true;
     }
 
-    public void Buy()
+    public virtual void Buy()
     {
         if (Offer is { } offer) ShopEngine.Buy(offer, priceCountText?.Transform);
     }

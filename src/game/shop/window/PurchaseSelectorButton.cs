@@ -57,6 +57,16 @@ public sealed class PurchaseSelectorButton : PurchaseButton
         return shown;
     }
 
+    /// <summary>A second tap before the view has caught up must not take a gift that is cooling down.</summary>
+    public override void Buy()
+    {
+        if (UsersController.CurrentUser is not { } user) return;
+        foreach (var row in Purchases)
+            if (row.PurchaseID == purchaseId && row.Requirement == PurchaseRow.RequirementType.KeyOldGreater
+                && user.Keys.KeyOld(row.PurchaseID) <= row.RequirementValue) return;
+        base.Buy();
+    }
+
     public string ChoosePurchase()
     {
         if (Purchases.Length == 0) return purchaseId;
