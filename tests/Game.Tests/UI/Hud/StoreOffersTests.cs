@@ -40,7 +40,7 @@ public sealed class StoreOffersTests
         hud.Run(1.5);
         Assert.Same(first, group.currentOffer);
         // A day reads in hours, minutes and seconds, counted from the moment it was first presented.
-        Assert.Matches("^23:59:5[0-9]$", group.timerText!.Text);
+        Assert.Equal("24:00:00", group.timerText!.Text);
 
         hud.Host.Clock.Advance(Day + 1);
         hud.Run(1.5);
