@@ -31,7 +31,11 @@ public static class ShopScreens
         window.closeButton = CloseButton(() => { });
         var header = Header(Words(Theme.Title, "shop_title", CaseType.UpperCase, "Title").With(t => t.OutlineColor = Theme.BrandDark), window.closeButton);
         var tabs = PopupPieces.Tabs(Tabs);
-        tabs.activeTabWidth = 0.31f;
+        // Four tabs share the bar almost evenly; a long word shrinks rather than runs into its icon.
+        tabs.activeTabWidth = 0.28f;
+        tabs.inactiveTextSize = (int)Theme.TinyText + 4;
+        foreach (var tab in tabs.SceneObject.GetComponentsInChildren<Game.Popups.WindowTab>(includeInactive: true))
+            if (tab.textField is { } caption) caption.MinFontSize = Theme.MinimumText;
         var pages = Node("Pages");
         Size(pages, height: PageHeight);
         var made = new[]
@@ -57,19 +61,7 @@ public static class ShopScreens
     {
         var rows = Column(Theme.Gap, default, packs);
         rows.SceneObject.Name = "Packs";
-        rows.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        rows.AnchorMin = new Vector2(0, 1);
-        rows.AnchorMax = Vector2.One;
-        rows.Pivot = new Vector2(0.5f, 1);
-        rows.SetOffsets(Vector2.Zero, Vector2.Zero);
-        var viewport = Node("Page");
-        viewport.SceneObject.AddComponent<RectMask>();
-        viewport.SceneObject.AddComponent<Image>().Color = Color.Clear;
-        rows.Transform.SetParent(viewport, keepWorld: false);
-        var scroll = viewport.SceneObject.AddComponent<ScrollView>();
-        scroll.Content = rows;
-        scroll.Viewport = viewport;
-        return viewport;
+        return ScrollPage.Around(rows, "Page");
     }
 
     private static RectTransform Pack(string titleKey, params Component[] tiles)

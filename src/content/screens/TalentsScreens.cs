@@ -29,25 +29,13 @@ public static class TalentsScreens
         if (DataController.Get<PurchasesList>()?[ShopCatalogue.GeneralManager] is { } manager) window.purchases = [manager];
         var rows = Column(Theme.Gap * 0.6f, default);
         rows.SceneObject.Name = "Rows";
-        rows.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        rows.AnchorMin = new Vector2(0, 1);
-        rows.AnchorMax = Vector2.One;
-        rows.Pivot = new Vector2(0.5f, 1);
-        rows.SetOffsets(Vector2.Zero, Vector2.Zero);
         // Each kind of row has its own holder, so clones of the first row stay with their kind.
         var talents = Holder("Talents", rows);
         new Template<HardUpgradeRow>(nameof(HardUpgradeRow), () => TalentRow<HardUpgradeRow>()).Instantiate(talents);
         var store = Words(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Left, Color = Theme.BrandDark }, "talents_store_rows", name: "StoreTitle");
         Size(store, height: 70).Transform.SetParent(rows, keepWorld: false);
         new Template<PurchaseUpgradeRow>(nameof(PurchaseUpgradeRow), () => TalentRow<PurchaseUpgradeRow>()).Instantiate(Holder("StoreRows", rows));
-        var viewport = Node("Viewport");
-        Size(viewport, height: ListHeight);
-        viewport.SceneObject.AddComponent<RectMask>();
-        viewport.SceneObject.AddComponent<Image>().Color = Color.Clear;
-        rows.Transform.SetParent(viewport, keepWorld: false);
-        var scroll = viewport.SceneObject.AddComponent<ScrollView>();
-        scroll.Content = rows;
-        scroll.Viewport = viewport;
+        var viewport = Size(ScrollPage.Around(rows), height: ListHeight);
         return Card(header, viewport);
     });
 

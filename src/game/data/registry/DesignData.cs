@@ -87,12 +87,25 @@ public static class DesignData
             Param(new ParamTalent("talent_crafting_speed"), ParamTypes.CraftingSpeed),
             Param(new ParamTalent("talent_cash_speed"), ParamTypes.CashSpeed),
             Param(new ParamTalent("talent_money_box"), ParamTypes.MoneyBoxSize),
+            Param(new ParamTalent("talent_move_speed"), ParamTypes.CustomersMoveSpeed),
+            Param(new ParamTalent("talent_addition_income"), ParamTypes.DepartmentAdditionIncome),
+            Param(new ParamTalent("talent_customers_pair"), ParamTypes.CustomersArrivePair),
+            Param(new ParamTalent("talent_worker_upgrades"), ParamTypes.WorkerUpgradesCost),
+            Param(new ParamTalent("talent_cashiers_expenses"), ParamTypes.CashiersExpenses),
+            Param(new ParamTalent("talent_x2_time"), ParamTypes.X2BoostMaxTime),
+            Param(new ParamTalent("talent_vip_reward"), ParamTypes.VipReward),
+            Param(new ParamTalent("talent_city_bonus"), ParamTypes.CityMultiplierBonus),
             Param(new EndlessParamTalent("talent_prestige"), ParamTypes.IncomeMultiplier),
             Param(new GeneralManagerTalent("general_manager") { purchaseOnly = true }, ParamTypes.IncomeMultiplier),
         };
         for (var i = 1; i <= 4; i++)
         {
-            var manager = new DepartmentManagerTalent($"department_{i}_manager") { Key = $"department_{i}" };
+            // A manager is offered once its department stands in the current city.
+            var manager = new DepartmentManagerTalent($"department_{i}_manager")
+            {
+                Key = $"department_{i}",
+                requirement = new Requirement(RequirementType.BuildingBought, $"department_{i}"),
+            };
             manager.Values.Add(new SpecialParamTalent.LevelValues { Values = [new SpecialParamValue(SpecialParamTypes.Income, 0)] });
             talents.Add(manager);
         }
