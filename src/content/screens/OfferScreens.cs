@@ -25,7 +25,7 @@ public static class OfferScreens
     {
         popup.closeButton = CloseButton(() => { });
         popup.closeByBackground = true;
-        var header = Header(Words(Theme.Title, purchaseId, CaseType.UpperCase, "Title").With(t => t.OutlineColor = Theme.BrandDark), popup.closeButton);
+        var header = Header(Words(Theme.Title, purchaseId, CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), popup.closeButton);
         var medallion = Medallion(Icon(icon, Theme.MedallionSize * 0.6f), Theme.MedallionSize + 40);
         var description = Words(Theme.Body, purchaseId + "_descr", name: "Description");
         var parts = new List<Component> { medallion, Size(description, height: 130) };

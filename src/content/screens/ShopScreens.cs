@@ -29,13 +29,13 @@ public static class ShopScreens
     {
         window.type = Tallowen.Windows.WindowsController.WindowType.Window;
         window.closeButton = CloseButton(() => { });
-        var header = Header(Words(Theme.Title, "shop_title", CaseType.UpperCase, "Title").With(t => t.OutlineColor = Theme.BrandDark), window.closeButton);
+        var header = Header(Words(Theme.Title, "shop_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), window.closeButton);
         var tabs = PopupPieces.Tabs(Tabs);
         // Four tabs share the bar almost evenly; a long word shrinks rather than runs into its icon.
         tabs.activeTabWidth = 0.28f;
         tabs.inactiveTextSize = (int)Theme.TinyText + 4;
         foreach (var tab in tabs.SceneObject.GetComponentsInChildren<Game.Popups.WindowTab>(includeInactive: true))
-            if (tab.textField is { } caption) caption.MinFontSize = Theme.MinimumText;
+            if (tab.textField is { } caption) { caption.MinFontSize = Theme.MinimumText; caption.BestFit = true; }
         var pages = Node("Pages");
         Size(pages, height: PageHeight);
         var made = new[]
@@ -95,6 +95,7 @@ public static class ShopScreens
         var name = Label(Theme.Heading with { Size = Theme.BodyText - 4, Alignment = Alignment.Left }, name: "Name");
         name.Wrap = false;
         name.MinFontSize = Theme.MinimumText + 4;
+        name.BestFit = true;
         var count = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.CrystalsLip, Weight = FontWeight.Bold }, name: "Count");
         count.Wrap = false;
         var words = Flexible(Column(2, default, Size(name, height: 60), Size(count, height: 46)));
@@ -104,6 +105,7 @@ public static class ShopScreens
         var price = Lettering(Theme.ButtonLabel with { Size = Theme.SmallText + 4 }, style.Lip, name: "Price");
         price.Wrap = false;
         price.MinFontSize = Theme.MinimumText;
+        price.BestFit = true;
         var face = Row(Theme.Gap * 0.3f, priceIcon, price);
         face.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         var button = Size(SmallButton(style, () => tile!.Buy(), face), Theme.PriceWidth + 10, Theme.SmallButtonHeight - 6);

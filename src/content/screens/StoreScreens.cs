@@ -13,9 +13,9 @@ public static class StoreScreens
     public static StoreConfirmPopup Confirm() => Popup<StoreConfirmPopup>(popup =>
     {
         popup.closeButton = CloseButton(() => { });
-        var header = Header(Words(Theme.Title, "store_title", CaseType.UpperCase, "Title").With(t => t.OutlineColor = Theme.BrandDark), popup.closeButton);
+        var header = Header(Words(Theme.Title, "store_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), popup.closeButton);
         popup.productTitle = Label(Theme.Heading, name: "Product");
-        popup.price = Lettering(Theme.Title with { Color = Theme.Crystals }, Theme.CrystalsLip, name: "Price");
+        popup.price = Label(Theme.Title with { Color = Theme.CrystalsLip }, name: "Price");
         var note = Panel(Theme.CardInset, Theme.SmallRadius, "NotePlate");
         var words = Words(Theme.Body with { Size = Theme.SmallText + 4 }, "store_note", name: "Note");
         words.Rect().Fill(Theme.Gap, 10, Theme.Gap, 10);

@@ -25,7 +25,7 @@ public static class TalentsScreens
     {
         window.type = Tallowen.Windows.WindowsController.WindowType.Window;
         window.closeButton = CloseButton(() => { });
-        var header = Header(Words(Theme.Title, "talents_title", CaseType.UpperCase, "Title").With(t => t.OutlineColor = Theme.BrandDark), window.closeButton);
+        var header = Header(Words(Theme.Title, "talents_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), window.closeButton);
         if (DataController.Get<PurchasesList>()?[ShopCatalogue.GeneralManager] is { } manager) window.purchases = [manager];
         var rows = Column(Theme.Gap * 0.6f, default);
         rows.SceneObject.Name = "Rows";
@@ -56,6 +56,7 @@ public static class TalentsScreens
         var name = Label(Theme.Heading with { Size = Theme.BodyText - 2, Alignment = Alignment.Left }, name: "Name");
         name.Wrap = false;
         name.MinFontSize = Theme.MinimumText + 4;
+        name.BestFit = true;
         var level = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.BrandDark, Weight = FontWeight.Bold }, name: "Level");
         level.Wrap = false;
         var value = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.ConfirmLip, Weight = FontWeight.Bold }, name: "Value");
