@@ -35,6 +35,7 @@ public static class TourStops
         .. TourPopups.All,
         .. TourHudScreens.All,
         .. TourMiniGames.All,
+        .. TourShop.All,
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
     ];

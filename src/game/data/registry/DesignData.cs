@@ -30,7 +30,8 @@ public static class DesignData
         // Quests name buildings, so their rows are read when the registry initialises them, not at load.
         Add(resources, () => new QuestsList { name = "QuestsList", data = DesignTables.Read("quests").Select(r => new QuestsList.QuestDataLine(r)).ToList() });
         Add(resources, () => Read(new BuyingKeysList { name = "BuyingKeysList" }, "buying_keys"));
-        Add(resources, () => new PurchasesList());
+        Add(resources, () => ShopCatalogue.Build(resources));
+        resources.AddAsset(Tallowen.Ads.Purchases.PurchasesInfo.ResourceName, () => StoreRecords(resources));
         // Prestige comes from bought interior and staff looks; the first level needs a few cheap rows.
         Add(resources, () => new PrestigeList { prestigeLevels = [5, 15, 30, 50, 80, 120, 170, 230, 300, 380, 470, 570] });
         Add(resources, () => new MiniGamesList { miniGames = [NailGame()] });
@@ -77,6 +78,15 @@ public static class DesignData
             new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
     ];
 
+    // The store's older records stand for the store offers that act like talents, counted by purchases.
+    private static Tallowen.Ads.Purchases.PurchasesInfo StoreRecords(ResourceLibrary resources) => new()
+    {
+        Purchases = (resources.Load<PurchasesList>(Folder + nameof(PurchasesList))?.Items ?? [])
+            .Where(p => p.PriceType == Purchase.PriceTypesEnum.InApp && p.Reward.HardUpgrades.Count > 0)
+            .Select(p => new Tallowen.Ads.Purchases.PurchaseInfo { Id = p.PurchaseId, IsConsumable = p.Type == Purchase.PurchaseType.Consumable })
+            .ToArray(),
+    };
+
     private static WorldsList Worlds()
     {
         var list = new WorldsList();
@@ -97,12 +107,25 @@ public static class DesignData
             Param(new ParamTalent("talent_crafting_speed"), ParamTypes.CraftingSpeed),
             Param(new ParamTalent("talent_cash_speed"), ParamTypes.CashSpeed),
             Param(new ParamTalent("talent_money_box"), ParamTypes.MoneyBoxSize),
+            Param(new ParamTalent("talent_move_speed"), ParamTypes.CustomersMoveSpeed),
+            Param(new ParamTalent("talent_addition_income"), ParamTypes.DepartmentAdditionIncome),
+            Param(new ParamTalent("talent_customers_pair"), ParamTypes.CustomersArrivePair),
+            Param(new ParamTalent("talent_worker_upgrades"), ParamTypes.WorkerUpgradesCost),
+            Param(new ParamTalent("talent_cashiers_expenses"), ParamTypes.CashiersExpenses),
+            Param(new ParamTalent("talent_x2_time"), ParamTypes.X2BoostMaxTime),
+            Param(new ParamTalent("talent_vip_reward"), ParamTypes.VipReward),
+            Param(new ParamTalent("talent_city_bonus"), ParamTypes.CityMultiplierBonus),
             Param(new EndlessParamTalent("talent_prestige"), ParamTypes.IncomeMultiplier),
             Param(new GeneralManagerTalent("general_manager") { purchaseOnly = true }, ParamTypes.IncomeMultiplier),
         };
         for (var i = 1; i <= 4; i++)
         {
-            var manager = new DepartmentManagerTalent($"department_{i}_manager") { Key = $"department_{i}" };
+            // A manager is offered once its department stands in the current city.
+            var manager = new DepartmentManagerTalent($"department_{i}_manager")
+            {
+                Key = $"department_{i}",
+                requirement = new Requirement(RequirementType.BuildingBought, $"department_{i}"),
+            };
             manager.Values.Add(new SpecialParamTalent.LevelValues { Values = [new SpecialParamValue(SpecialParamTypes.Income, 0)] });
             talents.Add(manager);
         }
