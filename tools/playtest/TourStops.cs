@@ -34,8 +34,10 @@ public static class TourStops
         TourTutorial.Stop,
         .. TourPopups.All,
         .. TourHudScreens.All,
+        .. TourBoosts.Popups,
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
+        .. TourBoosts.City,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(
