@@ -30,11 +30,9 @@ public static class BoostsContent
         Window(resources, RateUsScreens.RateUs);
         Window(resources, RateUsScreens.EvaluateUs);
         Window(resources, RateUsScreens.TellUs);
-        resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
-        {
-            foreach (var world in list.worlds)
-                if (world.Environment.Count > 0 && !world.Environment.Contains(Visits)) world.Environment.Add(Visits);
-        });
+        // The catalogue is already made by now, so its cities are given the visitors directly.
+        foreach (var world in resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))?.worlds ?? [])
+            if (world.Environment.Count > 0 && !world.Environment.Contains(Visits)) world.Environment.Add(Visits);
     }
 
     private static void Window<T>(ResourceLibrary resources, Func<T> build) where T : BaseWindow =>

@@ -62,6 +62,8 @@ public class DeliveryBoy : Behaviour
 
     protected override void OnFrame()
     {
+        // The world's start-up makes its controller after the scenery, so an early first run finds none yet.
+        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         if (!worldController.IsAlive() || AdManager.LockedGame() || deliveryBoyButton is null || boyState != BoyState.Spawn) return;
         if ((worldController!.IncomeManager?.IncomeCoinsPerSecond ?? 0) < 1) return;
         nextSpawnTimer -= Time.Delta;
