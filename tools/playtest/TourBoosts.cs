@@ -44,6 +44,9 @@ public static class TourBoosts
     {
         var world = Runtime.Current.Scenes.FindFirst<WorldController>();
         if (world?.BonusManager is not { } bonuses) return;
+        // The bottom bar with the x2 button comes with the first tutorial's last steps.
+        DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
+        world.UIController?.RefreshUI();
         bonuses.AddBuff(BoostScreens.Buff(BoostScreens.DoubleCoins)!, 1500);
         bonuses.AddBuff(BoostScreens.Buff(BoostScreens.ServiceSpeed)!, 200);
         var offers = new List<BoostersOffer>();

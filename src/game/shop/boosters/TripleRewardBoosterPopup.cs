@@ -134,7 +134,7 @@ public class TripleRewardBoosterPopup : BaseWindowWithAnimation
     private void Refresh()
     {
         if (bonusAmountLabel is not null)
-            bonusAmountLabel.Text = string.Format(CultureInfo.CurrentCulture, Localizator.Get("watch_and_get_bonus"), bonusAmount.ToPostfixNotation());
+            bonusAmountLabel.Text = string.Format(CultureInfo.CurrentCulture, Localizator.Get("watch_and_get_bonus"), NoBreak(bonusAmount.ToPostfixNotation()));
         RefreshButtons();
     }
 
@@ -161,6 +161,9 @@ public class TripleRewardBoosterPopup : BaseWindowWithAnimation
         if (timerRoutine is not null) StopRoutine(timerRoutine);
         timerRoutine = null;
     }
+
+    // The amount's digit groups stay together on one line.
+    private static string NoBreak(string amount) => amount.Replace(' ', '\u00A0');
 
     private void DrawCustomers() => customersCount = (int)Chance.Range(customersRange.X, customersRange.Y);
 }
