@@ -4,6 +4,7 @@ using Default;
 using Game;
 using Game.Cars;
 using Game.Popups;
+using Game.Popups.RateUs;
 using Game.Tutorial;
 using Game.UI;
 using Game.UI.Boosters;
@@ -133,7 +134,24 @@ public class BoostsScenarioTests
             Assert.False(popup.adsButton.ActiveSelf);
             Assert.True(popup.blockedButton!.ActiveSelf);
         }
+
+        // The block is the bundle's own saved time, so a restart keeps it, and its end lifts it.
+        play.Restart(after: TimeSpan.FromMinutes(5));
+        play.Run(TimeSpan.FromSeconds(3));
+        Assert.True(Blocked(play));
+        play.Restart(after: TimeSpan.FromMinutes(11));
+        play.Run(TimeSpan.FromSeconds(3));
+        Assert.False(Blocked(play));
         play.CheckLog();
+    }
+
+    private static bool Blocked(Playthrough.Playthrough play)
+    {
+        using var scope = play.Runtime.Enter();
+        play.Find<DownBar>().ShowAdBoostersPopup();
+        var popup = WindowsController.Get<TripleRewardBoosterPopup>()!;
+        Assert.True(popup.IsActive);
+        return popup.blockedButton!.ActiveSelf;
     }
 
     [Fact]
@@ -198,5 +216,73 @@ public class BoostsScenarioTests
         for (var at = part.Transform; at is not null; at = at.Parent)
             if (at.SceneObject.GetComponent<Button>() is { } button) return button;
         return part.GetComponentInChildren<Button>() ?? throw new PlaythroughException($"{part} has no button");
+    }
+}
+
+/// <summary>The question whether the player likes the game, and the requests it leads to, on their timers.</summary>
+public class RateUsScenarioTests
+{
+    [Fact]
+    public void ALikedGameAsksForARatingAfterTwoMinutesAndAgainADayLaterUntilTheReminderIsOff()
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            Saves.OpenSalon(user);
+            DataController.SystemPreferences.SetInt(FirstTutorial.Key, 1);
+        });
+        play.Run(TimeSpan.FromSeconds(110));
+        Assert.False(Shown<RateUsPopup>(play));
+        play.Run(TimeSpan.FromSeconds(15));
+        Assert.True(Shown<RateUsPopup>(play));
+        Button like;
+        using (play.Runtime.Enter()) like = ButtonIn(Window<RateUsPopup>(play), "rateus_like");
+        play.Tap(like);
+        play.Run(TimeSpan.FromSeconds(1));
+        var evaluate = Window<EvaluateUsPopup>(play);
+        Assert.True(evaluate.IsActive);
+        // Closed with the reminder on: not again within the day, but after it.
+        play.Tap(evaluate.closeButton!);
+        play.Run(TimeSpan.FromSeconds(1));
+
+        Assert.False(AskedAfter(play, TimeSpan.FromHours(12)));
+        Assert.True(AskedAfter(play, TimeSpan.FromHours(25)));
+        evaluate = Window<EvaluateUsPopup>(play);
+        play.Tap(evaluate.toggle!.GetComponent<Toggle>()!);
+        play.Run(TimeSpan.FromSeconds(0.5));
+        Assert.False(evaluate.ToggleState);
+        play.Tap(evaluate.closeButton!);
+        play.Run(TimeSpan.FromSeconds(1));
+        Assert.False(AskedAfter(play, TimeSpan.FromHours(25)));
+        play.CheckLog();
+    }
+
+    private static bool AskedAfter(Playthrough.Playthrough play, TimeSpan away)
+    {
+        play.Restart(after: away);
+        play.Run(TimeSpan.FromSeconds(125));
+        return Shown<EvaluateUsPopup>(play);
+    }
+
+    private static bool Shown<T>(Playthrough.Playthrough play) where T : BaseWindow
+    {
+        using var scope = play.Runtime.Enter();
+        return WindowsController.Get<T>()!.IsActive;
+    }
+
+    private static T Window<T>(Playthrough.Playthrough play) where T : BaseWindow
+    {
+        using var scope = play.Runtime.Enter();
+        return WindowsController.Get<T>()!;
+    }
+
+    private static Button ButtonIn(BaseWindow window, string words)
+    {
+        foreach (var label in window.SceneObject.GetComponentsInChildren<Tallowen.Localization.LocalizeText>(includeInactive: true))
+        {
+            if (label.Id != words) continue;
+            for (var at = label.Transform; at is not null; at = at.Parent)
+                if (at.SceneObject.GetComponent<Button>() is { } button) return button;
+        }
+        throw new PlaythroughException($"No button says {words}");
     }
 }
