@@ -37,7 +37,8 @@ public static class BoostersHud
     private static void X2Button(RectTransform area)
     {
         var holder = Node("X2");
-        holder.Place(Vector2.Zero, new Vector2(190, 230), new Vector2(HudEdge + 100, HudEdge + 60 + RoundSize + 150));
+        // Above the quest strip, which runs along the bottom bar's top edge.
+        holder.Place(Vector2.Zero, new Vector2(190, 230), new Vector2(HudEdge + 100, 640));
         holder.Transform.SetParent(area, keepWorld: false);
         var booster = holder.SceneObject.AddComponent<X2Booster>();
         booster.buff = BoostScreens.Buff(BoostScreens.DoubleCoins);

@@ -22,8 +22,9 @@ public static class DeliveryBoyButton
         var canvas = (RectTransform)SceneObject.Create<RectTransform>("DeliveryBoyCanvas", root.Transform).Transform;
         canvas.SceneObject.AddComponent<Canvas>().SortingOrder = 5;
         canvas.SceneObject.AddComponent<CanvasScaler>();
-        var button = Button(Theme.VideoButton, boy.Click, Icon("prestige", 96));
-        button.Rect().Place(new Vector2(0, 0), new Vector2(170, 170), new Vector2(HudKit.HudEdge + 100, 650));
+        var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton);
+        button.Rect().Place(Vector2.Zero, new Vector2(HudKit.RoundSize, HudKit.RoundSize), new Vector2(HudKit.HudEdge + 100, 880));
+        HudKit.Motion(button);
         button.Transform.SetParent(canvas, keepWorld: false);
         button.SceneObject.Name = "VipButton";
         boy.deliveryBoyButton = button.SceneObject;

@@ -16,14 +16,19 @@ public sealed class BuffTimers : Behaviour
     public (string Buff, Sprite? Icon)[] icons = [];
     public Sprite? fallbackIcon;
     public TimersPanel? panel;
+
+    protected override void OnCreate() => panel ??= GetComponent<TimersPanel>();
     private readonly Dictionary<string, Shown> shown = new(StringComparer.Ordinal);
     private readonly List<string> ended = new();
     private float refreshTimer;
+    private BonusManager? listened;
+    private Action<BonusManager>? changed;
 
     public int Count => shown.Count;
 
     protected override void OnFrame()
     {
+        Listen();
         refreshTimer -= Time.UnscaledDelta;
         if (refreshTimer > 0) return;
         refreshTimer = 1;
@@ -32,7 +37,6 @@ public sealed class BuffTimers : Behaviour
 
     public void Refresh()
     {
-        panel ??= GetComponent<TimersPanel>();
         if (panel?.WorldController?.UserInfo is not { } user) return;
         var now = SyncedNow.Seconds;
         foreach (var (buff, expires) in user.Bonuses.AllBuffs)
@@ -54,6 +58,22 @@ public sealed class BuffTimers : Behaviour
         foreach (var name in ended) shown.Remove(name);
         // Dropping the spent boosts from the save recalculates the bonus table without them.
         if (ended.Count > 0) user.Bonuses.CheckFields();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (changed is not null) listened?.OnChange.RemoveListener(changed);
+    }
+
+    // A boost started or ended shows at the next frame rather than at the next whole second.
+    private void Listen()
+    {
+        var bonuses = panel?.WorldController?.BonusManager;
+        if (bonuses == listened) return;
+        changed ??= _ => refreshTimer = 0;
+        listened?.OnChange.RemoveListener(changed);
+        listened = bonuses;
+        listened?.OnChange.AddListener(changed);
     }
 
     private Sprite? IconOf(string buff)
