@@ -32,6 +32,9 @@ public class BoostsScenarioTests
         using (play.Runtime.Enter())
         {
             Assert.True(offer.IsActive);
+            // No bundle runs, so it is offered too; the short queues want no faster service.
+            Assert.True(play.Find<TripleBoosterOffer>().IsActive);
+            Assert.False(play.Runtime.Scenes.FindFirst<ServiceBoosterOffer>(includeInactive: true)!.IsActive);
             before = play.Find<WorldController>().CustomersController!.Customers.Count;
         }
         play.Tap(ButtonOf(offer));
