@@ -73,12 +73,7 @@ public static class RateUsScreens
     // "Remind me tomorrow" beside the kit's switch; the dialog decides what the switch shows.
     private static RectTransform Remind(Action flip, out Game.Popups.Pause.SwitchView view)
     {
-        SwitchFace? face = null;
-        var toggle = Switch(true, _ => face?.Tapped());
-        face = toggle.SceneObject.AddComponent<SwitchFace>();
-        face.toggle = toggle;
-        face.flip = flip;
-        view = face;
+        var toggle = ProgressScreens.Toggle(flip, out view);
         var row = Row(Theme.Gap, Flexible(Words(Theme.Body with { Alignment = Alignment.Left }, "rateus_remind")), toggle);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         return Size(row, height: 90);
