@@ -41,6 +41,7 @@ public static class GameEntry
         LoadingWorlds.Install(runtime);
         CityTraffic.Install(runtime);
         GameSounds.Install(runtime);
+        BoostsContent.Install(runtime);
         // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
         _ = SoundManager.Instance;
     }

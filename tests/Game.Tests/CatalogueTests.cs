@@ -110,7 +110,7 @@ public sealed class CatalogueTests
         using var game = new GameRuntime();
         var triple = (ParamBuff)DataController.Get<BuffsList>()!.Get("BUFF_TRIPLE_BONUS")!;
         Assert.Equal(900, triple.TimeSeconds);
-        Assert.Equal([1f, 0.5f, 0.5f], triple.Values.Select(v => v.Value));
+        Assert.Equal([1f, -0.5f, -0.5f], triple.Values.Select(v => v.Value));
         var buff = new ParamBuff("b", BuffType.Customers) { Values = [new ParamValue(ParamTypes.CashSpeed, 0)] };
         var list = new BuffsList { name = "l", Items = [buff] };
         list.OnData(Tables.Of("name\ttimeseconds\tparam\tvalue", "b\t10\tCashSpeed\t2", "b\t20\tcashspeed\t3", "b\t30\tLuck\t4", "b\t40\t\t0"));

@@ -16,8 +16,9 @@ public sealed class ShippedDataTests
         Assert.All(DataController.Items, item => Assert.True(item.IsReady, item.GetType().Name));
         Assert.Empty(game.Lines(LogLevel.Warning).Concat(game.Lines(LogLevel.Error)));
         Assert.All(DataController.Get<TalentsList>()!.AllTalents, t => Assert.True(t.MaxLevel > 0 && t.GetPrice(1).Value > 0, t.Name));
+        // A speed is a factor on the service time, so a speed boost takes a share off it; every other boost adds.
         Assert.All(DataController.Get<BuffsList>()!.Items.Cast<ParamBuff>(),
-            b => Assert.True(b.TimeSeconds > 0 && b.Values.All(v => v.Value > 0), b.Name));
+            b => Assert.True(b.TimeSeconds > 0 && b.Values.All(v => IsSpeed(v.Type) ? v.Value is < 0 and > -1 : v.Value > 0), b.Name));
         Assert.All(DataController.Get<BuyingKeysList>()!.Keys, k => Assert.True(k.Price.Value > 0, k.Key));
     }
 
@@ -92,4 +93,7 @@ public sealed class ShippedDataTests
 
         public void FetchData() { }
     }
+
+    private static bool IsSpeed(global::Game.BonusManager.ParamTypes type) =>
+        type is global::Game.BonusManager.ParamTypes.CashSpeed or global::Game.BonusManager.ParamTypes.CraftingSpeed;
 }

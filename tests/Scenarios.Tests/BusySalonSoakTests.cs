@@ -56,12 +56,24 @@ public class BusySalonSoakTests
             (walkerSamples, carSamples) = (walkerSamples + walking, carSamples + driving);
         }
 
-        using (play.Runtime.Enter()) world.CarsController!.Destroy();
+        // No more visits; a limousine waiting at the VIP place is turned away, as a player who ignores it would not.
+        var boy = play.Find<DeliveryBoy>();
+        using (play.Runtime.Enter())
+        {
+            world.CarsController!.Destroy();
+            boy.Enabled = false;
+        }
         var drained = false;
+        var declined = false;
         for (var frame = 0; frame < 600 / Frame && !drained; frame++)
         {
             play.Host.Step(Frame);
             using var scope = play.Runtime.Enter();
+            if (!declined && boy.State == DeliveryBoy.BoyState.Wait && boy.Car is { AwaitingCustomer: false })
+            {
+                boy.OnCancelOffer();
+                declined = true;
+            }
             drained = world.CustomersController!.Customers.Count == 0 && !ActiveCars(play.Runtime, cars).Any();
         }
 

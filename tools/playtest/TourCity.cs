@@ -30,6 +30,9 @@ public static class TourCity
         new(City + "-far", () => Busy(Far), Nothing, () => busy.Value is { Done: true } && Still()),
     ];
 
+    /// <summary>The busy salon has run its warm-up and stands still for a picture.</summary>
+    internal static bool BusyDone => busy.Value is { Done: true } && Still();
+
     private static void Nothing() { }
 
     private static void OpenEmpty()
@@ -49,7 +52,7 @@ public static class TourCity
     }
 
     // The salon is made once and kept for the stops after it, which only move the camera.
-    private static void Busy(Action? view = null)
+    internal static void Busy(Action? view = null)
     {
         if (!busy.Value.IsAlive())
         {

@@ -37,6 +37,8 @@ public static class TourSaves
         Write(user, Busy);
         user.Wallet.Set(MoneyType.Soft, 3850);
         user.Wallet.Set(MoneyType.Hard, 42);
+        // This player answered the rating question long ago, so it does not cover the salon's pictures.
+        GlossAvenue.Engine.Runtime.Current.Preferences.SetInt(Game.Popups.RateUs.RateUsController.ShowedKey, 1);
     }
 
     // Buildings are added and upgrades topped up to their levels, so a later save builds on an earlier one.

@@ -36,8 +36,10 @@ public static class TourStops
         .. TourHudScreens.All,
         .. TourMiniGames.All,
         .. TourShop.All,
+        .. TourBoosts.Popups,
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
+        .. TourBoosts.City,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

@@ -9,7 +9,7 @@ namespace GlossAvenue.Content.Screens;
 
 /// <summary>
 /// The VIP visits for a world scene: the delivery boy with the round button that opens the offer while the limousine
-/// waits, low on the right where a thumb finds it, and the drive-through that puts money pickups on departments.
+/// waits, low on the left above the x2 button, where a thumb finds it, and the drive-through that puts money pickups on departments.
 /// </summary>
 public static class DeliveryBoyButton
 {
@@ -22,8 +22,9 @@ public static class DeliveryBoyButton
         var canvas = (RectTransform)SceneObject.Create<RectTransform>("DeliveryBoyCanvas", root.Transform).Transform;
         canvas.SceneObject.AddComponent<Canvas>().SortingOrder = 5;
         canvas.SceneObject.AddComponent<CanvasScaler>();
-        var button = Button(Theme.VideoButton, boy.Click, Icon("prestige", 96));
-        button.Rect().Place(new Vector2(1, 0), new Vector2(170, 170), new Vector2(-140, 420));
+        var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton);
+        button.Rect().Place(Vector2.Zero, new Vector2(HudKit.RoundSize, HudKit.RoundSize), new Vector2(HudKit.HudEdge + 100, 880));
+        HudKit.Motion(button);
         button.Transform.SetParent(canvas, keepWorld: false);
         button.SceneObject.Name = "VipButton";
         boy.deliveryBoyButton = button.SceneObject;

@@ -94,6 +94,7 @@ public static class HudPanels
         row.Place(new Vector2(0.5f, 0), new Vector2(900, RoundSize + 20), new Vector2(0, HudEdge + 60 + RoundSize * 0.5f));
         row.Transform.SetParent(area, keepWorld: false);
         NewWorld(area);
+        BoostersHud.AddTo(area);
         return bar;
     });
 
@@ -119,6 +120,7 @@ public static class HudPanels
         column.Place(new Vector2(0, 1), new Vector2(300, 600), new Vector2(HudEdge + 150, -HudEdge - 720));
         column.Transform.SetParent(area, keepWorld: false);
         TimerWidget.Instantiate(column);
+        BoostersHud.Timers(panel);
         return panel;
     });
 

@@ -101,7 +101,7 @@ public static class ProgressScreens
     });
 
     // The kit's switch, driven by the dialog: a tap asks the rules, and the rules set what the switch shows.
-    private static Toggle Toggle(Action flip, out Pause.SwitchView view)
+    internal static Toggle Toggle(Action flip, out Pause.SwitchView view)
     {
         SwitchFace? face = null;
         var toggle = Switch(true, _ => face?.Tapped());

@@ -13,24 +13,21 @@ using static Data.Users.WalletInfo;
 namespace Game.Popups;
 
 /// <summary>A VIP guest wants to come: for one rewarded video the player gets the shown reward and the guest arrives.</summary>
-public class DeliveryBoyPopup : BaseWindowWithAnimation
+public class DeliveryBoyPopup : VideoOfferPopup
 {
-    public const string AdPlacement = "vip";
+    public const string VipPlacement = "vip";
 
     public Image? icon;
     public TextLabel? title;
     public TextLabel? message;
-    public TextLabel? acceptText;
     public RectTransform? rewardMoney;
     public Image? rewardIcon;
     public TextLabel? rewardValue;
-    protected Action? onAccept;
-    protected Action? onReject;
 
     /// <summary>Where the reward is shown; the coin burst starts there.</summary>
     public Transform? RewardField => rewardMoney;
 
-    protected override Action? OnHideHook => () => onReject?.Invoke();
+    protected override string AdPlacement => VipPlacement;
 
     public void Show(VIPCustomers.VIPCustomerInfo vipCustomerInfo, Price reward, Action? onAccept, Action? onReject)
     {
@@ -49,31 +46,5 @@ public class DeliveryBoyPopup : BaseWindowWithAnimation
         this.onAccept = onAccept;
         this.onReject = onReject;
         Show();
-    }
-
-    /// <summary>Bound to the accept button: the reward comes with a watched video.</summary>
-    public void Accept()
-    {
-        if (AdManager.RewardedAdIsReady)
-        {
-            AdManager.ShowRewardedAd(GetReward, Reject, AdPlacement);
-            return;
-        }
-        var at = acceptText?.Transform.Position ?? Vector3.Zero;
-        WindowsController.Get<NotePopup>()?.Show(at, new Vector3(0, 15, 0), NotePopup.Allow.CenterBottom, Localizator.Get("ad_not_ready"));
-    }
-
-    /// <summary>Bound to the close button.</summary>
-    public void Reject()
-    {
-        onReject?.Invoke();
-        Hide();
-    }
-
-    private void GetReward()
-    {
-        AnalyticsManager.VideoAdsWatched++;
-        onAccept?.Invoke();
-        Hide();
     }
 }

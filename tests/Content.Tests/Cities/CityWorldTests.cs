@@ -2,6 +2,7 @@ using Data;
 using Game;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Cities;
+using GlossAvenue.Content.Screens;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Navigation;
 using GlossAvenue.Engine.Scenes;
@@ -45,13 +46,13 @@ public class CityWorldTests
     }
 
     [Fact]
-    public void Every_world_brings_its_rig_and_the_first_city_its_tree_and_tutorials()
+    public void Every_world_brings_its_rig_and_the_first_city_its_tree_tutorials_and_visitors()
     {
         using var test = new TestRuntime();
         GameEntry.Install(test.Runtime);
         var worlds = test.Runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))!;
 
         Assert.All(worlds.AllWorlds, w => Assert.Same(WorldRig.Camera, w.ControlSettings!.gameCamera));
-        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening], worlds[City1.Key]!.Environment);
+        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, BoostsContent.Visits], worlds[City1.Key]!.Environment);
     }
 }

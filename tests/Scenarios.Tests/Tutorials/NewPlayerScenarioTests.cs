@@ -58,6 +58,12 @@ public class NewPlayerScenarioTests
             && world.BuildingsController.TryGetBuildingObject(info, out var view) ? view!.Platform : null, "money for " + Second, seconds: 1800);
         System.Numerics.Vector3 spot;
         using (play.Runtime.Enter()) spot = (platform.centerPoint ?? platform.Transform).Position;
+        // Two minutes into free play the game asks whether the player likes it; this player has no answer yet.
+        var question = run.Popup<Game.Popups.RateUs.RateUsPopup>();
+        bool asked;
+        using (play.Runtime.Enter()) asked = question.IsActive;
+        if (asked) Tap(play, question.closeButton!);
+        play.Run(TimeSpan.FromSeconds(1));
         BringIntoView(play, spot);
         play.TapWorld(spot);
         play.Run(TimeSpan.FromSeconds(1));

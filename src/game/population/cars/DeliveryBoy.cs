@@ -62,6 +62,8 @@ public class DeliveryBoy : Behaviour
 
     protected override void OnFrame()
     {
+        // The world's start-up makes its controller after the scenery, so an early first run finds none yet.
+        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         if (!worldController.IsAlive() || AdManager.LockedGame() || deliveryBoyButton is null || boyState != BoyState.Spawn) return;
         if ((worldController!.IncomeManager?.IncomeCoinsPerSecond ?? 0) < 1) return;
         nextSpawnTimer -= Time.Delta;
@@ -133,17 +135,13 @@ public class DeliveryBoy : Behaviour
         boyState = BoyState.Spawn;
     }
 
-    // The coins spring from the popup's reward and fly to the wallet's counter at the top of the screen.
+    // The coins spring from the popup's reward and fly to the HUD's counter of that money.
     private void Burst()
     {
-        var field = WindowsController.Get<DeliveryBoyPopup>()?.RewardField;
-        var screen = field?.Position ?? Vector3.Zero;
+        if (WindowsController.Get<DeliveryBoyPopup>()?.RewardField is not { } field) return;
+        CoinBurst.Fly(field, nextReward.Type, BurstCoins, BurstForce, worldController?.UIController);
+        var screen = field.Position;
         var at = Camera.Main?.ScreenPointToRay(new Vector2(screen.X, screen.Y)).Origin ?? screen;
-        var tools = ToolsPrefabs.Instance;
-        var pool = ObjectsController.Instance;
-        var height = Runtime.Screen.Height;
-        var width = Runtime.Screen.Width;
-        pool?.Get(tools?.MoneyExplosion)?.Show(at, () => new Vector3(width * 0.5f, height * 0.95f, 0), MoneyIcons.Get(nextReward.Type), BurstCoins, BurstForce);
-        pool?.Get(tools?.MoneyIncomeObject)?.Show(nextReward, at);
+        ObjectsController.Instance?.Get(ToolsPrefabs.Instance?.MoneyIncomeObject)?.Show(nextReward, at);
     }
 }

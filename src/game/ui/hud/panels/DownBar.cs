@@ -1,3 +1,4 @@
+using Game.UI.Boosters;
 using GlossAvenue.Engine;
 
 namespace Game.UI;
@@ -7,9 +8,13 @@ public sealed partial class DownBar : UIItem
 {
     public const string UpgradesOpenedKey = "UpgradesOpened";
 
+    public X2Booster? x2Booster;
+
     public override void Init(WorldController? worldController)
     {
         base.Init(worldController);
+        x2Booster ??= GetComponentInChildren<X2Booster>(includeInactive: true);
+        x2Booster?.Show(worldController);
         InitOffers();
     }
 

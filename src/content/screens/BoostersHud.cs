@@ -1,0 +1,116 @@
+using System.Numerics;
+using Game.UI;
+using Game.UI.Boosters;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using static GlossAvenue.Content.Screens.HudKit;
+using static GlossAvenue.Content.Screens.Kit;
+using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
+
+namespace GlossAvenue.Content.Screens;
+
+/// <summary>
+/// The boosts on the HUD: the x2 button low on the left with the time its boost has left, the booster offers that
+/// pop up in a column on the right, and the timers of running boosts.
+/// </summary>
+public static class BoostersHud
+{
+    public const float OfferSize = 150;
+
+    /// <summary>Puts the x2 button and the offers into the bottom bar's canvas.</summary>
+    public static void AddTo(RectTransform area)
+    {
+        X2Button(area);
+        Offers(area);
+    }
+
+    /// <summary>Lets the timers panel show every running boost with its own picture.</summary>
+    public static void Timers(TimersPanel panel)
+    {
+        var timers = panel.SceneObject.AddComponent<BuffTimers>();
+        timers.panel = panel;
+        timers.icons = [.. BoostScreens.BuffIcons.Select(b => (b.Buff, (Sprite?)ArtIcons.Get(b.Icon)))];
+        timers.fallbackIcon = ArtIcons.Get("boost");
+    }
+
+    private static void X2Button(RectTransform area)
+    {
+        var holder = Node("X2");
+        // Above the quest strip, which runs along the bottom bar's top edge.
+        holder.Place(Vector2.Zero, new Vector2(190, 230), new Vector2(HudEdge + 100, 640));
+        holder.Transform.SetParent(area, keepWorld: false);
+        var booster = holder.SceneObject.AddComponent<X2Booster>();
+        booster.buff = BoostScreens.Buff(BoostScreens.DoubleCoins);
+        var button = RoundButton("coins", "hud_x2", booster.ShowPopup, Theme.CrystalButton);
+        button.SceneObject.Name = "X2Button";
+        button.Rect().Place(new Vector2(0.5f, 0), new Vector2(RoundSize, RoundSize), new Vector2(0, RoundSize * 0.5f));
+        button.Transform.SetParent(holder, keepWorld: false);
+        var tag = Panel(Theme.Brand, 30, "X2Tag");
+        tag.Rect().Place(new Vector2(1, 1), new Vector2(84, 60), new Vector2(-6, -6));
+        Ignore(tag).Transform.SetParent(button.Transform, keepWorld: false);
+        var x2 = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, "x2", "X2Text");
+        x2.Wrap = false;
+        x2.Rect().Fill();
+        x2.Transform.SetParent(tag.Transform, keepWorld: false);
+        // Lettered with a rim, the time reads over any part of the street behind it.
+        var time = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.CrystalsLip, name: "X2Time");
+        time.Wrap = false;
+        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(220, 56), new Vector2(0, -24));
+        time.Transform.SetParent(holder, keepWorld: false);
+        booster.timerText = time;
+    }
+
+    private static void Offers(RectTransform area)
+    {
+        var column = Column(Theme.Gap * 1.4f, default);
+        column.SceneObject.Name = "BoosterOffers";
+        var group = column.SceneObject.GetComponent<VerticalLayoutGroup>()!;
+        group.ExpandChildWidth = false;
+        group.ChildAlignment = Alignment.Bottom;
+        column.Place(new Vector2(1, 0), new Vector2(190, 820), new Vector2(-HudEdge - 95, HudEdge + 60 + RoundSize + 330 + 410));
+        column.Transform.SetParent(area, keepWorld: false);
+        var controller = column.SceneObject.AddComponent<BoostersOffersController>();
+        var triple = Offer<TripleBoosterOffer>(column, "boost", "hud_offer_triple");
+        triple.buffs = [.. new[] { BoostScreens.Buff(BoostScreens.TripleBonus) }.OfType<Data.BaseBuff>()];
+        var customers = Offer<CustomersBoosterOffer>(column, "car", "hud_offer_bus");
+        (customers.title, customers.message, customers.reward) = ("offer_bus_title", "offer_bus_message", "offer_bus_reward");
+        customers.popupIcon = ArtIcons.Get("car");
+        var cashes = BuffOffer<CashesBoosterOffer>(column, BoostScreens.CashesSpeed, "hud_offer_cashes");
+        var service = BuffOffer<ServiceBoosterOffer>(column, BoostScreens.ServiceSpeed, "hud_offer_service");
+        // A faster service fills the desks, and idle desks after a bus want the service to keep up.
+        service.forcedBoosters = [cashes];
+        customers.forcedBoosters = [service];
+        _ = controller;
+    }
+
+    private static T BuffOffer<T>(RectTransform column, string buff, string caption) where T : BoostersOfferBuff, new()
+    {
+        var offer = Offer<T>(column, BoostScreens.IconOf(buff), caption);
+        offer.buff = BoostScreens.Buff(buff);
+        offer.rewardMessage = buff + "_reward";
+        offer.popupIcon = ArtIcons.Get(BoostScreens.IconOf(buff));
+        return offer;
+    }
+
+    // A round video-blue button with the boost's picture and a small play mark, scaled from its centre as it pops.
+    private static T Offer<T>(RectTransform column, string icon, string caption) where T : BoostersOffer, new()
+    {
+        var holder = Node(typeof(T).Name);
+        Size(holder, OfferSize, OfferSize + 30);
+        holder.Pivot = new Vector2(0.5f, 0.5f);
+        holder.Transform.SetParent(column, keepWorld: false);
+        var offer = holder.SceneObject.AddComponent<T>();
+        var button = RoundButton(icon, caption, offer.Click, Theme.VideoButton, OfferSize);
+        button.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(OfferSize, OfferSize), new Vector2(0, 15));
+        button.Transform.SetParent(holder, keepWorld: false);
+        var play = Panel(Theme.Brand, 28, "Play");
+        play.Rect().Place(new Vector2(1, 1), new Vector2(56, 56), new Vector2(-4, -4));
+        Ignore(play).Transform.SetParent(button.Transform, keepWorld: false);
+        var mark = Icon("video", 40);
+        mark.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(40, 40));
+        Ignore(mark).Transform.SetParent(play.Transform, keepWorld: false);
+        Motion(button);
+        return offer;
+    }
+}

@@ -1,0 +1,33 @@
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+
+namespace Game.UI.Boosters;
+
+/// <summary>Looks at the salon every two seconds or so and lets each booster offer decide whether to show.</summary>
+public sealed class BoostersOffersController : Behaviour
+{
+    public float checkInterval = 1.971f;
+    public BoostersOffer[] offers = [];
+    public WorldController? worldController;
+    private float checkDelay;
+
+    protected override void OnStart()
+    {
+        var found = new List<BoostersOffer>();
+        foreach (var child in Transform.Children)
+            if (child.SceneObject.ActiveSelf && child.SceneObject.GetComponent<BoostersOffer>() is { } offer) found.Add(offer);
+        offers = [.. found];
+        foreach (var offer in offers) offer.HideInstant();
+        checkDelay = checkInterval;
+    }
+
+    protected override void OnFrame()
+    {
+        checkDelay -= Time.Delta;
+        if (checkDelay > 0) return;
+        checkDelay = checkInterval;
+        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
+        if (worldController is null) return;
+        foreach (var offer in offers) offer.Check(worldController);
+    }
+}

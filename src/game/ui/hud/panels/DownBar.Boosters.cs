@@ -1,0 +1,10 @@
+using Game.Popups;
+using Tallowen.Windows;
+
+namespace Game.UI;
+
+/// <summary>The bottom bar's boosts button opens the bundle of boosts.</summary>
+public sealed partial class DownBar
+{
+    partial void OpenBoosters() => WindowsController.Get<TripleRewardBoosterPopup>()?.Show(worldController);
+}

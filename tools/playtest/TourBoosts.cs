@@ -1,0 +1,82 @@
+using Data;
+using Data.Users;
+using Game;
+using Game.Popups;
+using Game.Popups.RateUs;
+using Game.UI.Boosters;
+using GlossAvenue.Content.Screens;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Localization;
+using Tallowen.Windows;
+using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
+
+namespace GlossAvenue.Playtest;
+
+/// <summary>The tour's stops for the boosts and the rating chain: their dialogs, and the busy salon with every offer up.</summary>
+public static class TourBoosts
+{
+    public static IReadOnlyList<TourStops.Stop> Popups { get; } =
+    [
+        For<BoosterPopup>(p => p.Show(ArtIcons.Get("cash_desk"), Localizator.Get(BoostScreens.CashesSpeed),
+            Localizator.Get(BoostScreens.CashesSpeed + "_description"), Localizator.Get(BoostScreens.CashesSpeed + "_reward"), null, null, "tour")),
+        For<X2BoostPopup>(p =>
+        {
+            var world = World();
+            var buff = BoostScreens.Buff(BoostScreens.DoubleCoins)!;
+            world.BonusManager!.AddBuff(buff, 4000);
+            world.UserInfo!.Keys.ForceSetKey(X2BoostPopup.WatchedAdsKey, 4, SyncedNow.Seconds);
+            p.Show(buff, world);
+        }),
+        For<RateUsPopup>(p => p.Show(null, null)),
+        For<EvaluateUsPopup>(p => p.Show(null, null)),
+        For<TellUsPopup>(p => p.Show(null, null)),
+    ];
+
+    public static IReadOnlyList<TourStops.Stop> City { get; } =
+    [
+        new(TourCity.City + "-offers", () => TourCity.Busy(ShowOffers), () => { }, () => TourCity.BusyDone),
+        new(TourCity.City + "-triple", () => TourCity.Busy(ShowTriple), () => WindowsController.Get<TripleRewardBoosterPopup>()?.InstantHide(), () => TourCity.BusyDone),
+    ];
+
+    // Every offer at once, with the x2 boost and a bundle running so their timers show too.
+    private static void ShowOffers()
+    {
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>();
+        if (world?.BonusManager is not { } bonuses) return;
+        // The bottom bar with the x2 button comes with the first tutorial's last steps.
+        DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
+        world.UIController?.RefreshUI();
+        bonuses.AddBuff(BoostScreens.Buff(BoostScreens.DoubleCoins)!, 1500);
+        bonuses.AddBuff(BoostScreens.Buff(BoostScreens.ServiceSpeed)!, 200);
+        var offers = new List<BoostersOffer>();
+        Runtime.Current.Scenes.FindAll(offers, includeInactive: true);
+        foreach (var offer in offers) offer.Show();
+    }
+
+    private static void ShowTriple()
+    {
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>();
+        WindowsController.Get<TripleRewardBoosterPopup>()?.Show(world);
+    }
+
+    // A world of the tour's own player, enough for the dialogs that read its boosts and keys.
+    private static WorldController World()
+    {
+        if (UsersController.CurrentUser is null)
+        {
+            DataController.Init();
+            UsersController.LoadCurrent("0");
+        }
+        var user = UsersController.CurrentUser!;
+        var world = new SceneObject("TourBoostsWorld").AddComponent<WorldController>();
+        world.UserInfo = user;
+        world.BonusManager = new BonusManager(user.Bonuses, 0);
+        return world;
+    }
+
+    private static TourStops.Stop For<T>(Action<T> open) where T : BaseWindow => new(
+        typeof(T).Name,
+        () => { if (WindowsController.Get<T>() is { } window) open(window); },
+        () => WindowsController.Get<T>()?.InstantHide());
+}
