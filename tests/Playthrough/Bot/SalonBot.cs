@@ -140,16 +140,10 @@ public sealed partial class SalonBot : IDisposable
         return $"{Now:0} s in {Play.Runtime.Scenes.Active.Name}: {Coins:0} coins, {World?.IncomeManager?.IncomeCoinsPerSecond * 60:0}/min, "
             + $"{buildings?.DepartmentsDone.Count} departments, locked {Game.Tutorial.TutorialController.LockedGame}, "
             + $"next {buildings?.NextOffer?.Info.Name} {buildings?.NextOffer?.Price?.Value}, "
-            + $"step {Play.Runtime.Scenes.FindFirst<Game.Tutorial.FirstTutorial>(true)?.CurrentStep?.GetType().Name}, hands "
-            + string.Join(",", HandsShown());
+            + $"served {World?.UserInfo?.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced)}, customers "
+            + string.Join(",", (World?.CustomersController?.Customers ?? []).GroupBy(c => c.State).Select(g => $"{g.Key}={g.Count()}"));
     }
 
-    private IEnumerable<string> HandsShown()
-    {
-        var all = new List<Game.Tutorial.WaveHand>();
-        Play.Runtime.Scenes.FindAll(all, true);
-        return all.Select(h => $"{h.SceneObject.ActiveInHierarchy}/{h.IsHiding}/{h.target?.SceneObject.Name}/{h.target?.SceneObject.ActiveInHierarchy}");
-    }
 
     private double Coins => World?.UserInfo?.Wallet.Get(WalletInfo.MoneyType.Soft) ?? 0;
 
