@@ -37,6 +37,15 @@ internal sealed class BotHands(Playthrough play)
     {
         Trace?.Invoke($"tap the town at {world}");
         BringIntoView(world);
+        // A corner the drag cannot reach comes into view when the town is seen from further away.
+        for (var notch = 0; notch < 4 && !InView(world); notch++)
+        {
+            Vector2 centre;
+            using (play.Runtime.Enter()) centre = new Vector2(play.Runtime.Screen.Width, play.Runtime.Screen.Height) / 2;
+            play.Host.Wheel(centre, new Vector2(0, -1));
+            play.Host.Run(TimeSpan.FromSeconds(0.3), 0.1);
+            BringIntoView(world);
+        }
         play.TapWorld(world);
         play.Host.Run(TimeSpan.FromSeconds(TapPause), 0.1);
     }
@@ -63,6 +72,13 @@ internal sealed class BotHands(Playthrough play)
         return window.SceneObject.GetComponentsInChildren<Button>()
             .Where(b => b != window.closeButton && b.SceneObject.Name != "Dim" && b.SceneObject.ActiveInHierarchy && b.Interactable)
             .ToList();
+    }
+
+    private bool InView(Vector3 world)
+    {
+        using var scope = play.Runtime.Enter();
+        var seen = Camera.Main!.WorldToScreenPoint(world);
+        return seen.Z > 0 && seen.X >= 0 && seen.Y >= 0 && seen.X < play.Runtime.Screen.Width && seen.Y < play.Runtime.Screen.Height;
     }
 
     private void BringIntoView(Vector3 world)
