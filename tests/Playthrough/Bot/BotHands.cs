@@ -7,7 +7,7 @@ using Tallowen.Windows;
 namespace GlossAvenue.Playthrough.Bot;
 
 /// <summary>The bot's finger: taps on what is shown, drags the town into view, and finds the controls a window shows.</summary>
-internal sealed class BotHands(Playthrough play)
+public sealed class BotHands(Playthrough play)
 {
     /// <summary>How long a player takes between two taps.</summary>
     public const double TapPause = 0.4;

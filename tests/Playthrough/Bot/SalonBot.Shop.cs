@@ -42,10 +42,13 @@ public sealed partial class SalonBot
         hands.TapWorld(spot);
         if (OpenWindow() is not { } window)
         {
+            Trace?.Invoke($"{Now:0.0} tapping {pick.Info.Name} opened nothing");
             given.Add((pick.Info.Name, pick.Upgrade));
             return;
         }
-        if (!BuyInWindow(window, pick)) given.Add((pick.Info.Name, pick.Upgrade));
+        var bought = BuyInWindow(window, pick);
+        Trace?.Invoke($"{Now:0.0} {pick.Info.Name} upgrade {pick.Upgrade} for {pick.Price.Value} in {window.GetType().Name}: {(bought ? "bought" : "not offered")}");
+        if (!bought) given.Add((pick.Info.Name, pick.Upgrade));
         if (OpenWindow() is { } still) hands.Close(still);
     }
 
