@@ -39,7 +39,9 @@ public sealed partial class SalonBot : IDisposable
         hands = new BotHands(play);
         play.Logged += entry =>
         {
-            if (entry.Level == LogLevel.Info && entry.Message.Contains(" stuck at ", StringComparison.Ordinal)) report.StuckWalkers++;
+            if (entry.Level != LogLevel.Info || !entry.Message.Contains(" stuck at ", StringComparison.Ordinal)) return;
+            report.StuckWalkers++;
+            Trace?.Invoke(entry.Message);
         };
     }
 
@@ -59,7 +61,7 @@ public sealed partial class SalonBot : IDisposable
         while (Now < duration.TotalSeconds)
         {
             Look();
-            if (Trace is not null && (int)Now % 30 == 0) Trace(State());
+            if (Trace is not null && (int)Now % (Now < 200 ? 5 : 30) == 0) Trace(State());
             try
             {
                 Act();
@@ -115,7 +117,9 @@ public sealed partial class SalonBot : IDisposable
     private void Measure()
     {
         if (World is not { UserInfo: { } user, BuildingsController: { } buildings }) return;
-        if (salonOpened is null && buildings.DepartmentsDone.Count > 0) salonOpened = Now;
+        // The salon is open once customers can come: a finished department, a desk, the car park and the board.
+        if (salonOpened is null && buildings is { DepartmentsDone.Count: > 0, Cashes.Count: > 0, Parking: not null, Advertisement: not null })
+            salonOpened = Now;
         if (salonOpened is { } opened && Now - opened < QuarterHour)
         {
             if (AnythingAffordable(user, buildings)) waitStart = -1;
