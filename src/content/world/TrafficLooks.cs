@@ -22,7 +22,7 @@ public static class TrafficLooks
     private static readonly RunLocal<AudioClip> ArriveClip = new(LimoSounds.MakeArrive);
 
     /// <summary>Metres a second a customer's car drives.</summary>
-    public const float CarSpeed = 7f;
+    public const float CarSpeed = 8.5f;
 
     public static readonly CarBody[] CarBodies = [CarBody.Hatchback, CarBody.Sedan, CarBody.Van, CarBody.Mini, CarBody.Pickup];
 

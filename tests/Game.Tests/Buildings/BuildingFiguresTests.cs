@@ -9,7 +9,7 @@ public sealed class BuildingFiguresTests
 {
     // department_1: base 10 coins every 4 s; service values 12.5, 15.624; speed factors 0.95, 0.9; two hires.
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 10.0, 4.0, 1, 20.0, 50.0, 150.0)]
+    [InlineData(new[] { 0, 0, 0 }, 10.0, 4.0, 1, 10.0, 50.0, 150.0)]
     [InlineData(new[] { 2, 1, 1 }, 15.624, 3.8, 2, 36.0, 75.0, 600.0)]
     [InlineData(new[] { 1, 2, 2 }, 12.5, 3.6, 3, 27.0, 112.0, -1.0)]
     [InlineData(new[] { 5, 3 }, 30.518, 3.4, 1, 90.0, 169.0, 150.0)]

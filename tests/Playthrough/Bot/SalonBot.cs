@@ -144,6 +144,7 @@ public sealed partial class SalonBot : IDisposable
         return $"{Now:0} s in {Play.Runtime.Scenes.Active.Name}: {Coins:0} coins, {World?.IncomeManager?.IncomeCoinsPerSecond * 60:0}/min, "
             + $"{buildings?.DepartmentsDone.Count} departments, locked {Game.Tutorial.TutorialController.LockedGame}, "
             + $"next {buildings?.NextOffer?.Info.Name} {buildings?.NextOffer?.Price?.Value}, "
+            + $"pickups {Play.Runtime.Scenes.FindFirst<Game.Cars.DriveThru>(true)?.NextSpawnTimer} "
             + $"quest {World?.UserInfo?.Quests.CurrentQuest?.Name} {World?.UserInfo?.Quests.CurrentQuestProgress} waiting {World?.UserInfo?.Quests.RewardQueue}, "
             + $"served {World?.UserInfo?.Statistics.Get(StatisticsInfo.ParamType.CustomersServiced)}, customers "
             + string.Join(",", (World?.CustomersController?.Customers ?? []).GroupBy(c => c.State).Select(g => $"{g.Key}={g.Count()}"));
