@@ -21,7 +21,7 @@ public sealed partial class ContentCheckTests
     }
 
     [Fact]
-    public void The_quest_chain_is_long_has_every_kind_leads_through_the_cities_and_every_quest_can_be_met()
+    public void The_quest_chain_is_long_has_every_kind_leads_through_the_cities_and_every_quest_and_upgrade_can_be_met()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(1));
@@ -30,6 +30,7 @@ public sealed partial class ContentCheckTests
         var buildings = DataController.Get<BuildingsList>()!;
         var worlds = DataController.Get<WorldsList>()!.AllWorlds.Select(w => w.Name).ToList();
         var words = Words();
+        var balance = DataController.Get<BalanceTablesList>()!;
 
         Assert.True(quests.Count >= 60, $"only {quests.Count} quests");
         Assert.Empty(Kinds.Except(quests.Select(q => q.Type)));
@@ -42,14 +43,25 @@ public sealed partial class ContentCheckTests
             Assert.True(quest.Order <= i, $"quest {quest.ID} waits for {quest.Order} done quests but only {i} come before it");
             Assert.True(words.ContainsKey(quest.Name + "_descr"), $"quest {quest.ID} has no words under {quest.Name}_descr");
             if (quest.Type == QuestType.Open) Assert.Contains(quest.BuildingName, worlds);
-            if (quest is UpgradeQuestInfo upgrade && buildings[quest.BuildingName] is { } info)
+            if (quest is UpgradeQuestInfo upgrade && quest.Type == QuestType.Upgrade
+                && buildings[quest.BuildingName == Game.QuestsController.Cashier ? "cashier_1" : quest.BuildingName] is { } info)
+            {
                 Assert.True(upgrade.UpgradeIndex < info.Upgrades.Count, $"quest {quest.ID} names upgrade {upgrade.UpgradeIndex} of {info.Name}");
+                // The shown level is one above the saved one, which stops at the table's last level.
+                var group = info.Upgrades[upgrade.UpgradeIndex];
+                var levels = balance[group.BalanceTable]!.MaxLevel(group.BalanceTableKey);
+                Assert.True(upgrade.Value <= levels + 1, $"quest {quest.ID} wants level {upgrade.Value} of {info.Name}, which has {levels + 1}");
+            }
             if (quest.Type is QuestType.Build or QuestType.Upgrade or QuestType.BuyInterior && quest.BuildingName is not (Game.QuestsController.Cashier or Game.QuestsController.Salon))
                 Assert.NotNull(buildings[quest.BuildingName]);
         }
         foreach (var info in buildings.AllBuildings)
+        {
             if (info.Requirement is { Type: RequirementType.BuildingBought } need)
                 Assert.NotNull(buildings[need.Data]);
+            foreach (var group in info.Upgrades)
+                Assert.True(balance[group.BalanceTable]?.MaxLevel(group.BalanceTableKey) > 0, $"{info.Name} reads no levels under {group.BalanceTableKey}");
+        }
     }
 
     private static Dictionary<string, string[]> Words() =>

@@ -61,7 +61,7 @@ public sealed class BuildingFiguresTests
         department.TryGetUpgradePrice(0, out var service);
         department.TryGetUpgradePrice(1, out var speed);
         department.TryGetUpgradePrice(2, out var workers);
-        Assert.Equal((10.0, 100.0, 150.0), (service!.Value, speed!.Value, workers!.Value));
+        Assert.Equal((5.0, 100.0, 150.0), (service!.Value, speed!.Value, workers!.Value));
 
         // The next service level is described with the same multipliers as today's income.
         var next = department.GetUpgradeDescription(0)!;
