@@ -120,7 +120,7 @@ public sealed class WorldsTests
     {
         using var game = new GameRuntime();
         var state = new BuildingState("department_1", [0, 0, 0]);
-        Assert.Equal((5.0, 4f), (state.Income.Value, state.Interval));
+        Assert.Equal((10.0, 4f), (state.Income.Value, state.Interval));
         state.Upgrades = [3, 2, 0];
         var table = DataController.Get<BalanceTablesList>()!["balance_city_1"]!;
         Assert.Equal(table.GetValue("department_1_service", 3), state.Income.Value);

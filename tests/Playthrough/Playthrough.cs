@@ -54,6 +54,12 @@ public sealed class Playthrough : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>Every line the game logs, in every run of the game that this scenario starts.</summary>
+    public event Action<LogEntry>? Logged;
+
+    /// <summary>The errors logged so far that the scenario did not expect.</summary>
+    public IReadOnlyList<string> UnexpectedErrors => unexpected;
+
     public Runtime Runtime => Host.Runtime;
 
     /// <summary>Lets game time pass at 60 frames a second.</summary>
@@ -128,6 +134,7 @@ public sealed class Playthrough : IDisposable
     {
         runtime.Log.Written += entry =>
         {
+            Logged?.Invoke(entry);
             if (entry.Level != LogLevel.Error) return;
             var index = expected.FindIndex(part => entry.Message.Contains(part, StringComparison.Ordinal));
             if (index >= 0) expected.RemoveAt(index);

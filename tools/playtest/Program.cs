@@ -7,6 +7,7 @@ public static class Program
     {
         ["shot"] = ShotCommand.Run,
         ["tour"] = TourCommand.Run,
+        ["bot"] = BotCommand.Run,
     };
 
     public static int Main(string[] args)

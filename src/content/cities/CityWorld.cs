@@ -33,7 +33,7 @@ public static class CityWorld
         {
             foreach (var world in list.worlds)
                 world.ControlSettings ??= new ControlSettings { gameCamera = WorldRig.Camera, eventSystem = WorldRig.Input };
-            if (list[City1.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([City1Tree, CityTutorials.Opening]);
+            if (list[City1.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([City1Tree, CityTutorials.Opening, Screens.DeliveryBoyButton.Pickups]);
         });
     }
 

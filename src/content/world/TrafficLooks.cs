@@ -21,6 +21,9 @@ public static class TrafficLooks
 
     private static readonly RunLocal<AudioClip> ArriveClip = new(LimoSounds.MakeArrive);
 
+    /// <summary>Metres a second a customer's car drives.</summary>
+    public const float CarSpeed = 8.5f;
+
     public static readonly CarBody[] CarBodies = [CarBody.Hatchback, CarBody.Sedan, CarBody.Van, CarBody.Mini, CarBody.Pickup];
 
     /// <summary>A car without a body; the customer gets out on the driver's side, by the door.</summary>
@@ -30,6 +33,8 @@ public static class TrafficLooks
         var car = root.AddComponent<CustomerCar>();
         car.bubblePoint = Point(root.Transform, "BubblePoint", new Vector3(0, 2.6f, 0)).Transform;
         car.customerSpawnOffset = new Vector2(0.3f, -1.5f);
+        // A town pace: a customer's car reaches the car park soon after it turns into the street.
+        car.speed = CarSpeed;
         return car;
     });
 

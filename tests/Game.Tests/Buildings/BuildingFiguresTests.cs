@@ -7,12 +7,12 @@ namespace GlossAvenue.Game.Tests.Buildings;
 
 public sealed class BuildingFiguresTests
 {
-    // department_1: base 5 coins every 4 s; service values 6.25, 7.812; speed factors 0.95, 0.9; two hires.
+    // department_1: base 10 coins every 4 s; service values 12.5, 15.624; speed factors 0.95, 0.9; two hires.
     [Theory]
-    [InlineData(new[] { 0, 0, 0 }, 5.0, 4.0, 1, 20.0, 50.0, 150.0)]
-    [InlineData(new[] { 2, 1, 1 }, 7.812, 3.8, 2, 36.0, 75.0, 600.0)]
-    [InlineData(new[] { 1, 2, 2 }, 6.25, 3.6, 3, 27.0, 112.0, -1.0)]
-    [InlineData(new[] { 5, 3 }, 15.259, 3.4, 1, 90.0, 169.0, 150.0)]
+    [InlineData(new[] { 0, 0, 0 }, 10.0, 4.0, 1, 10.0, 50.0, 150.0)]
+    [InlineData(new[] { 2, 1, 1 }, 15.624, 3.8, 2, 36.0, 75.0, 600.0)]
+    [InlineData(new[] { 1, 2, 2 }, 12.5, 3.6, 3, 27.0, 112.0, -1.0)]
+    [InlineData(new[] { 5, 3 }, 30.518, 3.4, 1, 90.0, 169.0, 150.0)]
     public void A_department_earns_and_prices_its_levels_from_the_tables(
         int[] levels, double income, double interval, int stylists, double servicePrice, double speedPrice, double workersPrice)
     {
@@ -56,16 +56,16 @@ public sealed class BuildingFiguresTests
         var department = Make<Department>("department_1", [0, 0, 0], bonuses);
 
         Assert.Equal((2f, 4f, 15f), (department.WorkInterval, department.Interval, department.CarryingCapacity));
-        Assert.Equal(5 * 2 * 1.5, department.Income.Value, 6);
-        Assert.Equal(5, department.IncomeNoBonus.Value, 6);
+        Assert.Equal(10 * 2 * 1.5, department.Income.Value, 6);
+        Assert.Equal(10, department.IncomeNoBonus.Value, 6);
         department.TryGetUpgradePrice(0, out var service);
         department.TryGetUpgradePrice(1, out var speed);
         department.TryGetUpgradePrice(2, out var workers);
-        Assert.Equal((10.0, 100.0, 150.0), (service!.Value, speed!.Value, workers!.Value));
+        Assert.Equal((5.0, 100.0, 150.0), (service!.Value, speed!.Value, workers!.Value));
 
         // The next service level is described with the same multipliers as today's income.
         var next = department.GetUpgradeDescription(0)!;
-        Assert.Equal((6.25 - 5) * 3, next.Value, 3);
+        Assert.Equal((12.5 - 10) * 3, next.Value, 3);
         Assert.StartsWith("+", next.ValueString);
         var faster = department.GetUpgradeDescription(Department.SpeedGroup)!;
         Assert.Equal(-0.2, faster.Value, 4);

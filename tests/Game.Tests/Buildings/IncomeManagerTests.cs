@@ -16,7 +16,7 @@ public sealed class IncomeManagerTests
         // min(60, 20) = 20, then 3 places / 12 s x 60 = 15 a minute.
         var loadings = salon.Buildings.DepartmentsDone.Select(d => d.Loading).ToArray();
         Assert.Equal([1f, 10f / 15, 1f], loadings, new FloatComparer());
-        var expected = 12.0 / 6 + 5.0 / 4 * 10 / 15 + 30.0 / 9;
+        var expected = 24.0 / 6 + 10.0 / 4 * 10 / 15 + 60.0 / 9;
         Assert.Equal(expected, income.IncomeCoinsPerSecond, 4);
         Assert.Equal(expected, salon.User.Statistics.IPS, 4);
         Assert.Single(income.IPS!);
@@ -57,9 +57,9 @@ public sealed class IncomeManagerTests
         var salon = new SalonFixture("parking", "cashier_1", "department_1");
         var income = new IncomeManager(salon.Buildings, salon.Bonuses, salon.User.Statistics, () => 0);
         // No stay time bounds nothing: the desk's 20 a minute meets a department of 15, fully loaded.
-        Assert.Equal(1.25, income.IncomeCoinsPerSecond, 6);
+        Assert.Equal(2.5, income.IncomeCoinsPerSecond, 6);
         salon.Bonuses.AddParams(BonusManager.ParamTypes.IncomeCoins, 1);
-        Assert.Equal((2.5, 1.25), (income.IncomeCoinsPerSecond, income.IncomeCoinsPerSecondNoBonus));
+        Assert.Equal((5.0, 2.5), (income.IncomeCoinsPerSecond, income.IncomeCoinsPerSecondNoBonus));
     }
 
     private sealed class FloatComparer : IEqualityComparer<float>

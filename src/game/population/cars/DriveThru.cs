@@ -24,6 +24,8 @@ public class DriveThru : Behaviour
 
     protected override void OnFrame()
     {
+        // The town may be placed before its world controller exists; the pickups wait for it rather than never start.
+        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         if (!worldController.IsAlive() || worldController!.BuildingsController is not { } buildings) return;
         if (buildings.Departments.Count == 0 || buildings.Parking is null || buildings.Advertisement is null) return;
         nextSpawnTimer -= Time.Delta;

@@ -102,6 +102,11 @@ public class BuildingObject : Behaviour, IClickable
         PlaceInteractPoints();
     }
 
+    protected override void OnStart()
+    {
+        if (Platform is not null) Platform.Building ??= this;
+    }
+
     public Worker? GetWorker(Transform? point)
     {
         if (point is null) return null;

@@ -102,11 +102,16 @@ public class BuildingPlatform : Behaviour, IClickable
         if (wanted != state) State = wanted;
     }
 
+    /// <summary>The building standing on this pad, which a tap on the pad reaches once nothing is for sale or being built.</summary>
+    public BuildingObject? Building { get; set; }
+
     /// <summary>A site under construction always answers, so the player can look at or speed up the works.</summary>
     public void Click()
     {
         if (state == VisualState.UnderConstruction || (state is VisualState.ReadyToBuy or VisualState.EnoughMoney && price is not null))
             onClick?.Invoke();
+        // A finished building's slab lies over its tap area; the tap is meant for the building.
+        else Building?.Click();
     }
 
     /// <summary>Whether the construction countdown is up over this pad.</summary>

@@ -1,0 +1,20 @@
+using GlossAvenue.Playthrough.Bot;
+
+namespace GlossAvenue.Scenarios.Tests;
+
+/// <summary>The pacing bot on a new save for a few game minutes: it gets through the tutorial and earns, with a clean log.</summary>
+public class SalonBotScenarioTests
+{
+    [Fact]
+    public void TheBotFinishesTheTutorialAndTheSalonPaysItWithoutErrorsOrStuckWalkers()
+    {
+        using var bot = new SalonBot(seed: 3);
+        var report = bot.Run(TimeSpan.FromMinutes(5));
+
+        Assert.True(report.Errors == 0, string.Join("\n", report.ErrorTexts));
+        Assert.NotNull(report.FirstPaymentSeconds);
+        Assert.True(report.QuestsDone >= 4, $"only {report.QuestsDone} quests done");
+        Assert.Equal(0, report.StuckWalkers);
+        Assert.Contains("first_payment_s: ", report.Lines(), StringComparison.Ordinal);
+    }
+}
