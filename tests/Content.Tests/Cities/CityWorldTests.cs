@@ -46,15 +46,13 @@ public class CityWorldTests
     }
 
     [Fact]
-    public void Every_world_brings_its_rig_and_the_first_city_its_tree_tutorials_and_visitors()
-    public void Every_world_brings_its_rig_and_the_first_city_its_tree_tutorials_and_pickups()
+    public void Every_world_brings_its_rig_and_the_first_city_its_tree_tutorials_pickups_and_visitors()
     {
         using var test = new TestRuntime();
         GameEntry.Install(test.Runtime);
         var worlds = test.Runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))!;
 
         Assert.All(worlds.AllWorlds, w => Assert.Same(WorldRig.Camera, w.ControlSettings!.gameCamera));
-        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, BoostsContent.Visits], worlds[City1.Key]!.Environment);
-        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, GlossAvenue.Content.Screens.DeliveryBoyButton.Pickups], worlds[City1.Key]!.Environment);
+        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[City1.Key]!.Environment);
     }
 }
