@@ -40,7 +40,9 @@ public class BuildingViewsTests
             confirm.Buy();
         }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
-        foreach (var info in catalogue.AllBuildings) Assert.True(buildings.TryGetBuildingObject(info, out _), info.Name);
+        // The catalogue holds every city's buildings; this town has no room for the brow bar, so it is never offered here.
+        foreach (var info in catalogue.AllBuildings)
+            Assert.True(buildings.TryGetBuildingObject(info, out _) == (info.Name != "department_5") && buildings.InWorld(info) == (info.Name != "department_5"), info.Name);
 
         Assert.Empty(buildings.AllBuildings);
         // Nothing is owned: the rooms wait hidden while the first one's pad offers it, free and so glowing.
