@@ -28,10 +28,10 @@ public static class BrowFurniture
         var p = s.Painted;
         p.Part(at, Shades.TopLit(Palette.Iron)).CylinderPart(0.2f, 0.04f, 10, 0.01f);
         p.Part(Pose.At(0, 0.04f, 0) * at, Palette.Iron).CylinderPart(0.018f, 1.35f, 6, 0f);
-        p.Part(Pose.At(new Vector3(-0.22f, 1.38f, 0), new Vector3(0, 0, 70f)) * at, Palette.Iron).CylinderPart(0.014f, 0.5f, 4, 0f);
-        var head = Pose.At(new Vector3(-0.48f, 1.28f, 0), new Vector3(90f, 0, 0)) * at;
-        p.Part(head, Shades.TopLit(tone)).ExtrudePart(Outline.From([Outline.RoundedRect(0.36f, 0.36f, 0.18f, 5).Contours[0], Outline.RoundedRect(0.26f, 0.26f, 0.13f, 5).Contours[0]]), 0.05f);
-        s.Glow.Part(Pose.At(0, 0, -0.01f) * head, Palette.Mix(Palette.Glass, Palette.White, 0.4f)).DiscPart(0.13f, 0.13f, 10);
+        p.Part(Pose.At(-0.28f, 1.37f, 0) * at, Shades.TopLit(Palette.Iron)).RoundedBoxPart(new Vector3(0.6f, 0.05f, 0.05f), 0.015f, 1);
+        var head = Pose.At(new Vector3(-0.6f, 1.3f, 0), new Vector3(90f, 0, 0)) * at;
+        p.Part(head, Shades.TopLit(tone)).ExtrudePart(Outline.From([Outline.RoundedRect(0.42f, 0.42f, 0.21f, 5).Contours[0], Outline.RoundedRect(0.3f, 0.3f, 0.15f, 5).Contours[0]]), 0.07f);
+        s.Glow.Part(Pose.At(0, 0, -0.01f) * head, Palette.Mix(Palette.Glass, Palette.White, 0.4f)).DiscPart(0.15f, 0.15f, 10);
     }
 
     /// <summary>A low cabinet of drawers topped with lash trays and tint pots, for the studio's third stage.</summary>
