@@ -21,7 +21,17 @@ public static class TourCity
     private static readonly RunLocal<FastForward?> busy = new(() => null);
     private static double closeOpened;
 
-    public static IReadOnlyList<TourStops.Stop> All { get; } = [.. Stops(City), .. Stops(Seaside)];
+    public static IReadOnlyList<TourStops.Stop> All { get; } =
+    [
+        .. Stops(City),
+        .. Stops(Seaside),
+        // The seaside's own new room, its service line open in its popup over the busy salon.
+        new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
+            () => busy.Value is { Done: true } && Still()),
+    ];
+
+    private static void BrowBar() =>
+        Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
 
     private static TourStops.Stop[] Stops(string city) =>
     [
