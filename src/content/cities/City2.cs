@@ -33,6 +33,7 @@ public static class City2
         ExitDriveway = new Vector2(19f, 23f),
         BusStop = new Vector3(-9f, 0, -12.6f),
         Billboard = new Vector3(-37f, 0, 3f),
+        Lounge = new Vector3(0f, 0, 4.6f),
         Street = Promenade.Build,
         Light = CityLight.SeaBreeze,
         CameraX = new Vector2(-32f, 42f),

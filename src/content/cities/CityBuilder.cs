@@ -24,7 +24,8 @@ public static class CityBuilder
     {
         var root = new SceneObject(l.Key);
         l.Street(l).Place("Street", root.Transform);
-        SalonShell.Build(l, root.Transform);
+        var salon = SalonShell.Build(l, root.Transform);
+        if (l.Lounge is { } lounge) SalonLounge.Build(lounge, Palette.Coral, salon.Transform);
         foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
         foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
         CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, l.ExitDriveway, root.Transform);

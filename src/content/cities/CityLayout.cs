@@ -40,6 +40,9 @@ public sealed record CityLayout(string Key, int Seed)
 
     public float Pavement { get; init; } = 3f;
 
+    /// <summary>Where a wide lobby has its round banquette, if it has one.</summary>
+    public Vector3? Lounge { get; init; }
+
     /// <summary>Which way the billboard's face looks, as a yaw in degrees.</summary>
     public float BillboardYaw { get; init; }
 
