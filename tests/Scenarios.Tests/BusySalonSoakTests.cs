@@ -13,7 +13,7 @@ using GlossAvenue.Playthrough;
 
 namespace GlossAvenue.Scenarios.Tests;
 
-/// <summary>A full, upgraded salon left running for an hour: nobody stuck, through a wall or off the road, and nothing held once it empties.</summary>
+/// <summary>A full, upgraded salon left running a long while: nobody stuck, through a wall or off the road, and nothing held once it empties.</summary>
 public class BusySalonSoakTests
 {
     private const double Frame = 1.0 / 20;
@@ -22,10 +22,14 @@ public class BusySalonSoakTests
     /// <summary>How far a walking body's middle may lie from a walkable cell: a little under the agents' radius.</summary>
     private const float WallTolerance = 0.15f;
 
-    [Fact]
-    public void AFullSalonRunsAnHourCleanlyAndGivesEverythingBackWhenItEmpties()
+    /// <summary>The town for an hour; the seaside, built on the same rules, for a shorter while.</summary>
+    [Theory]
+    [InlineData("city_1", 3600, 100)]
+    [InlineData("city_2", 900, 40)]
+    public void AFullSalonRunsAnHourCleanlyAndGivesEverythingBackWhenItEmpties(string city, int seconds, int paid)
     {
-        using var play = Playthrough.Playthrough.From(BusySalon);
+        var layout = CityWorld.Cities.Single(c => c.Layout.Key == city).Layout;
+        using var play = Playthrough.Playthrough.From(user => BusySalon(user, layout));
         var stuck = new List<string>();
         play.Runtime.Log.Written += entry =>
         {
@@ -41,18 +45,19 @@ public class BusySalonSoakTests
         var world = play.Find<WorldController>();
         using (play.Runtime.Enter())
         {
-            Assert.Equal(4, world.BuildingsController!.DepartmentsDone.Count);
+            Assert.Equal(city, play.Runtime.Scenes.Active.Name);
+            Assert.Equal(layout.Rooms.Length, world.BuildingsController!.DepartmentsDone.Count);
             Assert.Equal(3, world.BuildingsController.Cashes.Count);
             world.CustomersController!.OnCashierServiced.AddListener((_, _) => served++);
         }
 
-        for (var frame = 0; frame < 3600 / Frame; frame++)
+        for (var frame = 0; frame < seconds / Frame; frame++)
         {
             play.Host.Step(Frame);
             if (frame % SampleEvery != 0) continue;
             using var scope = play.Runtime.Enter();
             most = Math.Max(most, world.CustomersController!.Customers.Count);
-            var (walking, driving) = Sample(play.Runtime, walkers, cars, faults, $"{frame * Frame:0.0}s");
+            var (walking, driving) = Sample(play.Runtime, layout, walkers, cars, faults, $"{frame * Frame:0.0}s");
             (walkerSamples, carSamples) = (walkerSamples + walking, carSamples + driving);
         }
 
@@ -92,7 +97,7 @@ public class BusySalonSoakTests
             foreach (var line in parking.ParkingObject!.Lines)
                 for (var i = 0; i < line.Free.Length; i++)
                     if (!line.Free[i]) held.Add($"car park place {line.Enter.Name}/{i} taken");
-            Assert.True(served > 100, $"only {served} customers paid in an hour");
+            Assert.True(served > paid, $"only {served} customers paid in {seconds} s");
             Assert.True(held.Count == 0, "still held after the salon emptied: " + string.Join("; ", held));
         }
         // A check that never saw anyone walk or drive proves nothing.
@@ -104,11 +109,11 @@ public class BusySalonSoakTests
         Console.WriteLine($"soak: {served} paid, at most {most} customers at once, {walkerSamples} walking and {carSamples} driving samples");
     }
 
-    /// <summary>Every building of the first city, finished and well upgraded, so that every queue fills.</summary>
-    private static void BusySalon(UserInfo user)
+    /// <summary>Every building of the city, finished and well upgraded, so that every queue fills.</summary>
+    private static void BusySalon(UserInfo user, CityLayout city)
     {
-        Saves.Built(user, "department_1", "department_2", "department_3", "department_4",
-            "cashier_1", "cashier_2", "cashier_3", "parking", "advertisement");
+        user.Worlds.ChooseWorld(city.Key);
+        Saves.Built(user, [.. city.Rooms.Select(r => r.Key), .. city.CashDesks.Select(d => d.Key), "parking", "advertisement"]);
         var catalogue = DataController.Get<BuildingsList>()!;
         var tables = DataController.Get<BalanceTablesList>()!;
         foreach (var state in user.Worlds.CurrentWorldState.Buildings!)
@@ -122,7 +127,7 @@ public class BusySalonSoakTests
         }
     }
 
-    private static (int Walkers, int Cars) Sample(Runtime runtime, List<WalkingObject> walkers, List<Car> cars, List<string> faults, string when)
+    private static (int Walkers, int Cars) Sample(Runtime runtime, CityLayout layout, List<WalkingObject> walkers, List<Car> cars, List<string> faults, string when)
     {
         var (walking, driving) = (0, 0);
         var grid = runtime.Get<NavWorld>().Grid;
@@ -142,7 +147,7 @@ public class BusySalonSoakTests
             driving++;
             var half = car is Bus ? 0f : Tarmac.CarHalfLength;
             foreach (var point in Tarmac.Footprint(car.Transform, half))
-                if (!Tarmac.Holds(City1.Layout, point)) faults.Add($"{when} {car.SceneObject.Name} at {point} off the tarmac");
+                if (!Tarmac.Holds(layout, point)) faults.Add($"{when} {car.SceneObject.Name} at {point} off the tarmac");
         }
         return (walking, driving);
     }

@@ -5,7 +5,8 @@ namespace GlossAvenue.Content.Cities;
 
 /// <summary>
 /// Where a city puts its pieces: the salon's footprint and rooms, the cash desks, the main road and the side road,
-/// the car park, bus stop and billboard. Each city is one of these; the builders arrange the same parts from it.
+/// the car park, bus stop and billboard, with the street scenery and light that make it its own. Each city is one of
+/// these; the builders arrange the same parts from it.
 /// </summary>
 public sealed record CityLayout(string Key, int Seed)
 {
@@ -38,4 +39,21 @@ public sealed record CityLayout(string Key, int Seed)
     public Vector3 Billboard { get; init; }
 
     public float Pavement { get; init; } = 3f;
+
+    /// <summary>Where a wide lobby has its round banquette, if it has one.</summary>
+    public Vector3? Lounge { get; init; }
+
+    /// <summary>Which way the billboard's face looks, as a yaw in degrees.</summary>
+    public float BillboardYaw { get; init; }
+
+    /// <summary>The scenery round the salon: the roads' surface, the pavements' furniture and the skyline.</summary>
+    public Func<CityLayout, Art.Scenery> Street { get; init; } = TownStreet.Build;
+
+    /// <summary>How far the camera may pan along x and z, so every building can be brought to the middle.</summary>
+    public Vector2 CameraX { get; init; } = new(-30f, 30f);
+
+    public Vector2 CameraZ { get; init; } = new(-30f, 30f);
+
+    /// <summary>The city's sun and sky.</summary>
+    public CityLight Light { get; init; } = CityLight.Afternoon;
 }

@@ -26,21 +26,34 @@ public static class CityWorld
 
     public static readonly Template City1Tree = new(City1.Key, () => Build(City1.Layout));
 
+    public static readonly Template City2Tree = new(City2.Key, () => Build(City2.Layout));
+
+    /// <summary>Every city that is built, with the tree its world places; later cities add theirs here.</summary>
+    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City2.Layout, City2Tree)];
+
     public static void Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         runtime.Resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
         {
             foreach (var world in list.worlds)
-                world.ControlSettings ??= new ControlSettings { gameCamera = WorldRig.Camera, eventSystem = WorldRig.Input };
-            if (list[City1.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([City1Tree, CityTutorials.Opening, Screens.DeliveryBoyButton.Pickups]);
+                world.ControlSettings ??= new ControlSettings { gameCamera = Rig(world.Name), eventSystem = WorldRig.Input };
+            // The tutorials come after the city, so their camera targets are its pads.
+            foreach (var (layout, tree) in Cities)
+                if (list[layout.Key] is { } city && city.Environment.Count == 0)
+                    city.Environment.AddRange([tree, CityTutorials.Opening, Screens.DeliveryBoyButton.Pickups]);
         });
     }
+
+    private static Template Rig(string world) => Array.Find(Cities, c => c.Layout.Key == world).Layout is { } l && l != City1.Layout
+        ? WorldRig.Rig(new Tallowen.Helpers.Ranges.FloatRange(l.CameraX.X, l.CameraX.Y), new Tallowen.Helpers.Ranges.FloatRange(l.CameraZ.X, l.CameraZ.Y))
+        : WorldRig.Camera;
 
     /// <summary>What a world scene holds before its start-up runs: the light, and the start-up itself.</summary>
     public static void BuildScene(Scene scene)
     {
-        CityCamera.AddSun();
+        ArgumentNullException.ThrowIfNull(scene);
+        CityCamera.AddSun(Array.Find(Cities, c => c.Layout.Key == scene.Name).Layout?.Light ?? CityLight.Afternoon);
         var start = new SceneObject(nameof(Initializer));
         start.AddComponent<NavSurface>().Settings = Bake;
         start.AddComponent<Initializer>();

@@ -12,9 +12,13 @@ namespace GlossAvenue.Content.Tests.Cities;
 
 public class BuildingViewsTests
 {
-    [Fact]
-    public void Every_building_of_the_first_city_is_found_by_its_key_and_its_pad_follows_the_sale_and_the_works()
+    [Theory]
+    [InlineData("city_1")]
+    [InlineData("city_2")]
+    public void Every_building_of_a_city_is_found_by_its_key_and_its_pad_follows_the_sale_and_the_works(string city)
     {
+        var layout = CityWorld.Cities.Single(c => c.Layout.Key == city).Layout;
+        var keys = layout.Rooms.Select(r => r.Key).Concat(layout.CashDesks.Select(d => d.Key)).Concat(["parking", "advertisement"]).ToHashSet();
         using var test = new TestRuntime();
         DesignData.Register(test.Runtime.Resources);
         PopulationContent.Install(test.Runtime);
@@ -22,7 +26,7 @@ public class BuildingViewsTests
         GlossAvenue.Content.Screens.ScreenContent.Install(test.Runtime);
         DataController.Init();
         // Built dormant as a scene is, so the views wake with their anchors set.
-        test.Runtime.Scenes.Build(() => CityBuilder.Build(City1.Layout));
+        test.Runtime.Scenes.Build(() => CityBuilder.Build(layout));
         test.Step();
         var user = new UserInfo("1");
         var world = new SceneObject("World").AddComponent<WorldController>();
@@ -40,7 +44,9 @@ public class BuildingViewsTests
             confirm.Buy();
         }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
-        foreach (var info in catalogue.AllBuildings) Assert.True(buildings.TryGetBuildingObject(info, out _), info.Name);
+        // The catalogue holds every city's buildings; one a city has no room for, the town's missing brow bar, is never offered there.
+        foreach (var info in catalogue.AllBuildings)
+            Assert.True(buildings.TryGetBuildingObject(info, out _) == keys.Contains(info.Name) && buildings.InWorld(info) == keys.Contains(info.Name), info.Name);
 
         Assert.Empty(buildings.AllBuildings);
         // Nothing is owned: the rooms wait hidden while the first one's pad offers it, free and so glowing.

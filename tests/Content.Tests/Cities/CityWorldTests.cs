@@ -46,13 +46,17 @@ public class CityWorldTests
     }
 
     [Fact]
-    public void Every_world_brings_its_rig_and_the_first_city_its_tree_tutorials_pickups_and_visitors()
+    public void Every_world_brings_its_rig_and_each_built_city_its_tree_tutorials_pickups_and_visitors()
     {
         using var test = new TestRuntime();
         GameEntry.Install(test.Runtime);
         var worlds = test.Runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))!;
 
-        Assert.All(worlds.AllWorlds, w => Assert.Same(WorldRig.Camera, w.ControlSettings!.gameCamera));
+        Assert.All(worlds.AllWorlds, w => Assert.NotNull(w.ControlSettings!.gameCamera));
+        Assert.Same(WorldRig.Camera, worlds[City1.Key]!.ControlSettings!.gameCamera);
         Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[City1.Key]!.Environment);
+        // The seaside's car park lies further east than the town's rig could pan.
+        Assert.NotSame(WorldRig.Camera, worlds[City2.Key]!.ControlSettings!.gameCamera);
+        Assert.Equal([CityWorld.City2Tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[City2.Key]!.Environment);
     }
 }

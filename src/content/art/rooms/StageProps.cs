@@ -41,6 +41,10 @@ public static class StageProps
                     case DepartmentKind.Makeup:
                         SalonFurniture.Mirror(s, Pose.At(new Vector3(-far * (x - 0.25f), f, 0.3f), far * 90f), accent, 0.9f, 1.1f, bulbs: true);
                         break;
+                    case DepartmentKind.Brows:
+                        BrowFurniture.LashCabinet(s, Pose.At(new Vector3(-far * (x - 0.35f), f, 0.3f), far * 90f), Palette.Wood, accent);
+                        BrowFurniture.BrowChart(s, Pose.At(new Vector3(-far * (x - 0.15f), f, 0.3f), far * 90f), accent);
+                        break;
                     default:
                         SalonFurniture.TowelCabinet(s, Pose.At(new Vector3(-far * (x - 0.4f), f, 0.2f), far * 90f), Palette.Wood, accent);
                         for (var i = 0; i < 3; i++) SalonFurniture.Candles(s, Pose.At(DepartmentRoom.StationX(shape, i) + 0.45f, f, z - 0.45f), i);

@@ -16,11 +16,17 @@ public static class DesignData
     public const string Folder = "Data/";
     public const string FirstWorldBalance = "balance_city_1";
 
+    /// <summary>Departments in every city, the shared ones first; later cities add their new trades at the end.</summary>
+    public const int DepartmentCount = 5;
+
+    /// <summary>The balance tables: the first city's, then each table a later city adds for its new departments.</summary>
+    public static readonly string[] BalanceTables = [FirstWorldBalance, "balance_city_2"];
+
     public static void Register(ResourceLibrary resources)
     {
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
-        Add(resources, () => new BalanceTablesList { tables = [Read(new BalanceTableBase { name = FirstWorldBalance }, FirstWorldBalance)] });
+        Add(resources, () => new BalanceTablesList { tables = [.. BalanceTables.Select(t => Read(new BalanceTableBase { name = t }, t))] });
         // One set of talents for the run: a department's entry links the very manager the talent list holds.
         var talents = new Lazy<List<BaseTalent>>(Talents);
         Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
@@ -67,7 +73,7 @@ public static class DesignData
 
     private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
     [
-            .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
+            .. Enumerable.Range(1, DepartmentCount).Select(i => new DepartmentInfo($"department_{i}")
             {
                 ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
                 ProductsSetName = $"department_{i}",
@@ -118,7 +124,7 @@ public static class DesignData
             Param(new EndlessParamTalent("talent_prestige"), ParamTypes.IncomeMultiplier),
             Param(new GeneralManagerTalent("general_manager") { purchaseOnly = true }, ParamTypes.IncomeMultiplier),
         };
-        for (var i = 1; i <= 4; i++)
+        for (var i = 1; i <= DepartmentCount; i++)
         {
             // A manager is offered once its department stands in the current city.
             var manager = new DepartmentManagerTalent($"department_{i}_manager")

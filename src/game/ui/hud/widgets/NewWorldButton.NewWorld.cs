@@ -1,0 +1,10 @@
+using Game.Popups;
+using Tallowen.Windows;
+
+namespace Game.UI;
+
+/// <summary>The button's way into the new-city window, which shows the next city and sells it.</summary>
+public sealed partial class NewWorldButton
+{
+    partial void OpenNewWorld() => WindowsController.Get<NewWorldWindow>()?.Show();
+}
