@@ -23,7 +23,7 @@ public static class CityBuilder
     public static SceneObject Build(CityLayout l, int stage = 0)
     {
         var root = new SceneObject(l.Key);
-        TownStreet.Build(l).Place("Street", root.Transform);
+        l.Street(l).Place("Street", root.Transform);
         SalonShell.Build(l, root.Transform);
         foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
         foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
@@ -85,7 +85,9 @@ public static class CityBuilder
         var north = l.MainRoad.Y + l.Pavement * 0.5f;
         var south = l.MainRoad.X - l.Pavement * 0.5f;
         var side = l.SideRoad.X - l.Pavement * 0.5f;
-        Route(routes.Transform, "OneWay 0", [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.SalonMin.X + 2f, y, north + 0.6f), new(side, y, north), new(50f, y, north)]);
+        // West to east whichever side of the salon the car park and the side road lie.
+        Vector3[] along = [new(-60f, y, north), new(l.Driveway.X - 1f, y, north), new(l.SalonMin.X + 2f, y, north + 0.6f), new(side, y, north), new(50f, y, north)];
+        Route(routes.Transform, "OneWay 0", [.. along.OrderBy(p => p.X)]);
         Route(routes.Transform, "Circle 0", [new(-40f, y, south), new(40f, y, south), new(40f, y, north + 0.3f), new(-40f, y, north + 0.3f)]);
         Route(routes.Transform, "PingPong 0", [new(side, y, north + 2f), new(side, y, 30f), new(side, y, 55f)]);
     }

@@ -38,4 +38,10 @@ public sealed record CityLayout(string Key, int Seed)
     public Vector3 Billboard { get; init; }
 
     public float Pavement { get; init; } = 3f;
+
+    /// <summary>The streets, shops and skyline round the salon; a city with its own plan brings its own.</summary>
+    public Func<CityLayout, Art.Scenery> Street { get; init; } = TownStreet.Build;
+
+    /// <summary>The light of the city's scene: its sun and ambient, and so its time of day.</summary>
+    public Func<GlossAvenue.Engine.Rendering.Light> Sun { get; init; } = CityCamera.AddSun;
 }

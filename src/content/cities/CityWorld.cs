@@ -26,6 +26,11 @@ public static class CityWorld
 
     public static readonly Template City1Tree = new(City1.Key, () => Build(City1.Layout));
 
+    public static readonly Template City3Tree = new(City3.Key, () => Build(City3.Layout));
+
+    /// <summary>Every playable city's layout with the tree that places it, by the world's key.</summary>
+    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City3.Layout, City3Tree)];
+
     public static void Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
@@ -33,14 +38,17 @@ public static class CityWorld
         {
             foreach (var world in list.worlds)
                 world.ControlSettings ??= new ControlSettings { gameCamera = WorldRig.Camera, eventSystem = WorldRig.Input };
-            if (list[City1.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([City1Tree, CityTutorials.Opening]);
+            foreach (var (layout, tree) in Cities)
+                if (list[layout.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([tree, CityTutorials.Opening]);
         });
     }
 
-    /// <summary>What a world scene holds before its start-up runs: the light, and the start-up itself.</summary>
+    /// <summary>What a world scene holds before its start-up runs: the city's light, and the start-up itself.</summary>
     public static void BuildScene(Scene scene)
     {
-        CityCamera.AddSun();
+        ArgumentNullException.ThrowIfNull(scene);
+        var layout = Array.Find(Cities, c => c.Layout.Key == scene.Name).Layout ?? City1.Layout;
+        layout.Sun();
         var start = new SceneObject(nameof(Initializer));
         start.AddComponent<NavSurface>().Settings = Bake;
         start.AddComponent<Initializer>();

@@ -17,7 +17,8 @@ public static class CustomizationContent
         var resources = runtime.Resources;
         foreach (var name in ProductLines.Names)
             resources.AddAsset($"{ProductsSet.Folder}/{name}", () => ProductLines.Build(name));
-        foreach (var room in City1.Layout.Rooms)
+        // A department looks the same wherever it stands, so the first city that holds it sets its choices.
+        foreach (var room in CityWorld.Cities.SelectMany(c => c.Layout.Rooms).DistinctBy(r => r.Key))
             resources.AddAsset($"{CustomizationInfo.Folder}/{room.Key}", () => RoomChoices.Build(room));
         resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), list => list.buildings.ForEach(CatalogueLooks.Dress));
         resources.Decorate<Data.Icons>(Data.Icons.AssetPath, SharedIcons.Dress);

@@ -22,7 +22,8 @@ public static class CityTraffic
         DeliveryBoyScreen.Register(runtime);
         DeliveryBoyButton.Register(runtime);
         var worlds = runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList));
-        if (worlds?[City1.Key] is { } city) city.Customers ??= Customers();
+        foreach (var (layout, _) in CityWorld.Cities)
+            if (worlds?[layout.Key] is { } city) city.Customers ??= Customers();
     }
 
     public static Customers Customers() =>

@@ -15,6 +15,7 @@ public static class FeatureOptions
         DepartmentKind.Hair => [InteriorPart.Columns],
         DepartmentKind.Nails => [InteriorPart.DiscoBall, InteriorPart.Spotlights],
         DepartmentKind.Makeup => [InteriorPart.Flashlights, InteriorPart.Lounger],
+        DepartmentKind.Tanning => [InteriorPart.Spotlights, InteriorPart.Lounger],
         _ => [InteriorPart.Ladder, InteriorPart.Lounger],
     };
 

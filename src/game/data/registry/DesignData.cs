@@ -19,7 +19,12 @@ public static class DesignData
     {
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
-        Add(resources, () => new BalanceTablesList { tables = [Read(new BalanceTableBase { name = FirstWorldBalance }, FirstWorldBalance)] });
+        // Every shipped balance table: each city's new departments bring a table of their own.
+        Add(resources, () => new BalanceTablesList
+        {
+            tables = [.. DesignTables.Names.Where(n => n.StartsWith("balance_", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
+                .Select(n => (BalanceTable)Read(new BalanceTableBase { name = n }, n))],
+        });
         // One set of talents for the run: a department's entry links the very manager the talent list holds.
         var talents = new Lazy<List<BaseTalent>>(Talents);
         Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
@@ -44,9 +49,12 @@ public static class DesignData
         return table;
     }
 
+    /// <summary>The numbers of the departments the cities hold between them.</summary>
+    public static readonly int[] Departments = [1, 2, 3, 4, 6];
+
     private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
     [
-            .. Enumerable.Range(1, 4).Select(i => new DepartmentInfo($"department_{i}")
+            .. Departments.Select(i => new DepartmentInfo($"department_{i}")
             {
                 ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
                 ProductsSetName = $"department_{i}",
@@ -80,7 +88,7 @@ public static class DesignData
             Param(new EndlessParamTalent("talent_prestige"), ParamTypes.IncomeMultiplier),
             Param(new GeneralManagerTalent("general_manager") { purchaseOnly = true }, ParamTypes.IncomeMultiplier),
         };
-        for (var i = 1; i <= 4; i++)
+        foreach (var i in Departments)
         {
             var manager = new DepartmentManagerTalent($"department_{i}_manager") { Key = $"department_{i}" };
             manager.Values.Add(new SpecialParamTalent.LevelValues { Values = [new SpecialParamValue(SpecialParamTypes.Income, 0)] });
