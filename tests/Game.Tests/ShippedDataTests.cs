@@ -39,7 +39,7 @@ public sealed class ShippedDataTests
             Assert.True(info.CostCoefficient > 0 && info.Requirement?.Type == RequirementType.BuildingBought, name);
             Assert.NotNull(buildings[info.Requirement!.Data]);
         }
-        Assert.Equal(9, buildings.AllBuildings.Count);
+        Assert.Equal(10, buildings.AllBuildings.Count);
         Assert.Same(DataController.Get<TalentsList>()!["department_2_manager"], ((DepartmentInfo)second).ManagerTalent);
     }
 
