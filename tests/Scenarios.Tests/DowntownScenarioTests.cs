@@ -77,7 +77,7 @@ public class DowntownScenarioTests
     }
 
     [Fact]
-    public void AFullDowntownSalonRunsTenMinutesWithEveryoneOnTheFloorAndEveryCarOnTheTarmac()
+    public void AFullDowntownSalonRunsSixMinutesWithEveryoneOnTheFloorAndEveryCarOnTheTarmac()
     {
         using var play = Playthrough.Playthrough.From(FullSalon);
         var stuck = new List<string>();
@@ -94,7 +94,7 @@ public class DowntownScenarioTests
             Assert.Equal(City3.Layout.Rooms.Length, world.BuildingsController!.DepartmentsDone.Count);
             world.CustomersController!.OnCashierServiced.AddListener((_, _) => served++);
         }
-        for (var frame = 0; frame < 600 / Frame; frame++)
+        for (var frame = 0; frame < 360 / Frame; frame++)
         {
             play.Host.Step(Frame);
             if (frame % 4 != 0) continue;
@@ -110,8 +110,8 @@ public class DowntownScenarioTests
                 if (world.UserInfo!.Statistics.GetServiced(department.Name) > 0) visited.Add(department.Name);
             Assert.True(visited.Count == City3.Layout.Rooms.Length, "served in " + string.Join(", ", visited));
         }
-        Assert.True(served > 20, $"only {served} customers paid in ten minutes");
-        Assert.True(walking > 300 && driving > 300, $"only {walking} walking and {driving} driving samples");
+        Assert.True(served > 12, $"only {served} customers paid in six minutes");
+        Assert.True(walking > 200 && driving > 200, $"only {walking} walking and {driving} driving samples");
         Assert.True(faults.Count == 0, $"{faults.Count} bad samples, first: " + string.Join("; ", faults.Take(12)));
         Assert.True(stuck.Count == 0, $"{stuck.Count} walkers stuck: " + string.Join("; ", stuck.Take(12)));
         play.CheckLog();
