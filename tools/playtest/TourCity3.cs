@@ -2,6 +2,7 @@ using System.Numerics;
 using Data;
 using Data.Users;
 using Game;
+using Game.Popups;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using static Data.Users.WalletInfo;
@@ -40,7 +41,15 @@ public static class TourCity3
         new(City + "-busy", () => Open(), Nothing, () => busy.Value is { Done: true } && Still()),
         new(City + "-close", () => Open(Close), Nothing, () => busy.Value is { Done: true } && Still()),
         new(City + "-far", () => Open(Far), Nothing, () => busy.Value is { Done: true } && Still()),
+        new(City + "-tanning", () => Open(Tanning), HidePopup, () => busy.Value is { Done: true } && Still() && Popup() is { IsActive: true }),
     ];
+
+    private static DepartmentsUpgradesPopup? Popup() => Tallowen.Windows.WindowsController.Get<DepartmentsUpgradesPopup>();
+
+    // The tanning studio's own popup over its room, on its services.
+    private static void Tanning() => Popup()?.Show(DataController.Get<BuildingsList>()!["department_6"]!, 0);
+
+    private static void HidePopup() => Popup()?.InstantHide();
 
     private static void Nothing() { }
 
