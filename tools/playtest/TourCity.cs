@@ -8,12 +8,12 @@ using GlossAvenue.Engine.Scenes;
 namespace GlossAvenue.Playtest;
 
 /// <summary>
-/// The tour's pictures of the first city as it is played: the world scene started by its own start-up, first for a
+/// The tour's pictures of each city as it is played: the world scene started by its own start-up, first for a
 /// new player, just past its opening buildings, then for a salon some hours in, seen at the camera's middle, nearest and farthest zoom.
 /// </summary>
 public static class TourCity
 {
-    public const string City = "city_1";
+    public const string City = "city_1", Seaside = "city_2";
 
     /// <summary>Game seconds the busy salon runs before its pictures, so customers, cars and stylists are under way.</summary>
     private const float Warmup = 200f;
@@ -21,42 +21,53 @@ public static class TourCity
     private static readonly RunLocal<FastForward?> busy = new(() => null);
     private static double closeOpened;
 
-    public static IReadOnlyList<TourStops.Stop> All { get; } =
+    public static IReadOnlyList<TourStops.Stop> All { get; } = [.. Stops(City), .. Stops(Seaside)];
+
+    private static TourStops.Stop[] Stops(string city) =>
     [
-        new(City + "-empty", OpenEmpty, Nothing, () => Shown() && Time.SinceSceneLoad > 3),
-        new(City + "-opening", OpenOpening, Nothing, () => Shown() && Time.SinceSceneLoad > 3),
-        new(City + "-busy", () => Busy(), Nothing, () => busy.Value is { Done: true } && Still()),
-        new(City + "-close", () => Busy(Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
-        new(City + "-far", () => Busy(Far), Nothing, () => busy.Value is { Done: true } && Still()),
+        new(city + "-empty", () => OpenEmpty(city), Nothing, () => Shown() && Time.SinceSceneLoad > 3),
+        new(city + "-opening", () => OpenOpening(city), Nothing, () => Shown() && Time.SinceSceneLoad > 3),
+        new(city + "-busy", () => Busy(city), Nothing, () => busy.Value is { Done: true } && Still()),
+        new(city + "-close", () => Busy(city, Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
+        new(city + "-far", () => Busy(city, Far), Nothing, () => busy.Value is { Done: true } && Still()),
     ];
 
     private static void Nothing() { }
 
-    private static void OpenEmpty()
+    // A new player's first look; the second city is a player's who has just moved there.
+    private static void OpenEmpty(string city)
     {
-        Runtime.Current.Scenes.Load(City);
+        if (city != City)
+        {
+            DataController.Init();
+            UsersController.LoadCurrent("123");
+            TourSaves.Move(UsersController.CurrentUser!, city);
+        }
+        Runtime.Current.Scenes.Load(city);
         busy.Value = null;
     }
 
     // The four opening buildings just bought, and the next room offered for sale.
-    private static void OpenOpening()
+    private static void OpenOpening(string city)
     {
         DataController.Init();
         UsersController.LoadCurrent("123");
+        TourSaves.Move(UsersController.CurrentUser!, city);
         TourSaves.WriteOpening(UsersController.CurrentUser!);
-        Runtime.Current.Scenes.Load(City);
+        Runtime.Current.Scenes.Load(city);
         busy.Value = null;
     }
 
     // The salon is made once and kept for the stops after it, which only move the camera.
-    private static void Busy(Action? view = null)
+    private static void Busy(string city, Action? view = null)
     {
-        if (!busy.Value.IsAlive())
+        if (!busy.Value.IsAlive() || Runtime.Current.Scenes.Active.Name != city)
         {
             DataController.Init();
             UsersController.LoadCurrent("123");
-            TourSaves.WriteBusy(UsersController.CurrentUser!);
-            Runtime.Current.Scenes.Load(City);
+            TourSaves.Move(UsersController.CurrentUser!, city);
+            TourSaves.WriteBusy(UsersController.CurrentUser!, city != City);
+            Runtime.Current.Scenes.Load(city);
             busy.Value = new SceneObject("TourFastForward").AddComponent<FastForward>();
             busy.Value.Target = Warmup;
         }
@@ -68,7 +79,7 @@ public static class TourCity
         closeOpened = Time.UnscaledElapsed;
         if (GameCamera.Instance is not { } rig) return;
         var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
-        var hair = DataController.Get<BuildingsList>()!["department_1"]!;
+        var hair = DataController.Get<BuildingsList>()![CloseRoom()]!;
         var focus = world.BuildingsController!.TryGetBuildingObject(hair, out var room) ? room!.CameraFocusPosition : Vector3.Zero;
         // Towards the chairs along the room's back wall.
         rig.MoveTo(0.05f, focus + new Vector3(-1.2f, 0, 1.6f), null, rig.zoomBorder.Min);
@@ -80,8 +91,11 @@ public static class TourCity
     // The close view waits, a while at most, for a stylist at work.
     private static bool Serving() =>
         Runtime.Current.Scenes.FindFirst<WorldController>()?.BuildingsController is { } buildings
-        && buildings.TryGetBuildingObject(DataController.Get<BuildingsList>()!["department_1"]!, out var room)
+        && buildings.TryGetBuildingObject(DataController.Get<BuildingsList>()![CloseRoom()]!, out var room)
         && room!.Workers.Count(w => w.Customer is not null) >= 2;
+
+    // The first city is seen at its hair studio, the seaside at its brow bar.
+    private static string CloseRoom() => Runtime.Current.Scenes.Active.Name == City ? "department_1" : "department_5";
 
     private static bool Shown() => Runtime.Current.Scenes.FindFirst<WorldController>() is { UserInfo: not null };
 

@@ -26,15 +26,31 @@ public static class TourSaves
         ("advertisement", [3]),
     ];
 
+    // The seaside salon a while after the move: all five rooms open, the brow bar newest.
+    private static readonly (string Name, int[] Upgrades)[] Seaside =
+    [
+        ("department_3", [8, 2, 1]),
+        ("department_4", [6, 2, 1]),
+        ("department_5", [3, 1, 1]),
+        ("cashier_3", [2]),
+    ];
+
+    /// <summary>Makes the city the player's current one, as buying it in the new-city window does.</summary>
+    public static void Move(UserInfo user, string city)
+    {
+        if (DataController.Get<WorldsList>()![city] is { } world && user.Worlds.CurrentWorldName != world.Name) user.Worlds.ChooseWorld(world);
+    }
+
     public static void WriteOpening(UserInfo user)
     {
         Write(user, Opening);
         user.Wallet.Set(MoneyType.Soft, 60);
     }
 
-    public static void WriteBusy(UserInfo user)
+    public static void WriteBusy(UserInfo user, bool seaside = false)
     {
         Write(user, Busy);
+        if (seaside) Write(user, Seaside);
         user.Wallet.Set(MoneyType.Soft, 3850);
         user.Wallet.Set(MoneyType.Hard, 42);
     }

@@ -49,6 +49,9 @@ public static class BuildingViews
                     Type = HumanoidVisualObject.PartType.Hair,
                     Prefabs = [.. Enum.GetValues<HairStyle>().Skip(i).Take(4).Select((style, k) => PeopleTemplates.Hair(style, k * 2 + i))],
                 });
+            // And the brow studio's with groomed brows and lashes.
+            if (plan.Kind == DepartmentKind.Brows)
+                worker.customerChanges.Add(new Worker.CustomerPartChange { Type = HumanoidVisualObject.PartType.Head, Prefabs = [BrowFace.Template] });
             view.Workers.Add(worker);
         }
         view.AdditionalReward = RewardPickup(room.Transform);
@@ -57,12 +60,12 @@ public static class BuildingViews
         UpgradeEffects(view);
     }
 
-    /// <summary>Where a served customer sparkles: the new hair, the painted nails, the made-up face, the relaxed back.</summary>
+    /// <summary>Where a served customer sparkles: the new hair, the painted nails, the made-up face or groomed brows, the relaxed back.</summary>
     public static HumanoidVisualObject.PartType ServedPart(DepartmentKind kind) => kind switch
     {
         DepartmentKind.Hair => HumanoidVisualObject.PartType.Hair,
         DepartmentKind.Nails => HumanoidVisualObject.PartType.Arms,
-        DepartmentKind.Makeup => HumanoidVisualObject.PartType.Head,
+        DepartmentKind.Makeup or DepartmentKind.Brows => HumanoidVisualObject.PartType.Head,
         _ => HumanoidVisualObject.PartType.Chest,
     };
 

@@ -1,8 +1,5 @@
 using System.Numerics;
-using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Rooms;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Rendering;
 
 namespace GlossAvenue.Content.Cities;
 
@@ -27,6 +24,7 @@ public static class City3
             new("department_2", DepartmentKind.Nails, new Vector3(Column, 0, Front), new RoomShape(8.8f, 8f, RoomSide.Left, TallBack: false, TallRight: true)),
             new("department_3", DepartmentKind.Makeup, new Vector3(-Column, 0, Front), new RoomShape(8.8f, 8f, RoomSide.Right, TallBack: false)),
             new("department_4", DepartmentKind.Spa, new Vector3(0, 0, Back), new RoomShape(8.8f, 8f, RoomSide.Right)),
+            new("department_5", DepartmentKind.Brows, new Vector3(-Column, 0, Back), new RoomShape(8.8f, 8f, RoomSide.Right)),
             new("department_6", DepartmentKind.Tanning, new Vector3(Column, 0, Back), new RoomShape(8.8f, 8f, RoomSide.Left, TallRight: true)),
         ],
         CashDesks = [("cashier_1", new Vector3(-8.6f, 0, -7.2f)), ("cashier_2", new Vector3(8.6f, 0, -7.2f)), ("cashier_3", new Vector3(12.6f, 0, -7.2f))],
@@ -39,22 +37,8 @@ public static class City3
         BusStop = new Vector3(-9f, 0, -12.6f),
         Billboard = new Vector3(36f, 0, 10.5f),
         Street = DowntownStreet.Build,
-        Sun = Dusk,
+        Light = CityLight.Dusk,
+        CameraX = new Vector2(-32f, 44f),
     };
 
-    /// <summary>The lot the brows-and-lashes room will take, at the back of the west column.</summary>
-    public static readonly Vector3 BrowsLot = new(-Column, 0, Back);
-
-    /// <summary>The sky at dusk: a deep violet over the towers, fading to a warm rose at the horizon.</summary>
-    public static readonly Vector4 Sky = Palette.Hex("#8D7FB8");
-
-    /// <summary>A low sun from the west, rose-gold, under a violet sky with a warm glow off the streets.</summary>
-    public static Light Dusk()
-    {
-        var sun = Daylight.Add(new Vector3(28f, 60f, 0f), new Color(0.46f, 0.42f, 0.62f), new Color(0.44f, 0.32f, 0.3f));
-        sun.Color = new Color(1f, 0.72f, 0.55f);
-        sun.Intensity = 0.8f;
-        Runtime.Current.Get<RenderWorld>().Ambient.FogColor = Palette.ToColor(Sky);
-        return sun;
-    }
 }

@@ -28,7 +28,7 @@ public static class CityBuilder
         foreach (var plan in l.Rooms) DepartmentRoom.Build(plan, root.Transform, stage);
         foreach (var (key, at) in l.CashDesks) CashDesk.Build(key, at, root.Transform);
         CarPark.Build(l.CarParkMin, l.CarParkMax, l.Driveway, l.ExitDriveway, root.Transform);
-        Billboard.Build(l.Billboard, 0f, root.Transform);
+        Billboard.Build(l.Billboard, l.BillboardYaw, root.Transform);
         Pavements(root.Transform, l);
         Traffic(root.Transform, l);
         Walkers(root.Transform, l);

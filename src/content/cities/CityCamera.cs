@@ -27,6 +27,13 @@ public static class CityCamera
         return camera;
     }
 
-    public static Light AddSun() =>
-        Daylight.Add(new Vector3(50f, 20f, 0f), new Color(0.52f, 0.53f, 0.62f), new Color(0.42f, 0.36f, 0.34f));
+    public static Light AddSun() => AddSun(CityLight.Afternoon);
+
+    public static Light AddSun(CityLight light)
+    {
+        ArgumentNullException.ThrowIfNull(light);
+        var sun = Daylight.Add(light.SunAngles, light.Sky, light.Ground);
+        sun.Color = light.Sun;
+        return sun;
+    }
 }

@@ -5,7 +5,8 @@ namespace GlossAvenue.Content.Cities;
 
 /// <summary>
 /// Where a city puts its pieces: the salon's footprint and rooms, the cash desks, the main road and the side road,
-/// the car park, bus stop and billboard. Each city is one of these; the builders arrange the same parts from it.
+/// the car park, bus stop and billboard, with the street scenery and light that make it its own. Each city is one of
+/// these; the builders arrange the same parts from it.
 /// </summary>
 public sealed record CityLayout(string Key, int Seed)
 {
@@ -39,9 +40,17 @@ public sealed record CityLayout(string Key, int Seed)
 
     public float Pavement { get; init; } = 3f;
 
-    /// <summary>The streets, shops and skyline round the salon; a city with its own plan brings its own.</summary>
+    /// <summary>Which way the billboard's face looks, as a yaw in degrees.</summary>
+    public float BillboardYaw { get; init; }
+
+    /// <summary>The scenery round the salon: the roads' surface, the pavements' furniture and the skyline.</summary>
     public Func<CityLayout, Art.Scenery> Street { get; init; } = TownStreet.Build;
 
-    /// <summary>The light of the city's scene: its sun and ambient, and so its time of day.</summary>
-    public Func<GlossAvenue.Engine.Rendering.Light> Sun { get; init; } = CityCamera.AddSun;
+    /// <summary>How far the camera may pan along x and z, so every building can be brought to the middle.</summary>
+    public Vector2 CameraX { get; init; } = new(-30f, 30f);
+
+    public Vector2 CameraZ { get; init; } = new(-30f, 30f);
+
+    /// <summary>The city's sun and sky.</summary>
+    public CityLight Light { get; init; } = CityLight.Afternoon;
 }

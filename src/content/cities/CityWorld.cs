@@ -26,10 +26,12 @@ public static class CityWorld
 
     public static readonly Template City1Tree = new(City1.Key, () => Build(City1.Layout));
 
+    public static readonly Template City2Tree = new(City2.Key, () => Build(City2.Layout));
+
     public static readonly Template City3Tree = new(City3.Key, () => Build(City3.Layout));
 
-    /// <summary>Every playable city's layout with the tree that places it, by the world's key.</summary>
-    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City3.Layout, City3Tree)];
+    /// <summary>Every city that is built, with the tree its world places; later cities add theirs here.</summary>
+    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City2.Layout, City2Tree), (City3.Layout, City3Tree)];
 
     public static void Install(Runtime runtime)
     {
@@ -37,18 +39,22 @@ public static class CityWorld
         runtime.Resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
         {
             foreach (var world in list.worlds)
-                world.ControlSettings ??= new ControlSettings { gameCamera = WorldRig.Camera, eventSystem = WorldRig.Input };
+                world.ControlSettings ??= new ControlSettings { gameCamera = Rig(world.Name), eventSystem = WorldRig.Input };
+            // The tutorials come after the city, so their camera targets are its pads.
             foreach (var (layout, tree) in Cities)
                 if (list[layout.Key] is { } city && city.Environment.Count == 0) city.Environment.AddRange([tree, CityTutorials.Opening]);
         });
     }
 
-    /// <summary>What a world scene holds before its start-up runs: the city's light, and the start-up itself.</summary>
+    private static Template Rig(string world) => Array.Find(Cities, c => c.Layout.Key == world).Layout is { } l && l != City1.Layout
+        ? WorldRig.Rig(new Tallowen.Helpers.Ranges.FloatRange(l.CameraX.X, l.CameraX.Y), new Tallowen.Helpers.Ranges.FloatRange(l.CameraZ.X, l.CameraZ.Y))
+        : WorldRig.Camera;
+
+    /// <summary>What a world scene holds before its start-up runs: the light, and the start-up itself.</summary>
     public static void BuildScene(Scene scene)
     {
         ArgumentNullException.ThrowIfNull(scene);
-        var layout = Array.Find(Cities, c => c.Layout.Key == scene.Name).Layout ?? City1.Layout;
-        layout.Sun();
+        CityCamera.AddSun(Array.Find(Cities, c => c.Layout.Key == scene.Name).Layout?.Light ?? CityLight.Afternoon);
         var start = new SceneObject(nameof(Initializer));
         start.AddComponent<NavSurface>().Settings = Bake;
         start.AddComponent<Initializer>();

@@ -17,7 +17,7 @@ public static class CustomizationContent
         var resources = runtime.Resources;
         foreach (var name in ProductLines.Names)
             resources.AddAsset($"{ProductsSet.Folder}/{name}", () => ProductLines.Build(name));
-        // A department looks the same wherever it stands, so the first city that holds it sets its choices.
+        // A department is the same room in every city, so its choices are made once, from the first city that has it.
         foreach (var room in CityWorld.Cities.SelectMany(c => c.Layout.Rooms).DistinctBy(r => r.Key))
             resources.AddAsset($"{CustomizationInfo.Folder}/{room.Key}", () => RoomChoices.Build(room));
         resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), list => list.buildings.ForEach(CatalogueLooks.Dress));

@@ -20,7 +20,10 @@ public static class WorldRig
     public const int PoolSortingOrder = 900;
 
     /// <summary>An orthographic view pitched 40 degrees and turned 45, panned, pinched and twisted within the city.</summary>
-    public static readonly Template<GameCamera> Camera = new("GameCamera", () =>
+    public static readonly Template<GameCamera> Camera = Rig(new FloatRange(-30, 30), new FloatRange(-30, 30));
+
+    /// <summary>The rig for a city whose buildings lie within these ranges of the pivot's x and z.</summary>
+    public static Template<GameCamera> Rig(FloatRange x, FloatRange z) => new("GameCamera", () =>
     {
         var pivot = new SceneObject("GameCamera");
         pivot.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
@@ -35,8 +38,7 @@ public static class WorldRig
         rig.zoomBorder = new FloatRange(6, 48);
         // Twice a portrait window's aspect keeps the pavement under the finger.
         rig.dragSensitive = 1.125f;
-        rig.positionBorderX = new FloatRange(-30, 30);
-        rig.positionBorderZ = new FloatRange(-30, 30);
+        (rig.positionBorderX, rig.positionBorderZ) = (x, z);
         var eye = new SceneObject("MainCamera", pivot.Transform) { Tag = GlossAvenue.Engine.Rendering.Camera.MainTag };
         eye.Transform.LocalEulerAngles = new Vector3(40, 0, 0);
         // Far enough back that the bottom of the widest view is still in front of the lens.

@@ -30,16 +30,16 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
         ShowRows();
     }
 
-    /// <summary>Departments by catalogue price, ascending; equal prices keep the catalogue's order.</summary>
-    public static List<BuildingInfo> Departments() =>
+    /// <summary>Departments of the city by catalogue price, ascending; equal prices keep the catalogue's order.</summary>
+    public static List<BuildingInfo> Departments(Game.Buildings.BuildingsController? world = null) =>
         DataController.Get<BuildingsList>()?.AllBuildings
-            .Where(b => b.Name.ToLowerInvariant().Contains("department", StringComparison.Ordinal))
+            .Where(b => b.Name.ToLowerInvariant().Contains("department", StringComparison.Ordinal) && world?.InWorld(b) != false)
             .OrderBy(b => b.Cost.Value).ToList() ?? [];
 
     public void ShowRows()
     {
         var buildings = worldController?.BuildingsController;
-        var entries = Departments();
+        var entries = Departments(buildings);
         for (var i = 0; i < entries.Count; i++)
         {
             if (this.GetChildOrClone(i, ref buildingsBuyFields) is not { } row) break;

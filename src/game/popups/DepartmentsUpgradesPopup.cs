@@ -56,7 +56,7 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
 
     public BuildingRow? CurrentBuildingRow => currentBuildingRow;
 
-    public IReadOnlyList<BuildingInfo> Departments => allDepartmentsInfo ??= BuildDepartmentsList();
+    public IReadOnlyList<BuildingInfo> Departments => allDepartmentsInfo ??= BuildDepartmentsList(worldController?.BuildingsController);
 
     public bool Locked
     {
@@ -79,7 +79,10 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         // A popup that is open on another department first puts the furniture chosen there in place.
         if (IsActive) ApplyPendingInterior();
         BuildingInfo = department;
-        worldController = PopupWorld.Find(worldController);
+        var world = PopupWorld.Find(worldController);
+        // Each city has its own set of departments, so a popup that outlives a city lists the next one's.
+        if (world != worldController) allDepartmentsInfo = null;
+        worldController = world;
         var index = department is null ? -1 : Departments.ToList().IndexOf(department);
         if (index >= 0) currentIndex = index;
         constructionBuildContainer?.Init();
@@ -310,8 +313,9 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         _ => serviceField,
     };
 
-    private static List<BuildingInfo> BuildDepartmentsList() =>
-        DataController.Get<BuildingsList>()?.AllBuildings.Where(b => b.Name.ToLowerInvariant().Contains("department", StringComparison.Ordinal)).ToList() ?? [];
+    private static List<BuildingInfo> BuildDepartmentsList(BuildingsController? world) =>
+        DataController.Get<BuildingsList>()?.AllBuildings
+            .Where(b => b.Name.ToLowerInvariant().Contains("department", StringComparison.Ordinal) && world?.InWorld(b) != false).ToList() ?? [];
 
     internal static void HideOther<T>() where T : BaseWindow
     {

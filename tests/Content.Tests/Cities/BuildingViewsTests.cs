@@ -40,9 +40,12 @@ public class BuildingViewsTests
             confirm.Buy();
         }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
-        // The first city holds four of the departments; every other building stands in each city.
-        foreach (var info in catalogue.AllBuildings.Where(b => b.Type != BuildingType.Department || City1.Layout.Rooms.Any(r => r.Key == b.Name)))
-            Assert.True(buildings.TryGetBuildingObject(info, out _), info.Name);
+        // The catalogue holds every city's buildings; this town has rooms for four departments, and only those are offered here.
+        foreach (var info in catalogue.AllBuildings)
+        {
+            var here = info.Type != BuildingType.Department || City1.Layout.Rooms.Any(r => r.Key == info.Name);
+            Assert.True(buildings.TryGetBuildingObject(info, out _) == here && buildings.InWorld(info) == here, info.Name);
+        }
 
         Assert.Empty(buildings.AllBuildings);
         // Nothing is owned: the rooms wait hidden while the first one's pad offers it, free and so glowing.

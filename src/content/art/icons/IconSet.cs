@@ -109,6 +109,10 @@ public static class IconSet
             new("M9 9 V4.5 L15 2 V9 Z", Red),
             new(RoundRect(7.5f, 9, 9, 3.5f, 0.8f), Gold),
             new(RoundRect(6.5f, 12, 11, 10, 1.8f), Pink)]),
+        new("brows", [
+            new("M2 15 C7 8.5 17 8.5 22 15 C17 21 7 21 2 15 Z", White),
+            new(Circle(12, 15, 3.6f), Plum),
+            new("M3.5 8 C8 3 16 3 20.5 6.5", "#A5673F", 2.8f)]),
         new("spa", [
             new("M12 20 C6 17 5 11 12 4 C19 11 18 17 12 20 Z", Blush),
             new("M12 20.5 C5.5 20.5 2 16 2 11.5 C6.5 11.5 10.5 14 12 20.5 Z", Mint),

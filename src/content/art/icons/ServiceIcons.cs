@@ -16,6 +16,7 @@ public static class ServiceIcons
         "department_2" => Nails,
         "department_3" => Makeup,
         "department_4" => Spa,
+        "department_5" => Brows,
         "department_6" => Tanning,
         _ => Advertising,
     };
@@ -115,6 +116,31 @@ public static class ServiceIcons
             new(RoundRect(7, 10, 10, 12, 2f), Cream),
             new("M12 2.5 C15 6 15 8.5 12 9.5 C9 8.5 9 6 12 2.5 Z", Orange),
             new(RoundRect(9.5f, 13, 5, 2, 1f), Pink)]),
+    ];
+
+    private static readonly IconRecipe[] Brows =
+    [
+        new("service brows tidy", [
+            new(Circle(12, 12, 10f), Cream),
+            new("M4 11 C7 6.5 13 6 18 9", Brown, 2.8f),
+            new("M13 21 L19.5 12.5 L20.8 13.4 L14.6 21.6 Z", Silver),
+            new("M15.5 21 L21.5 14 L22.3 15 L17 21.8 Z", Silver)]),
+        new("service brows tint", [
+            new(RoundRect(6, 13, 12, 8.5f, 2.5f), Pink),
+            new(RoundRect(7.5f, 11, 9, 3, 1.2f), Plum),
+            new("M4 8 C7.5 3.5 14 3 20 6.5", Brown, 3f)]),
+        new("service lashes lift", [
+            new("M2 14 C7 7 17 7 22 14 C17 20 7 20 2 14 Z", White),
+            new(Circle(12, 14, 3.8f), Plum),
+            new("M5.5 10 C4.5 8 5 6 6.5 5 M9.5 8.3 C9 6 9.8 4 11 3.2 M14.5 8.3 C15 6 14.2 4 13 3.2 M18.5 10 C19.5 8 19 6 17.5 5", Plum, 1.4f)]),
+        new("service lashes extension", [
+            new("M2 14 C7 7 17 7 22 14 C17 20 7 20 2 14 Z", White),
+            new(Circle(12, 14, 3.8f), Blue),
+            new(Line((4.5f, 10.5f), (2, 6)) + Line((8.5f, 8.4f), (7, 3)) + Line((12, 8), (12, 2.5f)) + Line((15.5f, 8.4f), (17, 3)) + Line((19.5f, 10.5f), (22, 6)), Plum, 1.5f)]),
+        new("service brows lamination", [
+            new(Circle(12, 13, 10f), Blush),
+            new("M4 14 C7.5 8.5 14 8 20 11.5", Brown, 3.2f),
+            new(Star(17.5f, 5.5f, 4f, 1.8f), Gold)]),
     ];
 
     private static readonly IconRecipe[] Tanning =

@@ -13,7 +13,8 @@ public static class BodyMeshes
     /// <summary>The centre of the head above the head bone.</summary>
     public static readonly Vector3 HeadCentre = new(0, 0.22f, 0.01f);
 
-    public static Mesh Head(int skin, bool sunglasses) => ArtMeshes.Get($"head {skin}{(sunglasses ? " shades" : "")}", b =>
+    /// <param name="groomed">Fresh from the brow studio: fuller arched brows and long dark lashes.</param>
+    public static Mesh Head(int skin, bool sunglasses, bool groomed = false) => ArtMeshes.Get($"head {skin}{(sunglasses ? " shades" : "")}{(groomed ? " groomed" : "")}", b =>
     {
         var tone = PersonLooks.Skins[skin % PersonLooks.Skins.Length];
         b.Part(Pose.At(HeadCentre, Vector3.Zero, new Vector3(1f, 0.95f, 0.96f)), Shades.TopLit(tone, 0.1f)).SpherePart(HeadRadius, 10, 6);
@@ -29,7 +30,15 @@ public static class BodyMeshes
             }
             Feature(b, side * 21f, -3f, 0.046f, 0.064f, 0f, Palette.Hex("#3A2640"), 6);
             Feature(b, side * 18f, 1f, 0.016f, 0.02f, 0f, Palette.White, 3, 0.008f);
-            Feature(b, side * 22f, 16f, 0.065f, 0.016f, side * -8f, Palette.Shade(Palette.Hex("#5B3A2E"), 0.9f), 4);
+            if (!groomed)
+            {
+                Feature(b, side * 22f, 16f, 0.065f, 0.016f, side * -8f, Palette.Shade(Palette.Hex("#5B3A2E"), 0.9f), 4);
+                continue;
+            }
+            Feature(b, side * 20f, 16.5f, 0.05f, 0.024f, side * -14f, Palette.Hex("#3B2418"), 5, 0.005f);
+            Feature(b, side * 26f, 15.5f, 0.042f, 0.02f, side * 12f, Palette.Hex("#3B2418"), 5, 0.005f);
+            Feature(b, side * 21f, 4.5f, 0.058f, 0.016f, 0f, Palette.Hex("#1E1224"), 5, 0.006f);
+            Feature(b, side * 27.5f, 5.5f, 0.022f, 0.012f, side * 30f, Palette.Hex("#1E1224"), 4, 0.006f);
         }
         if (sunglasses)
             Feature(b, 0f, 2f, 0.06f, 0.014f, 0f, Palette.Plum, 4);

@@ -13,6 +13,8 @@ public enum HandTool
     NailFile,
     Dryer,
     OilBottle,
+    Tweezers,
+    BrowPencil,
     SprayGun,
 }
 
@@ -57,6 +59,15 @@ public static class HandTools
             case HandTool.OilBottle:
                 b.Part(Pose.At(0, -0.03f, 0.02f), Palette.Butter).CylinderPart(0.035f, 0.12f, 8, 0f);
                 b.Part(Pose.At(0, 0.09f, 0.02f), Palette.DeepMint).CylinderPart(0.015f, 0.04f, 6, 0f);
+                break;
+            case HandTool.Tweezers:
+                foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
+                    b.Part(Pose.At(new Vector3(side * 0.008f, 0, 0.08f), new Vector3(90f, side * 4f, 0)), Palette.Stone).RoundedBoxPart(new Vector3(0.012f, 0.15f, 0.005f), 0f);
+                b.Part(Pose.At(new Vector3(0, 0, 0.005f), forward), Palette.BrandPink).RoundedBoxPart(new Vector3(0.03f, 0.03f, 0.012f), 0f);
+                break;
+            case HandTool.BrowPencil:
+                b.Part(Pose.At(new Vector3(0, 0, -0.02f), forward), Palette.DarkWood).CylinderPart(0.01f, 0.15f, 6, 0f);
+                b.Part(Pose.At(new Vector3(0, 0, 0.13f), forward), Palette.Hex("#5B3A2E")).LathePart([new(0.01f, 0), new(0.002f, 0.035f), new(0, 0.035f)], 6);
                 break;
             case HandTool.SprayGun:
                 // A tanning airbrush: a grip in the fist, a barrel forward and the tan cup on top.

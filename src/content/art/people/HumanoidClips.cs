@@ -108,7 +108,7 @@ public static class HumanoidClips
         }
         const float T = 1.6f;
         var clip = new AnimationClip(name, T);
-        var lean = tool == HandTool.OilBottle ? 24f : 8f;
+        var lean = tool switch { HandTool.OilBottle => 24f, HandTool.Tweezers or HandTool.BrowPencil => 18f, _ => 8f };
         clip.Track(Pelvis, BoneChannel.Position).Wave(T, new Vector3(0, H, 0), new Vector3(0, tool == HandTool.OilBottle ? -0.02f : 0.005f, 0), 0f, 16);
         clip.Track(Torso, BoneChannel.Rotation).Wave(T, new Vector3(lean, 0, 0), new Vector3(2f, 5f, 0));
         clip.Track(Head, BoneChannel.Rotation).Wave(T, new Vector3(10f, 0, 0), new Vector3(0, 6f, 0), 0.3f);

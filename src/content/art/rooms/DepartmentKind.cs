@@ -10,7 +10,8 @@ public enum DepartmentKind
     Nails,
     Makeup,
     Spa,
-    Tanning = 5,
+    Brows,
+    Tanning,
 }
 
 /// <summary>What each trade's room looks like: its accent colours and the tool its workers hold.</summary>
@@ -21,6 +22,7 @@ public static class DepartmentStyle
         DepartmentKind.Hair => Palette.BrandPink,
         DepartmentKind.Nails => Palette.Coral,
         DepartmentKind.Makeup => Palette.Lilac,
+        DepartmentKind.Brows => BrowFurniture.Caramel,
         DepartmentKind.Tanning => Tan,
         _ => Palette.DeepMint,
     };
@@ -30,6 +32,7 @@ public static class DepartmentStyle
         DepartmentKind.Hair => Palette.Hex("#F3E6DA"),
         DepartmentKind.Nails => Palette.Hex("#FBE3E4"),
         DepartmentKind.Makeup => Palette.Hex("#EEE4F6"),
+        DepartmentKind.Brows => Palette.Hex("#F6E7DC"),
         DepartmentKind.Tanning => Palette.Hex("#F7E6D3"),
         _ => Palette.Hex("#E2EFE4"),
     };
@@ -39,6 +42,7 @@ public static class DepartmentStyle
         DepartmentKind.Hair => Palette.PalePink,
         DepartmentKind.Nails => Palette.Peach,
         DepartmentKind.Makeup => Palette.Hex("#E3D6F5"),
+        DepartmentKind.Brows => Palette.Hex("#F3D2C4"),
         DepartmentKind.Tanning => Palette.Hex("#FBD7B4"),
         _ => Palette.Mint,
     };
@@ -48,12 +52,13 @@ public static class DepartmentStyle
         DepartmentKind.Hair => worker == 1 ? HandTool.Comb : HandTool.Scissors,
         DepartmentKind.Nails => HandTool.NailFile,
         DepartmentKind.Makeup => HandTool.Brush,
+        DepartmentKind.Brows => worker == 1 ? HandTool.BrowPencil : HandTool.Tweezers,
         DepartmentKind.Tanning => worker == 1 ? HandTool.OilBottle : HandTool.SprayGun,
         _ => HandTool.OilBottle,
     };
 
     /// <summary>The state a customer holds while being served.</summary>
-    public static string CustomerState(DepartmentKind kind) => kind is DepartmentKind.Spa or DepartmentKind.Tanning ? HumanoidAnimations.Lie : HumanoidAnimations.Sit;
+    public static string CustomerState(DepartmentKind kind) => kind is DepartmentKind.Spa or DepartmentKind.Brows or DepartmentKind.Tanning ? HumanoidAnimations.Lie : HumanoidAnimations.Sit;
 
     /// <summary>The tanning studio's sun-kissed orange.</summary>
     public static readonly Vector4 Tan = Palette.Hex("#F59A4A");

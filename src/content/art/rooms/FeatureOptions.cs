@@ -4,7 +4,7 @@ namespace GlossAvenue.Content.Art.Rooms;
 
 /// <summary>
 /// The trade-specific interior parts each department adds to the common ones: columns in the hair studio, a disco
-/// ball and spotlights over the nail bar, ring lights and a lounger in make-up, a towel ladder in the spa.
+/// ball and spotlights over the nail bar, ring lights and a lounger in make-up, a towel ladder in the spa, ring lights and spotlights over the lash beds.
 /// </summary>
 public static class FeatureOptions
 {
@@ -15,6 +15,7 @@ public static class FeatureOptions
         DepartmentKind.Hair => [InteriorPart.Columns],
         DepartmentKind.Nails => [InteriorPart.DiscoBall, InteriorPart.Spotlights],
         DepartmentKind.Makeup => [InteriorPart.Flashlights, InteriorPart.Lounger],
+        DepartmentKind.Brows => [InteriorPart.Flashlights, InteriorPart.Spotlights],
         DepartmentKind.Tanning => [InteriorPart.Spotlights, InteriorPart.Lounger],
         _ => [InteriorPart.Ladder, InteriorPart.Lounger],
     };

@@ -42,6 +42,10 @@ public static class StageProps
                     case DepartmentKind.Makeup:
                         SalonFurniture.Mirror(s, Pose.At(new Vector3(-far * (x - 0.25f), f, 0.3f), far * 90f), accent, 0.9f, 1.1f, bulbs: true);
                         break;
+                    case DepartmentKind.Brows:
+                        BrowFurniture.LashCabinet(s, Pose.At(new Vector3(-far * (x - 0.35f), f, 0.3f), far * 90f), Palette.Wood, accent);
+                        BrowFurniture.BrowChart(s, Pose.At(new Vector3(-far * (x - 0.15f), f, 0.3f), far * 90f), accent);
+                        break;
                     case DepartmentKind.Tanning:
                         TanningFurniture.SprayBooth(s, Pose.At(new Vector3(-far * (x - 0.9f), f, 0.4f), far * 90f), accent);
                         break;

@@ -40,6 +40,12 @@ public static class TradeStations
                 (interact, interactYaw) = (new Vector3(x, f, back - 1.2f - 0.22f), 180f);
                 (stand, standYaw) = (new Vector3(x + 0.75f, f, back - 1.5f), -80f);
                 break;
+            case DepartmentKind.Brows:
+                BrowFurniture.LashBed(s, Pose.At(x, f, back - 1.7f), Palette.White, accent);
+                BrowFurniture.MagnifierLamp(s, Pose.At(x + 0.75f, f, back - 2.45f), accent);
+                (interact, interactYaw) = (new Vector3(x, f, back - 1.7f - 0.35f), 0f);
+                (stand, standYaw) = (new Vector3(x - 0.62f, f, back - 2.35f), 60f);
+                break;
             case DepartmentKind.Tanning:
                 TanningFurniture.Sunbed(s, Pose.At(x, f, back - 1.5f), accent);
                 (interact, interactYaw) = (new Vector3(x, f + 0.05f, back - 1.5f - 0.35f), 0f);

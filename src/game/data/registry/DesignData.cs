@@ -15,16 +15,17 @@ public static class DesignData
     public const string Folder = "Data/";
     public const string FirstWorldBalance = "balance_city_1";
 
+    /// <summary>Departments in every city, the shared ones first; later cities add their new trades at the end.</summary>
+    public const int DepartmentCount = 6;
+
+    /// <summary>The balance tables: the first city's, then each table a later city adds for its new departments.</summary>
+    public static readonly string[] BalanceTables = [FirstWorldBalance, "balance_city_2", "balance_city_3"];
+
     public static void Register(ResourceLibrary resources)
     {
         if (!resources.Contains(Storage.AssetPath)) resources.AddAsset(Storage.AssetPath, () => new Storage());
         Add(resources, () => Read(new DefaultParams { name = "DefaultParams" }, "default_params"));
-        // Every shipped balance table: each city's new departments bring a table of their own.
-        Add(resources, () => new BalanceTablesList
-        {
-            tables = [.. DesignTables.Names.Where(n => n.StartsWith("balance_", StringComparison.Ordinal)).Order(StringComparer.Ordinal)
-                .Select(n => (BalanceTable)Read(new BalanceTableBase { name = n }, n))],
-        });
+        Add(resources, () => new BalanceTablesList { tables = [.. BalanceTables.Select(t => Read(new BalanceTableBase { name = t }, t))] });
         // One set of talents for the run: a department's entry links the very manager the talent list holds.
         var talents = new Lazy<List<BaseTalent>>(Talents);
         Add(resources, () => Read(new BuildingsList { name = "BuildingsList", buildings = Buildings(talents.Value) }, "buildings"));
@@ -49,12 +50,9 @@ public static class DesignData
         return table;
     }
 
-    /// <summary>The numbers of the departments the cities hold between them.</summary>
-    public static readonly int[] Departments = [1, 2, 3, 4, 6];
-
     private static List<BuildingInfo> Buildings(List<BaseTalent> talents) =>
     [
-            .. Departments.Select(i => new DepartmentInfo($"department_{i}")
+            .. Enumerable.Range(1, DepartmentCount).Select(i => new DepartmentInfo($"department_{i}")
             {
                 ManagerTalent = talents.OfType<DepartmentManagerTalent>().FirstOrDefault(t => t.Key == $"department_{i}"),
                 ProductsSetName = $"department_{i}",
@@ -88,7 +86,7 @@ public static class DesignData
             Param(new EndlessParamTalent("talent_prestige"), ParamTypes.IncomeMultiplier),
             Param(new GeneralManagerTalent("general_manager") { purchaseOnly = true }, ParamTypes.IncomeMultiplier),
         };
-        foreach (var i in Departments)
+        for (var i = 1; i <= DepartmentCount; i++)
         {
             var manager = new DepartmentManagerTalent($"department_{i}_manager") { Key = $"department_{i}" };
             manager.Values.Add(new SpecialParamTalent.LevelValues { Values = [new SpecialParamValue(SpecialParamTypes.Income, 0)] });

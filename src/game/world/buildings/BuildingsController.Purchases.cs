@@ -96,7 +96,7 @@ public sealed partial class BuildingsController
         Price? pickPrice = null;
         foreach (var info in catalogue.AllBuildings)
         {
-            if (!info.Name.Contains("department", StringComparison.Ordinal) || worldRow.GetBuildingState(info) is not null) continue;
+            if (!info.Name.Contains("department", StringComparison.Ordinal) || worldRow.GetBuildingState(info) is not null || !InWorld(info)) continue;
             var price = GetPrice(info);
             if (pick is null || (price is not null && (pickPrice is null || price.Value < pickPrice.Value)))
                 (pick, pickPrice) = (info, price);

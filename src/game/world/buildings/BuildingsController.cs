@@ -43,6 +43,12 @@ public sealed partial class BuildingsController
 
     public bool TryGetBuildingObject(BuildingInfo info, out BuildingObject? view) => buildingObjects.TryGetValue(info, out view);
 
+    /// <summary>
+    /// Whether this world's city has a place for the building. The catalogue holds the buildings of every city, and a
+    /// city without a room for one must neither offer nor list it; a salon with no scene views at all keeps them all.
+    /// </summary>
+    public bool InWorld(BuildingInfo info) => buildingObjects.Count == 0 || buildingObjects.ContainsKey(info);
+
     /// <summary>Every view of the scene whose key names a catalogue entry; the others, and those that wait for their building, are hidden.</summary>
     private void RegisterViews()
     {
