@@ -27,6 +27,7 @@ public static class TourCity3
         ("department_2", [16, 5, 2]),
         ("department_3", [12, 4, 2]),
         ("department_4", [8, 3, 1]),
+        ("department_5", [7, 2, 1]),
         ("department_6", [6, 2, 1]),
         ("cashier_1", [6]),
         ("cashier_2", [4]),

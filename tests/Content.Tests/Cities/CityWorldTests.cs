@@ -51,7 +51,10 @@ public class CityWorldTests
         GameEntry.Install(test.Runtime);
         var worlds = test.Runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))!;
 
-        Assert.All(worlds.AllWorlds, w => Assert.Same(WorldRig.Camera, w.ControlSettings!.gameCamera));
-        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening], worlds[City1.Key]!.Environment);
+        Assert.All(worlds.AllWorlds, w => Assert.NotNull(w.ControlSettings!.gameCamera));
+        Assert.Same(WorldRig.Camera, worlds[City1.Key]!.ControlSettings!.gameCamera);
+        // Every city places its own tree, then the tutorials, whose camera targets are its pads.
+        foreach (var (layout, tree) in CityWorld.Cities)
+            Assert.Equal([tree, CityTutorials.Opening], worlds[layout.Key]!.Environment);
     }
 }
