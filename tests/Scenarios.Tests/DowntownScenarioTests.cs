@@ -21,14 +21,20 @@ public class DowntownScenarioTests
         using var play = Playthrough.Playthrough.From(user =>
         {
             user.Worlds.ChooseWorld("city_2");
+            Saves.OpenSalon(user);
             user.Wallet.Set(MoneyType.Soft, 25_002_000);
+            DataController.SystemPreferences.SetInt(Game.Tutorial.FirstTutorial.Key, 1);
+            // A player some hours in is past every step that holds back the HUD's buttons.
+            DataController.SystemPreferences.SetInt(new UIItemWithConditions().TutorialKey, 100);
         });
-        play.Run(TimeSpan.FromSeconds(2));
+        play.Run(TimeSpan.FromSeconds(3));
+        // The HUD's new-world button shows for a player who can afford the next city, and opens the window.
+        play.Tap(play.Find<Game.UI.NewWorldButton>().button!.GetComponent<GlossAvenue.Engine.UI.Button>()!);
+        play.Frames(2);
         using (play.Runtime.Enter())
         {
             var window = Tallowen.Windows.WindowsController.Get<NewWorldWindow>()!;
-            window.Show();
-            play.Frames(2);
+            Assert.True(window.IsActive);
             Assert.Equal(2, window.CurrentWorldIndex);
             window.OnBuy();
         }
@@ -39,6 +45,7 @@ public class DowntownScenarioTests
         Assert.Equal(City3.Key, play.Runtime.Scenes.Active.Name);
         var user = UsersController.CurrentUser!;
         Assert.Equal((City3.Key, NewWorldWindow.CoinsCarried), (user.Worlds.CurrentWorldName, user.Wallet.Get(MoneyType.Soft)));
+        // Nothing of the second city comes along: the downtown starts with no building of its own.
         Assert.Empty(user.Worlds.CurrentWorldState.Buildings ?? []);
         play.CheckLog();
     }
