@@ -34,13 +34,13 @@ public sealed class ShippedDataTests
         }
         var second = buildings["department_2"]!;
         Assert.True(second.IsBalancePrice && second.Cost.Value > 0);
-        foreach (var name in new[] { "department_3", "department_4", "department_5" })
+        foreach (var name in new[] { "department_3", "department_4", "department_5", "department_6" })
         {
             var info = buildings[name]!;
             Assert.True(info.CostCoefficient > 0 && info.Requirement?.Type == RequirementType.BuildingBought, name);
             Assert.NotNull(buildings[info.Requirement!.Data]);
         }
-        Assert.Equal(10, buildings.AllBuildings.Count);
+        Assert.Equal(11, buildings.AllBuildings.Count);
         Assert.Same(DataController.Get<TalentsList>()!["department_2_manager"], ((DepartmentInfo)second).ManagerTalent);
     }
 

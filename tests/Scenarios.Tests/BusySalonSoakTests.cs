@@ -57,7 +57,7 @@ public class BusySalonSoakTests
             if (frame % SampleEvery != 0) continue;
             using var scope = play.Runtime.Enter();
             most = Math.Max(most, world.CustomersController!.Customers.Count);
-            var (walking, driving) = Sample(play.Runtime, layout, walkers, cars, faults, $"{frame * Frame:0.0}s");
+            var (walking, driving) = Sample(play.Runtime, walkers, cars, faults, $"{frame * Frame:0.0}s", layout);
             (walkerSamples, carSamples) = (walkerSamples + walking, carSamples + driving);
         }
 
@@ -127,7 +127,7 @@ public class BusySalonSoakTests
         }
     }
 
-    private static (int Walkers, int Cars) Sample(Runtime runtime, CityLayout layout, List<WalkingObject> walkers, List<Car> cars, List<string> faults, string when)
+    internal static (int Walkers, int Cars) Sample(Runtime runtime, List<WalkingObject> walkers, List<Car> cars, List<string> faults, string when, CityLayout? layout = null)
     {
         var (walking, driving) = (0, 0);
         var grid = runtime.Get<NavWorld>().Grid;
@@ -147,12 +147,12 @@ public class BusySalonSoakTests
             driving++;
             var half = car is Bus ? 0f : Tarmac.CarHalfLength;
             foreach (var point in Tarmac.Footprint(car.Transform, half))
-                if (!Tarmac.Holds(layout, point)) faults.Add($"{when} {car.SceneObject.Name} at {point} off the tarmac");
+                if (!Tarmac.Holds(layout ?? City1.Layout, point)) faults.Add($"{when} {car.SceneObject.Name} at {point} off the tarmac");
         }
         return (walking, driving);
     }
 
-    private static IEnumerable<Car> ActiveCars(Runtime runtime, List<Car> cars)
+    internal static IEnumerable<Car> ActiveCars(Runtime runtime, List<Car> cars)
     {
         cars.Clear();
         runtime.Scenes.FindAll(cars);
@@ -161,7 +161,7 @@ public class BusySalonSoakTests
 
     private static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
 
-    private static IEnumerable<string> HeldPlaces(string name, Queue? queue)
+    internal static IEnumerable<string> HeldPlaces(string name, Queue? queue)
     {
         if (queue is null) yield break;
         if (queue.Booked != 0) yield return $"{name} queue booked {queue.Booked}";

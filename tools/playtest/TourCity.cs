@@ -117,7 +117,7 @@ public static class TourCity
     private static bool Still() => GameCamera.Instance is { IsFlying: false };
 
     /// <summary>Runs game time faster until the salon has lived a while, no more than a fifth of a second a frame so walkers keep their paths; then shows the view asked for.</summary>
-    private sealed class FastForward : Behaviour
+    internal sealed class FastForward : Behaviour
     {
         private const float Fastest = 8f, LongestStep = 0.2f;
         private double start = -1;

@@ -40,6 +40,7 @@ public static class TourStops
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
         .. TourBoosts.City,
+        .. TourCity3.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

@@ -28,8 +28,10 @@ public static class CityWorld
 
     public static readonly Template City2Tree = new(City2.Key, () => Build(City2.Layout));
 
+    public static readonly Template City3Tree = new(City3.Key, () => Build(City3.Layout));
+
     /// <summary>Every city that is built, with the tree its world places; later cities add theirs here.</summary>
-    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City2.Layout, City2Tree)];
+    public static readonly (CityLayout Layout, Template Tree)[] Cities = [(City1.Layout, City1Tree), (City2.Layout, City2Tree), (City3.Layout, City3Tree)];
 
     public static void Install(Runtime runtime)
     {

@@ -6,7 +6,7 @@ namespace GlossAvenue.Content.Customization;
 /// <summary>The service lines: five for each department and five stages of the advertisement board, the first open from the start.</summary>
 public static class ProductLines
 {
-    public static readonly string[] Names = ["department_1", "department_2", "department_3", "department_4", "department_5", "advertisement", "parking"];
+    public static readonly string[] Names = ["department_1", "department_2", "department_3", "department_4", "department_5", "department_6", "advertisement", "parking"];
 
     private static readonly int[] DepartmentLevels = [0, 3, 7, 12, 17];
     private static readonly int[] BoardLevels = [0, 4, 8, 12, 16];

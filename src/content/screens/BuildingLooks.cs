@@ -16,6 +16,7 @@ public static class BuildingLooks
         ["department_3"] = "lipstick",
         ["department_4"] = "spa",
         ["department_5"] = "brows",
+        ["department_6"] = "sun",
         ["parking"] = "car",
         ["advertisement"] = "billboard",
     };

@@ -44,9 +44,12 @@ public class BuildingViewsTests
             confirm.Buy();
         }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
-        // The catalogue holds every city's buildings; one a city has no room for, the town's missing brow bar, is never offered there.
+        // The catalogue holds every city's buildings; this town has rooms for four departments, and only those are offered here.
         foreach (var info in catalogue.AllBuildings)
-            Assert.True(buildings.TryGetBuildingObject(info, out _) == keys.Contains(info.Name) && buildings.InWorld(info) == keys.Contains(info.Name), info.Name);
+        {
+            var here = info.Type != BuildingType.Department || City1.Layout.Rooms.Any(r => r.Key == info.Name);
+            Assert.True(buildings.TryGetBuildingObject(info, out _) == here && buildings.InWorld(info) == here, info.Name);
+        }
 
         Assert.Empty(buildings.AllBuildings);
         // Nothing is owned: the rooms wait hidden while the first one's pad offers it, free and so glowing.

@@ -11,11 +11,18 @@ namespace GlossAvenue.Content.Tests.Cities;
 
 public class CityTests
 {
-    [Fact]
-    public void The_first_city_carries_the_traffic_and_walkers_anchors()
+    /// <summary>The playable cities by their keys.</summary>
+    public static TheoryData<string> Cities => [.. CityWorld.Cities.Select(c => c.Layout.Key)];
+
+    private static CityLayout Layout(string key) => Array.Find(CityWorld.Cities, c => c.Layout.Key == key).Layout;
+
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void A_city_carries_the_traffic_and_walkers_anchors(string cityKey)
     {
+        var l = Layout(cityKey);
         using var test = new TestRuntime();
-        var city = CityBuilder.Build(City1.Layout).Transform;
+        var city = CityBuilder.Build(l).Transform;
 
         var parking = city.Find("parking")!;
         foreach (var name in new[] { CarPark.CheckPlacePoint, CarPark.Exit, CarPark.VipPlace, CarPark.EmptyLine + "/Exit", CarPark.PlaceCounter })
@@ -28,7 +35,7 @@ public class CityTests
             Assert.True(line.ChildCount - 1 >= 4);
             // Places lie on the lot, not where the lane's turn would throw them.
             Assert.All(line.Children.Where(c => c.Name.StartsWith("Place", StringComparison.Ordinal)), p =>
-                Assert.InRange(p.Position.X, City1.Layout.CarParkMin.X, City1.Layout.CarParkMax.X));
+                Assert.InRange(p.Position.X, l.CarParkMin.X, l.CarParkMax.X));
         }
         foreach (var point in CarPark.UndergroundPoints)
             Assert.NotNull(parking.Find($"{CarPark.Underground}/{point}"));
@@ -47,15 +54,17 @@ public class CityTests
         var routes = city.Find(CityBuilder.Pedestrians)!.Children.Select(r => (r.Name, r.ChildCount)).ToList();
         foreach (var kind in new[] { "OneWay", "Circle", "PingPong" })
             Assert.Contains(routes, r => r.Name.Contains(kind, StringComparison.Ordinal) && r.ChildCount >= 2);
-        foreach (var key in City1.Layout.Rooms.Select(r => r.Key).Concat(City1.Layout.CashDesks.Select(c => c.Key)))
+        foreach (var key in l.Rooms.Select(r => r.Key).Concat(l.CashDesks.Select(c => c.Key)))
             Assert.NotNull(city.Find(key));
     }
 
-    [Fact]
-    public void Walkable_floors_join_the_car_park_the_salon_door_and_every_worker_place()
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void Walkable_floors_join_the_car_park_the_salon_door_and_every_worker_place(string cityKey)
     {
+        var l = Layout(cityKey);
         using var test = new TestRuntime();
-        var root = CityBuilder.Build(City1.Layout);
+        var root = CityBuilder.Build(l);
         foreach (var pad in root.GetComponentsInChildren<Transform>().Where(t => t.Name == BuildingNames.Platform).ToList())
             BuildingPad.Show(pad.SceneObject, BuildingPlatform.VisualState.Active);
         test.Step();
@@ -65,7 +74,7 @@ public class CityTests
         var path = new NavPath();
 
         var goals = new List<(string, Vector3)>();
-        foreach (var plan in City1.Layout.Rooms.Select(r => r.Key).Concat(City1.Layout.CashDesks.Select(c => c.Key)))
+        foreach (var plan in l.Rooms.Select(r => r.Key).Concat(l.CashDesks.Select(c => c.Key)))
         {
             var building = root.Transform.Find(plan)!;
             goals.Add((plan + " entry", building.Find(BuildingNames.Entry)!.Position));
@@ -75,7 +84,7 @@ public class CityTests
                 goals.Add(($"{plan} {worker.Name} interact", worker.Find(BuildingNames.Interact)!.Position));
             }
         }
-        goals.Add(("salon door", new Vector3(0, 0.2f, City1.Layout.SalonMin.Y + 0.5f)));
+        goals.Add(("salon door", new Vector3(0, 0.2f, l.SalonMin.Y + 0.5f)));
         var unreachable = goals.Where(g => !nav.CalculatePath(from, g.Item2, path) || path.Status != NavPathStatus.Complete).Select(g => g.Item1).ToList();
         Assert.True(unreachable.Count == 0, $"{unreachable.Count} of {goals.Count} unreachable: " + string.Join(", ", unreachable));
     }

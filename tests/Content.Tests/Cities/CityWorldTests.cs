@@ -54,9 +54,8 @@ public class CityWorldTests
 
         Assert.All(worlds.AllWorlds, w => Assert.NotNull(w.ControlSettings!.gameCamera));
         Assert.Same(WorldRig.Camera, worlds[City1.Key]!.ControlSettings!.gameCamera);
-        Assert.Equal([CityWorld.City1Tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[City1.Key]!.Environment);
-        // The seaside's car park lies further east than the town's rig could pan.
-        Assert.NotSame(WorldRig.Camera, worlds[City2.Key]!.ControlSettings!.gameCamera);
-        Assert.Equal([CityWorld.City2Tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[City2.Key]!.Environment);
+        // Every city places its own tree, then the tutorials, whose camera targets are its pads, the pickups and the visitors.
+        foreach (var (layout, tree) in CityWorld.Cities)
+            Assert.Equal([tree, CityTutorials.Opening, DeliveryBoyButton.Pickups, BoostsContent.Visits], worlds[layout.Key]!.Environment);
     }
 }

@@ -17,6 +17,7 @@ public class RoomTests
     [InlineData(DepartmentKind.Makeup)]
     [InlineData(DepartmentKind.Spa)]
     [InlineData(DepartmentKind.Brows)]
+    [InlineData(DepartmentKind.Tanning)]
     public void A_department_carries_every_anchor_its_rules_look_up(DepartmentKind kind)
     {
         using var test = new TestRuntime();

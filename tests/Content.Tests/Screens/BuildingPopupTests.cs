@@ -90,11 +90,11 @@ public sealed class BuildingPopupTests
         run.Run(1);
         Assert.False(popup.prevBuildingButton!.Interactable);
 
-        for (var i = 0; i < 6; i++) popup.NextBuilding();
+        for (var i = 0; i < 7; i++) popup.NextBuilding();
 
         // A salon with no city around it lists every department of the catalogue.
-        Assert.Equal((4, true, false), (popup.CurrentIndex, popup.prevBuildingButton.Interactable, popup.nextBuildingButton!.Interactable));
-        Assert.Equal("Brow & Lash Bar 5/5", popup.bottomTitle!.Text);
+        Assert.Equal((5, true, false), (popup.CurrentIndex, popup.prevBuildingButton.Interactable, popup.nextBuildingButton!.Interactable));
+        Assert.Equal("Tanning studio 6/6", popup.bottomTitle!.Text);
     }
 
     [Fact]
@@ -206,7 +206,7 @@ public sealed class BuildingPopupTests
         run.Run(1);
 
         var names = window.Rows.Where(r => r.SceneObject.ActiveSelf).Select(r => r.nameText!.Text).ToArray();
-        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & Lash Bar", "Nail bar"], names);
+        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & Lash Bar", "Tanning studio", "Nail bar"], names);
         Assert.True(window.Rows[1].button!.Locked);
         Assert.Equal(GlossAvenue.Content.Screens.Theme.CardInset, window.Rows[1].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);
         Assert.Equal(Engine.Color.White, window.Rows[0].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);

@@ -11,6 +11,7 @@ public class TableDownloadTests
         ["/DefaultParams.tsv"] = "default_params",
         ["/balance_city_1.tsv"] = "balance_city_1",
         ["/balance_city_2.tsv"] = "balance_city_2",
+        ["/balance_city_3.tsv"] = "balance_city_3",
         ["/BuildingsList.tsv"] = "buildings",
         ["/TalentsList.tsv"] = "talents",
         ["/BuffsList.tsv"] = "buffs",
@@ -21,9 +22,9 @@ public class TableDownloadTests
     // A host that answers lets start-up go on before the table time-out; only a silent one makes it wait that long.
     public static TheoryData<string, double, double, int> Hosts => new()
     {
-        { "tables", 0, 4, 8 },
+        { "tables", 0, 4, 9 },
         { "error", 0, 4, 0 },
-        { "garbage", 0, 4, 8 },
+        { "garbage", 0, 4, 9 },
         { "silent", 4.9, 5.5, 0 },
     };
 

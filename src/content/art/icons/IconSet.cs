@@ -117,6 +117,10 @@ public static class IconSet
             new("M12 20 C6 17 5 11 12 4 C19 11 18 17 12 20 Z", Blush),
             new("M12 20.5 C5.5 20.5 2 16 2 11.5 C6.5 11.5 10.5 14 12 20.5 Z", Mint),
             new("M12 20.5 C18.5 20.5 22 16 22 11.5 C17.5 11.5 13.5 14 12 20.5 Z", Mint)]),
+        new("sun", [
+            new(Circle(12, 12, 9.5f), "#FFD56B"),
+            new(Circle(12, 12, 6.5f), Gold),
+            new("M7.5 13.5 C9 16 15 16 16.5 13.5", "#E8833A", 1.6f)]),
         new("clock", [
             new(Circle(12, 12.5f, 10f), Blue),
             new(Circle(12, 12.5f, 7.5f), White),

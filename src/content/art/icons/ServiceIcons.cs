@@ -17,6 +17,7 @@ public static class ServiceIcons
         "department_3" => Makeup,
         "department_4" => Spa,
         "department_5" => Brows,
+        "department_6" => Tanning,
         _ => Advertising,
     };
 
@@ -140,6 +141,33 @@ public static class ServiceIcons
             new(Circle(12, 13, 10f), Blush),
             new("M4 14 C7.5 8.5 14 8 20 11.5", Brown, 3.2f),
             new(Star(17.5f, 5.5f, 4f, 1.8f), Gold)]),
+    ];
+
+    private static readonly IconRecipe[] Tanning =
+    [
+        new("service tan bronze", [
+            new(Circle(12, 12, 6f), Gold),
+            new(Line((12, 1.5f), (12, 4)) + Line((12, 20), (12, 22.5f)) + Line((1.5f, 12), (4, 12)) + Line((20, 12), (22.5f, 12))
+                + Line((4.6f, 4.6f), (6.3f, 6.3f)) + Line((17.7f, 17.7f), (19.4f, 19.4f)) + Line((4.6f, 19.4f), (6.3f, 17.7f)) + Line((17.7f, 6.3f), (19.4f, 4.6f)), Orange, 1.6f)]),
+        new("service tan spray", [
+            new(RoundRect(3, 11, 5, 9, 1.5f), Plum),
+            new(RoundRect(3, 8, 12, 4.5f, 2f), White),
+            new(RoundRect(6, 4, 6, 4, 1.2f), Orange),
+            new(Circle(18, 7, 1.3f) + " " + Circle(21, 10, 1.3f) + " " + Circle(18.5f, 13, 1.3f) + " " + Circle(21.5f, 15.5f, 1f), Orange)]),
+        new("service tan bed", [
+            new(RoundRect(2, 14, 20, 5, 2.5f), White),
+            new("M3 13 C5 6 19 6 21 13 Z", Violet),
+            new(Line((6, 11), (18, 11)), "#E4D4FF", 1.2f),
+            new(RoundRect(4, 19, 2, 3, 0.6f) + " " + RoundRect(18, 19, 2, 3, 0.6f), Silver)]),
+        new("service tan glow", [
+            new("M12 2 C16 7 19 10 19 14 C19 18 16 21.5 12 21.5 C8 21.5 5 18 5 14 C5 10 8 7 12 2 Z", Orange),
+            new("M12 8 C14 11 15.5 12.5 15.5 15 C15.5 17 14 18.5 12 18.5 C10 18.5 8.5 17 8.5 15 C8.5 12.5 10 11 12 8 Z", Gold),
+            new(Star(18.5f, 5, 3f, 1.2f, 4), White)]),
+        new("service tan golden", [
+            new(Circle(12, 14, 8f), Gold),
+            new(Circle(12, 14, 5.5f), Orange),
+            new(Star(12, 14, 4f, 1.8f), Cream),
+            new("M8 2 L12 6 L16 2", Pink, 1.8f)]),
     ];
 
     private static readonly IconRecipe[] Advertising =

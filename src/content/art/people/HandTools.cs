@@ -15,6 +15,7 @@ public enum HandTool
     OilBottle,
     Tweezers,
     BrowPencil,
+    SprayGun,
 }
 
 /// <summary>Builds the hand tools, each held in the fist and pointing forward along the hand.</summary>
@@ -67,6 +68,13 @@ public static class HandTools
             case HandTool.BrowPencil:
                 b.Part(Pose.At(new Vector3(0, 0, -0.02f), forward), Palette.DarkWood).CylinderPart(0.01f, 0.15f, 6, 0f);
                 b.Part(Pose.At(new Vector3(0, 0, 0.13f), forward), Palette.Hex("#5B3A2E")).LathePart([new(0.01f, 0), new(0.002f, 0.035f), new(0, 0.035f)], 6);
+                break;
+            case HandTool.SprayGun:
+                // A tanning airbrush: a grip in the fist, a barrel forward and the tan cup on top.
+                b.Part(Pose.At(0, -0.03f, 0), Palette.Iron).RoundedBoxPart(new Vector3(0.03f, 0.1f, 0.035f), 0.01f, 1);
+                b.Part(Pose.At(new Vector3(0, 0.04f, 0.07f), forward), Palette.White).CylinderPart(0.025f, 0.16f, 8, 0.01f);
+                b.Part(Pose.At(new Vector3(0, 0.04f, 0.15f), forward), Palette.Iron).CylinderPart(0.01f, 0.04f, 6, 0f);
+                b.Part(Pose.At(0, 0.07f, 0.05f), Palette.Hex("#E8833A")).CylinderPart(0.03f, 0.06f, 8, 0.01f);
                 break;
         }
     }

@@ -18,7 +18,7 @@ public static class HumanoidAnimations
     public const string MoveState = "Move", SeatedState = "Seated";
 
     /// <summary>The tool each value of "Work" works with, from 1 up.</summary>
-    public static readonly HandTool[] WorkStates = [HandTool.Scissors, HandTool.Comb, HandTool.Brush, HandTool.NailFile, HandTool.OilBottle, HandTool.Dryer, HandTool.Tweezers, HandTool.BrowPencil];
+    public static readonly HandTool[] WorkStates = [HandTool.Scissors, HandTool.Comb, HandTool.Brush, HandTool.NailFile, HandTool.OilBottle, HandTool.Dryer, HandTool.Tweezers, HandTool.BrowPencil, HandTool.SprayGun];
 
     private static readonly RunLocal<AnimatorController> shared = new(Make);
 

@@ -123,7 +123,7 @@ public static class HumanoidClips
                 }
                 break;
             default:
-                var high = tool == HandTool.Dryer ? -110f : tool == HandTool.Brush ? -70f : -80f;
+                var high = tool == HandTool.Dryer ? -110f : tool is HandTool.Brush or HandTool.SprayGun ? -70f : -80f;
                 clip.Track(ArmRight, BoneChannel.Rotation).Wave(T, new Vector3(high, 0, 12f), new Vector3(6f, 0, 8f), 0f, 16);
                 clip.Track(ForearmRight, BoneChannel.Rotation).Wave(T / 2f, new Vector3(-40f, 0, 0), new Vector3(-12f, tool == HandTool.Scissors ? 15f : 6f, 0), 0f, 12);
                 clip.Track(ArmLeft, BoneChannel.Rotation).Wave(T, new Vector3(-62f, 0, -14f), new Vector3(4f, 0, 0), 0.25f);

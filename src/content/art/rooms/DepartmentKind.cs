@@ -11,6 +11,7 @@ public enum DepartmentKind
     Makeup,
     Spa,
     Brows,
+    Tanning,
 }
 
 /// <summary>What each trade's room looks like: its accent colours and the tool its workers hold.</summary>
@@ -22,6 +23,7 @@ public static class DepartmentStyle
         DepartmentKind.Nails => Palette.Coral,
         DepartmentKind.Makeup => Palette.Lilac,
         DepartmentKind.Brows => BrowFurniture.Caramel,
+        DepartmentKind.Tanning => Tan,
         _ => Palette.DeepMint,
     };
 
@@ -31,6 +33,7 @@ public static class DepartmentStyle
         DepartmentKind.Nails => Palette.Hex("#FBE3E4"),
         DepartmentKind.Makeup => Palette.Hex("#EEE4F6"),
         DepartmentKind.Brows => Palette.Hex("#F6E7DC"),
+        DepartmentKind.Tanning => Palette.Hex("#F7E6D3"),
         _ => Palette.Hex("#E2EFE4"),
     };
 
@@ -40,6 +43,7 @@ public static class DepartmentStyle
         DepartmentKind.Nails => Palette.Peach,
         DepartmentKind.Makeup => Palette.Hex("#E3D6F5"),
         DepartmentKind.Brows => Palette.Hex("#F3D2C4"),
+        DepartmentKind.Tanning => Palette.Hex("#FBD7B4"),
         _ => Palette.Mint,
     };
 
@@ -49,9 +53,13 @@ public static class DepartmentStyle
         DepartmentKind.Nails => HandTool.NailFile,
         DepartmentKind.Makeup => HandTool.Brush,
         DepartmentKind.Brows => worker == 1 ? HandTool.BrowPencil : HandTool.Tweezers,
+        DepartmentKind.Tanning => worker == 1 ? HandTool.OilBottle : HandTool.SprayGun,
         _ => HandTool.OilBottle,
     };
 
     /// <summary>The state a customer holds while being served.</summary>
-    public static string CustomerState(DepartmentKind kind) => kind is DepartmentKind.Spa or DepartmentKind.Brows ? HumanoidAnimations.Lie : HumanoidAnimations.Sit;
+    public static string CustomerState(DepartmentKind kind) => kind is DepartmentKind.Spa or DepartmentKind.Brows or DepartmentKind.Tanning ? HumanoidAnimations.Lie : HumanoidAnimations.Sit;
+
+    /// <summary>The tanning studio's sun-kissed orange.</summary>
+    public static readonly Vector4 Tan = Palette.Hex("#F59A4A");
 }

@@ -16,6 +16,7 @@ public static class FeatureOptions
         DepartmentKind.Nails => [InteriorPart.DiscoBall, InteriorPart.Spotlights],
         DepartmentKind.Makeup => [InteriorPart.Flashlights, InteriorPart.Lounger],
         DepartmentKind.Brows => [InteriorPart.Flashlights, InteriorPart.Spotlights],
+        DepartmentKind.Tanning => [InteriorPart.Spotlights, InteriorPart.Lounger],
         _ => [InteriorPart.Ladder, InteriorPart.Lounger],
     };
 

@@ -18,6 +18,7 @@ public static class StageProps
             case 1:
                 foreach (var g in (ReadOnlySpan<float>)[gap, -gap])
                     if (kind == DepartmentKind.Nails) SalonFurniture.PolishRack(s, Pose.At(new Vector3(g, f, z - 0.2f), 0f), Palette.Cream, (int)(g * 10));
+                    else if (kind == DepartmentKind.Tanning) TanningFurniture.LotionBar(s, Pose.At(g, f, z - 0.35f), (int)(g * 10) & 3);
                     else SalonFurniture.ProductShelf(s, Pose.At(g, f, z - 0.3f), Palette.Wood, (int)(g * 10) + (int)kind, 1.1f);
                 break;
             case 2:
@@ -44,6 +45,9 @@ public static class StageProps
                     case DepartmentKind.Brows:
                         BrowFurniture.LashCabinet(s, Pose.At(new Vector3(-far * (x - 0.35f), f, 0.3f), far * 90f), Palette.Wood, accent);
                         BrowFurniture.BrowChart(s, Pose.At(new Vector3(-far * (x - 0.15f), f, 0.3f), far * 90f), accent);
+                        break;
+                    case DepartmentKind.Tanning:
+                        TanningFurniture.SprayBooth(s, Pose.At(new Vector3(-far * (x - 0.9f), f, 0.4f), far * 90f), accent);
                         break;
                     default:
                         SalonFurniture.TowelCabinet(s, Pose.At(new Vector3(-far * (x - 0.4f), f, 0.2f), far * 90f), Palette.Wood, accent);

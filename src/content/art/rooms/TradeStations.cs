@@ -46,6 +46,11 @@ public static class TradeStations
                 (interact, interactYaw) = (new Vector3(x, f, back - 1.7f - 0.35f), 0f);
                 (stand, standYaw) = (new Vector3(x - 0.62f, f, back - 2.35f), 60f);
                 break;
+            case DepartmentKind.Tanning:
+                TanningFurniture.Sunbed(s, Pose.At(x, f, back - 1.5f), accent);
+                (interact, interactYaw) = (new Vector3(x, f + 0.05f, back - 1.5f - 0.35f), 0f);
+                (stand, standYaw) = (new Vector3(x - 0.75f, f, back - 2.1f), 90f);
+                break;
             default:
                 SalonFurniture.MassageBed(s, Pose.At(x, f, back - 1.7f), Palette.White, accent);
                 (interact, interactYaw) = (new Vector3(x, f, back - 1.7f - 0.35f), 0f);

@@ -17,10 +17,10 @@ public static class DesignData
     public const string FirstWorldBalance = "balance_city_1";
 
     /// <summary>Departments in every city, the shared ones first; later cities add their new trades at the end.</summary>
-    public const int DepartmentCount = 5;
+    public const int DepartmentCount = 6;
 
     /// <summary>The balance tables: the first city's, then each table a later city adds for its new departments.</summary>
-    public static readonly string[] BalanceTables = [FirstWorldBalance, "balance_city_2"];
+    public static readonly string[] BalanceTables = [FirstWorldBalance, "balance_city_2", "balance_city_3"];
 
     public static void Register(ResourceLibrary resources)
     {
