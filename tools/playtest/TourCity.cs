@@ -49,7 +49,7 @@ public static class TourCity
     }
 
     // The salon is made once and kept for the stops after it, which only move the camera.
-    private static void Busy(Action? view = null)
+    internal static void Busy(Action? view = null)
     {
         if (!busy.Value.IsAlive())
         {
@@ -85,7 +85,9 @@ public static class TourCity
 
     private static bool Shown() => Runtime.Current.Scenes.FindFirst<WorldController>() is { UserInfo: not null };
 
-    private static bool Still() => GameCamera.Instance is { IsFlying: false };
+    internal static bool BusyDone => busy.Value is { Done: true };
+
+    internal static bool Still() => GameCamera.Instance is { IsFlying: false };
 
     /// <summary>Runs game time faster until the salon has lived a while, no more than a fifth of a second a frame so walkers keep their paths; then shows the view asked for.</summary>
     private sealed class FastForward : Behaviour
