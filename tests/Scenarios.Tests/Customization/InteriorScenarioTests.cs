@@ -145,4 +145,39 @@ public class InteriorScenarioTests
         Assert.Equal(1, list.CurrentPage);
         Assert.Null(list.GetItem(20));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTryStepEndsAfterATryForAPastBuyerAndAfterAnyPurchaseAttemptForANewOne(bool boughtBefore)
+    {
+        using var play = Salon(0);
+        var (popup, interior, _) = OpenSofas(play);
+        var world = play.Find<WorldController>();
+        Game.Tutorial.TutorialData.TutorialStepInteriorTry step;
+        using (play.Runtime.Enter())
+        {
+            if (boughtBefore) world.UserInfo!.Statistics.Add(StatisticsInfo.ParamType.InteriorCustomizationBoughtSoft, 1);
+            step = new Game.Tutorial.TutorialData.TutorialStepInteriorTry(null, null, null, "first", ["try"], "buy", 5, popup, world, false);
+            Assert.True(step.IsAvailable);
+            step.Start();
+            Assert.Same(interior.itemsList!.GetItem(1), step.Item);
+        }
+        play.Tap(step.Item!);
+        using var scope = play.Runtime.Enter();
+        step.Update(0.1f);
+        if (!boughtBefore)
+        {
+            // The hand moves to the tried sofa's price; a purchase the wallet refuses still counts.
+            Assert.Same(interior.itemsList!.GetItem(1)!.SceneObject.GetComponentInChildren<Game.UI.AutoCheckedButton>(includeInactive: true)!.Transform, step.Item);
+            step.Update(10);
+            Assert.False(step.IsComplete);
+            interior.BuyCustomization(SofaData(interior).rows[1]);
+        }
+        step.Update(4.8f);
+        Assert.False(step.IsComplete);
+        step.Update(0.3f);
+        Assert.True(step.IsComplete);
+        step.Stop();
+    }
 }
