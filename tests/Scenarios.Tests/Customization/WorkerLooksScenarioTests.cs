@@ -163,6 +163,15 @@ public class WorkerLooksScenarioTests
         popup.OnWorkerHairBuying.AddListener(outcomes.Add);
         var held = HairModels.rows[2];
         popup.BuyHairModel(held);
+        popup.Hide();
+        // Reopened on the stylist's tab after the hairstyles' one, the hair models show.
+        popup.tabsController!.currentTab = 1;
+        popup.Show(hair!, 1, world.CheckRequirement, null);
+        Assert.False(popup.workerField!.SceneObject.ActiveInHierarchy);
+        popup.Hide();
+        popup.tabsController.currentTab = 0;
+        popup.Show(hair!, 1, world.CheckRequirement, null);
+        Assert.True(popup.workerField.SceneObject.ActiveInHierarchy);
         Assert.Equal(1000, world.UserInfo!.Wallet.Get(MoneyType.Soft));
         Assert.Equal(0, world.UserInfo.Wallet.Get(MoneyType.Prestige));
         Assert.Empty(outcomes);
