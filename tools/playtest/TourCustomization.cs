@@ -55,7 +55,12 @@ public static class TourCustomization
         popup.Show(Hair, 2);
         if (popup.GetComponentInChildren<DepartmentInterior>(includeInactive: true) is not { } interior) return;
         interior.interiorTypesBar?.ShowType(type);
-        if (row < 0) interior.itemsList?.Next();
+        if (row < 0)
+        {
+            // As a swipe to the left ends: the next page slides in.
+            interior.itemsList?.Next();
+            interior.itemsList?.MoveFields(1);
+        }
         else if (tryOn && interior.Datas.Count > type) interior.OnCustomizationClick(interior.Datas[type].Rows[row]);
     }
 
