@@ -49,7 +49,8 @@ public static class CustomizationStrip
         grid.Spacing = new Vector2(CustomizationCells.Cell * 0.12f, 8);
         grid.Constraint = GridConstraint.FixedColumnCount;
         grid.ConstraintCount = Columns;
-        grid.ChildAlignment = Alignment.Top;
+        grid.ChildAlignment = Alignment.TopLeft;
+        page.SceneObject.AddComponent<CentredColumns>().grid = grid;
         cell.Instantiate(page);
         return page;
     }
@@ -73,5 +74,23 @@ public static class CustomizationStrip
         nodes.emptyColor = Theme.Disabled;
         nodes.selectedColor = Theme.Brand;
         return nodes;
+    }
+}
+
+/// <summary>
+/// Keeps a page's columns where a full page puts them, so a last page with few options starts at the left like the
+/// others instead of drifting to the middle.
+/// </summary>
+public sealed class CentredColumns : Behaviour
+{
+    public GridLayoutGroup? grid;
+    private float width = -1;
+
+    protected override void OnLateFrame()
+    {
+        if (grid is null || Transform is not RectTransform rect || rect.Rect.Width == width) return;
+        width = rect.Rect.Width;
+        var block = grid.ConstraintCount * grid.CellSize.X + (grid.ConstraintCount - 1) * grid.Spacing.X;
+        grid.Padding = new Padding(MathF.Max(0, (width - block) * 0.5f), 0, 0, 0);
     }
 }
