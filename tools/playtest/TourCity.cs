@@ -114,7 +114,7 @@ public static class TourCity
 
     private static bool Shown() => Runtime.Current.Scenes.FindFirst<WorldController>() is { UserInfo: not null };
 
-    private static bool Still() => GameCamera.Instance is { IsFlying: false };
+    internal static bool Still() => GameCamera.Instance is { IsFlying: false };
 
     /// <summary>Runs game time faster until the salon has lived a while, no more than a fifth of a second a frame so walkers keep their paths; then shows the view asked for.</summary>
     internal sealed class FastForward : Behaviour

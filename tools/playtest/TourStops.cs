@@ -41,6 +41,7 @@ public static class TourStops
         .. TourCity.All,
         .. TourBoosts.City,
         .. TourCity3.All,
+        .. TourCustomization.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

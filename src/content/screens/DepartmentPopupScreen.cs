@@ -40,6 +40,7 @@ public static class DepartmentPopupScreen
         popup.serviceField = Fading(service);
         popup.workersField = Fading(workers);
         popup.interiorField = Fading(interior);
+        if (popup.departmentInterior is Game.Popups.BuildingsPopups.DepartmentInterior rooms) rooms.fieldAnimator = popup.interiorField;
         popup.constructionBuildContainer = Construction();
         Filling(popup.constructionBuildContainer).Transform.SetParent(fields, keepWorld: false);
         popup.fielddRect = fields;
@@ -99,6 +100,12 @@ public static class DepartmentPopupScreen
         var icon = plate.SceneObject.AddComponent<WorkerIcon>();
         var layers = plate.SceneObject.AddComponent<FullIcon>();
         layers.icon = picture;
+        // A styled stylist is her hair model's card: the face under the hair.
+        var card = Picture(name: "Card");
+        card.Rect().Place(new Vector2(0.5f, 0.5f), picture.Rect().SizeDelta);
+        Ignore(card).Transform.SetParent(plate, keepWorld: false);
+        card.Transform.SetSiblingIndex(picture.Transform.SiblingIndex);
+        layers.background = card;
         // The hair's details lie over the stylist, on the same square.
         var details = Picture(name: "Details");
         details.Rect().Place(new Vector2(0.5f, 0.5f), picture.Rect().SizeDelta);
@@ -138,9 +145,9 @@ public static class DepartmentPopupScreen
 
     private static RectTransform InteriorField(DepartmentsUpgradesPopup popup)
     {
-        var part = Node("Interior");
-        popup.departmentInterior = part.SceneObject.AddComponent<InteriorTabContent>();
-        return part;
+        var interior = InteriorScreen.Build();
+        popup.departmentInterior = interior;
+        return interior.Rect();
     }
 
     /// <summary>The purchase or the building site of a department, covering the tab contents.</summary>

@@ -1,10 +1,14 @@
 using Data;
 using Game.Buildings;
+using Game.Popups.BuildingsCustomization;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
+using Tallowen.Localization;
 using Tallowen.Sound;
+using Tallowen.Windows;
+using Tallowen.Windows.Default;
 using static Data.Users.WalletInfo;
 using static Game.Buildings.BuildingsController;
 
@@ -56,17 +60,33 @@ public class DepartmentWorkersList : Behaviour
         }
         var count = department.ProduceCapacity;
         var places = buildingRow.Object?.Workers;
+        var customization = info?.Customization;
+        var hasData = customization is { Data.Count: > 0 };
+        var open = hasData && (checkRequirement?.Invoke(customization!.Requirement) ?? customization!.Requirement is null);
+        var tabBadge = 0;
+        WorkerWish? tabWish = null;
         for (var i = 0; i < count; i++)
         {
             if (this.GetChildOrClone(i, ref workers) is not { } icon) break;
             var worker = places is not null && i < places.Count ? places[i] : null;
-            // Each stylist shows its own hair and colour; customising it belongs to its own popup.
-            icon.Show(department.GetWorkerIcon(i), null, false, 0, worker?.Wish);
+            var picture = department.GetWorkerIcon(i);
+            if (!hasData)
+            {
+                icon.Show(picture, null, false, 0, worker?.Wish);
+                tabBadge = 0;
+                continue;
+            }
+            var index = i;
+            var badge = open ? department.GetUncheckedCustomizationCount(CustomizationData.TargetType.Worker) : 0;
+            Action click = open ? () => OpenCustomization(index) : () => ShowLockNote(icon, customization!.Requirement);
+            icon.Show(picture, click, !open, badge, worker?.Wish);
+            tabBadge = badge;
+            if (worker?.Wish is { } wish) tabWish = wish;
         }
         ShownWorkers = Math.Max(0, count);
         for (var i = count; workers is not null && i < workers.Count; i++) workers[i].Hide();
-        if (tabNote is not null) tabNote.Text = "0";
-        tabNote?.Transform.Parent?.SceneObject.SetActive(false);
+        if (tabNote is not null) tabNote.Text = tabBadge.ToString(System.Globalization.CultureInfo.CurrentCulture);
+        tabNote?.Transform.Parent?.SceneObject.SetActive(tabBadge > 0);
         if (buyNextWorker is not null)
         {
             if (department.TryGetUpgradePrice(Department.WorkersGroup, out var price) && price is not null)
@@ -81,8 +101,24 @@ public class DepartmentWorkersList : Behaviour
                 buyNextWorker.Hide();
             }
         }
-        // No stylist's wish reaches the tab while the department has no customisation.
-        wishNote?.SceneObject.SetActive(false);
+        if (wishNote is not null)
+        {
+            wishNote.Sprite = tabWish?.Icon;
+            wishNote.SceneObject.SetActive(tabWish?.Icon is not null);
+        }
+    }
+
+    private void OpenCustomization(int workerIndex)
+    {
+        if (buildingRow is null) return;
+        WindowsController.Get<WorkerCustomizationPopup>()?.Show(buildingRow, workerIndex, checkRequirement, OnCustomizationClose);
+    }
+
+    private static void ShowLockNote(WorkerIcon icon, Requirement? requirement)
+    {
+        var text = string.Format(System.Globalization.CultureInfo.CurrentCulture, Localizator.Get("department_customization_lock"),
+            Localizator.Get(requirement?.Data ?? ""));
+        WindowsController.Get<NotePopup>()?.Show(icon.Transform.Position, default, NotePopup.Allow.LeftTop, text);
     }
 
     public void Buy()

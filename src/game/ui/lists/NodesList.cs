@@ -5,7 +5,7 @@ using GlossAvenue.Engine.UI;
 namespace Tallowen.Windows.Tools;
 
 /// <summary>The page dots under a paged list: one per page, the current one marked.</summary>
-public sealed class NodesList : Behaviour
+public class NodesList : Behaviour
 {
     public Image? node;
     public Sprite? empty;

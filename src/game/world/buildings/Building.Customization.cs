@@ -46,8 +46,15 @@ public abstract partial class Building
         if (data is WorkerCustomizationData { AutoSetByProduct: true }) return 0;
         var count = 0;
         for (var i = Math.Max(0, data.SkipCheckingRows); i < marks.Length && i < data.Rows.Count; i++)
-            if (!marks[i] && (checkRequirement?.Invoke(data.Rows[i].Requirement) ?? true)) count++;
+            if (!marks[i] && IsOpen(data.Rows[i])) count++;
         return count;
+    }
+
+    /// <summary>An option the player can pick now: owned, and for a service's option, that service is on offer.</summary>
+    private bool IsOpen(CustomizationRow row)
+    {
+        if (row is ProductCustomizationRow { RequireProduct: var product } && this is Department department && department.ProductIndex < product) return false;
+        return checkRequirement?.Invoke(row.Requirement) ?? true;
     }
 
     public int GetUncheckedCustomizationCount(CustomizationData.TargetType target) =>

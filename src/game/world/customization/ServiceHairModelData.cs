@@ -6,6 +6,7 @@ using GlossAvenue.Engine.UI;
 namespace Game.Buildings;
 
 /// <summary>The hairstyles a building's workers give customers, one for each service; workers themselves wear none of them.</summary>
+/// <remarks>Row 0 of a category with a default is the usual mix of cuts.</remarks>
 public sealed class ServiceHairModelData : WorkerCustomizationData
 {
     public HumanoidVisualObject.PartType partType = HumanoidVisualObject.PartType.Hair;
@@ -13,7 +14,12 @@ public sealed class ServiceHairModelData : WorkerCustomizationData
 
     public override IReadOnlyList<CustomizationRow> Rows => rows;
 
-    public override void Show(Worker worker, int index) { }
+    public override void Show(Worker worker, int index)
+    {
+        ArgumentNullException.ThrowIfNull(worker);
+        if (!HasRow(index)) return;
+        worker.GivenHair = index == 0 && useDefault ? null : rows[index].HairPrefab;
+    }
 }
 
 /// <summary>An option that becomes available with one of the department's services.</summary>

@@ -43,7 +43,7 @@ public sealed class WorkerCustomizationShower : Behaviour
             if (camera.Camera is { } view) view.TargetTexture = renderTarget;
             camera.InstantMoveTo(MovableCamera.CameraPointType.Start);
         }
-        customer?.SetDefaultParts();
+        DressCustomer();
         RefreshCustomerParts();
     }
 
@@ -58,7 +58,7 @@ public sealed class WorkerCustomizationShower : Behaviour
 
     public void RefreshAnimations() => AtEndOfFrame(ApplyAnimations);
 
-    public void RefreshCustomerParts() => AtEndOfFrame(() => customer?.SetDefaultParts());
+    public void RefreshCustomerParts() => AtEndOfFrame(DressCustomer);
 
     /// <summary>Plays a reaction on the figure in view; the other figure's reactions are never used instead.</summary>
     public void ShowEmotion(EmotionType emotion)
@@ -89,6 +89,13 @@ public sealed class WorkerCustomizationShower : Behaviour
         var state = CurrentCameraFocus == MovableCamera.CameraPointType.Customer ? set?.WorkerWorkAnimation : set?.WorkerIdleAnimation;
         workerAnimator?.Play(state ?? "");
         customerAnimator?.Play(set?.CustomerAnimation ?? "");
+    }
+
+    /// <summary>The sample customer in her own looks, wearing the hairstyle the worker gives when it gives one.</summary>
+    private void DressCustomer()
+    {
+        customer?.SetDefaultParts();
+        if (worker?.GivenHair is { } hair) customer?.SetPart(HumanoidVisualObject.PartType.Hair, hair);
     }
 
     // The routine belongs to the stage, so hiding the stage drops a step that has not run yet.

@@ -34,6 +34,14 @@ public sealed class WorkersWishesManager : Behaviour
         nextTimer = interval.GetRandom();
     }
 
+    // A tapped wish opens the worker's customisation; the listener lives as long as this world's manager.
+    protected override void OnCreate() => WorkerHairModelWish.OnOpenCustomization.AddListener(OpenCustomization);
+
+    protected override void OnDestroyed() => WorkerHairModelWish.OnOpenCustomization.RemoveListener(OpenCustomization);
+
+    private static void OpenCustomization(BuildingsController.BuildingRow row, int workerIndex, CheckRequirementDelegate check) =>
+        Tallowen.Windows.WindowsController.Get<Game.Popups.BuildingsCustomization.WorkerCustomizationPopup>()?.Show(row, workerIndex, check, null);
+
     protected override void OnFrame()
     {
         nextTimer -= Runtime.Time.Delta;

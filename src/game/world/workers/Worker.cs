@@ -35,6 +35,9 @@ public class Worker : Behaviour
 
     public TypedEvent OnChanged { get; } = new();
 
+    /// <summary>The hairstyle this worker gives every customer, chosen in its customisation; none for the usual mix.</summary>
+    public Template? GivenHair { get; set; }
+
     /// <summary>The wish attached to this worker, if any.</summary>
     public WorkerWish? Wish { get; set; }
 
@@ -200,6 +203,7 @@ public class Worker : Behaviour
         }
         if (served?.HumanoidVisualObject is not { } look) return;
         foreach (var change in customerChanges) look.SetPart(change.Type, change.Prefabs.GetRandom());
+        if (GivenHair is not null) look.SetPart(HumanoidVisualObject.PartType.Hair, GivenHair);
     }
 
     /// <summary>The parts a customer gets when a service ends, such as a new hairstyle.</summary>
