@@ -30,6 +30,7 @@ public static class GameEntry
         CustomizationContent.Install(runtime);
         BuildingLooks.Register(runtime.Resources);
         HudContent.Install(runtime);
+        ManagerContent.Install(runtime);
         QuestStripView.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);
