@@ -30,6 +30,7 @@ public sealed partial class Initializer : Behaviour
         DataController.Init();
         UsersController.LoadCurrent("123");
         SyncTime.Instance?.Init();
+        InitShop();
     }
 
     protected override void OnStart() => StartRoutine(StartWorld());
@@ -57,6 +58,8 @@ public sealed partial class Initializer : Behaviour
     }
 
     partial void InitTutorials();
+
+    partial void InitShop();
 
     // Until the world controller is bound, nothing else saves: quitting while the scene loads must not lose the
     // session the loader has just counted.

@@ -39,6 +39,9 @@ public sealed class SdkServices
 
     public INetworkBridge NetworkBridge { get; init; } = new LoggingNetworkBridge();
 
+    /// <summary>The in-app store; on a desktop the local store, which charges nothing.</summary>
+    public Ads.Purchases.IInAppStore Store { get; init; } = new Ads.Purchases.LocalStore();
+
     internal IAdNetworkService AdMobNetwork => admob ??= AdMob ?? new LocalAdNetwork(AdPresenter);
 
     internal IAdNetworkService YandexNetwork => yandex ??= Yandex ?? new LocalAdNetwork(AdPresenter);

@@ -8,6 +8,7 @@ public abstract class BaseBuff
 {
     public BuffType Type;
     public float TimeSeconds;
+    public GlossAvenue.Engine.UI.Sprite? Icon;
 
     protected BaseBuff(string name, BuffType type)
     {

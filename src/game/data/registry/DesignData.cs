@@ -29,7 +29,8 @@ public static class DesignData
         // Quests name buildings, so their rows are read when the registry initialises them, not at load.
         Add(resources, () => new QuestsList { name = "QuestsList", data = DesignTables.Read("quests").Select(r => new QuestsList.QuestDataLine(r)).ToList() });
         Add(resources, () => Read(new BuyingKeysList { name = "BuyingKeysList" }, "buying_keys"));
-        Add(resources, () => new PurchasesList());
+        Add(resources, () => ShopCatalogue.Build(resources));
+        resources.AddAsset(Tallowen.Ads.Purchases.PurchasesInfo.ResourceName, () => StoreRecords(resources));
         // Prestige comes from bought interior and staff looks; the first level needs a few cheap rows.
         Add(resources, () => new PrestigeList { prestigeLevels = [5, 15, 30, 50, 80, 120, 170, 230, 300, 380, 470, 570] });
         Add(resources, () => new MiniGamesList { miniGames = [new MiniGameInfo { Name = "minigame_nails", RewardHardChance = 0.1f, ContentRewardRoute = [3, 6] }] });
@@ -56,6 +57,15 @@ public static class DesignData
             // The board's popup lists its stages as services, so it is a department entry with a product set.
             new DepartmentInfo("advertisement") { Type = BuildingType.Advertisement, ProductsSetName = "advertisement" },
     ];
+
+    // The store's older records stand for the store offers that act like talents, counted by purchases.
+    private static Tallowen.Ads.Purchases.PurchasesInfo StoreRecords(ResourceLibrary resources) => new()
+    {
+        Purchases = (resources.Load<PurchasesList>(Folder + nameof(PurchasesList))?.Items ?? [])
+            .Where(p => p.PriceType == Purchase.PriceTypesEnum.InApp && p.Reward.HardUpgrades.Count > 0)
+            .Select(p => new Tallowen.Ads.Purchases.PurchaseInfo { Id = p.PurchaseId, IsConsumable = p.Type == Purchase.PurchaseType.Consumable })
+            .ToArray(),
+    };
 
     private static WorldsList Worlds()
     {

@@ -1,3 +1,5 @@
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using static Data.Users.WalletInfo;
 
 namespace Data;
@@ -6,7 +8,11 @@ namespace Data;
 public sealed class Purchase
 {
     public string PurchaseId = "";
+    public string appStoreId = "";
     public PurchaseType Type;
+    public IconTypeEnum IconType;
+    public Sprite? Icon;
+    public SceneObject? Object;
     public PurchasesList.Reward Reward = new();
     public string CountText = "";
     public bool LocalizeCountText;
@@ -25,6 +31,13 @@ public sealed class Purchase
         Subscription = 2,
     }
 
+    /// <summary>How an offer's picture is given: a sprite, or a rendered object.</summary>
+    public enum IconTypeEnum
+    {
+        Sprite = 0,
+        RenderObject = 1,
+    }
+
     /// <summary>How an offer is paid.</summary>
     public enum PriceTypesEnum
     {
@@ -32,6 +45,8 @@ public sealed class Purchase
         Wallet = 1,
         InApp = 2,
     }
+
+    public string AppStoreId => string.IsNullOrEmpty(appStoreId) ? PurchaseId : appStoreId;
 
     public int MaxPurchases => HasLimit ? maxPurchases : int.MaxValue;
 

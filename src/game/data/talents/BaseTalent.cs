@@ -1,5 +1,6 @@
 using System.Globalization;
 using Game;
+using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static Data.Users.WalletInfo;
 
@@ -12,6 +13,7 @@ public abstract class BaseTalent
     public bool purchaseOnly;
     public Requirement? requirement;
     public bool old;
+    public Sprite? Icon;
 
     protected BaseTalent(string name) => Name = name;
 
