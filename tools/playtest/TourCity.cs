@@ -49,7 +49,7 @@ public static class TourCity
     }
 
     // The salon is made once and kept for the stops after it, which only move the camera.
-    private static void Busy(Action? view = null)
+    internal static void Busy(Action? view = null)
     {
         if (!busy.Value.IsAlive())
         {
@@ -84,6 +84,9 @@ public static class TourCity
         && room!.Workers.Count(w => w.Customer is not null) >= 2;
 
     private static bool Shown() => Runtime.Current.Scenes.FindFirst<WorldController>() is { UserInfo: not null };
+
+    /// <summary>The busy salon has lived its while and the camera rests.</summary>
+    internal static bool BusyReady => busy.Value is { Done: true } && Still();
 
     private static bool Still() => GameCamera.Instance is { IsFlying: false };
 

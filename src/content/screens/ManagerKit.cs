@@ -68,11 +68,12 @@ public static class ManagerKit
         picture.Transform.SetParent(pill.Transform, keepWorld: false);
         var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, Localizator.Get(captionKey).ToUpper(CultureInfo.CurrentCulture), "Caption");
         caption.Wrap = false;
-        caption.Rect().Fill(100, 0, 150, 0);
+        caption.Rect().Fill(100, 0, 175, 0);
+        caption.MinFontSize = Theme.MinimumText;
         caption.Transform.SetParent(pill.Transform, keepWorld: false);
-        value = Label(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Right }, name: "Value");
+        value = Label(Theme.Heading with { Size = Theme.SmallText + 4, Alignment = Alignment.Right }, name: "Value");
         value.Wrap = false;
-        value.Rect().Place(new Vector2(1, 0.5f), new Vector2(150, 80), new Vector2(-90, 0));
+        value.Rect().Place(new Vector2(1, 0.5f), new Vector2(160, 80), new Vector2(-100, 0));
         value.Transform.SetParent(pill.Transform, keepWorld: false);
         return pill.Rect();
     }
@@ -101,8 +102,10 @@ public static class ManagerKit
     /// <summary>A title over a quiet line, filling what a row leaves.</summary>
     public static RectTransform Words(out TextLabel title, out TextLabel detail, float detailHeight = 96)
     {
-        title = Label(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Left }, name: "Name");
+        title = Label(Theme.Heading with { Size = Theme.SmallText + 4, Alignment = Alignment.Left }, name: "Name");
         title.Wrap = false;
+        // Long names in either language shrink together rather than clip.
+        title.MinFontSize = Theme.MinimumText + 6;
         detail = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
         return Flexible(Column(2, default, Size(title, height: 56), Size(detail, height: detailHeight)));
     }

@@ -41,7 +41,7 @@ public static class ManagerScreens
         detail.Text = Localizator.Get("general_manager_descr");
         var price = Lettering(Theme.ButtonLabel with { Size = Theme.HeadingText - 8 }, Theme.CrystalsLip, name: "Price");
         price.Wrap = false;
-        var button = Size(SmallButton(Theme.CrystalButton, () => { }, price), Theme.PriceWidth + 30, Theme.ButtonHeight - 10);
+        var button = Size(SmallButton(Theme.CrystalButton, () => { }, price), Theme.PriceWidth, Theme.ButtonHeight - 10);
         var owned = Owned("hired");
         var row = Backed(Row(Theme.Gap, plate, words, button, owned), Theme.IncomeBand);
         row.SceneObject.Name = "GeneralManagerRow";
@@ -58,12 +58,12 @@ public static class ManagerScreens
     {
         var picture = IconPlate("manager", Theme.RowHeight, out var plate);
         var words = Words(out var name, out var detail);
-        var button = PriceButton(Theme.PriceWidth + 30);
+        var button = PriceButton(Theme.PriceWidth);
         var owned = Owned("hired");
         var locked = Row(Theme.Gap * 0.3f, Icon("lock", Theme.IconSize * 0.6f),
             Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, name: "Requirement"));
         locked.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        Size(locked, Theme.PriceWidth + 30, Theme.SmallButtonHeight);
+        Size(locked, Theme.PriceWidth, Theme.SmallButtonHeight);
         var row = Backed(Row(Theme.Gap, plate, words, button, owned, locked));
         row.SceneObject.Name = "DepartmentManagerRow";
         var field = row.SceneObject.AddComponent<DepartmentRow>();

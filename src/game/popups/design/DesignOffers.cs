@@ -145,7 +145,11 @@ public class DesignOffers : Behaviour
     }
 
     public static string GetPurchasePrice(Purchase purchase) =>
-        (StoreQuote.PriceText(purchase.PurchaseId) ?? Tallowen.Localization.Localizator.Get("error")).ToUpperInvariant();
+        (StorePriceText(purchase) ?? Tallowen.Localization.Localizator.Get("error")).ToUpperInvariant();
+
+    /// <summary>The store's price text of the offer's product, once the store has loaded it.</summary>
+    public static string? StorePriceText(Purchase purchase) =>
+        ShopEngine.Product(purchase.PurchaseId) is { IsLoadedFromStore: true } product && !string.IsNullOrEmpty(product.PriceString) ? product.PriceString : null;
 
     private bool InRange => currentOffer >= 0 && currentOffer < purchases.Length;
 
