@@ -33,7 +33,7 @@ public static class FeatureTutorials
         design.characterMessageSmall = Small(designLayer);
 
         var interior = Add<InteriorTutorial>(root);
-        interior.questID = QuestOf(q => q.Type == QuestType.BuyInterior, fallbackAfter: "department_2");
+        interior.questID = QuestOf(q => q.Type == QuestType.BuyInterior);
         interior.waveHand = Hand(World(interior));
         interior.overlayWaveHand = Hand(Overlay(interior));
         interior.firstDepartment = views.Find(v => v.Key == "department_1");
@@ -47,7 +47,7 @@ public static class FeatureTutorials
         stylist.characterMessageSmall = Small(stylistLayer);
 
         var prestige = Add<PrestigeLevelUpTutorial>(root);
-        prestige.questID = QuestOf(q => q is UpgradeQuestInfo && q.BuildingName == "salon", fallbackAfter: "cashier_2");
+        prestige.questID = QuestOf(q => q.Type == QuestType.Upgrade && q.BuildingName == "salon");
         prestige.overlayWaveHand = Hand(Overlay(prestige));
 
         // Each try-on lesson starts as the player first goes from its overview to what it teaches.
@@ -55,14 +55,9 @@ public static class FeatureTutorials
         WindowsController.Get<TopStylistPopup>()?.OnDepartmentShow.AddListener(stylist.SetAvailable);
     }
 
-    /// <summary>The first quest of a kind; a chain without one teaches at the quest after the named building's.</summary>
-    public static int QuestOf(Func<QuestInfo, bool> kind, string fallbackAfter)
-    {
-        var quests = DataController.Get<QuestsList>()?.AllQuests.OrderBy(q => q.Order).ToList() ?? [];
-        if (quests.Find(q => kind(q)) is { } match) return match.ID;
-        var built = quests.FindIndex(q => q.Type == QuestType.Build && q.BuildingName == fallbackAfter);
-        return built >= 0 && built + 1 < quests.Count ? quests[built + 1].ID : built >= 0 ? quests[built].ID : -1;
-    }
+    /// <summary>The first quest of a kind in the chain, which is when its lesson comes up; -1 when the chain has none.</summary>
+    public static int QuestOf(Func<QuestInfo, bool> kind) =>
+        DataController.Get<QuestsList>()?.AllQuests.OrderBy(q => q.Order).FirstOrDefault(kind)?.ID ?? -1;
 
     private static T Add<T>(Transform root) where T : TutorialController, new() =>
         new SceneObject(typeof(T).Name, root).AddComponent<T>();

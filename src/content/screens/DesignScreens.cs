@@ -3,7 +3,6 @@ using Data;
 using Game.Popups;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Icons;
-using Icons = GlossAvenue.Content.Art.Icons.Icons;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
@@ -14,6 +13,7 @@ using static Game.Buildings.CustomizationRow;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.ManagerKit;
 using static GlossAvenue.Content.Screens.PopupShell;
+using Icons = GlossAvenue.Content.Art.Icons.Icons;
 
 namespace GlossAvenue.Content.Screens;
 

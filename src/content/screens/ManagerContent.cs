@@ -1,10 +1,10 @@
 using Data;
 using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
-using Icons = GlossAvenue.Content.Art.Icons.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
+using Icons = GlossAvenue.Content.Art.Icons.Icons;
 
 namespace GlossAvenue.Content.Screens;
 

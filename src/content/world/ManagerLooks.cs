@@ -28,7 +28,8 @@ public static class ManagerLooks
     }
 
     public static readonly PersonLook GeneralLook = new("General Manager", 3, HairStyle.Bob, PersonLooks.HairColors[4],
-        Palette.Hex("#F0609B"), Palette.Hex("#2E2A3A"), Palette.Hex("#1E1A26")) { Scale = 1.05f };
+        Palette.Hex("#F0609B"), Palette.Hex("#2E2A3A"), Palette.Hex("#1E1A26"))
+    { Scale = 1.05f };
 
     public static readonly Template<Game.Customers.GeneralManager> General = new("General Manager", () =>
     {

@@ -1,5 +1,5 @@
-using Game.Popups;
 using Data.Users;
+using Game.Popups;
 using Game.Tutorial.TutorialData;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;

@@ -1,5 +1,5 @@
-using Game.Popups.BuildingsCustomization;
 using Game.Popups;
+using Game.Popups.BuildingsCustomization;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;

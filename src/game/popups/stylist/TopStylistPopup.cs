@@ -1,8 +1,8 @@
-using Game.Popups.BuildingsCustomization;
 using System.Globalization;
 using System.Numerics;
 using Data;
 using Game.Buildings;
+using Game.Popups.BuildingsCustomization;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Events;

@@ -1,5 +1,5 @@
-using Game.Popups.BuildingsCustomization;
 using Game.Popups;
+using Game.Popups.BuildingsCustomization;
 using Tallowen.Windows;
 
 namespace Game.UI;
