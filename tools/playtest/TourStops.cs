@@ -36,6 +36,7 @@ public static class TourStops
         .. TourHudScreens.All,
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
+        .. TourCustomization.All,
         .. TourManagers.All,
     ];
 

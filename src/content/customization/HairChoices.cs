@@ -53,12 +53,14 @@ public static class HairChoices
 
         var servicesName = building + "_service_hair";
         var services = ChoicePlan.Category(new ServiceHairModelData(), servicesName, "service_hair");
-        services.rows = Services.Select((look, i) => ChoicePlan.Row(new ServiceHairRow
+        // A service's hairstyle is the stylist's to give once the service opens: it is never bought.
+        services.rows = Services.Select((look, i) => new ServiceHairRow
         {
             RequireProduct = i,
             Icon = ChoiceIcons.ServiceHair(look.Style, Palette.ToColor(look.Color)),
             HairPrefab = HairTemplate(look.Style, look.Color),
-        }, servicesName, i, CollectionEnum.Hair)).ToList();
+            Collection = CollectionEnum.Hair,
+        }).ToList();
         yield return services;
     }
 

@@ -48,11 +48,12 @@ public static class PreviewStage
         view.FieldOfView = 34f;
         view.Depth = -10f;
         view.Background = Palette.ToColor(Palette.Hex("#FBE3EC"));
+        // The popup's sheet covers the lower half of the screen, so every view keeps its figure in the upper half.
         camera.CameraPoints =
         [
-            Look(root, StartPoint, MovableCamera.CameraPointType.Start, new Vector3(0.2f, 1.4f, -4.6f), 9f, 34f),
-            Look(root, WorkerPoint, MovableCamera.CameraPointType.Worker, new Vector3(0.5f, 1.6f, -2.3f), 3f, 30f),
-            Look(root, CustomerPoint, MovableCamera.CameraPointType.Customer, new Vector3(0f, 1.35f, -2.7f), 4f, 28f),
+            Look(root, StartPoint, MovableCamera.CameraPointType.Start, new Vector3(0.25f, -0.1f, -8.2f), 0f, 30f),
+            Look(root, WorkerPoint, MovableCamera.CameraPointType.Worker, new Vector3(0.55f, 0.45f, -5.2f), 0f, 30f),
+            Look(root, CustomerPoint, MovableCamera.CameraPointType.Customer, new Vector3(0f, 0.55f, -4.0f), 0f, 30f),
         ];
 
         var shower = root.AddComponent<WorkerCustomizationShower>();

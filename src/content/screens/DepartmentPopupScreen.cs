@@ -40,6 +40,7 @@ public static class DepartmentPopupScreen
         popup.serviceField = Fading(service);
         popup.workersField = Fading(workers);
         popup.interiorField = Fading(interior);
+        if (popup.departmentInterior is Game.Popups.BuildingsPopups.DepartmentInterior rooms) rooms.fieldAnimator = popup.interiorField;
         popup.constructionBuildContainer = Construction();
         Filling(popup.constructionBuildContainer).Transform.SetParent(fields, keepWorld: false);
         popup.fielddRect = fields;
@@ -138,9 +139,9 @@ public static class DepartmentPopupScreen
 
     private static RectTransform InteriorField(DepartmentsUpgradesPopup popup)
     {
-        var part = Node("Interior");
-        popup.departmentInterior = part.SceneObject.AddComponent<InteriorTabContent>();
-        return part;
+        var interior = InteriorScreen.Build();
+        popup.departmentInterior = interior;
+        return interior.Rect();
     }
 
     /// <summary>The purchase or the building site of a department, covering the tab contents.</summary>

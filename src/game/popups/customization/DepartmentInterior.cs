@@ -24,7 +24,7 @@ public sealed class DepartmentInterior : InteriorTabContent
     public InteriorTypes? interiorTypesBar;
     public ItemsList? itemsList;
     public RatingField? ratingField;
-    public SceneObject? fieldAnimator;
+    public Tallowen.Windows.ElementAnimators.AbstractElementAnimator? fieldAnimator;
     private readonly List<BuildingCustomizationData> datas = [];
     private BuildingRow? buildingRow;
     private WorldController? worldController;

@@ -1,0 +1,31 @@
+using Game.Popups.BuildingsCustomization;
+using Game.UI;
+using GlossAvenue.Engine.Scenes;
+using static Data.Users.StatisticsInfo;
+
+namespace Game.Tutorial.TutorialData;
+
+/// <summary>What the customisation step kinds read: whether an interior was ever bought, and where a strip's option and its buy button are.</summary>
+internal static class CustomizationStepWorld
+{
+    public static readonly System.Numerics.Vector3 HandRotation = new(0, 0, 90);
+
+    public static bool InteriorBoughtEver(WorldController world) => world.UserInfo?.Statistics is { } statistics
+        && (statistics.Get(ParamType.InteriorCustomizationBoughtHard) > 0 || statistics.Get(ParamType.InteriorCustomizationBoughtSoft) > 0);
+
+    /// <summary>The option's icon on the strip; none when it is off the pages in reach.</summary>
+    public static Transform? Item(ItemsList? list, int index) => list.IsAlive() ? list!.GetItem(index) : null;
+
+    /// <summary>The first buy button inside an option's icon.</summary>
+    public static AutoCheckedButton? BuyButton(Transform? item) =>
+        item.IsAlive() ? item!.SceneObject.GetComponentInChildren<AutoCheckedButton>(includeInactive: true) : null;
+
+    /// <summary>Shows the hand on a new target, or hides it when the target is gone.</summary>
+    public static Transform? Point(WaveHand? hand, Transform? current, Transform? target)
+    {
+        if (ReferenceEquals(current, target) || !hand.IsAlive()) return target;
+        if (target is null) hand!.Hide();
+        else hand!.Show(target, System.Numerics.Vector3.Zero, HandRotation);
+        return target;
+    }
+}
