@@ -18,7 +18,7 @@ namespace GlossAvenue.Content.Screens;
 public static class ManagerScreens
 {
     public const int VisibleRows = 4;
-    private const float RowHeight = Theme.RowHeight + 50;
+    private const float RowHeight = Theme.RowHeight + 90;
 
     public static ManagersPopup Managers() => Popup<ManagersPopup>(popup =>
     {
@@ -35,7 +35,7 @@ public static class ManagerScreens
 
     private static GeneralRow General()
     {
-        var picture = IconPlate("manager", Theme.RowHeight + 10, out var plate);
+        var picture = IconPlate("manager", Theme.RowHeight - 30, out var plate);
         var words = Words(out var name, out var detail);
         name.Text = Localizator.Get("general_manager");
         detail.Text = Localizator.Get("general_manager_descr");
@@ -43,7 +43,7 @@ public static class ManagerScreens
         price.Wrap = false;
         var button = Size(SmallButton(Theme.CrystalButton, () => { }, price), Theme.PriceWidth, Theme.ButtonHeight - 10);
         var owned = Owned("hired");
-        var row = Backed(Row(Theme.Gap, plate, words, button, owned), Theme.IncomeBand);
+        var row = Backed(Titled(name, Row(Theme.Gap, plate, words, button, owned)), Theme.IncomeBand);
         row.SceneObject.Name = "GeneralManagerRow";
         var field = row.SceneObject.AddComponent<GeneralRow>();
         button.Clicked += field.Buy;
@@ -56,7 +56,7 @@ public static class ManagerScreens
 
     private static DepartmentRow Department()
     {
-        var picture = IconPlate("manager", Theme.RowHeight, out var plate);
+        var picture = IconPlate("manager", Theme.RowHeight - 30, out var plate);
         var words = Words(out var name, out var detail);
         var button = PriceButton(Theme.PriceWidth);
         var owned = Owned("hired");
@@ -64,7 +64,7 @@ public static class ManagerScreens
             Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, name: "Requirement"));
         locked.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(locked, Theme.PriceWidth, Theme.SmallButtonHeight);
-        var row = Backed(Row(Theme.Gap, plate, words, button, owned, locked));
+        var row = Backed(Titled(name, Row(Theme.Gap, plate, words, button, owned, locked)));
         row.SceneObject.Name = "DepartmentManagerRow";
         var field = row.SceneObject.AddComponent<DepartmentRow>();
         var tap = plate.SceneObject.AddComponent<Button>();
@@ -73,5 +73,15 @@ public static class ManagerScreens
         (field.icon, field.nameText, field.descriptionText, field.buyButton) = (picture, name, detail, button);
         (field.boughtField, field.lockedField, field.lockedText) = (owned.SceneObject, locked.SceneObject, locked.GetComponentInChildren<TextLabel>()!);
         return Size(field, height: RowHeight);
+    }
+
+    // A manager's name runs across the whole row, so long names read whole in either language.
+    private static RectTransform Titled(TextLabel name, RectTransform line)
+    {
+        line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
+        name.Transform.SetParent(null, keepWorld: false);
+        var column = Column(4, default, Size(name, height: 52), line);
+        column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildHeight = false;
+        return Row(0, Flexible(column));
     }
 }
