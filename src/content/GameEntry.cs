@@ -29,6 +29,7 @@ public static class GameEntry
         WorldContent.Install(runtime);
         CustomizationContent.Install(runtime);
         BuildingLooks.Register(runtime.Resources);
+        ShopContent.Dress(runtime.Resources);
         HudContent.Install(runtime);
         ManagerContent.Install(runtime);
         QuestStripView.Install(runtime);

@@ -64,7 +64,7 @@ public sealed class WorldsTests
         state.AddDecreaseTime(10);
         Assert.True(worlds.IsDirty(0));
         state.SetMaximumDecreaseTime();
-        Assert.Equal(30, state.ConstructionInfo!.DecreaseTime);
+        Assert.Equal(Building("department_2").ConstructionTime, state.ConstructionInfo!.DecreaseTime);
         state.SetConstructionStageDone();
         Assert.Equal((0.0, WorldRow.ConstructionStage.Done), (state.ConstructionInfo.DecreaseTime, state.ConstructionInfo.Stage));
     }

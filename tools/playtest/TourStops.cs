@@ -34,6 +34,7 @@ public static class TourStops
         TourTutorial.Stop,
         .. TourPopups.All,
         .. TourHudScreens.All,
+        .. TourShop.All,
         // The city comes last: it leaves the title's street behind.
         .. TourCity.All,
         .. TourCustomization.All,

@@ -14,6 +14,7 @@ public static class DrawnSdkViews
         {
             AdPresenter = new AdCardPresenter(runtime),
             ConsentView = () => new ConsentDialogView(),
+            Store = ShopContent.Store(runtime),
         });
         runtime.Resources.AddTemplate(TallowenDialog.TemplatePath, ConsentRestartBox.Template());
     }

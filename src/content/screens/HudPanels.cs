@@ -125,7 +125,8 @@ public static class HudPanels
 
     public static readonly Template<OffersPanel> Offers = new(nameof(OffersPanel), () =>
     {
-        PanelRoot<OffersPanel>(out var panel, 104);
+        var area = PanelRoot<OffersPanel>(out var panel, 104);
+        OfferScreens.AddTo(area);
         return panel;
     });
 

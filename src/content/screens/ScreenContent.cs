@@ -25,6 +25,7 @@ public static class ScreenContent
         Add(runtime, PurchaseScreens.BuildingsBuy);
         Add(runtime, PurchaseScreens.NewWorld);
         CustomizationScreens.Install(runtime);
+        ShopContent.Install(runtime);
         // The registry starts its back-key handler on first use; the back key must work from the first frame.
         runtime.Post(WindowsController.ForceCheckStack);
     }

@@ -47,7 +47,7 @@ public sealed class BuildingsControllerTests
         var armed = salon.Buildings.NextOffer!;
         Assert.Equal(("department_3", false, 0.0), (armed.Info.Name, armed.Selling, armed.Price!.Value));
 
-        game.Clock.Advance(30);
+        game.Clock.Advance(Info("department_2").ConstructionTime);
         salon.Buildings.CheckConstructionTimers();
 
         var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_2"))!;

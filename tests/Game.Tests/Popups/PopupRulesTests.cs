@@ -31,10 +31,11 @@ public sealed class PopupRulesTests
         SyncedNow.Connect(() => 0, () => false);
         state.ConstructionInfo!.SetTimeConstructionStartsSinceStartup();
 
+        var time = SalonFixture.Info("department_2").ConstructionTime;
         state.AddDecreaseTime(10);
-        Assert.Equal(20, ConstructionBuildContainer.GetTimeLeft(state));
+        Assert.Equal(time - 10, ConstructionBuildContainer.GetTimeLeft(state));
 
-        state.AddDecreaseTime(100);
+        state.AddDecreaseTime(time);
         Assert.Equal(0, ConstructionBuildContainer.GetTimeLeft(state));
     }
 

@@ -2,6 +2,7 @@ using GlossAvenue.Content;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
 using Tallowen;
+using Tallowen.Ads;
 
 namespace GlossAvenue.Scenarios.Tests.Startup;
 
@@ -15,7 +16,7 @@ internal sealed class StartupPlay : IDisposable
         Play = Playthrough.Playthrough.With(runtime =>
         {
             GameEntry.Install(runtime);
-            TallowenSdk.Install(runtime, new SdkServices { ConsentView = () => view = new HeadlessConsentView() });
+            TallowenSdk.Install(runtime, new SdkServices { ConsentView = () => view = new HeadlessConsentView(), AdPresenter = Ads });
             runtime.Log.Written += entry =>
             {
                 if (entry.Message.Contains("app_start", StringComparison.Ordinal)) Events.Add(entry.Message);
@@ -25,6 +26,9 @@ internal sealed class StartupPlay : IDisposable
     }
 
     public Playthrough.Playthrough Play { get; }
+
+    /// <summary>Ends every house ad at once, watched to the end unless told otherwise.</summary>
+    public HeadlessAdPresenter Ads { get; } = new();
 
     public Runtime Runtime => Play.Runtime;
 

@@ -13,7 +13,14 @@ internal sealed class FirstTutorialPlay : IDisposable
 {
     private const int MaxActions = 600;
 
-    public FirstTutorialPlay() => Play = Playthrough.Playthrough.From(static _ => { });
+    /// <summary>A new save opened straight in the first city, without the loader.</summary>
+    public FirstTutorialPlay()
+        : this(Playthrough.Playthrough.From(static _ => { }))
+    {
+    }
+
+    /// <summary>The tutorial of a game already started some other way, such as through the loader.</summary>
+    public FirstTutorialPlay(Playthrough.Playthrough play) => Play = play;
 
     public Playthrough.Playthrough Play { get; }
 

@@ -7,19 +7,26 @@ using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
+using GlossAvenue.Scenarios.Tests.Startup;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests.Tutorials;
 
-/// <summary>A new player past the first tutorial: the first quest reward, then the second department bought and built.</summary>
+/// <summary>
+/// A new player's road from the loader: consent, the first tutorial, the first quest reward, then the second
+/// department bought, sped up by a watched ad and finished with crystals.
+/// </summary>
 public class NewPlayerScenarioTests
 {
     private const string Second = "department_2";
 
     [Fact]
-    public void ANewPlayerCollectsTheFirstQuestRewardAndBuildsTheSecondDepartment()
+    public void ANewPlayerGoesFromConsentToTheSecondDepartment()
     {
-        using var run = new FirstTutorialPlay();
+        using var start = new StartupPlay();
+        start.AnswerConsent();
+        start.RunUntilScene("city_1", seconds: 10);
+        using var run = new FirstTutorialPlay(start.Play);
         run.PlayThrough();
         var play = run.Play;
         var world = play.Find<WorldController>();
@@ -64,6 +71,31 @@ public class NewPlayerScenarioTests
             return world.UserInfo!.Worlds.CurrentWorldState.Buildings!.Single(b => b.Name == Second);
         }
         Assert.Equal(WorldRow.ConstructionStage.InProcess, State().ConstructionInfo!.Stage);
+
+        double DecreaseTime()
+        {
+            using var scope = play.Runtime.Enter();
+            return State().ConstructionInfo!.DecreaseTime;
+        }
+
+        // A watched ad takes its minutes off the countdown.
+        double beforeAd, speedUp;
+        using (play.Runtime.Enter())
+        {
+            beforeAd = State().ConstructionInfo!.DecreaseTime;
+            speedUp = construction.SpeedUpTime;
+        }
+        Assert.True(speedUp > 0, "the ad offers no time off");
+        Tap(play, construction.adsButton!);
+        // The house ad reports from the network's own thread, so its reward arrives in a later frame.
+        for (var wait = 0; wait < 500 && DecreaseTime() == beforeAd; wait++)
+        {
+            Thread.Sleep(2);
+            play.Frames(1);
+        }
+        Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
+        play.Run(TimeSpan.FromSeconds(2));
+        Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
 
         // Crystals finish the construction at once.
         Tap(play, construction.hardButton!);

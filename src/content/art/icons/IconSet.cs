@@ -206,6 +206,18 @@ public static class IconSet
             new(RoundRect(4.4f, 14.2f, 8.4f, 3.6f, 1.8f), Skin),
             new(RoundRect(6.6f, 19.6f, 12.4f, 3.6f, 1.2f), Pink),
             new(RoundRect(7.8f, 2.6f, 1.3f, 2.6f, 0.65f), White)]),
+        // The shop's no-adverts offer: the video screen behind a red stroke.
+        new("no_ads_badge", [
+            new(RoundRect(2, 6, 14, 12, 3f), Blue),
+            new("M16 10.5 L22 7 V17 L16 13.5 Z", Blue),
+            new("M7 9 L12.5 12 L7 15 Z", White),
+            new(Line((3.5f, 3.5f), (20.5f, 20.5f)), Red, 2.6f)]),
+        // A heap of crystals for the bigger packs.
+        new("crystal_heap", [
+            new("M3 15 L6.5 10 H11 L13 15 L8 21.5 Z", "#C4A6FF"),
+            new("M11 15 L13.5 10 H18 L21 15 L16 21.5 Z", Violet),
+            new("M7 8.5 L9.5 3.5 H14.5 L17 8.5 L12 15.5 Z", PaleViolet),
+            new("M7 8.5 H17 L12 15.5 Z", Violet)]),
     ];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);

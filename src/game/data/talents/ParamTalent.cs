@@ -33,7 +33,11 @@ public class ParamTalent : BaseTalent
     {
         if (level < 0 || Values.Count == 0) return "";
         var values = Values[Math.Min(level, Values.Count - 1)].Values;
-        return values.Count == 0 ? "" : values[0].Value.ToString("P0", CultureInfo.CurrentCulture);
+        if (values.Count == 0) return "";
+        // Time parameters hold seconds, not shares, so they read in minutes.
+        if (values[0].Type is ParamTypes.MoneyBoxSize or ParamTypes.X2BoostMaxTime)
+            return string.Format(CultureInfo.CurrentCulture, "+{0:0} {1}", values[0].Value / 60, Tallowen.Localization.Localizator.Get("min"));
+        return values[0].Value.ToString("P0", CultureInfo.CurrentCulture);
     }
 
     public override void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices)

@@ -117,7 +117,8 @@ public abstract partial class Building
         else if (platform is not null)
         {
             platform.State = BuildingPlatform.VisualState.UnderConstruction;
-            platform.ShowUIProgress(state);
+            // The state also changes while the works go on (a speed-up); the countdown already shows it.
+            if (!platform.ShowsUIProgress) platform.ShowUIProgress(state);
         }
     }
 

@@ -109,6 +109,9 @@ public class BuildingPlatform : Behaviour, IClickable
             onClick?.Invoke();
     }
 
+    /// <summary>Whether the construction countdown is up over this pad.</summary>
+    public bool ShowsUIProgress => uiBuildingProgress.IsAlive();
+
     public void ShowUIProgress(BuildingState buildingState)
     {
         if (uiBuildingProgress.IsAlive())
