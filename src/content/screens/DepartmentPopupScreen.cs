@@ -100,6 +100,12 @@ public static class DepartmentPopupScreen
         var icon = plate.SceneObject.AddComponent<WorkerIcon>();
         var layers = plate.SceneObject.AddComponent<FullIcon>();
         layers.icon = picture;
+        // A styled stylist is her hair model's card: the face under the hair.
+        var card = Picture(name: "Card");
+        card.Rect().Place(new Vector2(0.5f, 0.5f), picture.Rect().SizeDelta);
+        Ignore(card).Transform.SetParent(plate, keepWorld: false);
+        card.Transform.SetSiblingIndex(picture.Transform.SiblingIndex);
+        layers.background = card;
         // The hair's details lie over the stylist, on the same square.
         var details = Picture(name: "Details");
         details.Rect().Place(new Vector2(0.5f, 0.5f), picture.Rect().SizeDelta);

@@ -42,6 +42,8 @@ public sealed class CustomizationContentTests : IDisposable
             Assert.Contains(room, d => d.PartType == BuildingObject.PartType.Floor);
             foreach (var data in department.Customization.Data)
             {
+                // A service's hairstyle comes with its service and is never bought.
+                if (data is ServiceHairModelData) continue;
                 Assert.True(data.Rows.Count >= 5, data.Name);
                 Assert.True(data.UseDefault);
                 Assert.Null(data.Rows[0].Requirement);
@@ -133,7 +135,8 @@ public sealed class CustomizationContentTests : IDisposable
     {
         var icons = Icons.Instance!;
         Assert.All(Enum.GetValues<BuildingObject.PartType>(), p => Assert.NotNull(icons.GetBuildingPartIcon(p)));
-        Assert.All(Enum.GetValues<CollectionEnum>(), c => Assert.NotNull(icons.GetCustomizationCollectionIcon(c)));
+        // An option of no collection carries no badge.
+        Assert.All(Enum.GetValues<CollectionEnum>(), c => Assert.Equal(c != CollectionEnum.None, icons.GetCustomizationCollectionIcon(c) is not null));
         Assert.All(Enum.GetValues<WorkerType>(), w => Assert.NotNull(icons.GetWorkerCollectionIcon(w)));
         Assert.NotNull(icons.WorkerHairModelWish);
         Assert.NotNull(icons.Get(MoneyType.Prestige));

@@ -92,13 +92,13 @@ public partial class WorkerCustomizationPopup : BaseWindowWithAnimation
         if (IsWorkerTab(currentTabData))
         {
             serviceFieldAnimator?.InstantHide();
-            workerFieldAnimator?.InstantShow();
+            ShowAtOnce(workerFieldAnimator);
             currentShower?.CameraMoveTo(MovableCamera.CameraPointType.Worker);
         }
         else
         {
             workerFieldAnimator?.InstantHide();
-            serviceFieldAnimator?.InstantShow();
+            ShowAtOnce(serviceFieldAnimator);
             currentShower?.CameraMoveTo(MovableCamera.CameraPointType.Customer);
         }
         Show();
@@ -192,6 +192,13 @@ public partial class WorkerCustomizationPopup : BaseWindowWithAnimation
     private static bool IsWorkerTab(string key) => key.ToLowerInvariant() == WorkerTab;
 
     private bool Check(Requirement? requirement) => checkRequirement?.Invoke(requirement) ?? requirement is null;
+
+    // An instant show leaves an element that an instant hide switched off as it is.
+    private static void ShowAtOnce(AbstractElementAnimator? field)
+    {
+        field?.SceneObject.SetActive(true);
+        field?.InstantShow();
+    }
 
     private static void SwitchFields(AbstractElementAnimator? from, AbstractElementAnimator? to)
     {

@@ -2,7 +2,6 @@ using Game.Popups;
 using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Helpers.Extensions;
 using Tallowen.Windows.ElementAnimators;
 
 namespace Game.Tutorial.TutorialData;
@@ -11,55 +10,28 @@ namespace Game.Tutorial.TutorialData;
 /// Try interior options on: the hand points at an option, then at the buy button of the one tried; any purchase attempt
 /// ends the step after a while. A player who has bought interiors before only needs to try one on.
 /// </summary>
-public class TutorialStepInteriorTry : TutorialStep
+public class TutorialStepInteriorTry : TutorialStepTryOptions
 {
-    private readonly WaveHand? hand;
-    private readonly CharacterMessage? character;
-    private readonly CharacterMessage? characterSmall;
-    private readonly string firstMessage;
-    private readonly string[] tryMessages;
-    private readonly string buyMessage;
-    private readonly float hideTime;
     private readonly DepartmentsUpgradesPopup? popup;
     private readonly DepartmentInterior? interior;
     private readonly AbstractElementAnimator? animator;
-    private readonly ItemsList? itemsList;
-    private readonly Action<bool> onBuying;
-    private Transform? handTarget;
-    private int selected;
-    private bool switched;
-    private bool bought;
-    private float hideTimer;
     private bool completedOnStart;
 
     public TutorialStepInteriorTry(WaveHand? hand, CharacterMessage? character, CharacterMessage? characterSmall, string firstMessage, string[] tryMessages,
         string buyMessage, float hideTime, DepartmentsUpgradesPopup? popup, WorldController worldController, bool ableToReplay)
-        : base(worldController, ableToReplay)
+        : base(hand, character, characterSmall, firstMessage, tryMessages, buyMessage, hideTime, worldController, ableToReplay)
     {
-        this.hand = hand;
-        this.character = character;
-        this.characterSmall = characterSmall;
-        this.firstMessage = firstMessage;
-        this.tryMessages = tryMessages ?? [];
-        this.buyMessage = buyMessage;
-        this.hideTime = hideTime;
         this.popup = popup;
         interior = popup.IsAlive() ? popup!.GetComponentInChildren<DepartmentInterior>(includeInactive: true) : null;
         animator = interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
         itemsList = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<ItemsList>(includeInactive: true) : null;
-        onBuying = _ => OnItemBuying();
     }
 
     /// <summary>After a try, the buy button of the option tried when it shows one; before, the option after the one chosen.</summary>
-    public Transform? Item
-    {
-        get
-        {
-            if (switched && CustomizationStepWorld.BuyButton(CustomizationStepWorld.Item(itemsList, selected)) is { } buy && buy.SceneObject.ActiveSelf)
-                return buy.Transform;
-            return CustomizationStepWorld.Item(itemsList, selected == 1 ? 2 : 1);
-        }
-    }
+    public Transform? Item =>
+        switched && CustomizationStepWorld.BuyButton(CustomizationStepWorld.Item(itemsList, selected)) is { } buy && buy.SceneObject.ActiveSelf
+            ? buy.Transform
+            : NextOption;
 
     public override bool IsAvailable => StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
 
@@ -68,21 +40,15 @@ public class TutorialStepInteriorTry : TutorialStep
 
     public override void Start()
     {
-        base.Start();
         if (CustomizationStepWorld.InteriorBoughtEver(worldController))
         {
             completedOnStart = true;
             hideTimer = hideTime;
         }
-        selected = itemsList.IsAlive() ? itemsList!.SelectedIndex : 0;
-        switched = false;
-        character?.Show(firstMessage, null, null);
-        characterSmall?.Hide(null);
+        base.Start();
         handTarget = null;
         handTarget = CustomizationStepWorld.Point(hand, handTarget, Item);
-        if (handTarget is null && hand.IsAlive()) hand!.Hide();
         RaiseHand(hand, popup);
-        interior?.OnItemBuying.AddListener(onBuying);
     }
 
     public override void Update(float deltaTime)
@@ -93,38 +59,13 @@ public class TutorialStepInteriorTry : TutorialStep
             hideTimer -= deltaTime;
             return;
         }
-        var index = itemsList.IsAlive() ? itemsList!.SelectedIndex : selected;
-        if (index != selected)
-        {
-            selected = index;
-            if (!switched)
-            {
-                switched = true;
-                character?.Hide(null);
-                if (hand.IsAlive()) hand!.Hide();
-                handTarget = null;
-            }
-            if (tryMessages.Length > 0) characterSmall?.Show(((IReadOnlyList<string>)tryMessages).GetRandom(), null, null);
-        }
+        TrackSelection();
         if (!completedOnStart) handTarget = CustomizationStepWorld.Point(hand, handTarget, Item);
     }
 
-    public override void Stop()
+    protected override void Listen(bool on)
     {
-        interior?.OnItemBuying.RemoveListener(onBuying);
-        character?.Hide(null);
-        characterSmall?.Hide(null);
-        if (hand.IsAlive()) hand!.Hide();
-        base.Stop();
-    }
-
-    private void OnItemBuying()
-    {
-        bought = true;
-        characterSmall?.Show(buyMessage, null, null);
-        character?.Hide(null);
-        if (hand.IsAlive()) hand!.Hide();
-        interior?.OnItemBuying.RemoveListener(onBuying);
-        hideTimer = hideTime;
+        if (on) interior?.OnItemBuying.AddListener(onBuying);
+        else interior?.OnItemBuying.RemoveListener(onBuying);
     }
 }
