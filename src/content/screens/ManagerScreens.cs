@@ -78,6 +78,13 @@ public static class ManagerScreens
     // A manager's name runs across the whole row, so long names read whole in either language.
     private static RectTransform Titled(TextLabel name, RectTransform line)
     {
+        // Descriptions keep one size down the list, whatever their length.
+        foreach (var detail in line.SceneObject.GetComponentsInChildren<TextLabel>(includeInactive: true).Where(l => l.SceneObject.Name == "Description"))
+        {
+            detail.BestFit = false;
+            detail.FontSize = Theme.TinyText;
+            Size(detail, height: 112);
+        }
         line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         name.Transform.SetParent(null, keepWorld: false);
         var column = Column(4, default, Size(name, height: 52), line);
