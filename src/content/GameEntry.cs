@@ -32,6 +32,7 @@ public static class GameEntry
         ShopContent.Dress(runtime.Resources);
         HudContent.Install(runtime);
         Screens.MiniGames.MiniGameScreens.Install(runtime);
+        ManagerContent.Install(runtime);
         QuestStripView.Install(runtime);
         CityScenes.Install(runtime);
         runtime.Scenes.Register(TitleScene.Name, TitleScene.Build);

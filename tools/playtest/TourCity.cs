@@ -114,6 +114,9 @@ public static class TourCity
 
     private static bool Shown() => Runtime.Current.Scenes.FindFirst<WorldController>() is { UserInfo: not null };
 
+    /// <summary>The busy salon has lived its while and the camera rests.</summary>
+    internal static bool BusyReady => BusyDone && Still();
+
     internal static bool Still() => GameCamera.Instance is { IsFlying: false };
 
     /// <summary>Runs game time faster until the salon has lived a while, no more than a fifth of a second a frame so walkers keep their paths; then shows the view asked for.</summary>

@@ -42,6 +42,7 @@ public static class TourStops
         .. TourBoosts.City,
         .. TourCity3.All,
         .. TourCustomization.All,
+        .. TourManagers.All,
     ];
 
     private static Stop For<T>(Action<T> open) where T : BaseWindow => new(

@@ -41,6 +41,7 @@ public static class CityTutorials
         var cashierLayer = Layer(cashier.SceneObject, "TutorialOverlay", TutorialWidgets.LayerOrder + 1);
         cashier.waveHand = Widget(TutorialWidgets.Hand, cashierLayer);
         cashier.characterMessage = Bubble(Layer(cashier.SceneObject, "TutorialLayer", TutorialWidgets.LayerOrder));
+        FeatureTutorials.Place(root.Transform, views);
         return root;
     }
 

@@ -108,6 +108,7 @@ public static class HudPanels
         var stats = HudBadges.Stats();
         stats.Rect().Place(new Vector2(1, 1), new Vector2(420, 560), new Vector2(-HudEdge - 210, -HudEdge - 460));
         stats.Transform.SetParent(area, keepWorld: false);
+        ManagerButtons.Place(area, overlay);
         return overlay;
     });
 

@@ -10,5 +10,6 @@ public sealed partial class UIOverlay
     {
         questsController = GetComponentInChildren<QuestsController>();
         questsController?.Init(worldController!);
+        InitManagerButtons();
     }
 }

@@ -1,0 +1,67 @@
+using Data;
+using Data.Users;
+using Game.UI;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using Tallowen.Localization;
+
+namespace Game.Popups.Managers;
+
+/// <summary>A department's row in the managers overview: the manager talent, and its price, its bought mark or what unlocks it.</summary>
+public class DepartmentManager : Behaviour
+{
+    public Image? icon;
+    public TextLabel? nameText;
+    public TextLabel? descriptionText;
+    public AutoCheckedButton? buyButton;
+    public SceneObject? boughtField;
+    public SceneObject? lockedField;
+    public TextLabel? lockedText;
+    public BaseTalent? talent;
+    public Action? onBuy;
+    public Component? managerObject;
+
+    public void Show(BaseTalent talent, CheckRequirementDelegate checkRequirement, Action? onBuy, Component? managerObject)
+    {
+        this.talent = talent;
+        this.onBuy = onBuy;
+        this.managerObject = managerObject;
+        SceneObject.SetActive(true);
+        if (icon is not null && talent.Icon is { } sprite) icon.Sprite = sprite;
+        if (nameText is not null) nameText.Text = Localizator.Get(talent.Name);
+        if (descriptionText is not null) descriptionText.Text = Localizator.Get(talent.Name + "_descr");
+        if (checkRequirement(talent.Requirement))
+        {
+            var owned = UsersController.CurrentUser?.Bonuses.GetTalent(talent.Name) > 0;
+            boughtField?.SetActive(owned);
+            if (owned) buyButton?.Hide();
+            else buyButton?.Show(talent.GetPrice(1), BuyTalent, false, false, null);
+            lockedField?.SetActive(false);
+            return;
+        }
+        boughtField?.SetActive(false);
+        buyButton?.Hide();
+        lockedField?.SetActive(true);
+        if (lockedText is not null) lockedText.Text = talent.Requirement?.ToString() ?? "";
+    }
+
+    public void Hide()
+    {
+        talent = null;
+        SceneObject.SetActive(false);
+    }
+
+    public void BuyTalent()
+    {
+        if (talent is null || UsersController.CurrentUser is not { } user) return;
+        var price = talent.GetPrice(1);
+        if (!user.Wallet.Check(price)) return;
+        user.Wallet.Add(-price);
+        user.Bonuses.AddTalent(talent);
+        user.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
+        onBuy?.Invoke();
+        MoveToManager();
+    }
+
+    public void MoveToManager() => ManagerSpot.MoveTo(managerObject);
+}

@@ -1,0 +1,38 @@
+using Game.Popups;
+using Game.Popups.BuildingsCustomization;
+using Game.Tutorial;
+using GlossAvenue.Engine.UI;
+
+namespace GlossAvenue.Scenarios.Tests.Managers;
+
+public class StylistScenarioTests
+{
+    [Fact]
+    public void AStylistOpenedFromTheOverviewStartsTheHairLessonWhichATryAndClosingFinish()
+    {
+        using var run = new SalonPlay();
+        run.Tap(run.HudButton("TopStylist"), 1.5);
+        var popup = run.Window<TopStylistPopup>();
+        var places = run.In(() => popup.Rows[0].WorkerRows.Where(r => r.SceneObject.ActiveInHierarchy).ToList());
+        Assert.Equal(3, places.Count);
+        // One hired stylist, and two empty chairs that open nothing.
+        Assert.Equal([true, false, false], run.In(() => places.Select(p => p.Clickable).ToArray()));
+        run.Tap(places[0].button!, 1.5);
+
+        var worker = run.Window<WorkerCustomizationPopup>();
+        Assert.True(run.In(() => worker.IsActive && !popup.IsActive));
+        var lesson = run.Lesson<TopStylistTutorial>();
+        Assert.True(run.In(() => lesson.IsActive));
+        run.TapHand(lesson.overlayWaveHand!);
+        run.Tap(Close(run, worker), 1);
+        // Leaving with a paid style on asks first; the player keeps the old look.
+        var warning = run.Window<CustomizationBuyWarning>();
+        if (run.In(() => warning.IsActive)) run.Tap(run.In(() => warning.SceneObject.GetComponentsInChildren<Button>().Single(b => b.SceneObject.Name == "No" || b.GetComponentInChildren<TextLabel>()?.SceneObject.Name == "No")), 1.5);
+
+        Assert.True(run.Done(TopStylistTutorial.Key));
+        Assert.False(run.In(() => worker.IsActive));
+    }
+
+    private static Button Close(SalonPlay run, Tallowen.Windows.BaseWindow window) =>
+        run.In(() => window.SceneObject.GetComponentsInChildren<Button>().Single(b => b.SceneObject.Name == "Close"));
+}
