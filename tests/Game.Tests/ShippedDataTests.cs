@@ -19,6 +19,9 @@ public sealed class ShippedDataTests
         // A speed is a factor on the service time, so a speed boost takes a share off it; every other boost adds.
         Assert.All(DataController.Get<BuffsList>()!.Items.Cast<ParamBuff>(),
             b => Assert.True(b.TimeSeconds > 0 && b.Values.All(v => IsSpeed(v.Type) ? v.Value is < 0 and > -1 : v.Value > 0), b.Name));
+        // The same holds for the talents: a speed talent bought must never slow the salon down.
+        Assert.All(DataController.Get<TalentsList>()!.AllTalents.OfType<ParamTalent>(),
+            t => Assert.True(t.Values.SelectMany(l => l.Values).All(v => !IsSpeed(v.Type) || v.Value is < 0 and > -1), t.Name));
         Assert.All(DataController.Get<BuyingKeysList>()!.Keys, k => Assert.True(k.Price.Value > 0, k.Key));
     }
 
