@@ -13,9 +13,9 @@ public sealed partial class ContentCheckTests
             .Select(File.ReadAllText),
     ]);
 
-    /// <summary>The first group of every match of the pattern across the source.</summary>
+    /// <summary>The first group that took part in each match of the pattern across the source.</summary>
     private static IEnumerable<string> Matches(Regex pattern) =>
-        Code.Value.SelectMany(text => pattern.Matches(text)).Select(m => m.Groups[1].Value).Distinct();
+        Code.Value.SelectMany(text => pattern.Matches(text)).Select(m => m.Groups.Cast<Group>().Skip(1).First(g => g.Success).Value).Distinct();
 
     private static string RepositoryRoot([CallerFilePath] string here = "") =>
         Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", ".."));
