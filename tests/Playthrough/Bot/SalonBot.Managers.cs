@@ -39,10 +39,36 @@ public sealed partial class SalonBot
                 .OrderBy(r => r.buyButton!.Price!.Value)
                 .Select(r => r.buyButton!.button).FirstOrDefault(b => b is { Interactable: true } && b.SceneObject.ActiveInHierarchy);
         }
-        if (buy is not null) hands.Tap(buy);
+        if (buy is not null) TapInList(buy);
         Trace?.Invoke($"{Now:0.0} managers: {(buy is null ? "none to hire" : "hired")}");
         if (OpenWindow() is { } still) hands.Close(still);
         return true;
+    }
+
+    /// <summary>Taps a row's button, first swiping the list to it when it lies outside the window's viewport.</summary>
+    private void TapInList(Component button)
+    {
+        for (var swipe = 0; swipe < 6; swipe++)
+        {
+            try
+            {
+                hands.Tap(button);
+                return;
+            }
+            catch (PlaythroughException) when (swipe < 5)
+            {
+                System.Numerics.Vector2 at, centre;
+                using (Play.Runtime.Enter())
+                {
+                    at = ((RectTransform)button.Transform).ScreenRect.Center;
+                    centre = new System.Numerics.Vector2(Play.Runtime.Screen.Width, Play.Runtime.Screen.Height) / 2;
+                }
+                var step = centre - at;
+                if (step.Length() > centre.Y * 0.5f) step = step / step.Length() * centre.Y * 0.5f;
+                Play.Host.Drag(centre, centre + step with { X = 0 });
+                Play.Host.Run(TimeSpan.FromSeconds(0.5), Frame);
+            }
+        }
     }
 
     private static bool HireableManager(Data.Users.UserInfo user, Game.WorldController world)
