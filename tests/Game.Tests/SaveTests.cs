@@ -122,7 +122,7 @@ public sealed class SaveTests
         user.Statistics.Add(ParamType.Session, 2);
         user.Statistics.AddServiced("department_1", 3);
         user.Statistics.IPS = 1.5;
-        user.Wallet.Add(MoneyType.Soft, 42.5);
+        user.Wallet.Set(MoneyType.Soft, 42.5);
         user.Keys.AddKey("interior_department_1_wall_1");
         user.Bonuses.AddTalent(DataController.Get<TalentsList>()!["talent_income_coins"]!);
         user.Bonuses.AddBuff(DataController.Get<BuffsList>()!.Get("buff_double_coins")!, 600);

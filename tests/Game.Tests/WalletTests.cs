@@ -36,10 +36,10 @@ public sealed class WalletTests
         var (wallet, events) = NewWallet();
         wallet.Add([new Price(MoneyType.Soft, 1), new Price(MoneyType.Hard, 2), new Price(MoneyType.Soft, 3)], 2f);
         Assert.Equal(3, events.Count);
-        Assert.Equal((8, 14), (wallet[MoneyType.Soft], wallet[MoneyType.Hard]));
+        Assert.Equal((18, 14), (wallet[MoneyType.Soft], wallet[MoneyType.Hard]));
         wallet.Add((Price[]?)null);
         wallet.Reset();
-        Assert.Equal(0, wallet[MoneyType.Soft]);
+        Assert.Equal(10, wallet[MoneyType.Soft]);
         Assert.Equal(14, wallet[MoneyType.Hard]);
         Assert.Equal(5, events.Count);
     }

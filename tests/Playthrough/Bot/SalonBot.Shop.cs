@@ -85,6 +85,9 @@ public sealed partial class SalonBot
         if (pick.Row is null && window is DepartmentsUpgradesPopup { constructionBuildContainer.BuyButton: { } buy }
             && buy.SceneObject.ActiveInHierarchy && buy.button is { Interactable: true } face)
             choices.Add((0, face));
+        // A building bought outright, such as a new city's first department, is paid on the buy popup's one button.
+        if (pick.Row is null && window is BuildingBuyPopup && hands.ShownButtons(window).FirstOrDefault() is { } face3)
+            choices.Add((0, face3));
         foreach (var line in window.SceneObject.GetComponentsInChildren<UpgradeLine>())
         {
             Component? control = line.holdButton is { } hold && hold.SceneObject.ActiveInHierarchy ? hold : line.BuyButton;

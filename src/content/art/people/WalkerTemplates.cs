@@ -13,7 +13,7 @@ public static class WalkerTemplates
     public const string PassersByFolder = "People/PassersBy/";
 
     /// <summary>Metres a second a customer walks; brisk, so a visit does not drag.</summary>
-    public const float CustomerSpeed = 1.8f;
+    public const float CustomerSpeed = 2.4f;
 
     /// <summary>Where bubbles and money labels appear, just above a head.</summary>
     public static readonly Vector3 BubbleHeight = new(0, 2.05f, 0);

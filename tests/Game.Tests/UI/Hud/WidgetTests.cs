@@ -131,19 +131,19 @@ public sealed class WidgetTests
     public void The_new_city_button_appears_at_the_next_check_once_a_tenth_of_the_next_city_is_affordable_and_then_stays()
     {
         using var run = new HudFixture();
-        run.Wallet.Set(MoneyType.Soft, 24_999);
+        run.Wallet.Set(MoneyType.Soft, 1_499_999);
         var world = HudFixture.Make<NewWorldButton>("NewWorld");
         world.button = SceneObject.Create<RectTransform>("Button", world.Transform);
         world.effects = SceneObject.Create<RectTransform>("Effects", world.Transform);
         run.Run(6);
         Assert.False(world.Shown);
-        Assert.Equal(250_000, world.NextWorldPrice!.Value);
+        Assert.Equal(15_000_000, world.NextWorldPrice!.Value);
 
-        run.Wallet.Set(MoneyType.Soft, 25_000);
+        run.Wallet.Set(MoneyType.Soft, 1_500_000);
         run.Run(5.1);
         Assert.True(world.Shown);
         Assert.False(world.effects.ActiveSelf);
-        run.Wallet.Set(MoneyType.Soft, 250_000);
+        run.Wallet.Set(MoneyType.Soft, 15_000_000);
         Assert.True(world.effects.ActiveSelf);
         run.Wallet.Set(MoneyType.Soft, 0);
         run.Run(6);
