@@ -22,7 +22,7 @@ public static class BenchCommand
         var people = args.Number("people", 150);
         var frames = args.Number("frames", 1200);
         var lines = new List<(string Name, string Value)>();
-        Windowed(args, people, lines);
+        if (args.Text("window", "yes") == "yes") Windowed(args, people, lines);
         Headless(people, frames, lines);
         lines.Add(("rss_mb", Format(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0))));
         foreach (var (name, value) in lines) Console.WriteLine($"{name}: {value}");
