@@ -97,12 +97,14 @@ public static class BenchCommand
         lines.Add(("logic_ms_median", Format(normal.Median)));
         lines.Add(("logic_ms_p99", Format(normal.P99)));
         lines.Add(("alloc_bytes_per_frame", Format(normal.Alloc)));
+        // The average carries the salon's events (a save, a car, a service done); the median is a frame with none.
+        lines.Add(("alloc_bytes_median_frame", normal.TypicalAlloc.ToString(CultureInfo.InvariantCulture)));
         var crowded = Play(people * 4, frames);
         lines.Add(("people_scaled", crowded.People.ToString(CultureInfo.InvariantCulture)));
         lines.Add(("scale_ratio", Format(crowded.Median / normal.Median)));
     }
 
-    private static (double Median, double P99, double Alloc, int People) Play(int people, int frames)
+    private static (double Median, double P99, double Alloc, long TypicalAlloc, int People) Play(int people, int frames)
     {
         using var play = Playthrough.Playthrough.From(BenchSave.FullDowntown);
         play.Run(TimeSpan.FromSeconds(5));
@@ -111,17 +113,17 @@ public static class BenchCommand
         play.Run(TimeSpan.FromSeconds(60));
         int count;
         using (play.Runtime.Enter()) count = BenchCrowd.Count(play.Runtime);
-        var times = new double[frames];
-        var allocated = GC.GetTotalAllocatedBytes(precise: true);
+        var (times, bytes) = (new double[frames], new long[frames]);
         for (var i = 0; i < frames; i++)
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             play.Host.Step(Frame);
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var alloc = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / (double)frames;
         Array.Sort(times);
-        return (times[frames / 2], times[(int)(frames * 0.99)], alloc, count);
+        Array.Sort(bytes);
+        return (times[frames / 2], times[(int)(frames * 0.99)], bytes.Average(), bytes[frames / 2], count);
     }
 
     private static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
