@@ -138,4 +138,27 @@ public class LifeCycleTests
         Assert.Equal(results[1], results[3]);
         Assert.NotEqual(results[0], results[1]);
     }
+
+    private sealed class Stepper : Behaviour
+    {
+        public int Frames;
+
+        protected override void OnFrame() => Frames++;
+
+        protected override void OnLateFrame() => Frames++;
+    }
+
+    [Fact]
+    public void AQuietFrameOfManySteppingBehavioursAllocatesNothing()
+    {
+        using var t = new TestRuntime();
+        var steppers = Enumerable.Range(0, 50).Select(i => new SceneObject($"s{i}").AddComponent<Stepper>()).ToList();
+        t.Step();
+        t.Step();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) t.Step();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(steppers, s => Assert.Equal(24, s.Frames));
+    }
 }

@@ -8,6 +8,7 @@ public static class Program
         ["shot"] = ShotCommand.Run,
         ["tour"] = TourCommand.Run,
         ["bot"] = BotCommand.Run,
+        ["bench"] = BenchCommand.Run,
     };
 
     public static int Main(string[] args)

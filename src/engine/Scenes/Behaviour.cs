@@ -115,9 +115,19 @@ public abstract class Behaviour : Component
         Runtime.Guard(OnStart, this);
     }
 
-    internal void InvokeFrame() => Runtime.Guard(OnFrame, this);
+    // The two per-frame calls guard inline: handing the method to Guard would make a new delegate for every
+    // behaviour on every frame, and a quiet frame allocates nothing.
+    internal void InvokeFrame()
+    {
+        try { OnFrame(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+    }
 
-    internal void InvokeLateFrame() => Runtime.Guard(OnLateFrame, this);
+    internal void InvokeLateFrame()
+    {
+        try { OnLateFrame(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+    }
 
     internal void InvokeQuit() => Runtime.Guard(OnQuit, this);
 

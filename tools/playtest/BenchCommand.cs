@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Globalization;
+using Data;
+using Data.Users;
+using Default;
+using GlossAvenue.Content;
+using GlossAvenue.Desktop;
+using GlossAvenue.Engine;
+
+namespace GlossAvenue.Playtest;
+
+/// <summary>
+/// "bench": the fully built downtown with a crowd of about 150, measured in the real window (start, draw calls,
+/// triangles, frame rate) and headless (frame logic, allocation, and the cost of four times the crowd).
+/// </summary>
+public static class BenchCommand
+{
+    private const double Frame = 1.0 / 60;
+
+    public static int Run(ToolArguments args)
+    {
+        var people = args.Number("people", 150);
+        var frames = args.Number("frames", 1200);
+        var lines = new List<(string Name, string Value)>();
+        if (args.Text("window", "yes") == "yes") Windowed(args, people, lines);
+        Headless(people, frames, lines);
+        lines.Add(("rss_mb", Format(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0))));
+        foreach (var (name, value) in lines) Console.WriteLine($"{name}: {value}");
+        return 0;
+    }
+
+    private static void Windowed(ToolArguments args, int people, List<(string, string)> lines)
+    {
+        var size = args.Size("size", (540, 960));
+        var folder = Directory.CreateTempSubdirectory("playtest-").FullName;
+        try
+        {
+            var runtime = ToolRuntime.Create(folder);
+            var consent = ConsentAnswer.Install(runtime);
+            using (runtime.Enter())
+            {
+                DataController.Init();
+                UsersController.LoadCurrent("123");
+                BenchSave.FullDowntown(UsersController.CurrentUser!);
+                UsersController.ManualSave();
+                runtime.Scenes.Load(GameEntry.FirstScene);
+            }
+            var started = Process.GetCurrentProcess().StartTime;
+            var (ready, listening) = (false, false);
+            var (drawn, counted, firstAt) = (0, 0, 0L);
+            var options = new HostWindowOptions
+            {
+                Size = size,
+                ShouldStop = () => counted >= 240,
+                FrameRendered = renderer =>
+                {
+                    consent.Answer();
+                    using var scope = runtime.Enter();
+                    if (!listening && runtime.Scenes.FindFirst<Initializer>() is { } init && runtime.Scenes.Active.Name == Content.Cities.City3.Key)
+                    {
+                        listening = true;
+                        init.OnInitEnd.AddListener(() =>
+                        {
+                            ready = true;
+                            lines.Add(("start_s", Format((DateTime.Now - started).TotalSeconds)));
+                        });
+                    }
+                    if (!ready) return;
+                    // Settle first: the crowd topped up, the camera still, then frames as fast as they come.
+                    if (++drawn == 60) BenchCrowd.Fill(runtime, people);
+                    if (drawn < 180) return;
+                    runtime.TargetFrameRate = 10_000;
+                    if (counted++ == 0)
+                    {
+                        firstAt = Stopwatch.GetTimestamp();
+                        lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
+                        lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
+                        lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
+                        lines.Add(("shadow_draw_calls", renderer.Stats.ShadowDrawCalls.ToString(CultureInfo.InvariantCulture)));
+                        lines.Add(("shadow_triangles", renderer.Stats.ShadowTriangles.ToString(CultureInfo.InvariantCulture)));
+                    }
+                    else if (counted == 240)
+                        lines.Add(("software_fps", Format((counted - 1) / Stopwatch.GetElapsedTime(firstAt).TotalSeconds)));
+                },
+            };
+            DesktopHost.Run(runtime, options);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static void Headless(int people, int frames, List<(string, string)> lines)
+    {
+        var normal = Play(people, frames);
+        lines.Add(("logic_ms_median", Format(normal.Median)));
+        lines.Add(("logic_ms_p99", Format(normal.P99)));
+        lines.Add(("alloc_bytes_per_frame", Format(normal.Alloc)));
+        // The average carries the salon's events (a save, a car, a service done); the median is a frame with none.
+        lines.Add(("alloc_bytes_median_frame", normal.TypicalAlloc.ToString(CultureInfo.InvariantCulture)));
+        var crowded = Play(people * 4, frames);
+        lines.Add(("people_scaled", crowded.People.ToString(CultureInfo.InvariantCulture)));
+        lines.Add(("scale_ratio", Format(crowded.Median / normal.Median)));
+    }
+
+    private static (double Median, double P99, double Alloc, long TypicalAlloc, int People) Play(int people, int frames)
+    {
+        using var play = Playthrough.Playthrough.From(BenchSave.FullDowntown);
+        play.Run(TimeSpan.FromSeconds(5));
+        using (play.Runtime.Enter()) BenchCrowd.Fill(play.Runtime, people);
+        // Long enough for every department to fill and the pools to have made all they need.
+        play.Run(TimeSpan.FromSeconds(60));
+        int count;
+        using (play.Runtime.Enter()) count = BenchCrowd.Count(play.Runtime);
+        var (times, bytes) = (new double[frames], new long[frames]);
+        for (var i = 0; i < frames; i++)
+        {
+            var (start, before) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            play.Host.Step(Frame);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Array.Sort(times);
+        Array.Sort(bytes);
+        return (times[frames / 2], times[(int)(frames * 0.99)], bytes.Average(), bytes[frames / 2], count);
+    }
+
+    private static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+}
