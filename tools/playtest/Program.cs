@@ -8,6 +8,8 @@ public static class Program
         ["shot"] = ShotCommand.Run,
         ["tour"] = TourCommand.Run,
         ["bot"] = BotCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
+        ["kills"] = KillCommand.Run,
     };
 
     public static int Main(string[] args)
