@@ -9,6 +9,8 @@ public static class Program
         ["tour"] = TourCommand.Run,
         ["bot"] = BotCommand.Run,
         ["bench"] = BenchCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
+        ["kills"] = KillCommand.Run,
     };
 
     public static int Main(string[] args)

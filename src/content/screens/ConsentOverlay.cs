@@ -9,8 +9,9 @@ namespace GlossAvenue.Content.Screens;
 /// <remarks>These screens live outside the window registry, as the SDK shows them before the registry exists and the back key must not close them.</remarks>
 public static class ConsentOverlay
 {
-    /// <summary>Above every popup of the game, so nothing the game opens can cover an answer the player owes or an ad.</summary>
-    public const int SortingOrder = Tallowen.Windows.WindowsController.HighestOrder + 1;
+    /// <summary>Above every popup of the game and the tutorial's layers, so nothing the game opens can cover an answer the player owes or an ad.</summary>
+    /// <remarks>The tutorial's hand climbs one above the canvas it points into, so a margin keeps it under these screens too.</remarks>
+    public const int SortingOrder = TutorialWidgets.LayerOrder + 100;
 
     /// <summary>A full-screen overlay; its portrait column, where the cards go, comes back through <paramref name="column"/>.</summary>
     public static RectTransform Create(string name, out RectTransform column, SceneObject? owner = null)

@@ -39,7 +39,7 @@ public sealed partial class SalonBot
         }
     }
 
-    private static bool AnythingAffordable(UserInfo user, BuildingsController buildings) =>
+    internal static bool AnythingAffordable(UserInfo user, BuildingsController buildings) =>
         OnOffer(user, buildings).Any(p => user.Wallet.Check(p.Price));
 
     /// <summary>The purchase to make now, or none while saving for the next building or short of coins.</summary>

@@ -1,0 +1,135 @@
+using Data.Users;
+using Game;
+using Game.Buildings;
+using GlossAvenue.Content.Screens;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using GlossAvenue.Playthrough.Bot;
+using Tallowen.Windows;
+using static Tallowen.Windows.WindowsController;
+
+namespace GlossAvenue.Playthrough.Monkey;
+
+/// <summary>The monkey's occasional checks: every open window can be closed, and the player is never left stranded.</summary>
+public sealed partial class Monkey
+{
+    /// <summary>More windows than this closed in a row means one keeps opening another.</summary>
+    private const int MostWindowsAtOnce = 16;
+
+    /// <summary>Game seconds without a town on screen before the player is taken to be stuck.</summary>
+    private const double LongestAway = 120;
+
+    private double awaySince = -1;
+
+    /// <summary>Closes the newest window, popups first, as a player would: its close button, else the back key.</summary>
+    private void CloseEverything()
+    {
+        for (var closed = 0; closed < MostWindowsAtOnce; closed++)
+        {
+            if (CloseAd()) continue;
+            BaseWindow? top;
+            using (Play.Runtime.Enter())
+            {
+                ForceCheckStack();
+                if (!TryGetLast(WindowType.Popup, out top) && !TryGetLast(WindowType.Window, out top)) return;
+                report.WindowsSeen.Add(top!.GetType().Name);
+            }
+            var name = top!.GetType().Name;
+            if (TapClose(top)) Wait(1);
+            if (StillOpen(top))
+            {
+                Did("back to close " + name);
+                Play.Back();
+                Wait(1);
+            }
+            if (StillOpen(top))
+            {
+                Fault($"{name} stays open after its close button and the back key");
+                return;
+            }
+            report.WindowsClosed++;
+        }
+        Fault($"more than {MostWindowsAtOnce} windows opened one after another");
+    }
+
+    /// <summary>The house ad lies over every window and is closed first, by its own close control.</summary>
+    private bool CloseAd()
+    {
+        AdCard? card;
+        using (Play.Runtime.Enter()) card = Play.Runtime.Scenes.FindFirst<AdCard>();
+        if (card is null) return false;
+        Did("close the ad");
+        Play.Tap(card.close);
+        Wait(1);
+        using var scope = Play.Runtime.Enter();
+        if (card.IsAlive()) throw new PlaythroughException("the ad stays on screen after its close");
+        report.WindowsSeen.Add(nameof(AdCard));
+        return true;
+    }
+
+    private bool TapClose(BaseWindow window)
+    {
+        Button? close;
+        using (Play.Runtime.Enter())
+            close = window.closeButton is { } b && b.IsAlive() && b.SceneObject.ActiveInHierarchy && b.Interactable ? b : null;
+        if (close is null) return false;
+        Did("close " + window.GetType().Name);
+        try
+        {
+            Play.Tap(close);
+            return true;
+        }
+        catch (PlaythroughException)
+        {
+            // A window that has just closed above this one may still be fading out over it.
+            Wait(1);
+        }
+        try
+        {
+            Play.Tap(close);
+            return true;
+        }
+        catch (PlaythroughException e)
+        {
+            Fault($"the close button of {window.GetType().Name} cannot be tapped: {e.Message} of {Cover(close)}");
+            return false;
+        }
+    }
+
+    /// <summary>The window whose part lies over a control, and whether it counts itself shown.</summary>
+    private string Cover(Button control)
+    {
+        using var scope = Play.Runtime.Enter();
+        var top = Play.Runtime.Get<EventSystem>().Raycast(((RectTransform)control.Transform).ScreenRect.Center);
+        if (top?.GetComponentInParent<BaseWindow>() is { } owner) return $"{owner.GetType().Name} (shown {owner.IsActive})";
+        var path = new List<string>();
+        for (var t = top?.Transform; t is not null; t = t.Parent) path.Add(t.SceneObject.Name);
+        return "no window, under " + string.Join("/", path);
+    }
+
+    private bool StillOpen(BaseWindow window)
+    {
+        using var scope = Play.Runtime.Enter();
+        return window.IsAlive() && window.IsActive;
+    }
+
+    /// <summary>With every window closed the player can buy something, or earns, or waits on a building going up or a tutorial.</summary>
+    private void CheckDeadEnd()
+    {
+        using var scope = Play.Runtime.Enter();
+        var now = Host.Clock.RealSeconds;
+        if (World is not { UserInfo: { } user, BuildingsController: { } buildings } world)
+        {
+            if (awaySince < 0) awaySince = now;
+            else if (now - awaySince > LongestAway) Fault($"no town on screen for {now - awaySince:0} s, in {Play.Runtime.Scenes.Active.Name}");
+            return;
+        }
+        awaySince = -1;
+        if (SalonBot.AnythingAffordable(user, buildings)) return;
+        if (world.IncomeManager?.IncomeCoinsPerSecond > 0) return;
+        if (buildings.AllBuildings.Any(r => r.State.ConstructionInfo?.Stage is not (null or WorldRow.ConstructionStage.Done))) return;
+        if (Game.Tutorial.TutorialController.LockedGame) return;
+        Fault($"dead end in {user.Worlds.CurrentWorldName}: nothing affordable, no income, nothing being built");
+    }
+}
