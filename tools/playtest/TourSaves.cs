@@ -55,6 +55,8 @@ public static class TourSaves
         user.Wallet.Set(MoneyType.Hard, 42);
         // This player answered the rating question long ago, so it does not cover the salon's pictures.
         GlossAvenue.Engine.Runtime.Current.Preferences.SetInt(Game.Popups.RateUs.RateUsController.ShowedKey, 1);
+        // A player with a busy salon finished the first lessons long ago, so the whole HUD is up.
+        DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
     }
 
     // Buildings are added and upgrades topped up to their levels, so a later save builds on an earlier one.

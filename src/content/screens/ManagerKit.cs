@@ -68,12 +68,12 @@ public static class ManagerKit
         picture.Transform.SetParent(pill.Transform, keepWorld: false);
         var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, Localizator.Get(captionKey).ToUpper(CultureInfo.CurrentCulture), "Caption");
         caption.Wrap = false;
-        caption.Rect().Fill(100, 0, 175, 0);
+        caption.Rect().Fill(96, 0, 140, 0);
         caption.MinFontSize = Theme.MinimumText;
         caption.Transform.SetParent(pill.Transform, keepWorld: false);
         value = Label(Theme.Heading with { Size = Theme.SmallText + 4, Alignment = Alignment.Right }, name: "Value");
         value.Wrap = false;
-        value.Rect().Place(new Vector2(1, 0.5f), new Vector2(160, 80), new Vector2(-100, 0));
+        value.Rect().Place(new Vector2(1, 0.5f), new Vector2(120, 80), new Vector2(-78, 0));
         value.Transform.SetParent(pill.Transform, keepWorld: false);
         return pill.Rect();
     }

@@ -43,6 +43,8 @@ public static class ManagerScreens
         price.Wrap = false;
         var button = Size(SmallButton(Theme.CrystalButton, () => { }, price), Theme.PriceWidth, Theme.ButtonHeight - 10);
         var owned = Owned("hired");
+        // Hired or not, the row shows one of the two; the words keep the room of the other.
+        owned.SceneObject.SetActive(false);
         var row = Backed(Titled(name, Row(Theme.Gap, plate, words, button, owned)), Theme.IncomeBand);
         row.SceneObject.Name = "GeneralManagerRow";
         var field = row.SceneObject.AddComponent<GeneralRow>();

@@ -53,11 +53,12 @@ public static class OfferScreens
         column.SceneObject.Name = "StoreOffers";
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Top;
-        column.Place(new Vector2(1, 1), new Vector2(OfferSize + 40, 700), new Vector2(-HudEdge - 95, -HudEdge - 1000));
+        // Right under the statistics; the booster offers stack up from the new-city button below them.
+        column.Place(new Vector2(1, 1), new Vector2(OfferSize + 40, 700), new Vector2(-HudEdge - 95, -HudEdge - 440 - 350));
         column.Transform.SetParent(area, keepWorld: false);
-        Timed().Transform.SetParent(column, keepWorld: false);
         Simple<NoAdsOffer>(ShopCatalogue.NoAds, "no_ads_badge", "hud_no_ads").Transform.SetParent(column, keepWorld: false);
         Simple<GeneralManager>(ShopCatalogue.GeneralManager, "manager", "hud_manager_offer").Transform.SetParent(column, keepWorld: false);
+        Timed().Transform.SetParent(column, keepWorld: false);
     }
 
     private static RectTransform Timed()

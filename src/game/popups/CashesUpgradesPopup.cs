@@ -67,7 +67,8 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
             if (!info.Name.Contains("cashier", StringComparison.Ordinal)) continue;
             entries++;
             if (buildingObject is null && PopupWorld.TryGetBuildingObject(worldController, info, out var view)) buildingObject = view;
-            if (buildings.TryGetBuilding(info, out _) || !PopupWorld.CheckRequirement(worldController, info.Requirement)) continue;
+            // One hire row: the first desk on offer is the next one, and a later one must not take its row.
+            if (offered || buildings.TryGetBuilding(info, out _) || !PopupWorld.CheckRequirement(worldController, info.Requirement)) continue;
             if (this.GetChildOrClone(cashes.Count, ref cashierFields) is not { } hire) continue;
             hire.ShowBuy(info, PopupWorld.ChargedPrice(worldController, info), OnBuy);
             offered = true;

@@ -56,7 +56,21 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
 
     public BuildingRow? CurrentBuildingRow => currentBuildingRow;
 
-    public IReadOnlyList<BuildingInfo> Departments => allDepartmentsInfo ??= BuildDepartmentsList(worldController?.BuildingsController);
+    /// <summary>The current city's departments, in catalogue order; asked before the first show, it already reads the city on screen.</summary>
+    public IReadOnlyList<BuildingInfo> Departments
+    {
+        get
+        {
+            var world = PopupWorld.Find(worldController);
+            // Each city has its own set of departments, so a popup that outlives a city lists the next one's.
+            if (world != worldController)
+            {
+                allDepartmentsInfo = null;
+                worldController = world;
+            }
+            return allDepartmentsInfo ??= BuildDepartmentsList(worldController?.BuildingsController);
+        }
+    }
 
     public bool Locked
     {
@@ -79,10 +93,6 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         // A popup that is open on another department first puts the furniture chosen there in place.
         if (IsActive) ApplyPendingInterior();
         BuildingInfo = department;
-        var world = PopupWorld.Find(worldController);
-        // Each city has its own set of departments, so a popup that outlives a city lists the next one's.
-        if (world != worldController) allDepartmentsInfo = null;
-        worldController = world;
         var index = department is null ? -1 : Departments.ToList().IndexOf(department);
         if (index >= 0) currentIndex = index;
         constructionBuildContainer?.Init();

@@ -18,6 +18,9 @@ public sealed class CashierTutorial : TutorialController
     public WaveHand? waveHand;
     public CharacterMessage? characterMessage;
     public WorldController? worldController;
+    private Cash? watchedDesk;
+    private Action? onBooked;
+    private Action<WorldController>? onWorld;
 
     public CashierTutorial()
     {
@@ -54,8 +57,26 @@ public sealed class CashierTutorial : TutorialController
         base.Complete();
     }
 
+    // A waiting lesson takes no frames, so the first desk tells it whenever a customer books a place; a refreshed
+    // salon may have made that desk anew.
+    public override void SetStartListeners()
+    {
+        base.SetStartListeners();
+        World?.OnRefresh.AddListener(onWorld ??= _ => WatchDesk());
+        WatchDesk();
+    }
+
+    public override void RemoveStartListeners()
+    {
+        base.RemoveStartListeners();
+        if (onWorld is not null) World?.OnRefresh.RemoveListener(onWorld);
+        if (onBooked is not null) watchedDesk?.Booked.RemoveListener(onBooked);
+        watchedDesk = null;
+    }
+
     public override void Kill()
     {
+        RemoveStartListeners();
         OffEverything();
         if (waveHand.IsAlive()) waveHand!.InstantHide();
         if (characterMessage.IsAlive()) characterMessage!.InstantHide();
@@ -66,6 +87,15 @@ public sealed class CashierTutorial : TutorialController
     {
         if (waveHand.IsAlive()) waveHand!.Hide();
         if (characterMessage.IsAlive()) characterMessage!.Hide(null);
+    }
+
+    private void WatchDesk()
+    {
+        if (World?.BuildingsController is not { } buildings || Catalogue?[FirstDesk] is not { } first) return;
+        if (buildings[first]?.Building is not Cash desk || desk == watchedDesk) return;
+        if (onBooked is not null) watchedDesk?.Booked.RemoveListener(onBooked);
+        watchedDesk = desk;
+        desk.Booked.AddListener(onBooked ??= CheckStart);
     }
 
     private static void Report(int step) => AnalyticsManager.LogEvent("tutorial2_complete", new Dictionary<string, object> { ["step"] = step });

@@ -44,10 +44,10 @@ public class BuildingViewsTests
             confirm.Buy();
         }
         BuildingObject View(string key) => buildings.TryGetBuildingObject(catalogue[key]!, out var view) ? view! : throw new KeyNotFoundException(key);
-        // The catalogue holds every city's buildings; this town has rooms for four departments, and only those are offered here.
+        // The catalogue holds every city's buildings; a city offers only the departments it has rooms for.
         foreach (var info in catalogue.AllBuildings)
         {
-            var here = info.Type != BuildingType.Department || City1.Layout.Rooms.Any(r => r.Key == info.Name);
+            var here = info.Type != BuildingType.Department || layout.Rooms.Any(r => r.Key == info.Name);
             Assert.True(buildings.TryGetBuildingObject(info, out _) == here && buildings.InWorld(info) == here, info.Name);
         }
 

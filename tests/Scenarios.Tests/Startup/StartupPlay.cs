@@ -11,12 +11,20 @@ internal sealed class StartupPlay : IDisposable
 {
     private HeadlessConsentView? view;
 
-    public StartupPlay(HeadlessOptions? options = null)
+    /// <param name="save">Writes a player's state before the loader opens it, as a returning player's device holds one.</param>
+    public StartupPlay(HeadlessOptions? options = null, Action<Data.Users.UserInfo>? save = null)
     {
         Play = Playthrough.Playthrough.With(runtime =>
         {
             GameEntry.Install(runtime);
             TallowenSdk.Install(runtime, new SdkServices { ConsentView = () => view = new HeadlessConsentView(), AdPresenter = Ads });
+            if (save is not null)
+            {
+                Data.DataController.Init();
+                Data.Users.UsersController.LoadCurrent("123");
+                var user = Data.Users.UsersController.CurrentUser!;
+                if (user.Worlds.CurrentWorldState.Buildings is not { Length: > 0 }) save(user);
+            }
             runtime.Log.Written += entry =>
             {
                 if (entry.Message.Contains("app_start", StringComparison.Ordinal)) Events.Add(entry.Message);

@@ -153,7 +153,7 @@ public static class MiniGameScreens
     private static Button Play(MiniGameRow row)
     {
         var play = SmallButton(Theme.ConfirmButton, row.Buy, Icon("ticket", 60),
-            Words(Theme.ButtonLabel, "minigames_play", CaseType.UpperCase, "Play"));
+            Words(Theme.ButtonLabel with { Size = Theme.SmallText + 4 }, "minigames_play", CaseType.UpperCase, "Play"));
         play.Rect().AnchorMin = play.Rect().AnchorMax = Vector2.One;
         play.Rect().SizeDelta = new Vector2(260, Theme.SmallButtonHeight);
         play.Rect().AnchoredPosition = new Vector2(-160, -100);

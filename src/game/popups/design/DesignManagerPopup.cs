@@ -91,7 +91,8 @@ public class DesignManagerPopup : BaseWindowWithAnimation
         int position = 0, owned = 0, empty = 0, furnitureOwned = 0, furnitureAll = 0, prestigeOwned = 0, prestigeAll = 0;
         foreach (var info in DataController.Get<BuildingsList>()?.AllBuildings ?? [])
         {
-            if (info.Customization is not { } customization) continue;
+            // Every city's departments share the catalogue; a room this city has no place for is never shown.
+            if (info.Customization is not { } customization || !buildings.InWorld(info)) continue;
             Component? row;
             if (buildings.TryGetBuilding(info, out _))
             {

@@ -65,7 +65,8 @@ public class ManagersPopup : BaseWindowWithAnimation
         var bonuses = worldController.UserInfo?.Bonuses;
         foreach (var info in DataController.Get<BuildingsList>()?.AllBuildings ?? [])
         {
-            if (info is not DepartmentInfo { ManagerTalent: { } talent }) continue;
+            // Every city's departments share the catalogue; only this city's rooms have managers to hire here.
+            if (info is not DepartmentInfo { ManagerTalent: { } talent } || worldController.BuildingsController?.InWorld(info) == false) continue;
             if (holder.GetChildOrClone(index++, ref departmentManagers) is not { } row) break;
             var figure = worldController.BuildingsController?.TryGetBuilding(info, out var building) == true ? (building?.Building as Department)?.Manager : null;
             row.Show(talent, worldController.CheckRequirement, Refresh, figure);

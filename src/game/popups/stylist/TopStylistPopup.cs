@@ -52,7 +52,7 @@ public class TopStylistPopup : BaseWindowWithAnimation
         var index = 0;
         foreach (var info in catalogue.AllBuildings)
         {
-            if (info.Type != BuildingType.Department) continue;
+            if (info.Type != BuildingType.Department || !buildings.InWorld(info)) continue;
             if (holder.GetChildOrClone(index++, ref departmentRows) is not { } row) break;
             if (buildings.TryGetBuilding(info, out var buildingRow) && buildingRow is not null)
             {

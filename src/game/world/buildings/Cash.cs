@@ -4,6 +4,7 @@ using Game.Customers;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Cheats.Tools;
+using Tallowen.Helpers.Events;
 using Tallowen.Sound;
 using static Data.Users.WalletInfo;
 using static Game.BonusManager;
@@ -23,6 +24,9 @@ public sealed class Cash : Building
 
     public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
 
+    /// <summary>Raised after a customer has booked a place, so what waits for a full desk need not look every frame.</summary>
+    public TypedEvent Booked { get; } = new();
+
     public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
     {
         base.Init(state, bonuses, view, instantShow, check);
@@ -36,6 +40,7 @@ public sealed class Cash : Building
         if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
         if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
         customersQueue[walker] = (customer, onPaid);
+        Booked.Invoke();
         return true;
     }
 

@@ -1,0 +1,141 @@
+using Data;
+using Data.Users;
+using Default;
+using Game;
+using Game.Buildings;
+using Game.Popups;
+using Game.Popups.RateUs;
+using Game.Tutorial;
+using Game.UI;
+using Game.UI.Boosters;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
+using GlossAvenue.Playthrough;
+using Tallowen.Windows;
+
+namespace GlossAvenue.Scenarios.Tests;
+
+/// <summary>
+/// A bus of customers crowds a one-desk salon until the queues call for the speed offers; the boost they give
+/// makes the work really quicker, shows on the HUD timer and ends on time.
+/// </summary>
+public class SpeedBoostScenarioTests
+{
+    public enum Offer { Desks, Service }
+
+    [Theory]
+    [InlineData(Offer.Desks)]
+    [InlineData(Offer.Service)]
+    public void LongQueuesBringTheSpeedOfferWhoseBoostQuickensTheWorkUntilItsTimerEnds(Offer kind)
+    {
+        using var play = Playthrough.Playthrough.From(user => Lopsided(user, kind));
+        play.Run(TimeSpan.FromSeconds(3));
+        using (play.Runtime.Enter()) AdManager.Instance!.NoRewardedAds = true;
+        var world = play.Find<WorldController>();
+        BoostersOfferBuff offer = kind == Offer.Desks ? Hidden<CashesBoosterOffer>(play) : Hidden<ServiceBoosterOffer>(play);
+
+        // The offers' clocks start with the first look at the salon; a minute later they may show.
+        play.Run(TimeSpan.FromSeconds(63));
+        // A single desk keeps up with the salon's own flow of customers; a bus of them, which the idle desks ask for, swamps it.
+        if (kind == Offer.Desks) Accept<BoosterPopup>(play, ButtonOf(play.Find<CustomersBoosterOffer>()), p => ButtonOf(p.acceptText!));
+        var waited = 0;
+        for (; waited < 240 && !Active(play, offer); waited++) play.Run(TimeSpan.FromSeconds(1));
+        Assert.True(Active(play, offer), "the crowded salon got no speed offer");
+        using (play.Runtime.Enter())
+        {
+            // It came from the queues themselves, not from another boost's push.
+            Assert.False(offer.ForceAvailable);
+            var (queues, loaded) = offer is CashesBoosterOffer desks
+                ? (world.BuildingsController!.Cashes.Select(c => c.Queue - 1), desks.cashQueueAsLoaded)
+                : (world.BuildingsController!.Departments.Select(d => d.Queue - d.ProduceCapacity), ((ServiceBoosterOffer)offer).departmentQueueAsLoaded);
+            Assert.Contains(queues, q => q >= loaded);
+        }
+
+        var plain = Interval(play, world, kind);
+        DismissQuestion(play);
+        Accept<BoosterPopup>(play, ButtonOf(offer), p => ButtonOf(p.acceptText!));
+        var timers = play.Find<BuffTimers>();
+        double seconds;
+        using (play.Runtime.Enter())
+        {
+            Assert.False(offer.IsActive);
+            Assert.True(world.BonusManager!.TryGetBuffExpires(offer.buff!.Name, out _));
+            Assert.Equal(1, timers.Count);
+            seconds = offer.buff.TimeSeconds;
+        }
+        Assert.True(Interval(play, world, kind) < plain, $"the boost left the work at {plain} s");
+
+        play.Run(TimeSpan.FromSeconds(seconds + 5));
+        Assert.Equal(plain, Interval(play, world, kind), 6);
+        using (play.Runtime.Enter()) Assert.Equal(0, timers.Count);
+        play.CheckLog();
+    }
+
+    /// <summary>Three departments and one desk, everything at its top level but the side that is to fall behind.</summary>
+    private static void Lopsided(UserInfo user, Offer kind)
+    {
+        Saves.Built(user, "department_1", "department_2", "department_3", "cashier_1", "parking", "advertisement");
+        var catalogue = DataController.Get<BuildingsList>()!;
+        var tables = DataController.Get<BalanceTablesList>()!;
+        foreach (var state in user.Worlds.CurrentWorldState.Buildings!)
+        {
+            var info = catalogue[state.Name]!;
+            var behind = kind == Offer.Desks ? info.Type == BuildingType.Cash : info.Type == BuildingType.Department;
+            if (behind) continue;
+            for (var group = 0; group < info.Upgrades.Count; group++)
+                state.Upgrades![group] = tables[info.Upgrades[group].BalanceTable]!.MaxLevel(info.Upgrades[group].BalanceTableKey);
+        }
+        DataController.SystemPreferences.SetInt(FirstTutorial.Key, 1);
+        DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 100);
+    }
+
+    private static float Interval(Playthrough.Playthrough play, WorldController world, Offer kind)
+    {
+        using var scope = play.Runtime.Enter();
+        return kind == Offer.Desks ? world.BuildingsController!.Cashes[0].WorkInterval : world.BuildingsController!.Departments[0].WorkInterval;
+    }
+
+    private static T Hidden<T>(Playthrough.Playthrough play) where T : Component
+    {
+        using var scope = play.Runtime.Enter();
+        return play.Runtime.Scenes.FindFirst<T>(includeInactive: true)!;
+    }
+
+    private static bool Active(Playthrough.Playthrough play, Component offer)
+    {
+        using var scope = play.Runtime.Enter();
+        return offer.SceneObject.ActiveInHierarchy;
+    }
+
+    // Two minutes into play the game asks whether the player likes it; this player does not answer.
+    private static void DismissQuestion(Playthrough.Playthrough play)
+    {
+        RateUsPopup question;
+        bool asked;
+        using (play.Runtime.Enter())
+        {
+            question = WindowsController.Get<RateUsPopup>()!;
+            asked = question.IsActive;
+        }
+        if (!asked) return;
+        play.Tap(question.closeButton!);
+        play.Run(TimeSpan.FromSeconds(1));
+    }
+
+    private static void Accept<T>(Playthrough.Playthrough play, Button opener, Func<T, Button> accept) where T : BaseWindow
+    {
+        play.Tap(opener);
+        play.Run(TimeSpan.FromSeconds(1));
+        T popup;
+        using (play.Runtime.Enter()) popup = WindowsController.Get<T>()!;
+        play.Tap(accept(popup));
+        play.Run(TimeSpan.FromSeconds(1));
+    }
+
+    private static Button ButtonOf(Component part)
+    {
+        for (var at = part.Transform; at is not null; at = at.Parent)
+            if (at.SceneObject.GetComponent<Button>() is { } button) return button;
+        return part.GetComponentInChildren<Button>() ?? throw new PlaythroughException($"{part} has no button");
+    }
+}
