@@ -32,6 +32,7 @@ public static class TourStops
         TourSdkScreens.AdCard,
         TourDebugMenu.Stop,
         TourTutorial.Stop,
+        TourLoading.Stop,
         .. TourPopups.All,
         .. TourHudScreens.All,
         .. TourMiniGames.All,

@@ -1,6 +1,7 @@
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen;
+using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Kit;
 
 namespace GlossAvenue.Content.Screens;
@@ -24,10 +25,21 @@ public static class ConsentRestartBox
         box.header = title.SceneObject.AddComponent<DialogLabel>();
         box.text = message.SceneObject.AddComponent<DialogLabel>();
         box.button = caption.SceneObject.AddComponent<DialogLabel>();
-        mirror.Add(box.header, title);
-        mirror.Add(box.text, message);
-        mirror.Add(box.button, caption, upper: true);
+        mirror.Add(() => InGameLanguage(box.header.Text), title);
+        mirror.Add(() => InGameLanguage(box.text.Text), message);
+        mirror.Add(() => InGameLanguage(box.button.Text), caption, upper: true);
         root.SceneObject.SetActive(false);
         return box;
     });
+
+    // The SDK words its box in English only; the phrases it is known to send are put in the player's language.
+    private static readonly Dictionary<string, string> Phrases = new()
+    {
+        ["Consent was changed"] = "consent_changed_title",
+        ["Please restart game to apply changes."] = "consent_changed_message",
+        ["OK"] = "ok",
+    };
+
+    private static string InGameLanguage(string text) =>
+        Phrases.TryGetValue(text, out var key) && Localizator.TryGet(key, out var said) ? said : text;
 }

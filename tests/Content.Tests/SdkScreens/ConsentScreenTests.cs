@@ -97,6 +97,18 @@ public sealed class ConsentScreenTests
         Assert.False(run.Privacy.canShowPersonalizedAds);
     }
 
+    [Fact]
+    public void The_restart_box_speaks_the_players_language()
+    {
+        using var run = new SdkScreenRun("ru-RU");
+        TallowenDialog.Instance.Show("Consent was changed", "Please restart game to apply changes.", "OK");
+        run.Run(0.2);
+        var words = TallowenDialog.Instance.SceneObject.GetComponentsInChildren<TextLabel>().Select(l => l.Text).ToArray();
+        Assert.Contains("Согласие изменено", words);
+        Assert.Contains("Перезапустите игру, чтобы изменения вступили в силу.", words);
+        Assert.Contains("ОК", words);
+    }
+
     public static TheoryData<string> Languages => new(TallowenConsentSimpleLocalizer.Languages);
 
     [Theory]
