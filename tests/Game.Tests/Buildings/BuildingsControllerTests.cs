@@ -1,3 +1,4 @@
+using Data;
 using Data.Users;
 using Game;
 using Game.Buildings;
@@ -87,5 +88,27 @@ public sealed class BuildingsControllerTests
         // department_3 is priced from department_2's income, which this salon never earned.
         salon.Buildings.BuyBuilding(Info("department_3"));
         Assert.Equal((1, before), (salon.Buildings.AllBuildings.Length, salon.User.Wallet[MoneyType.Soft]));
+    }
+
+    [Fact]
+    public void Works_begun_on_the_servers_clock_are_not_finished_by_a_failed_sync()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
+        var synced = true;
+        SyncedNow.Connect(() => 1_000_000, () => synced);
+        // The device has been running a while before the player buys.
+        game.Clock.Advance(600);
+        salon.Buildings.BuyBuilding(Info("department_2"));
+
+        synced = false;
+        game.Clock.Advance(5);
+        salon.Buildings.CheckConstructionTimers();
+        var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_2"))!;
+        Assert.Equal(WorldRow.ConstructionStage.InProcess, state.ConstructionInfo!.Stage);
+
+        game.Clock.Advance(Info("department_2").ConstructionTime);
+        salon.Buildings.CheckConstructionTimers();
+        Assert.Equal(WorldRow.ConstructionStage.Done, state.ConstructionInfo!.Stage);
     }
 }

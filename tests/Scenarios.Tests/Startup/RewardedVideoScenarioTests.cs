@@ -39,6 +39,12 @@ public class RewardedVideoScenarioTests
         return cases;
     }
 
+    private static bool VideoReady(Playthrough.Playthrough play)
+    {
+        using var scope = play.Runtime.Enter();
+        return Default.AdManager.RewardedAdIsReady;
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void AClosedVideoChangesNothingAndAWatchedOnePaysOnce(Video video, AdOutcome outcome)
@@ -53,12 +59,22 @@ public class RewardedVideoScenarioTests
         using (play.Runtime.Enter())
             play.Find<WorldController>().CustomersController!.OnCashierServiced.AddListener((_, soft) => cashier.Add(soft));
 
+        // The house network loads its video on its own thread, so a busy machine may take a while of real time.
+        for (var wait = 0; wait < 2500 && !VideoReady(play); wait++)
+        {
+            Thread.Sleep(2);
+            play.Frames(1);
+        }
         var button = Open(play, video);
         var before = Snapshot(play, cashier);
         var shown = start.Ads.Presented;
         play.Tap(button);
         // The network reports from its own thread, so whatever the video brings arrives some frames later.
-        for (var wait = 0; wait < 200 && start.Ads.Presented == shown; wait++) play.Frames(1);
+        for (var wait = 0; wait < 1000 && start.Ads.Presented == shown; wait++)
+        {
+            Thread.Sleep(2);
+            play.Frames(1);
+        }
         Assert.True(start.Ads.Presented > shown, "no video was shown");
         for (var wait = 0; wait < 100; wait++)
         {

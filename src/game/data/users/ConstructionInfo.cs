@@ -13,7 +13,9 @@ public sealed class ConstructionInfo
     {
         CreateDate = SyncedNow.Seconds;
         Stage = stage;
-        if (!SyncedNow.IsSynced) SetTimeConstructionStartsSinceStartup();
+        // Kept even on the server's clock: if a later sync fails, the works go on counting from here instead of
+        // from the device's start, which would finish them at once.
+        SetTimeConstructionStartsSinceStartup();
     }
 
     /// <summary>Device seconds since start-up, for the time before the clock synchronises.</summary>
