@@ -59,11 +59,12 @@ public class RewardedVideoScenarioTests
         using (play.Runtime.Enter())
             play.Find<WorldController>().CustomersController!.OnCashierServiced.AddListener((_, soft) => cashier.Add(soft));
 
-        // The house network loads its video on its own thread, so a busy machine may take a while of real time.
+        // The house network loads its video on its own thread, so a busy machine may take a while of real time;
+        // short frames keep the game's own clock (and any works under way) nearly still meanwhile.
         for (var wait = 0; wait < 2500 && !VideoReady(play); wait++)
         {
             Thread.Sleep(2);
-            play.Frames(1);
+            play.Host.Step(1.0 / 1000);
         }
         var button = Open(play, video);
         var before = Snapshot(play, cashier);
@@ -73,13 +74,15 @@ public class RewardedVideoScenarioTests
         for (var wait = 0; wait < 1000 && start.Ads.Presented == shown; wait++)
         {
             Thread.Sleep(2);
-            play.Frames(1);
+            play.Host.Step(1.0 / 1000);
         }
         Assert.True(start.Ads.Presented > shown, "no video was shown");
-        for (var wait = 0; wait < 100; wait++)
+        // A watched video's reward may take a while of real time to come back; a closed one brings nothing to wait for.
+        var patience = outcome == AdOutcome.Watched ? 1500 : 100;
+        for (var wait = 0; wait < patience && (outcome != AdOutcome.Watched || Snapshot(play, cashier).Equals(before)); wait++)
         {
             Thread.Sleep(2);
-            play.Frames(1);
+            play.Host.Step(1.0 / 1000);
         }
         var after = Snapshot(play, cashier);
         if (outcome == AdOutcome.ClosedEarly)
