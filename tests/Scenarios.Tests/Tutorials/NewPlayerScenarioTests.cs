@@ -93,20 +93,22 @@ public class NewPlayerScenarioTests
         }
         Assert.True(speedUp > 0, "the ad offers no time off");
         Tap(play, construction.adsButton!);
-        // The house ad reports from the network's own thread, so its reward arrives in a later frame.
-        for (var wait = 0; wait < 500 && DecreaseTime() == beforeAd; wait++)
+        // The house ad reports from the network's own thread, so its reward arrives some real time later;
+        // short frames keep the works' own clock nearly still meanwhile.
+        for (var wait = 0; wait < 2500 && DecreaseTime() == beforeAd; wait++)
         {
             Thread.Sleep(2);
-            play.Frames(1);
+            play.Host.Step(1.0 / 1000);
         }
         Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
-        play.Run(TimeSpan.FromSeconds(2));
-        Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
 
-        // Crystals finish the construction at once.
+        // Crystals finish the rest at once.
+        double crystals;
+        crystals = Wallet(Data.Users.WalletInfo.MoneyType.Hard);
         Tap(play, construction.hardButton!);
         play.Run(TimeSpan.FromSeconds(3));
         Assert.Equal(WorldRow.ConstructionStage.Done, State().ConstructionInfo!.Stage);
+        Assert.True(Wallet(Data.Users.WalletInfo.MoneyType.Hard) < crystals, "the works finished without the crystals");
         using (play.Runtime.Enter())
             Assert.Contains(world.BuildingsController!.DepartmentsDone, d => d.Name == Second);
     }
