@@ -1,40 +1,20 @@
 using Game.Popups;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Localization;
 using Tallowen.Windows;
 
 namespace Game.Tutorial;
 
 /// <summary>Once the player opens a department from the design overview, shows how to switch interior types and try furniture on.</summary>
-public sealed class DesignManagerTutorial : WorldTutorial
+public sealed class DesignManagerTutorial : TryOnTutorial
 {
     public const string Key = "DesignManagerTutorial";
-    public const float HideSeconds = 5f;
-    public static readonly string[] TryTexts = ["design_tutorial_looks_nice_0", "design_tutorial_looks_nice_1", "design_tutorial_looks_nice_2"];
 
-    public WaveHand? overlayWaveHand;
-    public CharacterMessage? characterMessage;
-    public CharacterMessage? characterMessageSmall;
     public InteriorTutorial? interiorTutorial;
-    public bool isAvailable;
 
     public DesignManagerTutorial()
     {
         tutorialKey = Key;
-    }
-
-    public override bool IsAvailable => isAvailable;
-
-    protected override IEnumerable<WaveHand?> Hands => [overlayWaveHand];
-
-    protected override IEnumerable<CharacterMessage?> Messages => [characterMessage, characterMessageSmall];
-
-    /// <summary>Lets the tutorial in; the design overview calls it when it opens a department.</summary>
-    public void SetAvailable()
-    {
-        isAvailable = true;
-        CheckStart();
     }
 
     protected override void InitSteps()
@@ -59,6 +39,4 @@ public sealed class DesignManagerTutorial : WorldTutorial
         base.Complete();
         if (interiorTutorial.IsAlive()) interiorTutorial!.Complete();
     }
-
-    internal static string Text(string key) => Localizator.linebreak(Localizator.Get(key));
 }
