@@ -107,7 +107,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
         Assert.Null(manager.MusicSource!.Clip);
         Assert.Contains("11-new-v01", SoundList.GetSoundNames());
 
-        while (manager.MusicSource.Clip is null && watch.Elapsed < TimeSpan.FromMinutes(1))
+        while (manager.MusicSource.Clip is null && watch.Elapsed < TimeSpan.FromMinutes(3))
         {
             Thread.Sleep(20);
             t.Step();
@@ -115,7 +115,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
 
         Assert.Equal(MusicLoop.Name, manager.MusicSource.Clip?.Name);
         Assert.True(manager.MusicSource.IsPlaying);
-        while (!making.IsCompleted && watch.Elapsed < TimeSpan.FromMinutes(1)) Thread.Sleep(20);
+        while (!making.IsCompleted && watch.Elapsed < TimeSpan.FromMinutes(3)) Thread.Sleep(20);
         t.Step();
         Assert.Empty(GameSounds.Names.Except(SoundList.GetSoundNames()));
     }

@@ -19,13 +19,14 @@ public class TableDownloadTests
         ["/QuestsList.tsv"] = "quests",
     };
 
-    // A host that answers lets start-up go on before the table time-out; only a silent one makes it wait that long.
+    // A host that answers lets start-up go on without any table waiting out its time-out; a silent one makes every
+    // table wait it out, all together, so start-up waits about one time-out rather than one per table.
     public static TheoryData<string, double, double, int> Hosts => new()
     {
-        { "tables", 0, 4, 9 },
-        { "error", 0, 4, 0 },
-        { "garbage", 0, 4, 9 },
-        { "silent", 4.9, 5.5, 0 },
+        { "tables", 0, 0, 9 },
+        { "error", 0, 0, 0 },
+        { "garbage", 0, 0, 9 },
+        { "silent", 4.9, 2 * TableDownload.TimeoutSeconds, 0 },
     };
 
     [Theory]
@@ -44,7 +45,11 @@ public class TableDownloadTests
         var began = run.Now;
         run.Until(() => SyncTime.IsInstanced, "the clock step", maxSeconds: 10, wallClock: true);
 
-        Assert.InRange(run.Now - began, least, most);
+        // A table that got no answer at all says why in words of the network, not an HTTP status.
+        var timedOut = run.Runtime.Log.Recent.Count(e => e.Message.Contains("Request data error", StringComparison.Ordinal)
+            && !e.Message.Contains("HTTP ", StringComparison.Ordinal));
+        if (most > 0) Assert.InRange(run.Now - began, least, most);
+        Assert.Equal(most > 0 ? Files.Count : 0, timedOut);
         Assert.Equal(Files.Keys.Order(), run.Server.Requests.Select(r => r.Path).Order());
         Assert.Equal(accepted, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith(": Data is ready", StringComparison.Ordinal)));
         Assert.Equal(buffs, DataController.Get<BuffsList>()!.Items.Count);
