@@ -15,7 +15,9 @@ public sealed class CatalogueTests
     public void Building_rows_set_numbers_and_skip_short_and_repeated_rows()
     {
         using var game = new GameRuntime();
-        var list = new BuildingsList { name = "b", buildings = [new BuildingInfo("Spa", BuildingType.Department) { Requirement = new Requirement("key k") }, new BuildingInfo("desk", BuildingType.Cash)] };
+        var icon = new GlossAvenue.Engine.UI.Sprite("cut", new GlossAvenue.Engine.Rendering.Texture2D("cut", 4, 4), new GlossAvenue.Engine.UI.UiRect(0, 0, 4, 4));
+        var spaInfo = new BuildingInfo("Spa", BuildingType.Department) { Requirement = new Requirement("key k"), Upgrades = [new UpgradesInfo { Icon = icon }] };
+        var list = new BuildingsList { name = "b", buildings = [spaInfo, new BuildingInfo("desk", BuildingType.Cash)] };
         list.OnData(Tables.Of(buildingHeader, buildingSubs,
             "spa\thard\t1,5\tsoft\t7\tИстина\t\tt\tk\thard\tCoefs\tspeed\t3",
             "spa\tsoft\t99\tsoft\t99\tfalse\t\t\t\t\t\t\t",
@@ -27,6 +29,8 @@ public sealed class CatalogueTests
         var group = Assert.Single(spa.Upgrades);
         Assert.Equal(("t", "k", MoneyType.Hard, ValueTypeEnum.Coef, ValueTargetEnum.Income, 3),
             (group.BalanceTable, group.BalanceTableKey, group.Currency, group.ValueType, group.ValueTarget, group.UnlockAutoGeneration));
+        // The group's picture is the building's own and outlasts the table.
+        Assert.Same(icon, group.Icon);
         Assert.Equal(0, list["desk"]!.BaseIncome.Value);
         Assert.Equal(2, game.Lines(LogLevel.Warning).Count(l => l.Contains("skipped")));
     }

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using Default;
+using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 
 namespace GlossAvenue.Game.Tests;
 
@@ -53,6 +55,22 @@ public sealed class FormattingTests
         Assert.Empty(Utils.ParseInts(["1", "2", "3"], 2, 2));
         Assert.Equal([1.5f], Utils.Parse(["1,5"], 0));
         Assert.Throws<FormatException>(() => Utils.ParseDouble(["x"], 0));
+    }
+
+    [Fact]
+    public void An_elements_screen_space_rectangle_is_scaled_and_placed_by_its_pivot()
+    {
+        using var game = new GameRuntime();
+        var root = SceneObject.Create<RectTransform>("Screen");
+        root.AddComponent<Canvas>();
+        var rect = (RectTransform)SceneObject.Create<RectTransform>("Element", root.Transform).Transform;
+        rect.Pivot = new Vector2(0.25f, 0.5f);
+        rect.LocalScale = new Vector3(2, 3, 1);
+        rect.Place(new Vector2(0.5f), new Vector2(100, 40), new Vector2(-240, -760));
+        game.Runtime.Get<UiSystem>().LayoutNow();
+        // The layout puts the pivot at (300, 200) of the 1080 x 1920 screen.
+        Assert.Equal(new Vector3(300, 200, 0), rect.Position);
+        Assert.Equal(new UiRect(new Vector2(250, 140), new Vector2(200, 120)), rect.GetScreenSpaceRect());
     }
 }
 

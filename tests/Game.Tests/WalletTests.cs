@@ -98,7 +98,7 @@ public sealed class WalletTests
         using var game = new GameRuntime();
         var stats = new StatisticsInfo();
         typeof(StatisticsInfo).GetProperty("customerServicedData", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!
-            .SetValue(stats, """["cut|4","cut|9","|3","dye|x"]""");
+            .SetValue(stats, """["cut|4",null,"cut|9","|3","dye|x"]""");
         Assert.Equal(4, stats.GetServiced("cut"));
         Assert.Equal(0, stats.GetServiced("dye"));
         Assert.Equal(0, stats.GetServiced(""));

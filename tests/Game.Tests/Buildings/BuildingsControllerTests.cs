@@ -111,4 +111,29 @@ public sealed class BuildingsControllerTests
         salon.Buildings.CheckConstructionTimers();
         Assert.Equal(WorldRow.ConstructionStage.Done, state.ConstructionInfo!.Stage);
     }
+
+    [Theory]
+    [InlineData(3600)] // the device's clock ran an hour behind the server's
+    [InlineData(-3600)] // and an hour ahead
+    public void Works_begun_before_the_server_answers_keep_their_time_when_it_does(double offset)
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
+        var (clock, synced) = (1_000_000.0, false);
+        SyncedNow.Connect(() => clock + game.Clock.RealSeconds, () => synced);
+        salon.Buildings.BuyBuilding(Info("department_2"));
+        var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_2"))!;
+        var total = Info("department_2").ConstructionTime;
+
+        game.Clock.Advance(10);
+        (clock, synced) = (clock + offset, true);
+        salon.Buildings.CheckConstructionTimers();
+        Assert.Equal(WorldRow.ConstructionStage.InProcess, state.ConstructionInfo!.Stage);
+        // The ten seconds already worked count on the server's clock too, no more and no less.
+        Assert.Equal(10, SyncedNow.Seconds - state.ConstructionInfo.CreateDate, 3);
+
+        game.Clock.Advance(total - 10);
+        salon.Buildings.CheckConstructionTimers();
+        Assert.Equal(WorldRow.ConstructionStage.Done, state.ConstructionInfo!.Stage);
+    }
 }

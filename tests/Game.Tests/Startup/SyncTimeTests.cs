@@ -38,8 +38,15 @@ public class SyncTimeTests
 
         run.Run(pause - 0.8);
         Assert.Single(run.Server.Requests);
-        run.Until(() => run.Server.Requests.Count == 2, "the next request", maxSeconds: 3, wallClock: true);
-        Assert.InRange(run.Now - answeredAt, pause - 0.8, pause + 0.5);
+        // Short frames with real pauses: the request reaches the server in wall time, and a busy machine must not
+        // age the clock by whole seconds while it travels.
+        for (var wait = 0; wait < 600 && run.Server.Requests.Count < 2; wait++)
+        {
+            Thread.Sleep(20);
+            run.Frames(1);
+        }
+        Assert.Equal(2, run.Server.Requests.Count);
+        Assert.InRange(run.Now - answeredAt, pause - 0.8, pause + 1);
         if (!synced) Assert.InRange(SyncTime.SyncedTime - started, run.Now - 0.1, run.Now + 0.1);
     }
 

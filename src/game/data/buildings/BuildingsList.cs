@@ -91,14 +91,15 @@ public sealed class BuildingsList : SimpleTSVRemoteData, IDataItem
         var requirement = header.Cell(row, "requirement");
         var construction = ReadNumber(header.Cell(row, "constructiontime")) ?? 0;
         var upgrades = new List<UpgradesInfo>();
-        foreach (var group in groups)
+        for (var g = 0; g < groups.Length; g++)
         {
-            if (group is null) continue;
+            if (groups[g] is not { } group) continue;
             string Sub(string key) => group.TryGetValue(key, out var c) && c < row.Length ? row[c] : "";
             if (groupKeys.All(k => string.IsNullOrWhiteSpace(Sub(k)))) continue;
             Price.TryParse(Sub("currency"), "0", out var currency);
             upgrades.Add(new UpgradesInfo
             {
+                Icon = g < building.Upgrades.Count ? building.Upgrades[g].Icon : null,
                 BalanceTable = Sub("tablename").Trim(),
                 BalanceTableKey = Sub("tablekey").Trim(),
                 Currency = currency.Type,

@@ -1,3 +1,4 @@
+using GlossAvenue.Engine.UI;
 using static Data.Users.WalletInfo;
 
 namespace Data;
@@ -5,6 +6,8 @@ namespace Data;
 /// <summary>One upgrade group of a building: where its levels live in the balance tables and what they change.</summary>
 public struct UpgradesInfo
 {
+    /// <summary>The group's picture; set on the building, it outlasts every table read.</summary>
+    public Sprite? Icon;
     public MoneyType Currency;
     public string BalanceTable;
     public string BalanceTableKey;

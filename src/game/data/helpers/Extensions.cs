@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Numerics;
+using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 
 namespace Default;
@@ -109,6 +111,15 @@ public static class Extensions
     {
         if (string.IsNullOrWhiteSpace(text) || char.IsUpper(text[0])) return text;
         return char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
+    }
+
+    /// <summary>The element's rectangle in world units: its size times its world scale, its corner where the pivot puts it.</summary>
+    public static UiRect GetScreenSpaceRect(this RectTransform transform)
+    {
+        var scale = transform.LossyScale;
+        var size = transform.Rect.Size * new Vector2(scale.X, scale.Y);
+        var position = transform.Position;
+        return new UiRect(new Vector2(position.X, position.Y) - size * transform.Pivot, size);
     }
 
     private static string Suffix(int n) => n <= 25

@@ -58,7 +58,23 @@ public abstract class BaseTalent
         return percent ? number / 100 : number;
     }
 
-    protected void FillPrices(IReadOnlyList<Price> gathered, int n) => prices = gathered.Take(n).ToList();
+    /// <summary>
+    /// Takes a price per level and fits <paramref name="levels"/> to them: surplus levels go, missing ones copy the
+    /// first level's values, and each level's first value is read from its cell.
+    /// </summary>
+    protected void FillLevels<TLevel>(List<TLevel> levels, IReadOnlyList<string> cells, IReadOnlyList<Price> gathered,
+        Func<TLevel?, TLevel> copyOfFirst, Action<TLevel, float> setFirstValue)
+    {
+        var n = Math.Min(cells.Count, gathered.Count);
+        prices = gathered.Take(n).ToList();
+        var first = levels.FirstOrDefault();
+        if (levels.Count > n) levels.RemoveRange(n, levels.Count - n);
+        for (var i = 0; i < n; i++)
+        {
+            if (i >= levels.Count) levels.Add(copyOfFirst(first));
+            setFirstValue(levels[i], ReadValue(cells[i]));
+        }
+    }
 
     public override string ToString() => Name;
 }

@@ -40,21 +40,11 @@ public class SpecialParamTalent : BaseTalent
         return values.Count == 0 ? "" : values[0].Value.ToString("P0", CultureInfo.CurrentCulture);
     }
 
-    public override void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices)
-    {
-        var n = Math.Min(values.Count, prices.Count);
-        FillPrices(prices, n);
-        var first = Values.FirstOrDefault();
-        if (Values.Count > n) Values.RemoveRange(n, Values.Count - n);
-        for (var i = 0; i < n; i++)
-        {
-            if (i >= Values.Count)
+    public override void FillBalance(IReadOnlyList<string> values, IReadOnlyList<Price> prices) =>
+        FillLevels(Values, values, prices,
+            static first => new LevelValues { Values = [.. (first?.Values ?? []).Select(p => new SpecialParamValue(p.Type, p.Value))] },
+            static (level, value) =>
             {
-                var copy = new LevelValues();
-                foreach (var p in first?.Values ?? []) copy.Values.Add(new SpecialParamValue(p.Type, p.Value));
-                Values.Add(copy);
-            }
-            if (Values[i].Values.Count > 0) Values[i].Values[0].Value = ReadValue(values[i]);
-        }
-    }
+                if (level.Values.Count > 0) level.Values[0].Value = value;
+            });
 }

@@ -1,5 +1,5 @@
-using System.Globalization;
 using System.Runtime.Serialization;
+using Default;
 using GlossAvenue.Engine;
 
 namespace Data.Users;
@@ -8,7 +8,7 @@ namespace Data.Users;
 [DataContract]
 public sealed class MainInfo : StoredInfo<MainInfo>
 {
-    [DataMember] private string playerName = GeneratePlayerName();
+    [DataMember] private string playerName = NameGenerator.GetPlayerName();
     [DataMember] private DateTime premiumExpires = Runtime.Current.Clock.UtcNow.ToLocalTime();
     [DataMember] private double lastActivity = SyncedNow.Seconds;
     [DataMember] private float playedTime;
@@ -49,13 +49,9 @@ public sealed class MainInfo : StoredInfo<MainInfo>
     public override void CheckFields()
     {
         base.CheckFields();
-        if (string.IsNullOrEmpty(playerName) || playerName.Length <= 2) PlayerName = GeneratePlayerName();
+        if (string.IsNullOrEmpty(playerName) || playerName.Length <= 2) PlayerName = NameGenerator.GetPlayerName();
         if (playedTime < 0) PlayedTime = 0;
     }
-
-    /// <summary>"Player#" and a number from 2759 to 98461, drawn from the run's seeded source.</summary>
-    internal static string GeneratePlayerName() =>
-        "Player#" + Runtime.Current.Random.Range(2759, 98462).ToString(CultureInfo.InvariantCulture);
 
     private void Set<T>(ref T field, T value)
     {

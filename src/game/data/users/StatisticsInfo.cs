@@ -105,8 +105,10 @@ public sealed partial class StatisticsInfo : StoredInfo<StatisticsInfo>
             GlossAvenue.Engine.Log.Exception(e, nameof(customerServicedData));
             return result;
         }
-        foreach (var entry in entries)
+        foreach (string? entry in entries)
         {
+            // A hand-edited save may hold nulls; one bad entry must not lose the whole slot.
+            if (entry is null) continue;
             var pieces = entry.Split('|');
             if (pieces.Length < 2 || pieces[0].Length == 0 || result.ContainsKey(pieces[0])) continue;
             if (int.TryParse(pieces[1], NumberStyles.Any, CultureInfo.InvariantCulture, out var count)) result[pieces[0]] = count;
