@@ -3,6 +3,7 @@ using Game.Cars;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using Tallowen.Windows.Tools;
 using static GlossAvenue.Content.Screens.Kit;
 
 namespace GlossAvenue.Content.Screens;
@@ -22,10 +23,15 @@ public static class DeliveryBoyButton
         var canvas = (RectTransform)SceneObject.Create<RectTransform>("DeliveryBoyCanvas", root.Transform).Transform;
         canvas.SceneObject.AddComponent<Canvas>().SortingOrder = 5;
         canvas.SceneObject.AddComponent<CanvasScaler>();
+        // In the same portrait column as the rest of the HUD, so a wide window keeps it beside the x2 button.
+        var area = Node(CanvasSafeAreaHelper.SafeAreaName);
+        area.Fill();
+        area.SceneObject.AddComponent<PortraitColumn>();
+        area.Transform.SetParent(canvas, keepWorld: false);
         var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton);
         button.Rect().Place(Vector2.Zero, new Vector2(HudKit.RoundSize, HudKit.RoundSize), new Vector2(HudKit.HudEdge + 100, 880));
         HudKit.Motion(button);
-        button.Transform.SetParent(canvas, keepWorld: false);
+        button.Transform.SetParent(area, keepWorld: false);
         button.SceneObject.Name = "VipButton";
         boy.deliveryBoyButton = button.SceneObject;
         return boy;
