@@ -93,12 +93,14 @@ public sealed class Parking : UpgradeLightBuilding
             case UpgradesInfo.ValueTargetEnum.Income:
                 var places = info.GetIncome(levels).Value - Income.Value;
                 description.Value = places;
+                description.ValueIcon = Icons.Instance?.Get(Income.Type);
                 if (Math.Abs(places) > NoticeableChange) description.ValueString = Sign(places) + places.ToPostfixNotation();
                 break;
             case UpgradesInfo.ValueTargetEnum.Time:
                 var now = Interval > NoticeableChange ? 60 / Interval : 0;
                 var perMinute = 60 / info.GetInterval(levels) - now;
                 description.Value = perMinute;
+                description.ValueIcon = Icons.Instance?.Time;
                 if (Math.Abs(perMinute) > NoticeableChange)
                     description.ValueString = string.Format(CultureInfo.CurrentCulture, "{0}{1:G2}/{2}", Sign(perMinute), perMinute, Localizator.Get("min"));
                 break;
