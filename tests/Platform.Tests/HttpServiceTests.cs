@@ -35,7 +35,7 @@ public class HttpServiceTests
         var answers = new List<(HttpResponse Response, int Thread, long Frame)>();
         host.Step();
 
-        http.Get("http://127.0.0.1:9/timestamp.php", TimeSpan.FromSeconds(5),
+        http.Get("http://127.0.0.1:9/timestamp.php?access_key=s3cret", TimeSpan.FromSeconds(5),
             r => answers.Add((r, Environment.CurrentManagedThreadId, host.Runtime.Time.Frame)));
         Assert.Empty(answers);
         Assert.Equal(1, http.Pending);
@@ -48,6 +48,7 @@ public class HttpServiceTests
         Assert.Equal(2, frame);
         Assert.Equal(0, http.Pending);
         Assert.Equal(success ? 0 : 1, host.Runtime.Log.WarningCount);
+        Assert.DoesNotContain(host.Runtime.Log.Recent, entry => entry.Message.Contains("s3cret", StringComparison.Ordinal));
     }
 
     [Fact]

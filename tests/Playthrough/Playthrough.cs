@@ -70,6 +70,28 @@ public sealed class Playthrough : IDisposable
         for (var i = 0; i < count; i++) Host.Step();
     }
 
+    /// <summary>
+    /// Steps the game in millisecond frames, about two milliseconds of real time apart, until <paramref name="done"/>
+    /// holds or <paramref name="patience"/> frames have passed; answers whether it holds.
+    /// </summary>
+    /// <remarks>
+    /// For waits on something that answers from its own thread (an ad network, a store): a busy machine may take a
+    /// while of real time, and the short frames keep the game's own clock, and any works under way, nearly still.
+    /// </remarks>
+    public bool StepNearlyStillUntil(Func<bool> done, int patience)
+    {
+        for (var wait = 0; wait < patience; wait++)
+        {
+            if (done()) return true;
+            // The other thread runs on real time, so this one wait gives it some; the game's frames stay stepped.
+#pragma warning disable RS0030
+            Thread.Sleep(2);
+#pragma warning restore RS0030
+            Host.Step(1.0 / 1000);
+        }
+        return done();
+    }
+
     /// <summary>Taps the middle of an interface element, failing when it is hidden, off screen or covered.</summary>
     public void Tap(Component element)
     {

@@ -68,7 +68,9 @@ public static class BoostersHud
         var group = column.SceneObject.GetComponent<VerticalLayoutGroup>()!;
         group.ExpandChildWidth = false;
         group.ChildAlignment = Alignment.Bottom;
-        column.Place(new Vector2(1, 0), new Vector2(190, 820), new Vector2(-HudEdge - 95, HudEdge + 60 + RoundSize + 330 + 410));
+        // One column in from the edge: the store offers fill the edge column from the top, and with several of both
+        // showing the two would meet.
+        column.Place(new Vector2(1, 0), new Vector2(190, 820), new Vector2(-HudEdge - 95 - 200, HudEdge + 60 + RoundSize + 330 + 410));
         column.Transform.SetParent(area, keepWorld: false);
         var controller = column.SceneObject.AddComponent<BoostersOffersController>();
         var triple = Offer<TripleBoosterOffer>(column, "boost", "hud_offer_triple");

@@ -118,7 +118,9 @@ public static class HudPanels
         var column = Column(Theme.Gap * 0.6f, default);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.TopLeft;
-        column.Place(new Vector2(0, 1), new Vector2(300, 600), new Vector2(HudEdge + 150, -HudEdge - 720));
+        // Beside the left column of round buttons rather than over them, so a running boost never hides the Design
+        // or Stylist button.
+        column.Place(new Vector2(0, 1), new Vector2(300, 600), new Vector2(HudEdge + 210 + 150, -HudEdge - 720));
         column.Transform.SetParent(area, keepWorld: false);
         TimerWidget.Instantiate(column);
         BoostersHud.Timers(panel);

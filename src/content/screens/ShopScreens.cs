@@ -32,10 +32,10 @@ public static class ShopScreens
         var header = Header(Words(Theme.Title, "shop_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), window.closeButton);
         var tabs = PopupPieces.Tabs(Tabs);
         // Four tabs share the bar almost evenly; a long word shrinks rather than runs into its icon.
-        tabs.activeTabWidth = 0.28f;
+        tabs.activeTabWidth = 0.26f;
         tabs.inactiveTextSize = (int)Theme.TinyText + 4;
         foreach (var tab in tabs.SceneObject.GetComponentsInChildren<Game.Popups.WindowTab>(includeInactive: true))
-            if (tab.textField is { } caption) { caption.MinFontSize = Theme.MinimumText; caption.BestFit = true; }
+            if (tab.textField is { } caption) { caption.MinFontSize = Theme.MinimumText - 3; caption.BestFit = true; }
         var pages = Node("Pages");
         Size(pages, height: PageHeight);
         var made = new[]

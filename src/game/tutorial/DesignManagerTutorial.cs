@@ -1,39 +1,20 @@
 using Game.Popups;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Localization;
 using Tallowen.Windows;
 
 namespace Game.Tutorial;
 
 /// <summary>Once the player opens a department from the design overview, shows how to switch interior types and try furniture on.</summary>
-public sealed class DesignManagerTutorial : TutorialController
+public sealed class DesignManagerTutorial : TryOnTutorial
 {
     public const string Key = "DesignManagerTutorial";
-    public const float HideSeconds = 5f;
-    public static readonly string[] TryTexts = ["design_tutorial_looks_nice_0", "design_tutorial_looks_nice_1", "design_tutorial_looks_nice_2"];
 
-    public WaveHand? overlayWaveHand;
-    public CharacterMessage? characterMessage;
-    public CharacterMessage? characterMessageSmall;
     public InteriorTutorial? interiorTutorial;
-    public WorldController? worldController;
-    public bool isAvailable;
 
     public DesignManagerTutorial()
     {
         tutorialKey = Key;
-    }
-
-    private WorldController? World => worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
-
-    public override bool IsAvailable => isAvailable;
-
-    /// <summary>Lets the tutorial in; the design overview calls it when it opens a department.</summary>
-    public void SetAvailable()
-    {
-        isAvailable = true;
-        CheckStart();
     }
 
     protected override void InitSteps()
@@ -48,35 +29,14 @@ public sealed class DesignManagerTutorial : TutorialController
 
     public override void StartTutorial()
     {
-        OffEverything();
         base.StartTutorial();
-        if (isActive) Step = Math.Max(0, FirstAvailableBelow(LoadedStep));
         // The interior lesson would point at the same carousel, so it sleeps while this one runs.
         if (interiorTutorial.IsAlive()) interiorTutorial!.SceneObject.SetActive(false);
     }
 
     public override void Complete()
     {
-        OffEverything();
         base.Complete();
         if (interiorTutorial.IsAlive()) interiorTutorial!.Complete();
     }
-
-    public override void Kill()
-    {
-        OffEverything();
-        if (overlayWaveHand.IsAlive()) overlayWaveHand!.InstantHide();
-        if (characterMessage.IsAlive()) characterMessage!.InstantHide();
-        if (characterMessageSmall.IsAlive()) characterMessageSmall!.InstantHide();
-        base.Kill();
-    }
-
-    public void OffEverything()
-    {
-        if (overlayWaveHand.IsAlive()) overlayWaveHand!.SceneObject.SetActive(false);
-        if (characterMessage.IsAlive() && characterMessage!.SceneObject.ActiveSelf) characterMessage.Hide(null);
-        if (characterMessageSmall.IsAlive() && characterMessageSmall!.SceneObject.ActiveSelf) characterMessageSmall.Hide(null);
-    }
-
-    internal static string Text(string key) => Localizator.linebreak(Localizator.Get(key));
 }

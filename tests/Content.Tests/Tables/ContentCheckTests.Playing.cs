@@ -27,6 +27,8 @@ public sealed partial class ContentCheckTests
         Assert.All(store.Products, p => Assert.True(purchases[p.Id] is not null, $"the store sells {p.Id}, which no offer names"));
         Assert.All(store.Records, r => Assert.True(purchases[r.Id] is not null, $"the store keeps a record of {r.Id}, which no offer names"));
         Assert.All(purchases.Items, p => Assert.True(p.Icon is not null, $"{p.PurchaseId} has no picture"));
+        Assert.All(purchases.Items.Where(p => p.LocalizeCountText), p => Assert.True(
+            Tallowen.Localization.Localizator.TryGet(p.CountText, out _), $"{p.PurchaseId} names the missing text {p.CountText}"));
         Assert.All(DataController.Get<TalentsList>()!.Talents, t => Assert.True(t.Icon is not null, $"{t.Name} has no picture"));
     }
 

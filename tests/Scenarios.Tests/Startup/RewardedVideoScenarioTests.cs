@@ -59,31 +59,18 @@ public class RewardedVideoScenarioTests
         using (play.Runtime.Enter())
             play.Find<WorldController>().CustomersController!.OnCashierServiced.AddListener((_, soft) => cashier.Add(soft));
 
-        // The house network loads its video on its own thread, so a busy machine may take a while of real time;
-        // short frames keep the game's own clock (and any works under way) nearly still meanwhile.
-        for (var wait = 0; wait < 2500 && !VideoReady(play); wait++)
-        {
-            Thread.Sleep(2);
-            play.Host.Step(1.0 / 1000);
-        }
+        // The house network loads its video on its own thread.
+        play.StepNearlyStillUntil(() => VideoReady(play), 2500);
         var button = Open(play, video);
         var before = Snapshot(play, cashier);
         var shown = start.Ads.Presented;
         play.Tap(button);
         // The network reports from its own thread, so whatever the video brings arrives some frames later.
-        for (var wait = 0; wait < 1000 && start.Ads.Presented == shown; wait++)
-        {
-            Thread.Sleep(2);
-            play.Host.Step(1.0 / 1000);
-        }
+        play.StepNearlyStillUntil(() => start.Ads.Presented != shown, 1000);
         Assert.True(start.Ads.Presented > shown, "no video was shown");
         // A watched video's reward may take a while of real time to come back; a closed one brings nothing to wait for.
         var patience = outcome == AdOutcome.Watched ? 1500 : 100;
-        for (var wait = 0; wait < patience && (outcome != AdOutcome.Watched || Snapshot(play, cashier).Equals(before)); wait++)
-        {
-            Thread.Sleep(2);
-            play.Host.Step(1.0 / 1000);
-        }
+        play.StepNearlyStillUntil(() => outcome == AdOutcome.Watched && !Snapshot(play, cashier).Equals(before), patience);
         var after = Snapshot(play, cashier);
         if (outcome == AdOutcome.ClosedEarly)
         {

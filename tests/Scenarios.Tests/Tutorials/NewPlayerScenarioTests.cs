@@ -93,13 +93,8 @@ public class NewPlayerScenarioTests
         }
         Assert.True(speedUp > 0, "the ad offers no time off");
         Tap(play, construction.adsButton!);
-        // The house ad reports from the network's own thread, so its reward arrives some real time later;
-        // short frames keep the works' own clock nearly still meanwhile.
-        for (var wait = 0; wait < 2500 && DecreaseTime() == beforeAd; wait++)
-        {
-            Thread.Sleep(2);
-            play.Host.Step(1.0 / 1000);
-        }
+        // The house ad reports from the network's own thread, so its reward arrives some real time later.
+        play.StepNearlyStillUntil(() => DecreaseTime() != beforeAd, 2500);
         Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
 
         // Crystals finish the rest at once.

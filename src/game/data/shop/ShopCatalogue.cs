@@ -40,7 +40,8 @@ public static class ShopCatalogue
                 PriceType = Purchase.PriceTypesEnum.Wallet,
                 Price = Hard(boostPrices[i]),
                 Reward = new() { Buffs = buff is null ? [] : [buff] },
-                CountText = buff is null ? "" : Minutes(buff.TimeSeconds),
+                CountText = buff is null ? "" : MinutesKey(buff.TimeSeconds),
+                LocalizeCountText = buff is not null,
             });
         }
         var noAds = Store(NoAds, Purchase.PurchaseType.NonConsumable, new() { NoAds = true }, 0);
@@ -77,6 +78,7 @@ public static class ShopCatalogue
 
     private static Price Hard(double value) => new(MoneyType.Hard, value);
 
-    private static string Minutes(float seconds) =>
-        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0} min", Math.Round(seconds / 60));
+    // A boost's length is shown in the player's language, so the offer names a text rather than carrying one.
+    private static string MinutesKey(float seconds) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "boost_minutes_{0}", Math.Round(seconds / 60));
 }
