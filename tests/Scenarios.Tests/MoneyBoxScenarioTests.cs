@@ -76,6 +76,38 @@ public class MoneyBoxScenarioTests
         Assert.InRange(SyncedNow.Seconds - world.UserInfo.Worlds.CurrentWorldState.LastMoneyGain, 0, 2);
     }
 
+    [Fact]
+    public void AShortSleepTheHostReportsIsPaidOnceEvenThoughTheBoxStaysShut()
+    {
+        // Five minutes is too short for the box to open, so it pays quietly; the world must not pay the same gap again.
+        const double nap = 300;
+        using var play = Playthrough.Playthrough.From(ReturningPlayer(lastGainAgo: 0));
+        play.Run(TimeSpan.FromSeconds(5));
+        var customers = new List<double>();
+        ListenToCustomers(play, customers);
+        double before, perSecond;
+        using (play.Runtime.Enter())
+        {
+            var world = play.Find<WorldController>();
+            before = world.UserInfo!.Wallet.Get(MoneyType.Soft);
+            perSecond = world.IncomeManager!.IncomeCoinsPerSecond;
+            world.Tick(1 - world.moneyTimer);
+        }
+
+        // As the desktop host tells of a sleep: a pause and a resume, then a frame that carries none of the gap.
+        play.Host.Clock.Advance(nap);
+        play.Runtime.SetPaused(true);
+        play.Runtime.SetPaused(false);
+        play.Host.Step(0);
+        play.Run(TimeSpan.FromSeconds(3));
+
+        using var scope = play.Runtime.Enter();
+        var user = play.Find<WorldController>().UserInfo!;
+        var share = DataController.Get<DefaultParams>()!.GetValue(MoneyBox.moneyBoxPercentKey, 0) / 100;
+        var paid = user.Wallet.Get(MoneyType.Soft) - before - customers.Sum();
+        Assert.Equal(perSecond * nap * share, paid, 3);
+    }
+
     private static Action<UserInfo> ReturningPlayer(double lastGainAgo) => user =>
     {
         Saves.OpenSalon(user);

@@ -128,6 +128,8 @@ public class WorldController : Behaviour
     {
         if (UserInfo is null) return;
         if (back && SyncedNow.IsSynced) ShowMoneyBox();
+        // The host has told of this absence, so the frozen-stretch check must not count it a second time.
+        ownStamp = double.NaN;
         onSecondTimer = 0;
         UsersController.ManualSave();
     }

@@ -2,6 +2,9 @@ using Data;
 using Data.Users;
 using Game;
 using Game.Buildings;
+using Game.Popups;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 using static GlossAvenue.Game.Tests.Buildings.SalonFixture;
 
@@ -33,6 +36,43 @@ public sealed class BuildingsControllerTests
         Assert.Equal(4, refreshes);
         Assert.Equal("department_2", buildings.NextOffer!.Info.Name);
         Assert.Equal(1, buildings.GetLoading(buildings.Cashes[0]));
+    }
+
+    [Fact]
+    public void A_pad_whose_department_is_being_built_opens_the_department_not_the_sale_again()
+    {
+        using var game = new GameRuntime();
+        AddWindow<BuildingBuyPopup>(game);
+        AddWindow<DepartmentsUpgradesPopup>(game);
+        var view = game.Runtime.Scenes.Build(() =>
+        {
+            var root = new SceneObject("department_1");
+            var building = root.AddComponent<BuildingObject>();
+            building.Key = root.Name;
+            building.Platform = new SceneObject("pad").AddComponent<BuildingPlatform>();
+            return building;
+        });
+        DataController.Init();
+        Info("department_1").ConstructionTime = 60;
+        var salon = new SalonFixture();
+        var pad = view.Platform!;
+
+        pad.Click();
+        var sale = WindowsController.Get<BuildingBuyPopup>()!;
+        Assert.True(sale.IsActive);
+        sale.InstantHide();
+        salon.Buildings.BuyBuilding(Info("department_1"));
+        Assert.Equal(BuildingPlatform.VisualState.UnderConstruction, pad.State);
+
+        pad.Click();
+        Assert.False(sale.IsActive);
+        Assert.True(WindowsController.Get<DepartmentsUpgradesPopup>()!.IsActive);
+    }
+
+    private static void AddWindow<T>(GameRuntime game) where T : BaseWindow, new()
+    {
+        var path = "Popups/" + typeof(T).Name;
+        game.Runtime.Resources.AddTemplate(path, new Template<T>(path, () => new SceneObject(typeof(T).Name).AddComponent<T>()));
     }
 
     [Fact]

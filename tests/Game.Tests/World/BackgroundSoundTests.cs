@@ -1,7 +1,9 @@
 using Game;
+using GlossAvenue.Engine;
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using GlossAvenue.Game.Tests.Buildings;
 using Tallowen.Sound;
 
@@ -76,5 +78,29 @@ public class BackgroundSoundTests
         for (var i = 0; i < 600; i++) run.Step();
 
         Assert.InRange(Volume(bustle), 0f, 0.01f);
+    }
+
+    // The screen is 1080 x 1920, so a picture narrower than 0.5625 is widened past the height fit.
+    [Theory]
+    [InlineData(100, 200, 5.625f)]
+    [InlineData(400, 200, 5f)]
+    public void TheBackdropDrawsItsPictureAndCoversTheView(int width, int height, float expected)
+    {
+        using var run = new GameRuntime();
+        View(5);
+        var backdrop = SceneObject.Create<RectTransform>("Backdrop");
+        var image = backdrop.AddComponent<Image>();
+        var cover = backdrop.AddComponent<Background>();
+        var picture = Sprite.Whole("city", new Texture2D("city", width, height));
+
+        (cover.sprite, cover.color) = (picture, new Color(1, 0.2f, 0.2f));
+
+        Assert.Same(picture, image.Sprite);
+        Assert.Equal(new Color(1, 0.2f, 0.2f), image.Color);
+        Assert.Equal(expected, cover.cameraScale, 3);
+        Assert.Equal(expected, backdrop.Transform.LocalScale.X, 3);
+        cover.scale = 2;
+        Assert.Equal(expected * 2, backdrop.Transform.LocalScale.Y, 3);
+        Assert.Equal(1f, backdrop.Transform.LocalPosition.Z, 3);
     }
 }

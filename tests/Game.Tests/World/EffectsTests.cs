@@ -1,6 +1,7 @@
 using System.Numerics;
 using Default;
 using Game;
+using Game.Buildings;
 using Game.UI.Effects;
 using GlossAvenue.Engine.Particles;
 using GlossAvenue.Engine.Scenes;
@@ -30,6 +31,23 @@ public sealed class EffectsTests
         Assert.True(once.IsActive);
         world.Run(1.5);
         Assert.False(once.IsActive);
+    }
+
+    [Fact]
+    public void A_bought_upgrade_plays_its_own_effects_until_their_particles_have_died()
+    {
+        using var world = new WorldFixture();
+        var view = new SceneObject("department_1").AddComponent<BuildingObject>();
+        var service = Effect(looping: false);
+        var speed = Effect(looping: false);
+        view.UpgradeEffects = [new() { UpgradeIndex = 0, Effect = service }, new() { UpgradeIndex = 1, Effect = speed }];
+
+        view.ShowUpgradeEffect(0);
+        world.Run(1);
+
+        Assert.Equal((true, false), (service.IsActive, speed.IsActive));
+        world.Run(2);
+        Assert.False(service.IsActive);
     }
 
     [Theory]

@@ -1,40 +1,14 @@
-using Data.Users;
+using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;
-using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;
 
 /// <summary>The advertisement board: its service interval bounds the time between arriving cars.</summary>
-public sealed class Advertisement : Building
+public sealed class Advertisement : UpgradeLightBuilding
 {
-    /// <summary>The price of the board's next level, or none when it is complete.</summary>
-    public Price? NextUpgrade { get; private set; }
-
-    private WalletInfo? wallet;
-
     public AdvertisementObject? AdvertisementObject => buildingObject as AdvertisementObject;
 
-    /// <summary>The wallet whose changes switch the upgrade light; the current player's unless set before <c>Init</c>.</summary>
-    public WalletInfo? Wallet
-    {
-        get => wallet ?? UsersController.CurrentUser?.Wallet;
-        set => wallet = value;
-    }
-
-    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
-    {
-        base.Init(state, bonuses, view, instantShow, check);
-        if (Wallet is not { } followed) return;
-        wallet = followed;
-        followed.CheckFields();
-        followed.OnChanged!.AddListener(RefreshUpgradeLight);
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        wallet?.OnChanged?.RemoveListener(RefreshUpgradeLight);
-    }
+    protected override SceneObject? UpgradeLight => AdvertisementObject?.BillboardLight;
 
     public override void Refresh()
     {
@@ -42,12 +16,6 @@ public sealed class Advertisement : Building
         TryGetUpgradePrice(0, out var next);
         NextUpgrade = next;
         RefreshUpgradeLight(Wallet);
-    }
-
-    public void RefreshUpgradeLight(WalletInfo? current)
-    {
-        if (AdvertisementObject?.BillboardLight is not { } light) return;
-        light.SetActive(NextUpgrade is not null && current?.Check(NextUpgrade) == true);
     }
 
     public override UpgradeDescription? GetUpgradeDescription(int upgradeIndex)

@@ -12,6 +12,7 @@ public abstract partial class Building
     {
         public string? Title;
         public double Value;
+        public GlossAvenue.Engine.UI.Sprite? ValueIcon;
         public string? ValueString;
         public string? Description;
     }
@@ -27,13 +28,16 @@ public abstract partial class Building
         {
             case UpgradesInfo.ValueTargetEnum.Income:
                 // Both sides carry the same multipliers, so the change is what the player will actually earn more.
-                var change = WithBonuses(info.GetIncome(levels)).Value - Income.Value;
+                var now = Income;
+                var change = WithBonuses(info.GetIncome(levels)).Value - now.Value;
                 description.Value = change;
+                description.ValueIcon = Icons.Instance?.Get(now.Type);
                 if (Math.Abs(change) > NoticeableChange) description.ValueString = Sign(change) + change.ToPostfixNotation();
                 break;
             case UpgradesInfo.ValueTargetEnum.Time:
                 var seconds = (double)info.GetInterval(levels) - Interval;
                 description.Value = seconds;
+                description.ValueIcon = Icons.Instance?.Time;
                 if (Math.Abs(seconds) > NoticeableChange)
                     description.ValueString = string.Format(CultureInfo.CurrentCulture, "{0}{1:G2} {2}", Sign(seconds), seconds, Localizator.Get("sec"));
                 break;

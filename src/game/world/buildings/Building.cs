@@ -96,7 +96,6 @@ public abstract partial class Building
         buildingState?.OnChanged.RemoveListener(RefreshView);
     }
 
-    /// <summary>Opens the building's own popup.</summary>
     /// <summary>Opens the popup that manages this kind of building.</summary>
     public virtual void ShowUpgradeShop() => OpenUpgradeShop();
 

@@ -55,6 +55,8 @@ public sealed partial class BuildingsController
         if (state.ConstructionInfo?.Stage != ConstructionStage.Done) return;
         var department = Departments.Find(d => d.BuildingState?.BuildingInfo?.Name == state.Name);
         if (department is null) return;
+        // The view shows the finished room before the figures, stylists and manager are refreshed into it.
+        department.RefreshView(state);
         department.Refresh();
         if (!DepartmentsDone.Contains(department)) DepartmentsDone.Add(department);
         OnRefresh.Invoke(this);

@@ -69,7 +69,8 @@ public sealed partial class BuildingsController
         if (Departments.Count > 0)
         {
             var basic = Cashes.Count == 0 ? "cashier_1" : Parking is null ? "parking" : Advertisement is null ? "advertisement" : null;
-            if (basic is not null && catalogue[basic] is { } entry)
+            // A city without a place for the basic building keeps offering its departments.
+            if (basic is not null && catalogue[basic] is { } entry && InWorld(entry))
             {
                 pick = entry;
                 price = entry.Cost;
@@ -81,7 +82,19 @@ public sealed partial class BuildingsController
             platform.SetSellingParameters(NextOffer.Price, NextOffer.OnTap);
             if (NextOffer.Selling) platform.StartSelling();
         }
+        InitClickActionForConstructions();
         RefreshNoteHighlights();
+    }
+
+    /// <summary>A pad whose department is being built opens that department's popup, no longer the offer it had while for sale.</summary>
+    public void InitClickActionForConstructions()
+    {
+        foreach (var department in Departments)
+        {
+            if (department.BuildingState is not { ConstructionInfo.Stage: WorldRow.ConstructionStage.InProcess, BuildingInfo: { } info }) continue;
+            if (buildingObjects.GetValueOrDefault(info)?.Platform is { } platform)
+                platform.SetOnClick(() => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0));
+        }
     }
 
     /// <summary>Kept for the popups' note highlights, which no building marks any more.</summary>

@@ -127,8 +127,7 @@ public sealed partial class BuildingsController
                 building = department;
                 break;
         }
-        if (building is Parking parking) parking.Wallet = user.Wallet;
-        if (building is Advertisement board) board.Wallet = user.Wallet;
+        if (building is UpgradeLightBuilding lit) lit.Wallet = user.Wallet;
         var view = state.BuildingInfo is { } info ? buildingObjects.GetValueOrDefault(info) : null;
         if (view?.AdditionalReward is { } reward) reward.User = user;
         building.Init(state, bonuses, view, instantShow, worldController.CheckRequirement);

@@ -12,64 +12,31 @@ using static Game.BonusManager;
 namespace Game.Buildings;
 
 /// <summary>A cash desk: a cashier takes one customer's payment per service; its one upgrade line is the cashier's speed.</summary>
-public sealed class Cash : Building
+public sealed class Cash : ServingBuilding
 {
     public const string CashSoundName = "03-cash-v02.2";
-
-    private readonly Dictionary<WalkingObject, (Customer Customer, Action? OnPaid)> customersQueue = new();
-
-    public int Queue => buildingObject?.Queue?.Booked ?? 0;
-
-    public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
-
-    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
 
     /// <summary>Raised after a customer has booked a place, so what waits for a full desk need not look every frame.</summary>
     public TypedEvent Booked { get; } = new();
 
-    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
-    {
-        base.Init(state, bonuses, view, instantShow, check);
-        customersQueue.Clear();
-        view?.Queue?.Init(OnProduceStart);
-    }
-
-    /// <summary>Books the customer a place at the desk; the callback means "paid".</summary>
-    public bool AddToQueue(Customer customer, Action? onPaid)
-    {
-        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
-        if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
-        customersQueue[walker] = (customer, onPaid);
-        Booked.Invoke();
-        return true;
-    }
-
-    public void OnProduceStart(WalkingObject walker, Transform point)
+    public override void OnProduceStart(WalkingObject walker, Transform point)
     {
         var cashier = buildingObject?.GetWorker(point);
-        if (!customersQueue.TryGetValue(walker, out var entry))
+        if (!TryGetCustomer(walker, out var customer))
         {
             Log.Error("Customer wasn't found ut queue");
             return;
         }
-        cashier?.StartWork(entry.Customer, WorkInterval, Icons.Instance?.Get(MoneyType.Soft), () => OnProduce(walker));
+        cashier?.StartWork(customer!, WorkInterval, Icons.Instance?.Get(MoneyType.Soft), () => OnProduce(walker));
     }
 
     public void OnProduce(WalkingObject walker)
     {
         if (SoundManager.IsInstanced) SoundManager.Instance!.Play(CashSoundName, false);
-        buildingObject?.Queue?.Leave(walker);
-        if (customersQueue.Remove(walker, out var entry)) entry.OnPaid?.Invoke();
-        DebugStatistics.Add("CustomerServiced", Name, false);
+        Served(walker);
     }
 
-    /// <summary>Forgets a customer who cannot go on, frees its place and stops the cashier serving it.</summary>
-    public void CheckCustomerStuck(Customer customer)
-    {
-        if (customer.WalkingObject is not { } walker) return;
-        customersQueue.Remove(walker);
-        Department.ReleaseWorkers(buildingObject, customer, walker);
-    }
+    protected override void OnBooked() => Booked.Invoke();
 
     /// <summary>The cash-speed bonus shortens only the cashier's work; the desk's capacity stays the catalogue's.</summary>
     public override float WorkInterval => Interval * (float)(bonusManager?[ParamTypes.CashSpeed] ?? 1);

@@ -13,13 +13,12 @@ using static Game.BonusManager;
 namespace Game.Buildings;
 
 /// <summary>A service station: stylists serve one customer each; its groups are service level, stylists' speed and stylists.</summary>
-public sealed class Department : Building
+public sealed class Department : ServingBuilding
 {
     public const int ServiceGroup = 0;
     public const int SpeedGroup = 1;
     public const int WorkersGroup = 2;
 
-    private readonly Dictionary<WalkingObject, (Customer Customer, Action? OnServiced)> customersQueue = new();
     private DepartmentManager? manager;
 
     /// <summary>The current service, from the department's products set; none without one.</summary>
@@ -50,12 +49,6 @@ public sealed class Department : Building
         }
     }
 
-    public int Queue => buildingObject?.Queue?.Booked ?? 0;
-
-    public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
-
-    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
-
     public DepartmentAdditionalReward? AdditionalReward => buildingObject?.AdditionalReward;
 
     public HumanoidVisualObject.PartType CustomerEffectPart => buildingObject?.CustomerEffectPart ?? HumanoidVisualObject.PartType.None;
@@ -64,55 +57,13 @@ public sealed class Department : Building
 
     public DepartmentManager? Manager => manager;
 
-    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
+    public override void OnProduceStart(WalkingObject walker, Transform point)
     {
-        base.Init(state, bonuses, view, instantShow, check);
-        customersQueue.Clear();
-        view?.Queue?.Init(OnProduceStart);
+        if (buildingObject?.GetWorker(point) is not { } worker || !TryGetCustomer(walker, out var customer)) return;
+        worker.StartWork(customer!, WorkInterval, Product?.Icon, () => OnProduce(walker, worker));
     }
 
-    /// <summary>Books the customer a place in the queue; the callback runs once a stylist has finished with it.</summary>
-    public bool AddToQueue(Customer customer, Action? onServiced)
-    {
-        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
-        if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
-        customersQueue[walker] = (customer, onServiced);
-        return true;
-    }
-
-    public void OnProduceStart(WalkingObject walker, Transform point)
-    {
-        if (buildingObject?.GetWorker(point) is not { } worker || !customersQueue.TryGetValue(walker, out var entry)) return;
-        worker.StartWork(entry.Customer, WorkInterval, Product?.Icon, () => OnProduce(walker, worker));
-    }
-
-    public void OnProduce(WalkingObject walker, Worker worker)
-    {
-        buildingObject?.Queue?.Leave(walker);
-        if (customersQueue.Remove(walker, out var entry)) entry.OnServiced?.Invoke();
-        DebugStatistics.Add("CustomerServiced", Name, false);
-    }
-
-    /// <summary>Forgets a customer who cannot go on, frees its place and stops the stylist serving it.</summary>
-    public void CheckCustomerStuck(Customer customer)
-    {
-        if (customer.WalkingObject is not { } walker) return;
-        customersQueue.Remove(walker);
-        ReleaseWorkers(buildingObject, customer, walker);
-    }
-
-    /// <summary>Cancels every active worker busy with the walker's place or with the customer, then lets the walker out of the queue.</summary>
-    internal static void ReleaseWorkers(BuildingObject? view, Customer customer, WalkingObject walker)
-    {
-        if (view is null) return;
-        var queue = view.Queue;
-        Transform? point = null;
-        if (queue is not null) queue.TryGetCustomersPlace(walker, out point);
-        foreach (var worker in view.Workers)
-            if (worker is not null && worker.IsActive && worker.IsWorking && ((point is not null && worker.InteractPoint == point) || worker.Customer == customer))
-                worker.CancelWork();
-        queue?.Leave(walker);
-    }
+    public void OnProduce(WalkingObject walker, Worker worker) => Served(walker);
 
     /// <summary>The service follows the level through the products set; a change of service re-dresses the room and staff.</summary>
     public override void RefreshStage()

@@ -9,14 +9,12 @@ using static Data.Users.WalletInfo;
 namespace Game.Buildings;
 
 /// <summary>The car park: its income figure is its number of places; arriving cars take and give back places.</summary>
-public sealed class Parking : Building
+public sealed class Parking : UpgradeLightBuilding
 {
     private int occupied;
 
     /// <summary>Car places at the current level.</summary>
     public int Capacity { get; private set; }
-
-    private WalletInfo? wallet;
 
     public int Occupied
     {
@@ -32,9 +30,6 @@ public sealed class Parking : Building
 
     public int FreePlaces => Capacity - Occupied;
 
-    /// <summary>The price of the next level of places, or none when the car park is complete.</summary>
-    public Price? NextUpgrade { get; private set; }
-
     /// <summary>The places themselves, without bonuses: a coin talent must not conjure parking spaces.</summary>
     public override Price Income
     {
@@ -42,35 +37,12 @@ public sealed class Parking : Building
         set => income = value;
     }
 
-    /// <summary>The wallet whose changes switch the upgrade light; the current player's unless set before <c>Init</c>.</summary>
-    public WalletInfo? Wallet
-    {
-        get => wallet ?? UsersController.CurrentUser?.Wallet;
-        set => wallet = value;
-    }
+    protected override SceneObject? UpgradeLight => ParkingObject?.ParkingLight;
 
     public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
     {
         base.Init(state, bonuses, view, instantShow, check);
         Occupied = 0;
-        if (Wallet is { } followed)
-        {
-            wallet = followed;
-            followed.CheckFields();
-            followed.OnChanged!.AddListener(RefreshUpgradeLight);
-        }
-    }
-
-    public override void Destroy()
-    {
-        base.Destroy();
-        wallet?.OnChanged?.RemoveListener(RefreshUpgradeLight);
-    }
-
-    public void RefreshUpgradeLight(WalletInfo? current)
-    {
-        if (ParkingObject?.ParkingLight is not { } light) return;
-        light.SetActive(NextUpgrade is not null && current?.Check(NextUpgrade) == true);
     }
 
     public bool TryGetPlace(out Transform? line, out Transform? place, out Transform? exit, out bool underground)
@@ -121,12 +93,14 @@ public sealed class Parking : Building
             case UpgradesInfo.ValueTargetEnum.Income:
                 var places = info.GetIncome(levels).Value - Income.Value;
                 description.Value = places;
+                description.ValueIcon = Icons.Instance?.Get(Income.Type);
                 if (Math.Abs(places) > NoticeableChange) description.ValueString = Sign(places) + places.ToPostfixNotation();
                 break;
             case UpgradesInfo.ValueTargetEnum.Time:
                 var now = Interval > NoticeableChange ? 60 / Interval : 0;
                 var perMinute = 60 / info.GetInterval(levels) - now;
                 description.Value = perMinute;
+                description.ValueIcon = Icons.Instance?.Time;
                 if (Math.Abs(perMinute) > NoticeableChange)
                     description.ValueString = string.Format(CultureInfo.CurrentCulture, "{0}{1:G2}/{2}", Sign(perMinute), perMinute, Localizator.Get("min"));
                 break;

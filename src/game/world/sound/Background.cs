@@ -7,19 +7,21 @@ using GlossAvenue.Engine.UI;
 namespace Game;
 
 /// <summary>A backdrop picture that scales itself so that it covers the whole of the camera's view.</summary>
+/// <remarks>The picture is drawn by the object's image, at its own size: it is meant for a world canvas that draws a canvas unit as a centimetre.</remarks>
 public sealed class Background : Behaviour
 {
     public float scaleValue = 1;
     public float cameraScale = 1;
-    private Sprite? picture;
-    private Color tint = Color.White;
+    private Image? image;
 
     public Sprite? sprite
     {
-        get => picture;
+        get => renderer?.Sprite;
         set
         {
-            picture = value;
+            if (renderer is null) return;
+            renderer.Sprite = value;
+            if (value is not null) renderer.RectTransform.SizeDelta = value.Size;
             Rescale();
         }
     }
@@ -37,14 +39,20 @@ public sealed class Background : Behaviour
 
     public Color color
     {
-        get => tint;
-        set => tint = value;
+        get => renderer?.Color ?? Color.White;
+        set
+        {
+            if (renderer is not null) renderer.Color = value;
+        }
     }
+
+    // Looked up on use, so the image may be added after the backdrop.
+    private Image? renderer => image ??= GetComponent<Image>();
 
     // Fit the height; a picture narrower than the screen is widened until it covers the sides as well.
     private void Rescale()
     {
-        if (picture is null || Camera.Main is not { } view) return;
+        if (renderer?.Sprite is not { } picture || Camera.Main is not { } view) return;
         var rect = picture.PixelRect.Size;
         var pictureAspect = rect.X / rect.Y;
         var screen = view.PixelSize;

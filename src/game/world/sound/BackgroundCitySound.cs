@@ -1,7 +1,6 @@
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Sound;
 
 namespace Game;
 
@@ -22,7 +21,6 @@ public sealed class BackgroundCitySound : Behaviour
     protected override void OnFrame()
     {
         if (audioSource is null || camera is null) return;
-        var zoom = camera.Orthographic ? camera.OrthographicSize : camera.FieldOfView;
-        audioSource.Volume = zoomSoundCoef * Math.Max(zoom - minZoom, 0) * (SoundManager.Instance?.SoundVolume ?? 1);
+        audioSource.Volume = zoomSoundCoef * Math.Max(camera.GetZoom() - minZoom, 0) * BackgroundSound.SoundLevel;
     }
 }

@@ -17,9 +17,10 @@ public class BackgroundSound : Behaviour
     protected AudioSource? audioSource;
 
     /// <summary>The orthographic size of an orthographic camera, else its field of view.</summary>
-    public float Zoom => camera is null ? 0 : camera.Orthographic ? camera.OrthographicSize : camera.FieldOfView;
+    public float Zoom => camera?.GetZoom() ?? 0;
 
-    protected static float SoundLevel => SoundManager.Instance?.SoundVolume ?? 1;
+    /// <summary>The player's sound level, which every ambience is scaled by.</summary>
+    internal static float SoundLevel => SoundManager.Instance?.SoundVolume ?? 1;
 
     protected override void OnStart() => Init();
 

@@ -132,7 +132,8 @@ public class BuildingObject : Behaviour, IClickable
     public void ShowUpgradeEffect(int upgradeType)
     {
         foreach (var upgrade in UpgradeEffects)
-            if (upgrade.UpgradeIndex == upgradeType && upgrade.Effect is { } effect) effect.Show(0);
+            // No time limit: the effect hides itself once its particles have died out.
+            if (upgrade.UpgradeIndex == upgradeType && upgrade.Effect is { } effect) effect.Show(float.MaxValue);
     }
 
     /// <summary>Puts a fresh instance of the template on every point of the part type; no template leaves them empty.</summary>

@@ -1,0 +1,42 @@
+using Data.Users;
+using GlossAvenue.Engine.Scenes;
+using static Data.Users.WalletInfo;
+
+namespace Game.Buildings;
+
+/// <summary>A building whose view lights a lamp while the player's wallet holds the price of its next level.</summary>
+public abstract class UpgradeLightBuilding : Building
+{
+    private WalletInfo? wallet;
+
+    /// <summary>The price of the next level, or none when the building is complete.</summary>
+    public Price? NextUpgrade { get; protected set; }
+
+    /// <summary>The wallet whose changes switch the upgrade light; the current player's unless set before <c>Init</c>.</summary>
+    public WalletInfo? Wallet
+    {
+        get => wallet ?? UsersController.CurrentUser?.Wallet;
+        set => wallet = value;
+    }
+
+    /// <summary>The lamp of the view that says an upgrade is affordable.</summary>
+    protected abstract SceneObject? UpgradeLight { get; }
+
+    public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
+    {
+        base.Init(state, bonuses, view, instantShow, check);
+        if (Wallet is not { } followed) return;
+        wallet = followed;
+        followed.CheckFields();
+        followed.OnChanged!.AddListener(RefreshUpgradeLight);
+    }
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        wallet?.OnChanged?.RemoveListener(RefreshUpgradeLight);
+    }
+
+    public void RefreshUpgradeLight(WalletInfo? current) =>
+        UpgradeLight?.SetActive(NextUpgrade is not null && current?.Check(NextUpgrade) == true);
+}
