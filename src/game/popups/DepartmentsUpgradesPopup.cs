@@ -243,12 +243,19 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         if (data is null || Locked || data == currentTabData) return;
         ApplyPendingInterior();
         var next = FieldFor(data);
-        if (currentFieldAnimator is { } shown && shown != next) shown.Hide(() => next?.Show());
-        else next?.Show();
+        if (currentFieldAnimator is { } shown && shown != next) shown.Hide(() => ShowField(next));
+        else ShowField(next);
         if (next == interiorField) departmentInterior?.Show(currentBuildingRow);
         currentFieldAnimator = next;
         currentTabData = data;
         incomeBar?.SetActive(currentBuildingRow?.State.ConstructionInfo?.Stage == ConstructionStage.Done && next != interiorField && !Locked);
+    }
+
+    // The stylists' rows are laid out only while their tab is up, so the tab fills them once it shows.
+    private void ShowField(AbstractElementAnimator? field)
+    {
+        field?.Show();
+        if (field is not null && field == workersField) Refresh();
     }
 
     public void PrevBuilding() => Browse(-1);
