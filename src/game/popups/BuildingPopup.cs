@@ -1,4 +1,3 @@
-using Data;
 using Tallowen.Windows;
 
 namespace Game.Popups;
@@ -48,14 +47,5 @@ public abstract class BuildingPopup : BaseWindowWithAnimation
     {
         foreach (var window in WindowsController.Active(WindowsController.WindowType.Popup).ToArray())
             if (window is BuildingPopup && !ReferenceEquals(window, this)) window.Hide();
-    }
-
-    /// <summary>Buys the building at the price its controller charges; a player who cannot pay it gets nothing.</summary>
-    protected bool TryBuyBuilding(BuildingInfo info)
-    {
-        if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return false;
-        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return false;
-        buildings.BuyBuilding(info);
-        return true;
     }
 }

@@ -74,6 +74,6 @@ public class CashesUpgradesPopup : BuildingPopup
 
     public void OnBuy(BuildingInfo info)
     {
-        if (TryBuyBuilding(info)) Refresh();
+        if (PopupWorld.TryBuyBuilding(worldController, info)) Refresh();
     }
 }

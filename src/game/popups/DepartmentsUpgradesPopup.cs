@@ -260,7 +260,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
 
     public void OnBuildingBuy(BuildingInfo info)
     {
-        if (!TryBuyBuilding(info)) return;
+        if (!PopupWorld.TryBuyBuilding(worldController, info)) return;
         resetProduct = true;
         Refresh();
     }

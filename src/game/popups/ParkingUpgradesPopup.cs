@@ -135,7 +135,7 @@ public class ParkingUpgradesPopup : BuildingPopup
 
     public void OnBuildingBuy(BuildingInfo info)
     {
-        if (!TryBuyBuilding(info)) return;
+        if (!PopupWorld.TryBuyBuilding(worldController, info)) return;
         RefreshBuildingRow();
         Refresh();
     }
