@@ -78,9 +78,6 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
 
     public void OnBuySuccess(BuildingInfo info)
     {
-        if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
-        buildings.BuyBuilding(info);
-        ShowRows();
+        if (PopupWorld.TryBuyBuilding(worldController, info)) ShowRows();
     }
 }

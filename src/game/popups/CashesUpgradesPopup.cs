@@ -12,11 +12,10 @@ using static Game.Buildings.BuildingsController;
 namespace Game.Popups;
 
 /// <summary>The popup of the salon's cash desks: a row per owned desk with its upgrade, and one that hires the next desk.</summary>
-public class CashesUpgradesPopup : BaseWindowWithAnimation
+public class CashesUpgradesPopup : BuildingPopup
 {
     public TextLabel? title;
     public RectTransform? noCashiersWarning;
-    public WorldController? worldController;
     public List<CashierField>? cashierFields;
 
     /// <summary>The cashier's picture on an owned desk's row; the content sets it.</summary>
@@ -26,26 +25,13 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
 
     public IReadOnlyList<CashierField> CashierFields => cashierFields ?? [];
 
-    public override void Init()
-    {
-        hideSound = PopupSounds.Close;
-        base.Init();
-    }
-
     public override void Show()
     {
         worldController = PopupWorld.Find(worldController);
-        DepartmentsUpgradesPopup.HideOther<DepartmentsUpgradesPopup>();
-        DepartmentsUpgradesPopup.HideOther<ParkingUpgradesPopup>();
+        HideOtherBuildingPopups();
         base.Show();
         Refresh();
         PopupWorld.MoveCamera(buildingObject);
-    }
-
-    public override void Hide()
-    {
-        PopupWorld.RestoreZoom();
-        base.Hide();
     }
 
     public void Refresh()
@@ -88,9 +74,6 @@ public class CashesUpgradesPopup : BaseWindowWithAnimation
 
     public void OnBuy(BuildingInfo info)
     {
-        if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
-        buildings.BuyBuilding(info);
-        Refresh();
+        if (PopupWorld.TryBuyBuilding(worldController, info)) Refresh();
     }
 }

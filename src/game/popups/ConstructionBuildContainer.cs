@@ -170,7 +170,11 @@ public class ConstructionBuildContainer : Behaviour
         price = new Price(MoneyType.Hard, HardPrice(left, priceHardSecond));
         priceField?.Show(price);
         if (priceField?.Text is { } amount) amount.Color = Wallet?.Check(price) == true ? priceAffordableColor : priceShortColor;
-        if (state.ConstructionInfo?.Stage == WorldRow.ConstructionStage.Done) onRefresh?.Invoke();
+        if (state.ConstructionInfo?.Stage != WorldRow.ConstructionStage.Done) return;
+        // Told once: the view keeps its second tick while the popup shows a department not yet bought, or is
+        // closed, and a finished row would otherwise refresh the popup every second and still take crystals.
+        buildingRow = null;
+        onRefresh?.Invoke();
     }
 
     public void BuyForHard()

@@ -14,7 +14,7 @@ using static Game.Buildings.BuildingsController;
 namespace Game.Popups;
 
 /// <summary>The popup of one department at a time: its service, workers and interior tabs, its purchase or its construction.</summary>
-public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
+public class DepartmentsUpgradesPopup : BuildingPopup
 {
     public const string WorkersKey = "workers";
     public const string InteriorKey = "interior";
@@ -37,14 +37,12 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
     public UpgradeLine? upgradeLine;
     public DepartmentProductsList? productsList;
     public DepartmentWorkers? departmentWorkers;
-    public WorldController? worldController;
     private List<BuildingInfo>? allDepartmentsInfo;
     private int currentIndex;
     private BuildingRow? currentBuildingRow;
     private string currentTabData = "";
     private AbstractElementAnimator? currentFieldAnimator;
     private bool resetProduct;
-    private bool locked;
     private bool[] lockedTabs = new bool[Tabs];
     private bool[] showTabs = new bool[Tabs];
 
@@ -72,20 +70,9 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         }
     }
 
-    public bool Locked
+    protected override void OnLockedChanged(bool value)
     {
-        get => locked;
-        set
-        {
-            locked = value;
-            if (productsList is not null) productsList.Locked = value;
-        }
-    }
-
-    public override void Init()
-    {
-        hideSound = PopupSounds.Close;
-        base.Init();
+        if (productsList is not null) productsList.Locked = value;
     }
 
     public void Show(BuildingInfo? department, int tabIndex)
@@ -100,8 +87,7 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         productsList ??= GetComponentInChildren<DepartmentProductsList>(includeInactive: true);
         departmentWorkers ??= GetComponentInChildren<DepartmentWorkers>(includeInactive: true);
         departmentInterior ??= GetComponentInChildren<InteriorTabContent>(includeInactive: true);
-        HideOther<ParkingUpgradesPopup>();
-        HideOther<CashesUpgradesPopup>();
+        HideOtherBuildingPopups();
         Show();
         if (tabsController is not null)
         {
@@ -119,13 +105,7 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
         MoveCamera();
     }
 
-    public override void Hide()
-    {
-        if (Locked) return;
-        PopupWorld.RestoreZoom();
-        ApplyPendingInterior();
-        base.Hide();
-    }
+    protected override void BeforeHide() => ApplyPendingInterior();
 
     public void Refresh()
     {
@@ -287,9 +267,7 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
 
     public void OnBuildingBuy(BuildingInfo info)
     {
-        if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
-        buildings.BuyBuilding(info);
+        if (!PopupWorld.TryBuyBuilding(worldController, info)) return;
         resetProduct = true;
         Refresh();
     }
@@ -333,10 +311,4 @@ public class DepartmentsUpgradesPopup : BaseWindowWithAnimation
     private static List<BuildingInfo> BuildDepartmentsList(BuildingsController? world) =>
         DataController.Get<BuildingsList>()?.AllBuildings
             .Where(b => b.Name.ToLowerInvariant().Contains("department", StringComparison.Ordinal) && world?.InWorld(b) != false).ToList() ?? [];
-
-    internal static void HideOther<T>() where T : BaseWindow
-    {
-        foreach (var window in WindowsController.Active(WindowsController.WindowType.Popup).ToArray())
-            if (window is T) window.Hide();
-    }
 }

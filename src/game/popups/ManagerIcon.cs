@@ -46,13 +46,7 @@ public class ManagerIcon : Behaviour
 
     public void BuyTalent()
     {
-        if (talent is null || User is not { } user) return;
-        var price = talent.GetPrice(1);
-        if (!user.Wallet.Check(price)) return;
-        user.Wallet.Add(-price);
-        user.Bonuses.AddTalent(talent);
-        user.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
-        onBuy?.Invoke();
+        if (Managers.ManagerHire.TryHire(User, talent)) onBuy?.Invoke();
     }
 
     public void ShowInfo()

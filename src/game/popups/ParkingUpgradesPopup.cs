@@ -12,7 +12,7 @@ using static Game.Buildings.BuildingsController;
 namespace Game.Popups;
 
 /// <summary>The popup of the salon's frontage: the car park on one tab and the advertisement board on the other.</summary>
-public class ParkingUpgradesPopup : BaseWindowWithAnimation
+public class ParkingUpgradesPopup : BuildingPopup
 {
     public const string ParkingName = "parking";
     public const string AdvertisementName = "advertisement";
@@ -25,12 +25,10 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
     public AutoCheckedButton? buyButton;
     public TextLabel? upgradeLineParamText;
     public HoldButton? upgradeButton;
-    public WorldController? worldController;
     private BuildingInfo? currentBuildingInfo;
     private BuildingRow? currentBuildingRow;
     private BuildingObject? currentBuildingObject;
     private string currentTabData = "";
-    private bool locked;
     private bool resetProduct;
 
     public HoldButton? UpgradeButton => upgradeButton;
@@ -39,27 +37,15 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
 
     public BuildingRow? CurrentBuildingRow => currentBuildingRow;
 
-    public bool Locked
+    protected override void OnLockedChanged(bool value)
     {
-        get => locked;
-        set
-        {
-            locked = value;
-            if (productsList is not null) productsList.Locked = value;
-        }
-    }
-
-    public override void Init()
-    {
-        hideSound = PopupSounds.Close;
-        base.Init();
+        if (productsList is not null) productsList.Locked = value;
     }
 
     public override void Show()
     {
         worldController = PopupWorld.Find(worldController);
-        DepartmentsUpgradesPopup.HideOther<DepartmentsUpgradesPopup>();
-        DepartmentsUpgradesPopup.HideOther<CashesUpgradesPopup>();
+        HideOtherBuildingPopups();
         RefreshBuildingRow();
         base.Show();
         if (tabsController?.Init(OnTabClick) is { Length: > 0 } key) currentTabData = key;
@@ -78,13 +64,6 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
         Refresh();
         PopupWorld.MoveCamera(currentBuildingObject);
         field?.Show();
-    }
-
-    public override void Hide()
-    {
-        if (Locked) return;
-        PopupWorld.RestoreZoom();
-        base.Hide();
     }
 
     public void RefreshBuildingRow()
@@ -156,9 +135,7 @@ public class ParkingUpgradesPopup : BaseWindowWithAnimation
 
     public void OnBuildingBuy(BuildingInfo info)
     {
-        if (worldController?.BuildingsController is not { } buildings || worldController.UserInfo is not { } user) return;
-        if (!user.Wallet.Check(PopupWorld.ChargedPrice(worldController, info))) return;
-        buildings.BuyBuilding(info);
+        if (!PopupWorld.TryBuyBuilding(worldController, info)) return;
         RefreshBuildingRow();
         Refresh();
     }

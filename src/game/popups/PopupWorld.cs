@@ -48,4 +48,13 @@ public static class PopupWorld
     /// </summary>
     public static Data.Users.WalletInfo.Price? ChargedPrice(WorldController? world, BuildingInfo info) =>
         world?.BuildingsController?.GetPrice(info) is { } price && (info.IsBalancePrice || price.Value > 0) ? price : null;
+
+    /// <summary>Buys the building at the price its controller charges; a player who cannot pay it gets nothing.</summary>
+    public static bool TryBuyBuilding(WorldController? world, BuildingInfo info)
+    {
+        if (world?.BuildingsController is not { } buildings || world.UserInfo is not { } user) return false;
+        if (!user.Wallet.Check(ChargedPrice(world, info))) return false;
+        buildings.BuyBuilding(info);
+        return true;
+    }
 }

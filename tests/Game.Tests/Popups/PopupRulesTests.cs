@@ -39,6 +39,27 @@ public sealed class PopupRulesTests
         Assert.Equal(0, ConstructionBuildContainer.GetTimeLeft(state));
     }
 
+    [Fact]
+    public void A_finished_construction_tells_its_popup_once_and_can_no_longer_be_paid_for()
+    {
+        using var game = new GameRuntime();
+        var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
+        var row = salon.Buildings.AllBuildings.First(r => r.State.Name == "department_1");
+        salon.User.Wallet.Set(MoneyType.Hard, 100);
+        var view = SceneObject.Create<RectTransform>("Construction").AddComponent<ConstructionBuildContainer>();
+        view.User = salon.User;
+        view.Init();
+        var refreshes = 0;
+
+        view.ShowProgressView(row, () => refreshes++);
+        view.UpdateTime();
+        view.UpdateTime();
+        view.BuyForHard();
+
+        Assert.Equal(100, salon.User.Wallet.Get(MoneyType.Hard));
+        Assert.Equal(1, refreshes);
+    }
+
     [Theory]
     [InlineData("department_7", 7)]
     [InlineData("department_spa", null)]

@@ -34,6 +34,24 @@ public sealed class BackKeyTests
     }
 
     [Fact]
+    public void Back_over_a_note_closes_only_the_note()
+    {
+        using var run = new WindowsFixture();
+        var popup = Get<TestPopup>()!;
+        popup.Show();
+        var note = Get<NotePopup>()!;
+        note.Show(default, default, NotePopup.Allow.Center, "Locked for now");
+        run.Run(0.3);
+
+        run.Host.Key(Key.Escape);
+        Assert.False(note.IsActive);
+        Assert.True(popup.IsActive);
+
+        run.Host.Key(Key.Escape);
+        Assert.False(popup.IsActive);
+    }
+
+    [Fact]
     public void Panels_stay_and_a_second_back_closes_the_quit_question()
     {
         using var run = new WindowsFixture();

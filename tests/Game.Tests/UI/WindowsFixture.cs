@@ -58,6 +58,13 @@ public sealed class WindowsFixture : IDisposable
             popup.noButtonText = Child(popup, "No").SceneObject.AddComponent<TextLabel>();
             return popup;
         }));
+        runtime.Resources.AddTemplate("Windows/Note", new Template<NotePopup>("NotePopup", () =>
+        {
+            var note = Window<NotePopup>(WindowsController.WindowType.Popup);
+            note.field = Child(note, "Field");
+            note.message = Child(note, "Message").SceneObject.AddComponent<TextLabel>();
+            return note;
+        }));
     }
 
     /// <summary>A window on its own canvas that fades out and pops its card, as the game's popups do.</summary>

@@ -53,12 +53,7 @@ public class DepartmentManager : Behaviour
 
     public void BuyTalent()
     {
-        if (talent is null || UsersController.CurrentUser is not { } user) return;
-        var price = talent.GetPrice(1);
-        if (!user.Wallet.Check(price)) return;
-        user.Wallet.Add(-price);
-        user.Bonuses.AddTalent(talent);
-        user.Statistics.Add(StatisticsInfo.ParamType.DepartmentsManagersBought, 1);
+        if (!ManagerHire.TryHire(UsersController.CurrentUser, talent)) return;
         onBuy?.Invoke();
         MoveToManager();
     }

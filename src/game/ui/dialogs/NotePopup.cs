@@ -58,10 +58,15 @@ public class NotePopup : BaseWindowWithAnimation
         if (hideDelay <= 0 && AnyPress()) Hide();
     }
 
+    // The back key is the back tracker's: it closes the newest popup, which is the note itself when the note is on
+    // top, and the same press must not close the popup beneath as well.
     private bool AnyPress()
     {
         foreach (var e in Runtime.Input.FrameEvents)
+        {
+            if (e is { Kind: InputKind.Key, Key.Key: Key.Escape }) continue;
             if (e is { Kind: InputKind.Pointer, Pointer.Action: PointerAction.Down } or { Kind: InputKind.Key, Key.Pressed: true }) return true;
+        }
         return false;
     }
 }
