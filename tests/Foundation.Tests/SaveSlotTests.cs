@@ -1,5 +1,6 @@
 using System.Text;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Ports;
 using Tallowen.Persistence;
 
 namespace GlossAvenue.Foundation.Tests;
@@ -202,6 +203,20 @@ public class SaveSlotTests
         Assert.Equal(3, saves.Wallet.soft);
         Assert.Equal((3, 2), SaveFixture.Reload(folder));
         Assert.True(saves.Distributor.IsLooping);
+    }
+
+    [Fact]
+    public void The_save_pass_also_writes_the_stored_preferences()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ga-foundation-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        var preferences = new FilePreferences(Path.Combine(folder, "prefs.json"));
+        using var run = new TestRuntime(dataPath: folder, preferences: preferences);
+        _ = new SaveFixture(run);
+        preferences.SetInt("RateUs_Showed", 1);
+        run.Run(5.1);
+
+        Assert.Equal(1, new FilePreferences(Path.Combine(folder, "prefs.json")).GetInt("RateUs_Showed"));
     }
 
     [Fact]

@@ -66,7 +66,19 @@ public sealed class LocalDistributor : Distributor
     {
         if (State is null) return Task.CompletedTask;
         new SlotFileWriter(this, Files).SavePass(State!);
+        SavePreferences();
         return Task.CompletedTask;
+    }
+
+    // The stored preferences (consent, sound levels, the rating question) go to disk with the slots, so a machine
+    // that dies loses no more of them than of the save.
+    private void SavePreferences()
+    {
+        try { Runtime.Preferences.Save(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Runtime.Log.Warning($"{nameof(LocalDistributor)}: the preferences are not saved: {e.Message}");
+        }
     }
 
     public override Task DeleteAsync()
