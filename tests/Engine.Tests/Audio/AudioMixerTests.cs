@@ -114,7 +114,8 @@ public class AudioMixerTests
         var clip = Loopable();
         for (var i = 0; i < 8; i++) mixer.Play(clip, loop: true);
         var buffer = new float[1024];
-        mixer.Render(buffer);
+        // Warmed up first, so the runtime's own first-call work is not counted against the mix.
+        for (var i = 0; i < 200; i++) mixer.Render(buffer);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 100; i++)
         {
