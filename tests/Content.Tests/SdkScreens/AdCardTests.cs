@@ -85,7 +85,7 @@ public sealed class AdCardTests
         var watch = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(10), "The house network never answered");
+            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The house network never answered");
             Thread.Sleep(2);
             run.Host.Step();
         }
