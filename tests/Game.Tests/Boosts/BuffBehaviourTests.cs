@@ -60,6 +60,10 @@ public sealed class BuffBehaviourTests
         var behaviour = new SceneObject("Buff").AddComponent<ParamBuffBehaviour>();
         behaviour.Init(manager, null, DataController.Get<BuffsList>()!.Get("buff_customers")!, now + left, true);
         Assert.Equal(text, behaviour.ExpiresTimeString);
+        // Within the same second the text is the one already made: a running timer allocates nothing per frame.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = behaviour.ExpiresTimeString;
+        Assert.Equal((text, 0L), (again, GC.GetAllocatedBytesForCurrentThread() - before));
     }
 
     // A world whose HUD has only the timers panel, on a clock the test moves.
