@@ -84,7 +84,7 @@ public class BoostsScenarioTests
             Assert.Equal(plain * 2, world.IncomeManager!.IncomeCoinsPerSecond, 6);
             Assert.Equal(1, world.UserInfo!.Keys.KeyCount(X2BoostPopup.WatchedAdsKey));
             Assert.True(x2.timerText.SceneObject.ActiveInHierarchy);
-            Assert.Equal(1, play.Find<BuffTimers>().Count);
+            Assert.Equal(1, ShownTimers(play));
         }
 
         play.Restart(after: TimeSpan.FromMinutes(2));
@@ -93,7 +93,7 @@ public class BoostsScenarioTests
         {
             var again = play.Find<WorldController>();
             Assert.Equal(plain * 2, again.IncomeManager!.IncomeCoinsPerSecond, 6);
-            Assert.Equal(1, play.Find<BuffTimers>().Count);
+            Assert.Equal(1, ShownTimers(play));
         }
 
         // Ten minutes for the video, of which two were spent away: the boost runs out during play and takes its timer along.
@@ -102,7 +102,7 @@ public class BoostsScenarioTests
         {
             var again = play.Find<WorldController>();
             Assert.Equal(plain, again.IncomeManager!.IncomeCoinsPerSecond, 6);
-            Assert.Equal(0, play.Find<BuffTimers>().Count);
+            Assert.Equal(0, ShownTimers(play));
             Assert.False(play.Find<X2Booster>().timerText!.SceneObject.ActiveSelf);
         }
         play.CheckLog();
@@ -219,6 +219,17 @@ public class BoostsScenarioTests
         for (var at = part.Transform; at is not null; at = at.Parent)
             if (at.SceneObject.GetComponent<Button>() is { } button) return button;
         return part.GetComponentInChildren<Button>() ?? throw new PlaythroughException($"{part} has no button");
+    }
+
+    /// <summary>The timers the HUD shows now; each must belong to a running boost's live behaviour.</summary>
+    internal static int ShownTimers(Playthrough.Playthrough play)
+    {
+        using var scope = play.Runtime.Enter();
+        var shown = play.Find<TimersPanel>().SceneObject.GetComponentsInChildren<Game.UI.Timer>().Count;
+        var behaviours = new List<ParamBuffBehaviour>();
+        play.Runtime.Scenes.FindAll(behaviours);
+        Assert.Equal(shown, behaviours.Count(b => !b.Removed));
+        return shown;
     }
 }
 

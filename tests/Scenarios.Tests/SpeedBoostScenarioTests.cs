@@ -54,20 +54,19 @@ public class SpeedBoostScenarioTests
         var plain = Interval(play, world, kind);
         DismissQuestion(play);
         Accept<BoosterPopup>(play, ButtonOf(offer), p => ButtonOf(p.acceptText!));
-        var timers = play.Find<BuffTimers>();
         double seconds;
         using (play.Runtime.Enter())
         {
             Assert.False(offer.IsActive);
             Assert.True(world.BonusManager!.TryGetBuffExpires(offer.buff!.Name, out _));
-            Assert.Equal(1, timers.Count);
+            Assert.Equal(1, BoostsScenarioTests.ShownTimers(play));
             seconds = offer.buff.TimeSeconds;
         }
         Assert.True(Interval(play, world, kind) < plain, $"the boost left the work at {plain} s");
 
         play.Run(TimeSpan.FromSeconds(seconds + 5));
         Assert.Equal(plain, Interval(play, world, kind), 6);
-        using (play.Runtime.Enter()) Assert.Equal(0, timers.Count);
+        Assert.Equal(0, BoostsScenarioTests.ShownTimers(play));
         play.CheckLog();
     }
 

@@ -19,13 +19,15 @@ public static class BoostScreens
     public const string DoubleCoins = "buff_double_coins", Customers = "buff_customers", CashesSpeed = "buff_cashes_speed";
     public const string ServiceSpeed = "buff_service_speed", TripleBonus = "buff_triple_bonus";
 
-    /// <summary>The picture each boost shows on its offer, its timer and its popup.</summary>
-    public static readonly (string Buff, string Icon)[] BuffIcons =
-    [
-        (DoubleCoins, "coins"), (Customers, "car"), (CashesSpeed, "cash_desk"), (ServiceSpeed, "scissors"), (TripleBonus, "boost"),
-    ];
-
-    public static string IconOf(string buff) => Array.Find(BuffIcons, b => b.Buff == buff).Icon ?? "boost";
+    /// <summary>The picture each boost shows on its offer and its popup, and on its asset for its timer and rewards.</summary>
+    public static string IconOf(string buff) => buff switch
+    {
+        DoubleCoins => "coins",
+        Customers => "car",
+        CashesSpeed => "cash_desk",
+        ServiceSpeed => "scissors",
+        _ => "boost",
+    };
 
     public static BaseBuff? Buff(string name) => Resources.Load<BuffsList>(DesignData.Folder + nameof(BuffsList))?.Get(name);
 

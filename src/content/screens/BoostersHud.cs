@@ -12,7 +12,7 @@ namespace GlossAvenue.Content.Screens;
 
 /// <summary>
 /// The boosts on the HUD: the x2 button low on the left with the time its boost has left, the booster offers that
-/// pop up in a column on the right, and the timers of running boosts.
+/// pop up in a column on the right.
 /// </summary>
 public static class BoostersHud
 {
@@ -23,15 +23,6 @@ public static class BoostersHud
     {
         X2Button(area);
         Offers(area);
-    }
-
-    /// <summary>Lets the timers panel show every running boost with its own picture.</summary>
-    public static void Timers(TimersPanel panel)
-    {
-        var timers = panel.SceneObject.AddComponent<BuffTimers>();
-        timers.panel = panel;
-        timers.icons = [.. BoostScreens.BuffIcons.Select(b => (b.Buff, (Sprite?)ArtIcons.Get(b.Icon)))];
-        timers.fallbackIcon = ArtIcons.Get("boost");
     }
 
     private static void X2Button(RectTransform area)

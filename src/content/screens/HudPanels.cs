@@ -123,7 +123,6 @@ public static class HudPanels
         column.Place(new Vector2(0, 1), new Vector2(300, 600), new Vector2(HudEdge + 210 + 150, -HudEdge - 720));
         column.Transform.SetParent(area, keepWorld: false);
         TimerWidget.Instantiate(column);
-        BoostersHud.Timers(panel);
         return panel;
     });
 

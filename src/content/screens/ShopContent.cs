@@ -36,7 +36,7 @@ public static class ShopContent
         });
         resources.Decorate<BuffsList>(DesignData.Folder + nameof(BuffsList), list =>
         {
-            foreach (var buff in list.Items) buff.Icon ??= ArtIcons.Get("boost");
+            foreach (var buff in list.Items) buff.Icon ??= ArtIcons.Get(BoostScreens.IconOf(buff.Name));
         });
     }
 

@@ -53,6 +53,7 @@ public class WorldController : Behaviour
         var firstSessionOver = userInfo.Statistics.Get(StatisticsInfo.ParamType.Session) > 1;
         // Each manager reads the ones made before it, so the order is fixed.
         BonusManager ??= new BonusManager(userInfo.Bonuses, (World?.Multiplier ?? 1) - 1);
+        BonusManager.WorldController ??= this;
         BuildingsController ??= new BuildingsController(this);
         CarsController ??= new CarsController(this);
         CustomersController ??= new CustomersController(this, firstSessionOver);

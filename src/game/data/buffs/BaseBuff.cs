@@ -19,9 +19,9 @@ public abstract class BaseBuff
     public string Name { get; }
 
     /// <summary>Adds the boost's values to the world's table while it runs.</summary>
-    public virtual void Add(BonusManager manager) { }
+    public abstract void Add(BonusManager manager);
 
-    public virtual void Remove(BonusManager manager) { }
+    public abstract void Remove(BonusManager manager);
 
     public override string ToString() => Name;
 }

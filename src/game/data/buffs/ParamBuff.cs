@@ -1,4 +1,5 @@
 using Game;
+using GlossAvenue.Engine.Scenes;
 using static Game.BonusManager;
 
 namespace Data;
@@ -11,7 +12,13 @@ public sealed class ParamBuff : BaseBuff
 
     public ParamBuff(string name, BuffType type) : base(name, type) { }
 
-    public override void Add(BonusManager manager) => manager.AddParams(Values);
+    /// <summary>Adds the values and offers the manager a behaviour, which it keeps only when the boost has none yet.</summary>
+    public override void Add(BonusManager manager)
+    {
+        manager.AddParams(Values);
+        var behaviour = new SceneObject("Buff_" + Name).AddComponent<ParamBuffBehaviour>();
+        manager.AddBehaviour(behaviour, this, ShowDefaultTimer);
+    }
 
     public override void Remove(BonusManager manager)
     {

@@ -1,5 +1,7 @@
 using Data;
 using Data.Users;
+using Game.UI;
+using GlossAvenue.Engine.Scenes;
 using Tallowen.Helpers.Events;
 using static Data.Users.WalletInfo;
 
@@ -24,6 +26,7 @@ public partial class BonusManager
     private readonly Dictionary<ParamTypes, double> @params = new();
     private Dictionary<string, Dictionary<SpecialParamTypes, double>>? specialParams;
     private Dictionary<BaseTalent, TalentBehaviour>? talentsBehaviours;
+    private Dictionary<BaseBuff, BuffBehaviour>? buffsBehaviours;
     private readonly double worldMultiplier;
 
     /// <param name="worldMultiplier">The current world's multiplier less one, so a plain city adds nothing.</param>
@@ -41,6 +44,9 @@ public partial class BonusManager
     public TypedEvent<BonusManager> OnChange { get; } = new();
 
     public BonusesInfo BonusesInfo { get; }
+
+    /// <summary>The owner, whose HUD holds the timers panel the boosts show in; none runs the boosts without timers.</summary>
+    public WorldController? WorldController { get; set; }
 
     public double this[ParamTypes type] => @params.TryGetValue(type, out var v) ? v : DefaultOf(type);
 
@@ -139,6 +145,30 @@ public partial class BonusManager
         }
         talentsBehaviours[talent] = behaviour;
         behaviour.Init(this, talent, level);
+    }
+
+    /// <summary>
+    /// Keeps one live behaviour per boost: a second one only refreshes the first with the saved expiry and is killed,
+    /// so a boost re-added on every rebuild keeps one HUD timer.
+    /// </summary>
+    public void AddBehaviour(BuffBehaviour behaviour, BaseBuff buff, bool showDefaultTimer)
+    {
+        buffsBehaviours ??= new Dictionary<BaseBuff, BuffBehaviour>();
+        var panel = WorldController?.UIController?.Get<TimersPanel>();
+        var expires = BonusesInfo.GetBuff(buff.Name);
+        if (buffsBehaviours.TryGetValue(buff, out var known))
+        {
+            // One that has ended goes at the end of the frame, so it must not be woken again.
+            if (known.IsAlive() && !known.Removed)
+            {
+                known.Init(this, panel, buff, expires, showDefaultTimer);
+                behaviour.Kill();
+                return;
+            }
+            buffsBehaviours.Remove(buff);
+        }
+        buffsBehaviours[buff] = behaviour;
+        behaviour.Init(this, panel, buff, expires, showDefaultTimer);
     }
 
     private void ResetParams()
