@@ -5,8 +5,12 @@ namespace GlossAvenue.Desktop.Rendering;
 /// <summary>Renderers gathered by mesh and material, so that each pair is one instanced draw.</summary>
 internal sealed class DrawList
 {
-    private readonly Dictionary<(Mesh, Material), Group> lookup = new();
+    private readonly Dictionary<(Mesh, Material?), Group> lookup = new();
     private readonly List<Group> pool = new();
+    private readonly bool meshOnly;
+
+    /// <summary>A list that groups by mesh alone when the pass draws depth only and so never looks at the material.</summary>
+    public DrawList(bool meshOnly = false) => this.meshOnly = meshOnly;
 
     public List<Group> Groups { get; } = new();
 
@@ -23,13 +27,14 @@ internal sealed class DrawList
 
     public void Add(MeshRenderer renderer, Mesh mesh, Material material)
     {
-        if (!lookup.TryGetValue((mesh, material), out var group))
+        var key = (mesh, meshOnly ? null : material);
+        if (!lookup.TryGetValue(key, out var group))
         {
             group = pool.Count > 0 ? pool[^1] : new Group();
             if (pool.Count > 0) pool.RemoveAt(pool.Count - 1);
             group.Mesh = mesh;
             group.Material = material;
-            lookup[(mesh, material)] = group;
+            lookup[key] = group;
             Groups.Add(group);
         }
         group.Members.Add(renderer);

@@ -19,7 +19,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly Dictionary<Mesh, GpuMesh> meshes = new();
     private readonly List<Mesh> forgotten = new();
     private readonly DrawList opaque = new();
-    private readonly DrawList casters = new();
+    private readonly DrawList casters = new(meshOnly: true);
     private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
     private readonly GpuTextures textures;
     private readonly ShadowMap shadow;
