@@ -1,3 +1,5 @@
+using System.Numerics;
+using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 
 namespace GlossAvenue.Desktop.Rendering;
@@ -25,7 +27,10 @@ internal sealed class DrawList
         lookup.Clear();
     }
 
-    public void Add(MeshRenderer renderer, Mesh mesh, Material material)
+    public void Add(MeshRenderer renderer, Mesh mesh, Material material) =>
+        Add(mesh, material, new Instance(renderer.Transform.WorldMatrix, renderer.Tint, renderer.ReceiveShadows));
+
+    public void Add(Mesh mesh, Material material, in Instance instance)
     {
         var key = (mesh, meshOnly ? null : material);
         if (!lookup.TryGetValue(key, out var group))
@@ -37,7 +42,7 @@ internal sealed class DrawList
             lookup[key] = group;
             Groups.Add(group);
         }
-        group.Members.Add(renderer);
+        group.Members.Add(instance);
     }
 
     /// <summary>Writes every group's instances, each group's contiguous, and notes where they start.</summary>
@@ -46,17 +51,20 @@ internal sealed class DrawList
         foreach (var group in Groups)
         {
             group.First = instances.Count;
-            foreach (var r in group.Members)
-                instances.Add(r.Transform.WorldMatrix, group.Material.Tint * r.Tint, r.ReceiveShadows);
+            foreach (var m in group.Members)
+                instances.Add(m.Model, group.Material.Tint * m.Tint, m.ReceiveShadows);
         }
     }
 
-    /// <summary>One mesh and material and the renderers that draw them.</summary>
+    /// <summary>Where one copy of a mesh stands and how it is tinted.</summary>
+    public readonly record struct Instance(Matrix4x4 Model, Color Tint, bool ReceiveShadows);
+
+    /// <summary>One mesh and material and the copies that draw them.</summary>
     public sealed class Group
     {
         public Mesh Mesh = null!;
         public Material Material = null!;
-        public readonly List<MeshRenderer> Members = new();
+        public readonly List<Instance> Members = new();
         public int First;
     }
 }

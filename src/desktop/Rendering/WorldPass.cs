@@ -20,6 +20,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly List<Mesh> forgotten = new();
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new(meshOnly: true);
+    private readonly StaticBatches batches = new();
     private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
     private readonly GpuTextures textures;
     private readonly ShadowMap shadow;
@@ -42,6 +43,7 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         frame++;
         if (frame % 600 == 0) ForgetUnused();
+        batches.Refresh(world);
         hasShadow = false;
         var light = world.Lights.Count > 0 ? world.Lights[0] : null;
         var main = world.MainCamera;
@@ -52,9 +54,12 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var r in world.Renderers)
         {
             if (!r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: BlendMode.Opaque } material || mesh.TriangleCount == 0) continue;
-            if (!frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
+            if (batches.Holds(r) || !frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
             casters.Add(r, mesh, material);
         }
+        foreach (var batch in batches.Live)
+            if (batch.Key.CastShadows && frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity))
+                casters.Add(batch.Mesh, batch.Key.Material, new DrawList.Instance(Matrix4x4.Identity, Color.White, batch.Key.ReceiveShadows));
         shadowInstances.Clear();
         casters.Write(shadowInstances);
         shadowInstances.Upload();
@@ -88,11 +93,16 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var r in world.Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || mesh.TriangleCount == 0) continue;
-            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0 || batches.Holds(r)) continue;
             var model = r.Transform.WorldMatrix;
             if (!frustum.Sees(mesh.Bounds, model)) continue;
             if (material.Blend == BlendMode.Opaque) opaque.Add(r, mesh, material);
             else transparent.Add((Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, model) - eye, forward) - material.Queue * 1e4f, r));
+        }
+        foreach (var batch in batches.Live)
+        {
+            if ((camera.CullingMask & (1 << batch.Key.Layer)) == 0 || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
+            opaque.Add(batch.Mesh, batch.Key.Material, new DrawList.Instance(Matrix4x4.Identity, Color.White, batch.Key.ReceiveShadows));
         }
         // Farthest first, and a higher queue later still.
         transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
