@@ -5,7 +5,7 @@ using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Desktop.Tests;
 
-/// <summary>Still pieces drawn merged look just as they do drawn one by one, and follow a piece that moves.</summary>
+/// <summary>Still pieces drawn merged look just as they do drawn one by one, follow a piece that moves and skip one out of view.</summary>
 [Collection(nameof(WindowTests))]
 public class StaticBatchWindowTests
 {
@@ -22,7 +22,7 @@ public class StaticBatchWindowTests
     }
 
     [Fact]
-    public void MergedStillPiecesLookTheSameInFewerDrawsAndFollowAMove()
+    public void MergedStillPiecesLookTheSameInFewerDrawsFollowAMoveAndSkipWhatIsOutOfView()
     {
         var session = new WindowSession("Gloss Avenue still batch check", (270, 480));
         var shots = new List<(ScreenImage Image, FrameStats Stats)>();
@@ -39,7 +39,8 @@ public class StaticBatchWindowTests
                     foreach (var r in pieces) r.IsStatic = true;
                     break;
                 case 2:
-                    pieces.Single(r => r.Name == "Sky").Transform.Position += new Vector3(-1.2f, 0, 0);
+                    // Out of view but still in the pink box's patch, so their batch is partly seen.
+                    pieces.Single(r => r.Name == "Sky").Transform.Position = new Vector3(20f, 0.45f, 2.4f);
                     break;
                 case 3:
                     foreach (var r in pieces) r.IsStatic = false;
@@ -53,5 +54,6 @@ public class StaticBatchWindowTests
         Assert.True(Difference(shots[0].Image, shots[1].Image) < 0.05f, $"merged differs by {Difference(shots[0].Image, shots[1].Image)}");
         Assert.True(Difference(shots[1].Image, shots[2].Image) > 0.2f, "the moved box should show where it went");
         Assert.True(Difference(shots[2].Image, shots[3].Image) < 0.05f, $"merged after the move differs by {Difference(shots[2].Image, shots[3].Image)}");
+        Assert.Equal(shots[3].Stats.Triangles, shots[2].Stats.Triangles);
     }
 }

@@ -10,7 +10,8 @@ namespace GlossAvenue.Desktop.Rendering;
 /// </summary>
 /// <remarks>
 /// Pieces are placed and tinted on the CPU exactly as the lit shader would place and tint them, so a batch looks the
-/// same as its pieces drawn one by one. Patches keep culling useful: a batch off screen is skipped whole.
+/// same as its pieces drawn one by one. Each piece keeps its own run of indices and bounding sphere, so a batch
+/// draws only the pieces in view, in one call; patches bound what a change of one piece builds again.
 /// </remarks>
 internal sealed class StaticBatches
 {
@@ -64,6 +65,9 @@ internal sealed class StaticBatches
     /// <summary>What a batch's pieces share: one material, the cameras that see them, and how they meet the sun.</summary>
     public readonly record struct Key(Material Material, int Layer, bool CastShadows, bool ReceiveShadows, int PatchX, int PatchZ);
 
+    /// <summary>A piece's indices in a merged mesh, and its bounding sphere for culling it alone.</summary>
+    public readonly record struct Range(int FirstIndex, int IndexCount, Vector3 Center, float Radius);
+
     /// <summary>One merged mesh and the pieces it was made from.</summary>
     public sealed class Batch
     {
@@ -81,6 +85,9 @@ internal sealed class StaticBatches
 
         public List<MeshRenderer> Pieces { get; } = new();
 
+        /// <summary>Each piece's run of indices in the merged mesh and the sphere it fills in the world.</summary>
+        public List<Range> Ranges { get; } = new();
+
         public void Update()
         {
             var now = Stamp();
@@ -93,6 +100,7 @@ internal sealed class StaticBatches
         {
             if (Mesh.TriangleCount == 0) return;
             stamp = 0;
+            Ranges.Clear();
             Mesh.Set([], []);
         }
 
@@ -121,6 +129,7 @@ internal sealed class StaticBatches
             var uvs = new Vector2[vertices];
             var triangles = new int[indices];
             var (v, t) = (0, 0);
+            Ranges.Clear();
             foreach (var r in Pieces)
             {
                 var mesh = r.Mesh!;
@@ -142,6 +151,8 @@ internal sealed class StaticBatches
                 }
                 var source = mesh.Indices;
                 for (var i = 0; i < source.Length; i++) triangles[t + i] = source[i] + v;
+                var scale = MathF.Sqrt(MathF.Max(scale2.X, MathF.Max(scale2.Y, scale2.Z)));
+                Ranges.Add(new Range(t, source.Length, Vector3.Transform(mesh.Bounds.Center, model), mesh.Bounds.Size.Length() * 0.5f * scale));
                 v += mesh.VertexCount;
                 t += source.Length;
             }
