@@ -1,7 +1,5 @@
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using Tallowen.Windows.Tools;
 
 namespace GlossAvenue.Desktop.Tests;
@@ -39,7 +37,7 @@ public class TextureMemoryWindowTests
                     (dropped, closedAt) = (true, s.Frames);
                     return false;
                 }
-                opened = Backdrop();
+                opened = StillBlurWindowTests.Backdrop();
                 return false;
             }
             if (opened is null || opened.ShownAlpha < 1) return false;
@@ -55,15 +53,5 @@ public class TextureMemoryWindowTests
     {
         var picture = new RenderTexture("Dropped picture", 64, 64);
         jobs.Blit(new Texture2D("Dropped pixels", 8, 8), picture);
-    }
-
-    private static AutoStaticBlur Backdrop()
-    {
-        var root = (RectTransform)SceneObject.Create<RectTransform>("Popup").Transform;
-        root.SceneObject.AddComponent<Canvas>().SortingOrder = 100;
-        root.SceneObject.AddComponent<CanvasScaler>();
-        var blur = (RectTransform)SceneObject.Create<RectTransform>("Blur", root).Transform;
-        blur.Fill();
-        return blur.SceneObject.AddComponent<AutoStaticBlur>();
     }
 }
