@@ -39,7 +39,7 @@ public class StillBlurWindowTests
         return new Color(r / n, g / n, b / n);
     }
 
-    private static AutoStaticBlur Backdrop()
+    internal static AutoStaticBlur Backdrop()
     {
         var root = (RectTransform)SceneObject.Create<RectTransform>("Popup").Transform;
         root.SceneObject.AddComponent<Canvas>().SortingOrder = 100;

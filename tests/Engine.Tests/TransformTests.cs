@@ -1,6 +1,7 @@
 using System.Numerics;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.Tests.UI;
 
 namespace GlossAvenue.Engine.Tests;
 
@@ -78,6 +79,44 @@ public class TransformTests
         // The top of the screen shows points further up the world.
         var top = camera.ScreenPointToRay(new Vector2(270, 960));
         Assert.True(top.Origin.Y > ray.Origin.Y);
+    }
+
+    [Fact]
+    public void AStaleSubtreeTakesEveryLaterMoveAndItsCountNeverGoesBack()
+    {
+        using var t = new TestRuntime();
+        var a = new SceneObject("a");
+        var b = new SceneObject("b", a.Transform);
+        var c = new SceneObject("c", b.Transform);
+        AssertNear(Vector3.Zero, c.Transform.Position);
+        var seen = c.Transform.Version;
+        a.Transform.Position = new Vector3(1, 0, 0);
+        b.Transform.LocalPosition = new Vector3(0, 2, 0);
+        AssertNear(new Vector3(1, 2, 0), c.Transform.Position);
+        Assert.True(c.Transform.Version > seen);
+        // b brought up to date while c stays stale.
+        AssertNear(new Vector3(1, 2, 0), b.Transform.Position);
+        a.Transform.Position = new Vector3(5, 0, 0);
+        AssertNear(new Vector3(5, 2, 0), c.Transform.Position);
+
+        seen = c.Transform.Version;
+        c.Transform.SetParent(new SceneObject("fresh").Transform);
+        Assert.True(c.Transform.Version > seen);
+    }
+
+    [Fact]
+    public void AnInterfaceHungBelowAPlainObjectRedrawsOnEveryMoveOfIt()
+    {
+        using var ui = new UiFixture();
+        var holder = new SceneObject("holder", ui.Root);
+        UiFixture.Element("label", holder.Transform);
+        ui.Frame();
+        for (var move = 1; move <= 2; move++)
+        {
+            ui.Canvas.GeometryDirty = false;
+            holder.Transform.LocalPosition = new Vector3(move, 0, 0);
+            Assert.True(ui.Canvas.GeometryDirty);
+        }
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

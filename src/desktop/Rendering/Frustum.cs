@@ -32,7 +32,12 @@ internal struct Frustum
         var center = Vector3.Transform(local.Center, world);
         var scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
-        var radius = local.Size.Length() * 0.5f * scale;
+        return Sees(center, local.Size.Length() * 0.5f * scale);
+    }
+
+    /// <summary>Whether a sphere in the world may be seen.</summary>
+    public readonly bool Sees(Vector3 center, float radius)
+    {
         var c = new Vector4(center, 1f);
         return Vector4.Dot(p0, c) >= -radius && Vector4.Dot(p1, c) >= -radius && Vector4.Dot(p2, c) >= -radius
             && Vector4.Dot(p3, c) >= -radius && Vector4.Dot(p4, c) >= -radius && Vector4.Dot(p5, c) >= -radius;

@@ -17,6 +17,9 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly List<UiLayer> screenLayers = new();
     private long frame;
 
+    /// <summary>Frames between sweeps for the GPU copies of textures no longer drawn.</summary>
+    internal const int SweepFrames = 30;
+
     public GlRenderer(Func<string, nint> getProcAddress)
     {
         gl = GL.GetApi(getProcAddress);
@@ -42,10 +45,15 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public string Version => gl.GetStringS(StringName.Version) ?? "";
 
+    /// <summary>Textures that have a copy on the GPU now.</summary>
+    public int TexturesHeld => textures.Count;
+
     /// <summary>Draws one frame into the window's back buffer at the runtime's screen size.</summary>
     public void Render(Runtime runtime)
     {
         frame++;
+        // Twice a second is soon enough to hand back what closed windows drew.
+        if (frame % SweepFrames == 0) textures.Sweep();
         var stats = default(FrameStats);
         var scene = runtime.Get<RenderWorld>();
         (Width, Height) = (runtime.Screen.Width, runtime.Screen.Height);

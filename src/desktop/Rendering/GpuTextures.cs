@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using GlossAvenue.Engine.Rendering;
 using Silk.NET.OpenGL;
 using Texture = GlossAvenue.Engine.Rendering.Texture;
@@ -5,13 +6,21 @@ using Texture = GlossAvenue.Engine.Rendering.Texture;
 namespace GlossAvenue.Desktop.Rendering;
 
 /// <summary>The GPU side of the game's textures: pixel textures uploaded by dirty rows, render textures as framebuffers.</summary>
+/// <remarks>
+/// Copies are held by weak keys: a texture the game released or dropped has its GPU memory freed by the next sweep,
+/// so windows that each make a picture of the screen do not pile up framebuffers.
+/// </remarks>
 internal sealed unsafe class GpuTextures : IDisposable
 {
     private readonly GL gl;
-    private readonly Dictionary<Texture2D, Uploaded> pixels = new();
-    private readonly Dictionary<RenderTexture, RenderTarget> targets = new();
+    private readonly ConditionalWeakTable<Texture2D, Uploaded> pixels = new();
+    private readonly ConditionalWeakTable<RenderTexture, RenderTarget> targets = new();
+    private readonly List<Held> held = new();
 
     public GpuTextures(GL gl) => this.gl = gl;
+
+    /// <summary>GPU copies alive now, of pixel textures and render textures together.</summary>
+    public int Count => held.Count;
 
     /// <summary>The GL texture for a game texture, brought up to date; render textures also say their rows run bottom up.</summary>
     public uint Resolve(Texture texture, out bool bottomUp)
@@ -29,8 +38,10 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         if (!targets.TryGetValue(texture, out var target))
         {
+            texture.Revive();
             target = new RenderTarget(gl, texture.Width, texture.Height, withDepth: true);
-            targets[texture] = target;
+            targets.Add(texture, target);
+            held.Add(new Held(new WeakReference<Texture>(texture), target, 0));
         }
         if (target.Version != texture.Version)
         {
@@ -40,18 +51,43 @@ internal sealed unsafe class GpuTextures : IDisposable
         return target;
     }
 
+    /// <summary>Frees the copies of textures released or collected since the last sweep.</summary>
+    public void Sweep()
+    {
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            var entry = held[i];
+            if (entry.Texture.TryGetTarget(out var texture) && !texture.IsReleased) continue;
+            if (texture is Texture2D t) pixels.Remove(t);
+            else if (texture is RenderTexture r) targets.Remove(r);
+            Free(entry);
+            held[i] = held[^1];
+            held.RemoveAt(held.Count - 1);
+        }
+    }
+
     public void Dispose()
     {
-        foreach (var u in pixels.Values) gl.DeleteTexture(u.Handle);
-        foreach (var t in targets.Values) t.Dispose();
+        foreach (var entry in held) Free(entry);
+        held.Clear();
+        pixels.Clear();
+        targets.Clear();
+    }
+
+    private void Free(Held entry)
+    {
+        if (entry.Target is { } target) target.Dispose();
+        else gl.DeleteTexture(entry.Handle);
     }
 
     private uint Upload(Texture2D texture)
     {
         if (!pixels.TryGetValue(texture, out var uploaded))
         {
+            texture.Revive();
             uploaded = new Uploaded { Handle = gl.GenTexture() };
-            pixels[texture] = uploaded;
+            pixels.Add(texture, uploaded);
+            held.Add(new Held(new WeakReference<Texture>(texture), null, uploaded.Handle));
         }
         gl.BindTexture(TextureTarget.Texture2D, uploaded.Handle);
         var resized = uploaded.Width != texture.Width || uploaded.Height != texture.Height;
@@ -81,6 +117,9 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
         return uploaded.Handle;
     }
+
+    /// <summary>A copy on the GPU and the texture it was made for, held weakly so that dropping the texture frees it.</summary>
+    private readonly record struct Held(WeakReference<Texture> Texture, RenderTarget? Target, uint Handle);
 
     private sealed class Uploaded
     {

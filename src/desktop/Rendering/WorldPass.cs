@@ -19,7 +19,11 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly Dictionary<Mesh, GpuMesh> meshes = new();
     private readonly List<Mesh> forgotten = new();
     private readonly DrawList opaque = new();
-    private readonly DrawList casters = new();
+    private readonly DrawList casters = new(meshOnly: true);
+    private readonly StaticBatches batches = new();
+    private readonly List<(StaticBatches.Batch Batch, int Instance)> seenBatches = new();
+    private uint[] runCounts = new uint[64];
+    private nint[] runStarts = new nint[64];
     private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
     private readonly GpuTextures textures;
     private readonly ShadowMap shadow;
@@ -42,6 +46,7 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         frame++;
         if (frame % 600 == 0) ForgetUnused();
+        batches.Refresh(world);
         hasShadow = false;
         var light = world.Lights.Count > 0 ? world.Lights[0] : null;
         var main = world.MainCamera;
@@ -52,11 +57,13 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var r in world.Renderers)
         {
             if (!r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: BlendMode.Opaque } material || mesh.TriangleCount == 0) continue;
-            if (!frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
+            if (batches.Holds(r) || !frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
             casters.Add(r, mesh, material);
         }
         shadowInstances.Clear();
         casters.Write(shadowInstances);
+        var identity = shadowInstances.Count;
+        shadowInstances.Add(Matrix4x4.Identity, Color.White, false);
         shadowInstances.Upload();
         shadow.Begin();
         depthOnly.Use();
@@ -71,6 +78,15 @@ internal sealed unsafe class WorldPass : IDisposable
             stats.ShadowDrawCalls++;
             stats.DrawCalls++;
             stats.ShadowTriangles += gpu.IndexCount / 3 * group.Members.Count;
+        }
+        foreach (var batch in batches.Live)
+        {
+            if (!batch.Key.CastShadows || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
+            var triangles = DrawPieces(batch, frustum, shadowInstances, identity);
+            if (triangles == 0) continue;
+            stats.ShadowDrawCalls++;
+            stats.DrawCalls++;
+            stats.ShadowTriangles += triangles;
         }
         gl.BindVertexArray(0);
         shadow.End();
@@ -88,7 +104,7 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var r in world.Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || mesh.TriangleCount == 0) continue;
-            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0) continue;
+            if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0 || batches.Holds(r)) continue;
             var model = r.Transform.WorldMatrix;
             if (!frustum.Sees(mesh.Bounds, model)) continue;
             if (material.Blend == BlendMode.Opaque) opaque.Add(r, mesh, material);
@@ -98,6 +114,12 @@ internal sealed unsafe class WorldPass : IDisposable
         transparent.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         instances.Clear();
         opaque.Write(instances);
+        seenBatches.Clear();
+        foreach (var batch in batches.Live)
+        {
+            if ((camera.CullingMask & (1 << batch.Key.Layer)) == 0 || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
+            seenBatches.Add((batch, instances.Add(Matrix4x4.Identity, batch.Key.Material.Tint, batch.Key.ReceiveShadows)));
+        }
         var firstTransparent = instances.Count;
         foreach (var (_, r) in transparent) instances.Add(r.Transform.WorldMatrix, r.Material!.Tint * r.Tint, r.ReceiveShadows);
         instances.Upload();
@@ -106,6 +128,14 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         foreach (var group in opaque.Groups) Draw(group.Mesh, group.Material, group.First, group.Members.Count, ref stats);
+        foreach (var (batch, instance) in seenBatches)
+        {
+            UseMaterial(batch.Key.Material);
+            var triangles = DrawPieces(batch, frustum, instances, instance);
+            if (triangles == 0) continue;
+            stats.DrawCalls++;
+            stats.Triangles += triangles;
+        }
         this.firstTransparent = firstTransparent;
     }
 
@@ -173,6 +203,51 @@ internal sealed unsafe class WorldPass : IDisposable
     private void Draw(Mesh mesh, Material material, int first, int count, ref FrameStats stats)
     {
         var gpu = Gpu(mesh);
+        UseMaterial(material);
+        gl.BindVertexArray(gpu.Vao);
+        instances.Bind(first);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.BindVertexArray(0);
+        stats.DrawCalls++;
+        stats.Triangles += gpu.IndexCount / 3 * count;
+    }
+
+    /// <summary>Draws the pieces of a batch that the view may see, in one call; the triangles drawn, or 0 for none.</summary>
+    /// <remarks>Neighbouring pieces that are both seen make one run, so a batch wholly in view is a single range.</remarks>
+    private int DrawPieces(StaticBatches.Batch batch, in Frustum frustum, InstanceBuffer buffer, int instance)
+    {
+        var (runs, indices) = (0, 0);
+        foreach (var piece in batch.Ranges)
+        {
+            if (!frustum.Sees(piece.Center, piece.Radius)) continue;
+            indices += piece.IndexCount;
+            if (runs > 0 && runStarts[runs - 1] + runCounts[runs - 1] * sizeof(int) == piece.FirstIndex * sizeof(int))
+            {
+                runCounts[runs - 1] += (uint)piece.IndexCount;
+                continue;
+            }
+            if (runs == runCounts.Length)
+            {
+                Array.Resize(ref runCounts, runs * 2);
+                Array.Resize(ref runStarts, runs * 2);
+            }
+            (runCounts[runs], runStarts[runs]) = ((uint)piece.IndexCount, piece.FirstIndex * sizeof(int));
+            runs++;
+        }
+        if (runs == 0) return 0;
+        var gpu = Gpu(batch.Mesh);
+        gl.BindVertexArray(gpu.Vao);
+        buffer.Bind(instance);
+        var offsets = stackalloc void*[runs];
+        for (var i = 0; i < runs; i++) offsets[i] = (void*)runStarts[i];
+        fixed (uint* counts = runCounts)
+            gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs);
+        gl.BindVertexArray(0);
+        return indices / 3;
+    }
+
+    private void UseMaterial(Material material)
+    {
         gl.Uniform1(lit["uEmission"], material.Emission);
         gl.Uniform1(lit["uUnlit"], material.Unlit ? 1 : 0);
         var texture = material.Texture is { } t ? textures.Resolve(t, out _) : 0u;
@@ -180,12 +255,6 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Uniform1(lit["uHasTexture"], texture != 0 ? 1 : 0);
         if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
         else gl.Enable(EnableCap.CullFace);
-        gl.BindVertexArray(gpu.Vao);
-        instances.Bind(first);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
-        gl.BindVertexArray(0);
-        stats.DrawCalls++;
-        stats.Triangles += gpu.IndexCount / 3 * count;
     }
 
     private GpuMesh Gpu(Mesh mesh)

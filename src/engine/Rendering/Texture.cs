@@ -22,6 +22,19 @@ public abstract class Texture
 
     /// <summary>Bumped on every change, so the renderer knows to upload or resize again.</summary>
     public int Version { get; protected set; }
+
+    /// <summary>True once the owner said it will not draw the texture again; the renderer then frees its copy.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Lets the renderer free its copy now rather than when the texture is collected; drawn again, it is made anew.</summary>
+    public void Release()
+    {
+        IsReleased = true;
+        Version++;
+    }
+
+    /// <summary>The renderer calls this when it makes a copy again for a texture drawn after its release.</summary>
+    public void Revive() => IsReleased = false;
 }
 
 /// <summary>A texture with its pixels in memory: premultiplied RGBA, 8 bits a channel, first row at the top.</summary>

@@ -14,6 +14,10 @@ public class Transform : Component
     private Matrix4x4 world = Matrix4x4.Identity;
     private bool worldDirty = true;
     private readonly List<Transform> children = new();
+    private int ownVersion;
+
+    /// <summary>How many transforms in this subtree, this one included, must hear every pose change.</summary>
+    private int listeners;
 
     public Transform? Parent { get; private set; }
 
@@ -21,8 +25,19 @@ public class Transform : Component
 
     public int ChildCount => children.Count;
 
-    /// <summary>Bumped on every change to this transform or an ancestor; renderers use it to skip unchanged objects.</summary>
-    public int Version { get; private set; }
+    /// <summary>Grows on every change to this transform or an ancestor; renderers use it to skip unchanged objects.</summary>
+    /// <remarks>
+    /// The sum of this transform's own count and its ancestors', so a moving root need not touch every bone below it.
+    /// </remarks>
+    public int Version
+    {
+        get
+        {
+            var version = 0;
+            for (var t = this; t is not null; t = t.Parent) version += t.ownVersion;
+            return version;
+        }
+    }
 
     public Vector3 LocalPosition
     {
@@ -126,15 +141,20 @@ public class Transform : Component
         var position = Position;
         var rotation = Rotation;
         var scale = LossyScale;
+        var version = Version;
         Parent?.children.Remove(this);
+        CountListeners(Parent, -listeners);
         if (Parent is null) SceneObject.Scene?.RemoveRoot(SceneObject);
         Parent = parent;
+        CountListeners(parent, listeners);
         if (parent is null) SceneObject.Scene?.AddRoot(SceneObject);
         else
         {
             parent.children.Add(this);
             SceneObject.MoveToScene(parent.SceneObject.Scene);
         }
+        // Under a parent of fewer changes the sum would fall back to a number already seen.
+        ownVersion += Math.Max(0, version - Version);
         if (keepWorld)
         {
             localPosition = parent is null ? position : parent.InverseTransformPoint(position);
@@ -198,18 +218,46 @@ public class Transform : Component
     /// <summary>Called when this transform or an ancestor moved, turned or scaled; interface rectangles redraw.</summary>
     protected virtual void OnPoseChanged() { }
 
+    /// <summary>Marks this transform as one that hears every change to its pose or an ancestor's.</summary>
+    protected void ListenToPose()
+    {
+        listeners++;
+        CountListeners(Parent, 1);
+    }
+
     protected void Changed()
     {
-        Version++;
+        ownVersion++;
+        Dirty();
+    }
+
+    /// <summary>Marks the world matrices of this subtree stale, telling the transforms that listen.</summary>
+    /// <remarks>
+    /// A stale matrix has stale matrices all below it (a matrix is only brought up to date after its parent's),
+    /// so a subtree already stale is walked only where someone listens.
+    /// </remarks>
+    private void Dirty()
+    {
         OnPoseChanged();
-        if (worldDirty && children.Count == 0) return;
+        if (worldDirty && listeners == 0) return;
         worldDirty = true;
-        foreach (var child in children) child.Changed();
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.worldDirty || child.listeners > 0) child.Dirty();
+        }
+    }
+
+    private static void CountListeners(Transform? from, int count)
+    {
+        if (count == 0) return;
+        for (var t = from; t is not null; t = t.Parent) t.listeners += count;
     }
 
     internal void DetachForDestroy()
     {
         Parent?.children.Remove(this);
+        CountListeners(Parent, -listeners);
         Parent?.OnChildrenChanged();
         Parent = null;
     }

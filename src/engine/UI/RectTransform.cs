@@ -18,6 +18,9 @@ public class RectTransform : Transform
     private Canvas? canvas;
     private bool canvasKnown;
 
+    // Every move of an interface element or of anything above it redraws its canvas.
+    public RectTransform() => ListenToPose();
+
     /// <summary>Where the rectangle's lower-left corner is anchored, as a fraction of the parent's rectangle.</summary>
     public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; LayoutChanged(); } }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Engine;
@@ -17,19 +16,45 @@ public static class ChoiceIcons
     private const string Plum = "#4A3153", White = "#FFFFFF", Cream = "#FFF4E4", Skin = "#F6C9A8", Card = "#FFE3EE";
     private const string Pink = "#F0609B", Gold = "#FFC83D", Blue = "#3FA9F5", Green = "#4CC46B", Silver = "#C9C3D6";
 
-    // A recipe always paints the same pixels, so every run in the process shares them; only packing is per run.
-    private static readonly ConcurrentDictionary<string, byte[]> Painted = new(StringComparer.Ordinal);
+    /// <summary>Painted icons kept for the next run in the process; the oldest go first, as each is 64 KB.</summary>
+    internal const int KeptIcons = 96;
+
+    // A recipe always paints the same pixels, so runs in one process share them; only packing is per run. The
+    // atlas holds every icon of its own run, so this only spares later runs the painting and must not grow with
+    // every colour ever chosen.
+    private static readonly Dictionary<string, byte[]> Painted = new(StringComparer.Ordinal);
+    private static readonly Queue<string> PaintOrder = new();
+    private static readonly Lock PaintLock = new();
+
+    /// <summary>How many painted icons are kept for later runs now.</summary>
+    internal static int KeptCount
+    {
+        get
+        {
+            lock (PaintLock) return Painted.Count;
+        }
+    }
 
     public static Sprite Paint(IconRecipe recipe)
     {
         var atlas = Runtime.Current.Get<SpriteAtlas>();
         if (atlas.Find(Icons.Prefix + recipe.Name) is { } sprite) return sprite;
-        var pixels = Painted.GetOrAdd(recipe.Name, _ =>
+        return atlas.Add(Icons.Prefix + recipe.Name, IconPainter.Size, IconPainter.Size, Pixels(recipe));
+    }
+
+    private static byte[] Pixels(IconRecipe recipe)
+    {
+        lock (PaintLock)
+            if (Painted.TryGetValue(recipe.Name, out var kept)) return kept;
+        byte[] pixels;
+        using (var bitmap = IconPainter.Paint(recipe)) pixels = bitmap.GetPixelSpan().ToArray();
+        lock (PaintLock)
         {
-            using var bitmap = IconPainter.Paint(recipe);
-            return bitmap.GetPixelSpan().ToArray();
-        });
-        return atlas.Add(Icons.Prefix + recipe.Name, IconPainter.Size, IconPainter.Size, pixels);
+            if (!Painted.TryAdd(recipe.Name, pixels)) return Painted[recipe.Name];
+            PaintOrder.Enqueue(recipe.Name);
+            while (PaintOrder.Count > KeptIcons) Painted.Remove(PaintOrder.Dequeue());
+        }
+        return pixels;
     }
 
     /// <summary>An interior part's silhouette filled with an option's main colour.</summary>

@@ -66,6 +66,9 @@ public sealed class AutoStaticBlur : Behaviour
         }
     }
 
+    // A closed window's picture is not drawn again: the renderer may hand its memory back at once.
+    protected override void OnDestroyed() => renderTexture?.Release();
+
     protected override void OnFrame()
     {
         if (renderTexture is not null && (renderTexture.Width, renderTexture.Height) != (Runtime.Screen.Width, Runtime.Screen.Height)) Resized();

@@ -1,0 +1,20 @@
+using Game.Buildings;
+using GlossAvenue.Content.Art.Icons;
+using GlossAvenue.Engine;
+using GlossAvenue.Engine.Headless;
+
+namespace GlossAvenue.Content.Tests.Customization;
+
+public sealed class ChoiceIconsTests
+{
+    [Fact]
+    public void PaintingEveryColourEverChosenKeepsOnlyTheNewestIconsForLaterRuns()
+    {
+        using var host = new HeadlessHost(_ => { });
+        using var scope = host.Runtime.Enter();
+        for (var i = 0; i < ChoiceIcons.KeptIcons + 20; i++)
+            Assert.NotNull(ChoiceIcons.Part(BuildingObject.PartType.Wall, new Color(i / 255f, 0.5f, 0.25f)));
+
+        Assert.InRange(ChoiceIcons.KeptCount, 1, ChoiceIcons.KeptIcons);
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using GlossAvenue.Desktop.Rendering;
+using GlossAvenue.Engine.Rendering;
+using GlossAvenue.Engine.Scenes;
+
+namespace GlossAvenue.Desktop.Tests;
+
+/// <summary>Still pieces drawn merged look just as they do drawn one by one, follow a piece that moves and skip one out of view.</summary>
+[Collection(nameof(WindowTests))]
+public class StaticBatchWindowTests
+{
+    private static float Difference(ScreenImage a, ScreenImage b)
+    {
+        var most = 0f;
+        for (var y = 0; y < a.Height; y += 2)
+            for (var x = 0; x < a.Width; x += 2)
+            {
+                var (p, q) = (a.At(x, y), b.At(x, y));
+                most = MathF.Max(most, MathF.Abs(p.R - q.R) + MathF.Abs(p.G - q.G) + MathF.Abs(p.B - q.B));
+            }
+        return most;
+    }
+
+    [Fact]
+    public void MergedStillPiecesLookTheSameInFewerDrawsFollowAMoveAndSkipWhatIsOutOfView()
+    {
+        var session = new WindowSession("Gloss Avenue still batch check", (270, 480));
+        var shots = new List<(ScreenImage Image, FrameStats Stats)>();
+        List<MeshRenderer>? pieces = null;
+        session.Run((s, renderer) =>
+        {
+            if (s.Frames < 5 || s.Frames % 3 != 0) return false;
+            pieces ??= s.Runtime.Get<RenderWorld>().Renderers.ToList();
+            shots.Add((renderer.ReadPixels(), renderer.Stats));
+            // One by one, merged, merged after a box moved, and one by one again after the move.
+            switch (shots.Count)
+            {
+                case 1:
+                    foreach (var r in pieces) r.IsStatic = true;
+                    break;
+                case 2:
+                    // Out of view but still in the pink box's patch, so their batch is partly seen.
+                    pieces.Single(r => r.Name == "Sky").Transform.Position = new Vector3(20f, 0.45f, 2.4f);
+                    break;
+                case 3:
+                    foreach (var r in pieces) r.IsStatic = false;
+                    break;
+            }
+            return shots.Count == 4;
+        });
+
+        Assert.True(shots[1].Stats.DrawCalls < shots[0].Stats.DrawCalls, $"{shots[1].Stats} merged against {shots[0].Stats}");
+        Assert.True(shots[1].Stats.ShadowDrawCalls < shots[0].Stats.ShadowDrawCalls);
+        Assert.True(Difference(shots[0].Image, shots[1].Image) < 0.05f, $"merged differs by {Difference(shots[0].Image, shots[1].Image)}");
+        Assert.True(Difference(shots[1].Image, shots[2].Image) > 0.2f, "the moved box should show where it went");
+        Assert.True(Difference(shots[2].Image, shots[3].Image) < 0.05f, $"merged after the move differs by {Difference(shots[2].Image, shots[3].Image)}");
+        Assert.Equal(shots[3].Stats.Triangles, shots[2].Stats.Triangles);
+    }
+}
