@@ -7,6 +7,7 @@ using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough.Bot;
 using Tallowen.Windows;
+using Tallowen.Windows.Default;
 using static Tallowen.Windows.WindowsController;
 
 namespace GlossAvenue.Playthrough.Monkey;
@@ -37,6 +38,7 @@ public sealed partial class Monkey
             }
             var name = top!.GetType().Name;
             if (TapClose(top)) Wait(1);
+            if (StillOpen(top)) AnswerTheQuestion(top);
             if (StillOpen(top))
             {
                 Did("back to close " + name);
@@ -85,6 +87,8 @@ public sealed partial class Monkey
             // A window that has just closed above this one may still be fading out over it.
             Wait(1);
         }
+        // A window may also close itself meanwhile, as the offline-income box does when there is nothing to pay.
+        if (!StillOpen(window)) return false;
         try
         {
             Play.Tap(close);
@@ -106,6 +110,31 @@ public sealed partial class Monkey
         var path = new List<string>();
         for (var t = top?.Transform; t is not null; t = t.Parent) path.Add(t.SceneObject.Name);
         return "no window, under " + string.Join("/", path);
+    }
+
+    /// <summary>
+    /// A window that asks before it closes (a game left half played) closes through one of its question's answers:
+    /// each is tried in turn, asking again after an answer that kept the window open.
+    /// </summary>
+    private void AnswerTheQuestion(BaseWindow window)
+    {
+        for (var answer = 0; answer < 2; answer++)
+        {
+            Button? button;
+            using (Play.Runtime.Enter())
+            {
+                ForceCheckStack();
+                if (!TryGetLast(WindowType.Popup, out var top) || top == window || top is not YesNoPopup question) return;
+                report.WindowsSeen.Add(question.GetType().Name);
+                button = (answer == 0 ? question.yesButtonText : question.noButtonText)?.GetComponentInParent<Button>();
+            }
+            if (button is null) return;
+            Did($"answer {(answer == 0 ? "yes" : "no")} to close {window.GetType().Name}");
+            Play.Tap(button);
+            Wait(1);
+            if (!StillOpen(window)) return;
+            if (answer == 0 && TapClose(window)) Wait(1);
+        }
     }
 
     private bool StillOpen(BaseWindow window)
