@@ -27,6 +27,7 @@ public sealed partial class Monkey : IDisposable
     private readonly MonkeyReport report = new();
     private readonly List<Button> buttons = new();
     private int errorsSeen;
+    private double played;
     private int action;
 
     public Monkey(MonkeyStart start, int seed)
