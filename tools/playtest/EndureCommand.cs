@@ -30,7 +30,7 @@ public static class EndureCommand
             var report = bot.Run(TimeSpan.FromHours(1));
             foreach (var error in report.ErrorTexts) Console.Error.WriteLine($"hour {hour}: {error}");
             report.ErrorTexts.Clear();
-            var restarted = hour % restartEvery == 0 && hour < hours;
+            var restarted = hour % restartEvery == 0;
             if (restarted)
             {
                 bot.Play.Restart(TimeSpan.FromMinutes(2));
@@ -40,7 +40,10 @@ public static class EndureCommand
             samples.Add(sample);
             Console.WriteLine(sample.Line());
             if (samples.Count > 1 && !restarted && !samples[^2].Restarted && samples[^2].City == sample.City)
+            {
                 Console.WriteLine("  grown: " + string.Join(", ", sample.GrownSince(samples[^2], 6)));
+                if (sample.Listeners > samples[^2].Listeners) Console.WriteLine("  listeners grown: " + string.Join(", ", sample.ListenersGrownSince(samples[^2])));
+            }
             Console.Error.WriteLine($"hour {hour} played in {watch.Elapsed.TotalMinutes:0.0} min");
         }
         var verdict = Verdict(samples, restartEvery);

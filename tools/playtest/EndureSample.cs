@@ -30,6 +30,11 @@ public sealed record EndureSample(int Hour, string City, string Scene, double He
         .Select(p => (p.Key, Grown: p.Value - earlier.ObjectsByName.GetValueOrDefault(p.Key)))
         .Where(p => p.Grown > 0).OrderByDescending(p => p.Grown).Take(top).Select(p => $"{p.Key} +{p.Grown}");
 
+    /// <summary>The run-long events whose listeners grew since an earlier look, as "event +n".</summary>
+    public IEnumerable<string> ListenersGrownSince(EndureSample earlier) => ListenersByEvent
+        .Select(p => (p.Key, Grown: p.Value - earlier.ListenersByEvent.GetValueOrDefault(p.Key)))
+        .Where(p => p.Grown > 0).Select(p => $"{p.Key} +{p.Grown}");
+
     private static Dictionary<string, int> Names(Runtime runtime)
     {
         var names = new Dictionary<string, int>(StringComparer.Ordinal);
