@@ -64,6 +64,25 @@ public class EventTests
         Assert.Equal(2, after);
     }
 
+    // An event that lives as long as the run hears from every scene; a scene gone without unsubscribing must not stay listed.
+    [Fact]
+    public void Listeners_of_destroyed_owners_are_dropped_when_the_next_one_comes()
+    {
+        using var run = new TestRuntime();
+        var onHit = new IntEvent();
+        for (var scene = 0; scene < 5; scene++)
+        {
+            var listener = new SceneObject("l").AddComponent<Listener>();
+            onHit.AddListener(listener.Hear);
+            listener.SceneObject.DestroyNow();
+        }
+        var alive = new SceneObject("alive").AddComponent<Listener>();
+        onHit.AddListener(alive.Hear);
+        onHit.Invoke(1);
+        Assert.Equal(1, onHit.ListenerCount);
+        Assert.Equal(1, alive.calls);
+    }
+
     [Fact]
     public void AddListener_with_initial_values_calls_at_once_and_later()
     {

@@ -1,4 +1,7 @@
+using Data;
+using Game.Popups.MiniGames;
 using GlossAvenue.Playthrough.Monkey;
+using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests;
 
@@ -19,6 +22,33 @@ public abstract class MonkeyScenarioTests(MonkeyStart start)
         Assert.True(report.Faults == 0, string.Join("\n", report.FaultTexts));
         // A monkey that never opened a window or restarted the game would pass without having tested much.
         Assert.True(report is { Restarts: > 0, ClockJumps: > 0, WindowsClosed: > 0 }, report.Lines());
+    }
+}
+
+/// <summary>The windows that take more than a tap to close are still closed by the monkey's check.</summary>
+public sealed class MonkeyClosingScenarioTests
+{
+    // The nail game asks before it lets a half-painted nail go; leaving is one of the question's answers.
+    [Fact]
+    public void AGameLeftHalfPlayedClosesThroughItsQuestion()
+    {
+        using var monkey = new Monkey(MonkeyStart.Middle, seed: 5);
+        var play = monkey.Play;
+        play.Run(TimeSpan.FromSeconds(3));
+        MiniGamePopup popup;
+        using (play.Runtime.Enter())
+        {
+            popup = WindowsController.Get<MiniGamePopup>()!;
+            popup.ShowStart(DataController.Get<MiniGamesList>()!.AllMiniGames[0], _ => { });
+        }
+        play.Run(TimeSpan.FromSeconds(1));
+
+        var report = monkey.CloseEveryWindow();
+
+        Assert.True(report.Faults == 0, string.Join("\n", report.FaultTexts));
+        using var scope = play.Runtime.Enter();
+        Assert.False(popup.GameWindow(popup.miniGameInfo!)!.IsActive, "the game is still open");
+        Assert.Contains(nameof(Content.Screens.MiniGames.NailGame), report.WindowsSeen);
     }
 }
 

@@ -11,6 +11,7 @@ public static class Program
         ["bench"] = BenchCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["kills"] = KillCommand.Run,
+        ["endure"] = EndureCommand.Run,
     };
 
     public static int Main(string[] args)

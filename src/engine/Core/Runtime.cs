@@ -60,6 +60,9 @@ public sealed class Runtime : IDisposable
 
     internal BehaviourRegistry Behaviours { get; }
 
+    /// <summary>How many behaviours are alive in this run, for leak checks.</summary>
+    public int LiveBehaviourCount => Behaviours.LiveCount;
+
     public IClock Clock => Options.Clock;
 
     public IPreferences Preferences => Options.Preferences;

@@ -82,9 +82,10 @@ public sealed class LoadSceneManager : Behaviour
         yield return DataController.Init(() => LoadingSteps = loadedCounter + 1);
         yield return WaitFor.EndOfFrame;
 
-        var clockStarted = Time.DeviceUtcNow;
+        // The wait runs on the running clock, which the player cannot set back.
+        var clockStarted = Time.Realtime;
         SyncTime.Instance?.Init();
-        while (!SyncTime.IsSynced && (Time.DeviceUtcNow - clockStarted).TotalSeconds < ClockWaitSeconds)
+        while (!SyncTime.IsSynced && Time.Realtime - clockStarted < ClockWaitSeconds)
             yield return null;
         LoadingSteps++;
         yield return WaitFor.EndOfFrame;

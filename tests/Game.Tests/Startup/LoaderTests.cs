@@ -42,6 +42,20 @@ public class LoaderTests
         Assert.Equal(60, run.Runtime.TargetFrameRate);
     }
 
+    // A wait measured on the device clock would last until the clock caught up again, here two and a half days.
+    [Fact]
+    public void ADeviceClockSetBackWhileTheClockIsAwaitedHoldsStartUpNoLonger()
+    {
+        using var run = new StartupRun(_ => null, Default.TimeServer.HostSetting);
+        LoaderScene.Start(run, "loading_hint_1");
+        run.Until(() => SyncTime.IsInstanced, "the clock");
+        var clockStarted = run.Now;
+        run.Test.Clock.SetWallClock(run.Test.Clock.UtcNow.AddHours(-60));
+        run.Until(() => UsersController.CurrentUser is not null, "the player", maxSeconds: 10);
+
+        Assert.InRange(run.Now - clockStarted, 2.9, 3.2);
+    }
+
     [Fact]
     public void TheStartEventCarriesTheSessionAfterTheUserPropertiesAndTheHintStaysTheSame()
     {

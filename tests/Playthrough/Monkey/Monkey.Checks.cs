@@ -7,6 +7,7 @@ using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough.Bot;
 using Tallowen.Windows;
+using Tallowen.Windows.Default;
 using static Tallowen.Windows.WindowsController;
 
 namespace GlossAvenue.Playthrough.Monkey;
@@ -17,7 +18,7 @@ public sealed partial class Monkey
     /// <summary>More windows than this closed in a row means one keeps opening another.</summary>
     private const int MostWindowsAtOnce = 16;
 
-    /// <summary>Game seconds without a town on screen before the player is taken to be stuck.</summary>
+    /// <summary>Seconds of play, the game running, without a town on screen before the player is taken to be stuck.</summary>
     private const double LongestAway = 120;
 
     private double awaySince = -1;
@@ -37,6 +38,9 @@ public sealed partial class Monkey
             }
             var name = top!.GetType().Name;
             if (TapClose(top)) Wait(1);
+            if (StillOpen(top)) AnswerTheQuestion(top);
+            // The game may open a window of its own meanwhile, such as the offline-income box; that one goes first.
+            if (StillOpen(top) && NewerOnTop(top)) continue;
             if (StillOpen(top))
             {
                 Did("back to close " + name);
@@ -85,6 +89,8 @@ public sealed partial class Monkey
             // A window that has just closed above this one may still be fading out over it.
             Wait(1);
         }
+        // A window may also close itself meanwhile, as the offline-income box does when there is nothing to pay.
+        if (!StillOpen(window)) return false;
         try
         {
             Play.Tap(close);
@@ -92,6 +98,7 @@ public sealed partial class Monkey
         }
         catch (PlaythroughException e)
         {
+            if (NewerOnTop(window)) return false;
             Fault($"the close button of {window.GetType().Name} cannot be tapped: {e.Message} of {Cover(close)}");
             return false;
         }
@@ -108,6 +115,54 @@ public sealed partial class Monkey
         return "no window, under " + string.Join("/", path);
     }
 
+    /// <summary>
+    /// A window that asks before it closes (a game left half played) closes through one of its question's answers:
+    /// each is tried in turn, asking again with the close button after an answer that kept the window open.
+    /// </summary>
+    private void AnswerTheQuestion(BaseWindow window)
+    {
+        var answer = 0;
+        for (var attempt = 0; attempt < 6 && answer < 2 && StillOpen(window); attempt++)
+        {
+            Button? button = null;
+            using (Play.Runtime.Enter())
+            {
+                ForceCheckStack();
+                if (TryGetLast(WindowType.Popup, out var top) && top != window && top is YesNoPopup question)
+                {
+                    report.WindowsSeen.Add(question.GetType().Name);
+                    button = (answer == 0 ? question.yesButtonText : question.noButtonText)?.GetComponentInParent<Button>();
+                }
+            }
+            if (button is null)
+            {
+                // The question went away with its last answer, or never came: the close asks again.
+                if (attempt == 0 || !TapClose(window)) return;
+                Wait(1);
+                continue;
+            }
+            Did($"answer {(answer == 0 ? "yes" : "no")} to close {window.GetType().Name}");
+            try
+            {
+                Play.Tap(button);
+                answer++;
+            }
+            catch (PlaythroughException)
+            {
+                // The question may still be fading in over its own buttons.
+            }
+            Wait(1);
+        }
+    }
+
+    /// <summary>Whether another window has opened over this one since it was chosen as the newest.</summary>
+    private bool NewerOnTop(BaseWindow window)
+    {
+        using var scope = Play.Runtime.Enter();
+        ForceCheckStack();
+        return (TryGetLast(WindowType.Popup, out var top) || TryGetLast(WindowType.Window, out top)) && top != window;
+    }
+
     private bool StillOpen(BaseWindow window)
     {
         using var scope = Play.Runtime.Enter();
@@ -118,11 +173,12 @@ public sealed partial class Monkey
     private void CheckDeadEnd()
     {
         using var scope = Play.Runtime.Enter();
-        var now = Host.Clock.RealSeconds;
+        // Time with the game closed or minimised is not time spent looking at a loader.
+        var now = played;
         if (World is not { UserInfo: { } user, BuildingsController: { } buildings } world)
         {
             if (awaySince < 0) awaySince = now;
-            else if (now - awaySince > LongestAway) Fault($"no town on screen for {now - awaySince:0} s, in {Play.Runtime.Scenes.Active.Name}");
+            else if (now - awaySince > LongestAway) Fault($"no town on screen for {now - awaySince:0} s of play, in {Play.Runtime.Scenes.Active.Name}");
             return;
         }
         awaySince = -1;

@@ -95,6 +95,8 @@ public sealed partial class Monkey
         var away = dice.Range(0f, 7200f);
         Did($"restart after {away:0} s");
         report.Restarts++;
+        // A new start is a new wait for the town: the one before it ended with the game.
+        awaySince = -1;
         Host.Restart(TimeSpan.FromSeconds(away));
         Wait(2);
     }
@@ -108,5 +110,9 @@ public sealed partial class Monkey
         Host.Clock.SetWallClock(Host.Clock.UtcNow.AddHours(hours));
     }
 
-    private void Wait(double seconds) => Host.Run(TimeSpan.FromSeconds(seconds), Frame);
+    private void Wait(double seconds)
+    {
+        Host.Run(TimeSpan.FromSeconds(seconds), Frame);
+        played += seconds;
+    }
 }

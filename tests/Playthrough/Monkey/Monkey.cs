@@ -11,7 +11,8 @@ namespace GlossAvenue.Playthrough.Monkey;
 /// Plays the game as a careless player would: taps anywhere, drags, wheels, the back key, minimising, quitting,
 /// and a device clock that jumps both ways. After every move it checks the rules that no play may break: no
 /// error in the log, no purse below nothing or beyond numbers, and now and then that every open window closes
-/// and that the player is left with something to do or wait for.
+/// (by its close button, the answer to the question it asks, or the back key) and that the player is left with
+/// something to do or wait for.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -26,6 +27,7 @@ public sealed partial class Monkey : IDisposable
     private readonly MonkeyReport report = new();
     private readonly List<Button> buttons = new();
     private int errorsSeen;
+    private double played;
     private int action;
 
     public Monkey(MonkeyStart start, int seed)
@@ -61,6 +63,13 @@ public sealed partial class Monkey : IDisposable
             report.Checks++;
         }
         report.GameHours = (Host.Clock.RealSeconds - began) / 3600;
+        return report;
+    }
+
+    /// <summary>Closes every open window as the occasional check does; what stays open is a fault of the report.</summary>
+    public MonkeyReport CloseEveryWindow()
+    {
+        Guarded("closing every window", CloseEverything);
         return report;
     }
 

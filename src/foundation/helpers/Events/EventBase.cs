@@ -22,7 +22,11 @@ public abstract class EventBase
     /// <summary>Removes every entry of the action's target and function.</summary>
     public void RemoveBaseListener(Action action) => RemoveEvery(action);
 
-    protected void Append(Delegate listener) => listeners = [.. listeners, listener];
+    // Listeners of destroyed components are dropped here: an event that lives as long as the run would otherwise
+    // keep one more for every scene that subscribed and never said goodbye.
+    protected void Append(Delegate listener) => listeners = [.. listeners.Where(static l => !Dead(l)), listener];
+
+    private static bool Dead(Delegate listener) => listener.Target is Component { IsDestroyed: true };
 
     protected void RemoveEvery(Delegate listener)
     {
@@ -38,7 +42,7 @@ public abstract class EventBase
         foreach (var listener in snapshot)
         {
             // A listener whose component was destroyed reads as absent.
-            if (listener.Target is Component component && component.IsDestroyed) continue;
+            if (Dead(listener)) continue;
             try
             {
                 if (listener is Action action) action();
