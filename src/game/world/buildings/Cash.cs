@@ -22,7 +22,10 @@ public sealed class Cash : Building
 
     public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
 
-    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
+    public bool HasPlace => IsOpen && (buildingObject?.Queue?.HasPlace ?? false);
+
+    /// <summary>Whether the desk is built: one still under construction takes nobody, as its site is fenced off.</summary>
+    public bool IsOpen => buildingState?.ConstructionInfo?.Stage is null or WorldRow.ConstructionStage.Done;
 
     /// <summary>Raised after a customer has booked a place, so what waits for a full desk need not look every frame.</summary>
     public TypedEvent Booked { get; } = new();
@@ -37,7 +40,7 @@ public sealed class Cash : Building
     /// <summary>Books the customer a place at the desk; the callback means "paid".</summary>
     public bool AddToQueue(Customer customer, Action? onPaid)
     {
-        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
+        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker) || !IsOpen) return false;
         if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
         customersQueue[walker] = (customer, onPaid);
         Booked.Invoke();
