@@ -22,7 +22,9 @@ public abstract class EventBase
     /// <summary>Removes every entry of the action's target and function.</summary>
     public void RemoveBaseListener(Action action) => RemoveEvery(action);
 
-    protected void Append(Delegate listener) => listeners = [.. listeners, listener];
+    // Listeners of destroyed components are dropped here too: a component hidden all its life is never told it
+    // goes, so it cannot remove itself, and a run-long event would otherwise keep every scene's dead listeners.
+    protected void Append(Delegate listener) => listeners = [.. listeners.Where(l => l.Target is not Component { IsDestroyed: true }), listener];
 
     protected void RemoveEvery(Delegate listener)
     {
