@@ -100,6 +100,9 @@ public static class TourCity3
         }
         user.Wallet.Set(MoneyType.Soft, 250000);
         user.Wallet.Set(MoneyType.Hard, 42);
+        // As for the other cities' busy salons: the rating question and the first lessons are long behind this player.
+        Runtime.Current.Preferences.SetInt(Game.Popups.RateUs.RateUsController.ShowedKey, 1);
+        DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
     }
 
     private static void Close()
