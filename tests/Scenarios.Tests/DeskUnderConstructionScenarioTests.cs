@@ -59,14 +59,8 @@ public class DeskUnderConstructionScenarioTests
     {
         user.Worlds.ChooseWorld(city.Key);
         Saves.Built(user, [.. city.Rooms.Select(r => r.Key), "cashier_1", "parking", "advertisement"]);
+        Saves.FullyUpgraded(user);
         var catalogue = DataController.Get<BuildingsList>()!;
-        var tables = DataController.Get<BalanceTablesList>()!;
-        foreach (var state in user.Worlds.CurrentWorldState.Buildings!)
-        {
-            var info = catalogue[state.Name]!;
-            for (var group = 0; group < info.Upgrades.Count; group++)
-                state.Upgrades![group] = tables[info.Upgrades[group].BalanceTable]!.MaxLevel(info.Upgrades[group].BalanceTableKey);
-        }
         foreach (var desk in city.CashDesks.Skip(1)) user.Worlds.CurrentWorldState.BuyBuilding(catalogue[desk.Key]);
     }
 }
