@@ -119,6 +119,13 @@ public abstract partial class TutorialController : Behaviour
     /// <summary>The start listener put on other tutorials' completion; the argument does not matter.</summary>
     public void CheckStart(TutorialController _) => CheckStart();
 
+    /// <summary>A tutorial left behind with its city stops waiting: its start checks listen to events that outlive it.</summary>
+    protected override void OnDestroyed()
+    {
+        RemoveStartListeners();
+        Unregister(this);
+    }
+
     public virtual void SetStartListeners() => OnComplete.AddListener(CheckStart);
 
     public virtual void RemoveStartListeners() => OnComplete.RemoveListener(CheckStart);

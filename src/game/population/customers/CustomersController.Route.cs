@@ -82,7 +82,7 @@ public sealed partial class CustomersController
             customer.MoveTo(enter, State.MoveToDepartment, CustomerArrivedDepartment, 0.5f);
             if (last is not null && next is Department nextDepartment) AddPreQueue(nextDepartment, 1);
         }
-        else if (customer.VisitedBuildingsCount > 0 && Cashes.Count > 0 && Enter(Cashes[Chance.Range(0, Cashes.Count)]) is { } desk)
+        else if (customer.VisitedBuildingsCount > 0 && AnyOpenDesk() is { } open && Enter(open) is { } desk)
             customer.MoveTo(desk, State.MoveToCash, CustomerArrivedCash, 0.5f);
         else
         {
@@ -179,6 +179,19 @@ public sealed partial class CustomersController
 
     private void AddPreQueue(Department department, int change) =>
         departmentsPreQueue[department] = Math.Max(0, departmentsPreQueue.GetValueOrDefault(department) + change);
+
+    /// <summary>A desk drawn at random among the built ones; none while every desk is still under construction.</summary>
+    private Cash? AnyOpenDesk()
+    {
+        var open = 0;
+        foreach (var cash in Cashes)
+            if (cash.IsOpen) open++;
+        if (open == 0) return null;
+        var pick = Chance.Range(0, open);
+        foreach (var cash in Cashes)
+            if (cash.IsOpen && pick-- == 0) return cash;
+        return null;
+    }
 
     private static bool HasPlace(Building building) => building switch
     {

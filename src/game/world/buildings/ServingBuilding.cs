@@ -15,7 +15,10 @@ public abstract class ServingBuilding : Building
 
     public int QueueCapacity => buildingObject?.Queue?.Capacity ?? 0;
 
-    public bool HasPlace => buildingObject?.Queue?.HasPlace ?? false;
+    public bool HasPlace => IsOpen && (buildingObject?.Queue?.HasPlace ?? false);
+
+    /// <summary>Whether the building is built: one still under construction takes nobody, as its site is fenced off.</summary>
+    public bool IsOpen => buildingState?.ConstructionInfo?.Stage is null or WorldRow.ConstructionStage.Done;
 
     public override void Init(BuildingState state, BonusManager? bonuses, BuildingObject? view, bool instantShow, CheckRequirementDelegate? check)
     {
@@ -30,7 +33,7 @@ public abstract class ServingBuilding : Building
     /// <summary>Books the customer a place in the queue; the callback runs once a worker has finished with it.</summary>
     public bool AddToQueue(Customer customer, Action? onServed)
     {
-        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker)) return false;
+        if (customer.WalkingObject is not { } walker || customersQueue.ContainsKey(walker) || !IsOpen) return false;
         if (buildingObject?.Queue is not { } queue || !queue.Add(walker)) return false;
         customersQueue[walker] = (customer, onServed);
         OnBooked();

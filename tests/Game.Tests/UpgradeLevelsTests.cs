@@ -1,0 +1,37 @@
+using Data;
+
+namespace GlossAvenue.Game.Tests;
+
+/// <summary>The shipped tables: every level bought makes a building pay more or work faster than the level before, its unbought figures included.</summary>
+public sealed class UpgradeLevelsTests
+{
+    [Fact]
+    public void Every_level_of_every_upgrade_group_improves_on_the_one_before()
+    {
+        using var game = new GameRuntime();
+        DataController.Init();
+        var tables = DataController.Get<BalanceTablesList>()!;
+        var worse = new List<string>();
+        foreach (var building in DataController.Get<BuildingsList>()!.AllBuildings)
+            for (var group = 0; group < building.Upgrades.Count; group++)
+            {
+                var upgrade = building.Upgrades[group];
+                // The stylists' group hires people rather than changing a figure.
+                if (upgrade.ValueType == UpgradesInfo.ValueTypeEnum.Unknown) continue;
+                var levels = new int[building.Upgrades.Count];
+                var before = Figure(building, levels, upgrade.ValueTarget);
+                for (var level = 1; level <= tables[upgrade.BalanceTable]!.MaxLevel(upgrade.BalanceTableKey); level++)
+                {
+                    levels[group] = level;
+                    var now = Figure(building, levels, upgrade.ValueTarget);
+                    if (now <= before) worse.Add($"{building.Name} {upgrade.BalanceTableKey} level {level}: {before} to {now}");
+                    before = now;
+                }
+            }
+        Assert.True(worse.Count == 0, string.Join("; ", worse));
+    }
+
+    // A shorter interval is the better one, so it counts negated.
+    private static double Figure(BuildingInfo building, int[] levels, UpgradesInfo.ValueTargetEnum target) =>
+        target == UpgradesInfo.ValueTargetEnum.Income ? building.GetIncome(levels).Value : -building.GetInterval(levels);
+}
