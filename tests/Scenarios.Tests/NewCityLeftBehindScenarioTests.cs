@@ -139,7 +139,7 @@ public class NewCityLeftBehindScenarioTests
             if (value is IEnumerable items and not EventBase)
             {
                 var i = 0;
-                foreach (var item in items)
+                foreach (var item in Snapshot(items))
                 {
                     if (i++ > 500) break;
                     var entry = item is DictionaryEntry d ? d.Value : item;
@@ -173,6 +173,29 @@ public class NewCityLeftBehindScenarioTests
                     Walk(value, type.Name + "." + field.Name, 0);
                 }
         return found;
+    }
+
+    // Other tests of the run fill shared caches on their own threads meanwhile; a collection that changes under
+    // the walk is read again, and one that never holds still is a cache, not a place for listeners.
+    private static List<object?> Snapshot(IEnumerable items)
+    {
+        for (var attempt = 0; attempt < 5; attempt++)
+        {
+            try
+            {
+                var copy = new List<object?>();
+                foreach (var item in items)
+                {
+                    copy.Add(item);
+                    if (copy.Count > 501) break;
+                }
+                return copy;
+            }
+            catch (InvalidOperationException)
+            {
+            }
+        }
+        return [];
     }
 
     private static IEnumerable<Delegate> Listeners(EventBase e) =>
