@@ -34,21 +34,29 @@ public class SpeedBoostScenarioTests
         var world = play.Find<WorldController>();
         BoostersOfferBuff offer = kind == Offer.Desks ? Hidden<CashesBoosterOffer>(play) : Hidden<ServiceBoosterOffer>(play);
 
-        // The offers' clocks start with the first look at the salon; a minute later they may show.
-        play.Run(TimeSpan.FromSeconds(63));
+        // The offers' clocks start with the first look at the salon; a minute later they may show. The longest queue
+        // is watched all along: the offer looks only every two seconds or so, and a queue that called for it may have
+        // moved on by the time it shows.
+        var longest = int.MinValue;
+        void Watch(int seconds)
+        {
+            for (var i = 0; i < seconds; i++)
+            {
+                play.Run(TimeSpan.FromSeconds(1));
+                using (play.Runtime.Enter()) longest = Math.Max(longest, LongestQueue(world, offer));
+            }
+        }
+        Watch(63);
         // A single desk keeps up with the salon's own flow of customers; a bus of them, which the idle desks ask for, swamps it.
         if (kind == Offer.Desks) Accept<BoosterPopup>(play, ButtonOf(play.Find<CustomersBoosterOffer>()), p => ButtonOf(p.acceptText!));
-        var waited = 0;
-        for (; waited < 240 && !Active(play, offer); waited++) play.Run(TimeSpan.FromSeconds(1));
+        for (var waited = 0; waited < 240 && !Active(play, offer); waited++) Watch(1);
         Assert.True(Active(play, offer), "the crowded salon got no speed offer");
         using (play.Runtime.Enter())
         {
             // It came from the queues themselves, not from another boost's push.
             Assert.False(offer.ForceAvailable);
-            var (queues, loaded) = offer is CashesBoosterOffer desks
-                ? (world.BuildingsController!.Cashes.Select(c => c.Queue - 1), desks.cashQueueAsLoaded)
-                : (world.BuildingsController!.Departments.Select(d => d.Queue - d.ProduceCapacity), ((ServiceBoosterOffer)offer).departmentQueueAsLoaded);
-            Assert.Contains(queues, q => q >= loaded);
+            var loaded = offer is CashesBoosterOffer desks ? desks.cashQueueAsLoaded : ((ServiceBoosterOffer)offer).departmentQueueAsLoaded;
+            Assert.True(longest >= loaded, $"the longest queue seen was {longest}, below the {loaded} that calls for the offer");
         }
 
         var plain = Interval(play, world, kind);
@@ -69,6 +77,11 @@ public class SpeedBoostScenarioTests
         Assert.Equal(0, BoostsScenarioTests.ShownTimers(play));
         play.CheckLog();
     }
+
+    // Customers waiting beyond those being served, at the busiest desk or department.
+    private static int LongestQueue(WorldController world, BoostersOfferBuff offer) => offer is CashesBoosterOffer
+        ? world.BuildingsController!.Cashes.Max(c => c.Queue - 1)
+        : world.BuildingsController!.Departments.Max(d => d.Queue - d.ProduceCapacity);
 
     /// <summary>Three departments and one desk, everything at its top level but the side that is to fall behind.</summary>
     private static void Lopsided(UserInfo user, Offer kind)

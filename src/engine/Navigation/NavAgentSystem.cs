@@ -15,6 +15,7 @@ public sealed class NavAgentSystem : RuntimeSystem
     public const int RepathBudget = 24;
 
     private const float CornerReach = 0.1f;
+    private const float CornerCrowd = 0.6f;
     private const float PersonalSpace = 0.15f;
     private const float LookAhead = 1.2f;
     private const float MinProgress = 0.35f;
@@ -72,7 +73,7 @@ public sealed class NavAgentSystem : RuntimeSystem
         for (var move = 0; move < moves; move++)
         {
             hash.Build(agents, PersonalSpace);
-            for (var i = 0; i < agents.Count; i++) Plan(agents[i], step);
+            for (var i = 0; i < agents.Count; i++) Plan(agents[i], grid, step);
             for (var i = 0; i < agents.Count; i++) Move(agents[i], grid, step);
         }
     }
@@ -95,14 +96,20 @@ public sealed class NavAgentSystem : RuntimeSystem
         }
     }
 
-    private void Plan(NavAgent agent, float dt)
+    private void Plan(NavAgent agent, NavGrid grid, float dt)
     {
         var desired = Vector3.Zero;
         if (agent.HasPath && !agent.IsStopped && agent.IsOnGrid)
         {
             var corners = agent.Path.Corners;
-            while (agent.cornerIndex < corners.Count - 1 && NavAgent.Flat(corners[agent.cornerIndex] - agent.position) <= CornerReach)
+            while (agent.cornerIndex < corners.Count - 1)
+            {
+                var left = NavAgent.Flat(corners[agent.cornerIndex] - agent.position);
+                // Agents bound for one corner push each other off it and could circle it for good: near it, a clear
+                // view of the corner after is as good as reaching it.
+                if (left > CornerReach && (left > CornerCrowd || !grid.LineOfSight(agent.position, corners[agent.cornerIndex + 1]))) break;
                 agent.cornerIndex++;
+            }
             var toCorner = corners[agent.cornerIndex] - agent.position;
             toCorner.Y = 0;
             var distance = toCorner.Length();
