@@ -71,7 +71,7 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// Steps the game in millisecond frames, about two milliseconds of real time apart, until <paramref name="done"/>
+    /// Steps the game in frames of a tenth of a millisecond, about two milliseconds of real time apart, until <paramref name="done"/>
     /// holds or <paramref name="patience"/> frames have passed; answers whether it holds.
     /// </summary>
     /// <remarks>
@@ -87,7 +87,7 @@ public sealed class Playthrough : IDisposable
 #pragma warning disable RS0030
             Thread.Sleep(2);
 #pragma warning restore RS0030
-            Host.Step(1.0 / 1000);
+            Host.Step(1.0 / 10000);
         }
         return done();
     }

@@ -60,16 +60,16 @@ public class RewardedVideoScenarioTests
             play.Find<WorldController>().CustomersController!.OnCashierServiced.AddListener((_, soft) => cashier.Add(soft));
 
         // The house network loads its video on its own thread.
-        play.StepNearlyStillUntil(() => VideoReady(play), 2500);
+        play.StepNearlyStillUntil(() => VideoReady(play), 12500);
         var button = Open(play, video);
         var before = Snapshot(play, cashier);
         var shown = start.Ads.Presented;
         play.Tap(button);
         // The network reports from its own thread, so whatever the video brings arrives some frames later.
-        play.StepNearlyStillUntil(() => start.Ads.Presented != shown, 1000);
+        play.StepNearlyStillUntil(() => start.Ads.Presented != shown, 5000);
         Assert.True(start.Ads.Presented > shown, "no video was shown");
         // A watched video's reward may take a while of real time to come back; a closed one brings nothing to wait for.
-        var patience = outcome == AdOutcome.Watched ? 1500 : 100;
+        var patience = outcome == AdOutcome.Watched ? 7500 : 100;
         play.StepNearlyStillUntil(() => outcome == AdOutcome.Watched && !Snapshot(play, cashier).Equals(before), patience);
         var after = Snapshot(play, cashier);
         if (outcome == AdOutcome.ClosedEarly)

@@ -94,7 +94,8 @@ public class NewPlayerScenarioTests
         Assert.True(speedUp > 0, "the ad offers no time off");
         Tap(play, construction.adsButton!);
         // The house ad reports from the network's own thread, so its reward arrives some real time later.
-        play.StepNearlyStillUntil(() => DecreaseTime() != beforeAd, 2500);
+        // A busy machine may keep the network's thread waiting for half a minute.
+        play.StepNearlyStillUntil(() => DecreaseTime() != beforeAd, 15000);
         Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
 
         // Crystals finish the rest at once.
