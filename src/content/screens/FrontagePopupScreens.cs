@@ -43,9 +43,7 @@ public static class FrontagePopupScreens
         var row = Row(Theme.Gap, plate, words, button);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 16, 16);
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(row, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        CardBack(row);
         row.SceneObject.Name = "CashierRow";
         var field = row.SceneObject.AddComponent<CashierField>();
         field.icon = picture;

@@ -80,11 +80,18 @@ public static partial class Kit
         var row = Row(Theme.Gap, parts);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(18, 18, 15, 15);
+        CardBack(row);
+        row.SceneObject.Name = "ListRow";
+        return Size(row, height: Theme.RowHeight);
+    }
+
+    /// <summary>Lays a list row's white card behind its contents, as its first child; the card is returned for tinting.</summary>
+    public static Image CardBack(RectTransform row)
+    {
         var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
         back.Transform.SetParent(row, keepWorld: false);
         back.Transform.SetAsFirstSibling();
-        row.SceneObject.Name = "ListRow";
-        return Size(row, height: Theme.RowHeight);
+        return back;
     }
 
     /// <summary>A pill switch: green with the knob at the right when on, grey with it at the left when off.</summary>

@@ -79,28 +79,37 @@ public static class PopupPieces
         return picture;
     }
 
+    /// <summary>The level of an upgrade and, beside it in green, what it brings; under a row's name.</summary>
+    public static RectTransform LevelLine(string valueName, out TextLabel level, out TextLabel value)
+    {
+        level = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.BrandDark, Weight = FontWeight.Bold }, name: "Level");
+        level.Wrap = false;
+        value = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.ConfirmLip, Weight = FontWeight.Bold }, name: valueName);
+        value.Wrap = false;
+        var line = Row(Theme.Gap * 0.6f, level, value);
+        line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Left;
+        return line;
+    }
+
+    /// <summary>The quiet line under an upgrade's level that says what it does.</summary>
+    public static TextLabel LineDescription() =>
+        Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
+
     /// <summary>An upgrade line: picture, name with level and what it brings, and the price button that buys it.</summary>
     public static T UpgradeRow<T>(string icon, bool hold = false) where T : UpgradeLine, new()
     {
         var picture = IconPlate(icon, LineHeight - 60, out var plate);
         var name = Label(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Left }, name: "Name");
         name.Wrap = false;
-        var level = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.BrandDark, Weight = FontWeight.Bold }, name: "Level");
-        level.Wrap = false;
-        var delta = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.ConfirmLip, Weight = FontWeight.Bold }, name: "Delta");
-        delta.Wrap = false;
-        var top = Row(Theme.Gap * 0.6f, level, delta);
-        top.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Left;
-        var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
+        var top = LevelLine("Delta", out var level, out var delta);
+        var description = LineDescription();
         var words = Flexible(Column(2, default, Size(name, height: 56), Size(top, height: 48), Size(description, height: 80)));
         var buy = PriceButton(Theme.PriceWidth + 40, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, "", "Caption"), hold);
         var row = Row(Theme.Gap, plate, words, buy);
         row.SceneObject.Name = "UpgradeLine";
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 12, 12);
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(row, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        CardBack(row);
         var line = row.SceneObject.AddComponent<T>();
         line.icon = picture;
         line.nameText = name;

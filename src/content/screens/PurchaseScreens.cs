@@ -72,9 +72,7 @@ public static class PurchaseScreens
         var row = Row(Theme.Gap, plate, words, button, flag);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 16, 16);
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(row, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        var back = CardBack(row);
         var field = row.SceneObject.AddComponent<BuildingsBuyField>();
         field.button = button;
         field.boughtFlag = flag;

@@ -113,9 +113,7 @@ public static class ShopScreens
         var row = Row(Theme.Gap, plate, words, button);
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(18, 18, 12, 12);
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(row, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        CardBack(row);
         row.SceneObject.Name = id;
         tile = row.SceneObject.AddComponent<T>();
         tile.purchaseId = id;

@@ -48,9 +48,7 @@ public static class StylistScreens
         var template = new Template<StylistWorkerRow>("StylistWorkerRow", Worker);
         for (var i = 0; i < Places; i++) template.Instantiate(places);
         var column = Column(Theme.Gap * 0.4f, new Padding(24, 24, 16, 16), Size(name, height: 60), Size(places, height: Portrait));
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(column, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        CardBack(column);
         column.SceneObject.Name = "StylistDepartmentRow";
         var row = column.SceneObject.AddComponent<StylistDepartmentRow>();
         (row.nameText, row.workersContainer) = (name, places);

@@ -57,13 +57,8 @@ public static class TalentsScreens
         name.Wrap = false;
         name.MinFontSize = Theme.MinimumText + 4;
         name.BestFit = true;
-        var level = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.BrandDark, Weight = FontWeight.Bold }, name: "Level");
-        level.Wrap = false;
-        var value = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.ConfirmLip, Weight = FontWeight.Bold }, name: "Value");
-        value.Wrap = false;
-        var top = Row(Theme.Gap * 0.6f, level, value);
-        top.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Left;
-        var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
+        var top = LevelLine("Value", out var level, out var value);
+        var description = LineDescription();
         var progress = ProgressBar(Theme.Crystals);
         Size(progress, height: Theme.ProgressHeight - 16);
         var words = Flexible(Column(4, default, Size(name, height: 56), Size(top, height: 44), Size(description, height: 76), progress));
@@ -76,9 +71,7 @@ public static class TalentsScreens
         var line = Row(Theme.Gap, plate, words, right);
         line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 14, 14);
-        var back = Filling(Panel(Color.White, Theme.SmallRadius + 8, "Back"));
-        back.Transform.SetParent(line, keepWorld: false);
-        back.Transform.SetAsFirstSibling();
+        var back = CardBack(line);
         line.SceneObject.Name = typeof(T).Name;
         row = line.SceneObject.AddComponent<T>();
         row.icon = picture;
