@@ -91,7 +91,7 @@ public class DesktopHttpTests
         var url = fault switch
         {
             "refused" => $"http://127.0.0.1:{LoopbackServer.ClosedPort()}/",
-            "bad address" => "file:///etc/passwd",
+            "bad address" => "file:///etc/passwd?access_key=s3cret",
             _ => server.Url(),
         };
 
@@ -100,6 +100,8 @@ public class DesktopHttpTests
         Assert.True(response.IsNetworkError, $"{fault}: status {response.Status}");
         Assert.Equal(0, response.Status);
         Assert.False(string.IsNullOrEmpty(response.NetworkError));
+        // The error is written to the log, and a query may carry a key.
+        Assert.DoesNotContain("s3cret", response.NetworkError, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class DesktopHttp : IHttp, IDisposable
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            completed(HttpResponse.Failed($"Not a web address: '{request.Url}'"));
+            completed(HttpResponse.Failed($"Not a web address: '{request.Address}'"));
             return;
         }
         _ = Task.Run(() => RunAsync(uri, request, completed));

@@ -43,7 +43,7 @@ public sealed class HttpService : RuntimeSystem
         }
         catch (Exception e)
         {
-            Runtime.Log.Warning($"HTTP request to {Logged(request.Url)} could not be sent: {e.Message}");
+            Runtime.Log.Warning($"HTTP request to {request.Address} could not be sent: {e.Message}");
             Answer(HttpResponse.Failed(e.Message));
         }
     }
@@ -55,11 +55,4 @@ public sealed class HttpService : RuntimeSystem
         Send(new HttpRequest(url, HttpVerb.PostForm, timeout, form), completed);
 
     public override void Shutdown() => closed = true;
-
-    // A query may carry an access key, and the log is a plain file: only where the request went is written.
-    private static string Logged(string url)
-    {
-        var end = url.IndexOfAny(['?', '#']);
-        return end < 0 ? url : url[..end];
-    }
 }

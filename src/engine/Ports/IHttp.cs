@@ -7,6 +7,12 @@ public sealed record HttpRequest(string Url, HttpVerb Verb, TimeSpan Timeout, IR
 {
     /// <summary>Whether the certificate check may be skipped for this request; this client never skips it.</summary>
     public bool AllowUntrusted { get; init; }
+
+    /// <summary>
+    /// Where the request goes, without its query or fragment: a query may carry an access key, and what is written
+    /// about a request ends up in a plain log file.
+    /// </summary>
+    public string Address => Url.IndexOfAny(['?', '#']) is var end and >= 0 ? Url[..end] : Url;
 }
 
 /// <summary>What came back: a status and body, or a network error with no status.</summary>
