@@ -180,4 +180,27 @@ public class InteriorScenarioTests
         Assert.True(step.IsComplete);
         step.Stop();
     }
+
+    [Fact]
+    public void AnInteriorMessageRunsOnlyWhileTheInteriorTabShowsAndEndsOnItsTime()
+    {
+        using var play = Salon(0);
+        var (popup, _, _) = OpenSofas(play);
+        var world = play.Find<WorldController>();
+        Game.Tutorial.TutorialData.TutorialStepCharacterMessageInterior step;
+        using (play.Runtime.Enter())
+        {
+            step = new Game.Tutorial.TutorialData.TutorialStepCharacterMessageInterior(null, "look", 2, popup, world, false);
+            Assert.True(step.IsAvailable);
+            step.Start();
+            step.Update(1.5f);
+            Assert.False(step.IsComplete);
+            step.Update(0.5f);
+            Assert.True(step.IsComplete);
+            step.Stop();
+        }
+        play.Tap(popup.tabsController!.Tabs[0]);
+        play.Run(TimeSpan.FromSeconds(1));
+        using (play.Runtime.Enter()) Assert.False(step.IsAvailable);
+    }
 }

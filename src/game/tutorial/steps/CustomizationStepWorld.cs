@@ -1,14 +1,29 @@
+using Game.Popups;
 using Game.Popups.BuildingsCustomization;
+using Game.Popups.BuildingsPopups;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Windows.ElementAnimators;
 using static Data.Users.StatisticsInfo;
 
 namespace Game.Tutorial.TutorialData;
 
-/// <summary>What the customisation step kinds read: whether an interior was ever bought, and where a strip's option and its buy button are.</summary>
+/// <summary>What the customisation step kinds read: the interior tab and whether it shows, whether an interior was ever bought, and where a strip's option and its buy button are.</summary>
 internal static class CustomizationStepWorld
 {
     public static readonly System.Numerics.Vector3 HandRotation = new(0, 0, 90);
+
+    /// <summary>The department popup's interior tab, found among its inactive children too.</summary>
+    public static DepartmentInterior? Interior(DepartmentsUpgradesPopup? popup) =>
+        popup.IsAlive() ? popup!.GetComponentInChildren<DepartmentInterior>(includeInactive: true) : null;
+
+    /// <summary>The animator that reports whether the interior tab is shown.</summary>
+    public static AbstractElementAnimator? Animator(DepartmentInterior? interior) =>
+        interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
+
+    /// <summary>The popup is open and its interior tab is shown.</summary>
+    public static bool InteriorShown(DepartmentsUpgradesPopup? popup, AbstractElementAnimator? animator) =>
+        StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
 
     public static bool InteriorBoughtEver(WorldController world) => world.UserInfo?.Statistics is { } statistics
         && (statistics.Get(ParamType.InteriorCustomizationBoughtHard) > 0 || statistics.Get(ParamType.InteriorCustomizationBoughtSoft) > 0);

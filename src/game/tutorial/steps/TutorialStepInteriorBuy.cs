@@ -21,8 +21,8 @@ public class TutorialStepInteriorBuy : TutorialStep
     {
         this.hand = hand;
         this.popup = popup;
-        interior = popup.IsAlive() ? popup!.GetComponentInChildren<DepartmentInterior>(includeInactive: true) : null;
-        animator = interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
+        interior = CustomizationStepWorld.Interior(popup);
+        animator = CustomizationStepWorld.Animator(interior);
         itemsList = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<ItemsList>(includeInactive: true) : null;
     }
 
@@ -33,7 +33,7 @@ public class TutorialStepInteriorBuy : TutorialStep
 
     public override bool IsComplete => CustomizationStepWorld.InteriorBoughtEver(worldController);
 
-    protected bool InteriorShown => StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
+    protected bool InteriorShown => CustomizationStepWorld.InteriorShown(popup, animator);
 
     public override void Start()
     {

@@ -22,8 +22,8 @@ public class TutorialStepInteriorTry : TutorialStepTryOptions
         : base(hand, character, characterSmall, firstMessage, tryMessages, buyMessage, hideTime, worldController, ableToReplay)
     {
         this.popup = popup;
-        interior = popup.IsAlive() ? popup!.GetComponentInChildren<DepartmentInterior>(includeInactive: true) : null;
-        animator = interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
+        interior = CustomizationStepWorld.Interior(popup);
+        animator = CustomizationStepWorld.Animator(interior);
         itemsList = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<ItemsList>(includeInactive: true) : null;
     }
 
@@ -33,7 +33,7 @@ public class TutorialStepInteriorTry : TutorialStepTryOptions
             ? buy.Transform
             : NextOption;
 
-    public override bool IsAvailable => StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
+    public override bool IsAvailable => CustomizationStepWorld.InteriorShown(popup, animator);
 
     public override bool IsComplete =>
         (switched && completedOnStart && (hideTimer <= 0 || !StepWorld.Open(popup))) || (bought && (hideTimer <= 0 || !StepWorld.Open(popup)));

@@ -31,13 +31,13 @@ public class TutorialStepInteriorType : TutorialStep
         this.characterMessageSmall = characterMessageSmall;
         this.message = message;
         this.popup = popup;
-        var interior = popup.IsAlive() ? popup!.GetComponentInChildren<DepartmentInterior>(includeInactive: true) : null;
-        animator = interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
+        var interior = CustomizationStepWorld.Interior(popup);
+        animator = CustomizationStepWorld.Animator(interior);
         types = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<InteriorTypes>(includeInactive: true) : null;
         rating = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<RatingField>(includeInactive: true) : null;
     }
 
-    public override bool IsAvailable => StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
+    public override bool IsAvailable => CustomizationStepWorld.InteriorShown(popup, animator);
 
     public override bool IsComplete => tabChanged;
 
