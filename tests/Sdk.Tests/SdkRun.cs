@@ -4,6 +4,7 @@ using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Ports;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Ads;
+using Tallowen.Analytics;
 
 namespace Tallowen.Tests;
 
@@ -15,7 +16,7 @@ public sealed class SdkRun : IDisposable
     public SdkRun(string locale = "en-US", MemoryPreferences? preferences = null, IHttp? http = null,
         Dictionary<string, string>? settings = null, bool admobFails = false,
         IAdPresenter? presenter = null, IAdNetworkService? admob = null, IMediationPartners? partners = null,
-        INetworkBridge? bridge = null)
+        INetworkBridge? bridge = null, IAnalyticsService? facebook = null)
     {
         Preferences = preferences ?? new MemoryPreferences();
         Http = http ?? new OfflineHttp();
@@ -41,6 +42,7 @@ public sealed class SdkRun : IDisposable
             ConsentView = () => View = new HeadlessConsentView(),
             MediationPartners = partners ?? new LoggingMediationPartners(),
             NetworkBridge = bridge ?? new LoggingNetworkBridge(),
+            Facebook = facebook ?? new LoggingAnalyticsService("Facebook"),
         });
     }
 

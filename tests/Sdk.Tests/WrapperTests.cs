@@ -58,4 +58,52 @@ public sealed class WrapperTests
         Assert.Equal(new string('n', 24), FirebaseAnalytics.NormalizeLength(new string('n', 30), 24));
         Assert.Equal("short", FirebaseAnalytics.NormalizeLength("short", 36));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_social_service_reports_the_next_day_return_only_once_it_has_started(bool starts)
+    {
+        var preferences = new MemoryPreferences();
+        using (new SdkRun(preferences: preferences)) new FacebookAnalytics().SendCustomEvents();
+
+        using var later = new SdkRun(preferences: preferences, facebook: new StartingService(starts));
+        later.Clock.Advance(25 * 3600.0);
+        later.Start();
+        new FacebookAnalytics().Init(allowPersonalized: true, isNewUser: false);
+        later.Run(2);
+        Assert.Equal(starts, later.Runtime.Log.Recent.Any(e => e.Message == "Facebook: event fb_mobile_complete_registration"));
+        Assert.Equal(starts ? 1 : 0, preferences.GetInt("f34f43gh565hg2g234g43h_fb_retention1_sent"));
+    }
+
+    /// <summary>The social service's client, starting or failing to as the test asks.</summary>
+    private sealed class StartingService(bool starts) : IAnalyticsService
+    {
+        private readonly LoggingAnalyticsService log = new("Facebook");
+
+        public bool IsInitialized { get; private set; }
+
+        public string DeviceId => "";
+
+        public void Initialize(string key, Action<bool>? completed)
+        {
+            IsInitialized = starts;
+            completed?.Invoke(starts);
+        }
+
+        public void SetOptOut(bool optOut) { }
+
+        public void SetUserId(string id) { }
+
+        public void SetUserProperty(string name, object? value) { }
+
+        public void SetUserProperties(IReadOnlyDictionary<string, object> properties) { }
+
+        public void LogEvent(string name, IReadOnlyDictionary<string, object>? properties) => log.LogEvent(name, properties);
+
+        public void LogRevenue(string productId, double price, string currency, string receipt, string signature, string? revenueType,
+            IReadOnlyDictionary<string, object>? properties) { }
+
+        public void FetchRemoteConfig(Action<bool> completed) => completed(false);
+    }
 }

@@ -42,8 +42,9 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
                 }
                 Log.Info("Facebook SDK Initialized");
                 client.LogEvent("fb_mobile_activate_app", null);
+                // A client that failed to start would swallow the retention event while its flag marks it sent.
+                plugin.ExecuteWithDelay(1, SendCustomEvents);
             });
-            plugin.ExecuteWithDelay(1, SendCustomEvents);
         });
     }
 
