@@ -1,4 +1,5 @@
 using System.Globalization;
+using Data.Users;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Cheats;
@@ -8,9 +9,6 @@ namespace Game;
 /// <summary>The game's hooks for debug menu buttons; in this build they do nothing but report the customer scale and game speed.</summary>
 public sealed class GameCheats : Behaviour
 {
-    /// <summary>The current world's customer size; 1, the settings' default, until a world supplies it.</summary>
-    public Func<float>? customerSize;
-
     public const string TabName = "Game";
 
     /// <summary>Puts every hook on a buttons tab, the stateful ones captioned with their state; nothing calls it in the shipped game.</summary>
@@ -83,7 +81,7 @@ public sealed class GameCheats : Behaviour
     public string ActivitiesState() => "NaN";
 
     public string CustomerScaleState() =>
-        string.Format(CultureInfo.InvariantCulture, "Customer scale {0:F1}", customerSize?.Invoke() ?? 1f);
+        string.Format(CultureInfo.InvariantCulture, "Customer scale {0:F1}", UsersController.CurrentUser?.Worlds.CurrentWorld?.Customers?.CustomersSize ?? 1f);
 
     public string GameSpeedState() => string.Format(CultureInfo.InvariantCulture, "Game speed {0:F1}", Time.Scale);
 }

@@ -1,3 +1,5 @@
+using Data;
+using Data.Users;
 using Game;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -95,7 +97,10 @@ public sealed class DebugToolsTests
         Time.Scale = 2.25f;
         Assert.Equal("Game speed 2.2", cheats.GameSpeedState());
         Assert.Equal("Customer scale 1.0", cheats.CustomerScaleState());
-        cheats.customerSize = () => 1.46f;
+        DesignData.Register(run.Runtime.Resources);
+        DataController.Init();
+        UsersController.LoadCurrent("1");
+        UsersController.CurrentUser!.Worlds.CurrentWorld!.Customers = new Customers { CustomersSize = 1.46f };
         Assert.Equal("Customer scale 1.5", cheats.CustomerScaleState());
         Assert.Equal("NaN", cheats.BoostersState());
 
