@@ -2,8 +2,8 @@ using System.Numerics;
 using Game.Buildings;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.Tweening;
 using GlossAvenue.Engine.UI;
+using Tallowen.Windows.Tools;
 
 namespace Game.Popups.BuildingsCustomization;
 
@@ -22,26 +22,21 @@ public sealed class ItemsList : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     public int containerSize = 8;
     public bool hideLessTwoNodes = true;
     public int selectorSiblingIndex = 1;
-    private ItemsField? prev, current, next;
+    private PageStrip<ItemsField, CustomizationIcon>? strip;
     private IReadOnlyList<CustomizationRow> rows = [];
-    private int currentFieldIndex;
-    private float containerWidth;
-    private int containersCount;
     private int selectedIndex;
     private Action<CustomizationRow>? onCustomizationIconClick, onBuyClick;
     private CustomizationIcon.CheckAvailable? checkAvailable, checkNoteState;
     private Func<Color>? forceColor;
-    private Sequence? moveAnimation;
-    private float dragSpeed;
     private Canvas? canvas;
 
     public int SelectedIndex => selectedIndex;
 
-    public int CurrentPage => currentFieldIndex;
+    public int CurrentPage => strip?.CurrentPage ?? 0;
 
-    public int PageCount => containersCount;
+    public int PageCount => strip?.PageCount ?? 0;
 
-    private float Step => containerWidth + containerPositionDelta;
+    public float PageX => strip?.PageX ?? 0;
 
     public void Show(CustomizationData data, Action<CustomizationRow>? onCustomizationIconClick, int selected, CustomizationIcon.CheckAvailable? checkAvailable,
         Action<CustomizationRow>? onBuyClick, CustomizationIcon.CheckAvailable? checkNoteState, Func<Color>? forceColor)
@@ -52,34 +47,17 @@ public sealed class ItemsList : Behaviour, IBeginDragHandler, IDragHandler, IEnd
             (onCustomizationIconClick, checkAvailable, onBuyClick, checkNoteState, forceColor);
         canvas ??= GetComponentInParent<CanvasScaler>()?.GetComponent<Canvas>();
         selector?.SetParent(Transform, keepWorld: false);
-        if (current is null && container is not null)
-        {
-            prev = new ItemsField(Template.Clone(container, container.Parent)!, containerSize);
-            next = new ItemsField(Template.Clone(container, container.Parent)!, containerSize);
-            current = new ItemsField(container, containerSize);
-        }
-        if (current is null) return;
-        Runtime.Get<UiSystem>().LayoutNow();
-        containerWidth = current.Field.Rect.Width;
-        moveAnimation?.Kill();
-        currentFieldIndex = selected / containerSize;
-        containersCount = (rows.Count + containerSize - 1) / containerSize;
-        nodes?.Show(hideLessTwoNodes && containersCount < 2 ? 0 : containersCount);
-        nodes?.Refresh(currentFieldIndex);
-        prev!.Active = currentFieldIndex > 0;
-        if (prev.Active) Fill(prev, (currentFieldIndex - 1) * containerSize, -Step);
-        Fill(current, currentFieldIndex * containerSize, 0);
-        current.Active = true;
-        next!.Active = (currentFieldIndex + 1) * containerSize < rows.Count;
-        if (next.Active) Fill(next, (currentFieldIndex + 1) * containerSize, Step);
-        Select(selected);
+        strip ??= new PageStrip<ItemsField, CustomizationIcon>(this, field => new ItemsField(field, containerSize), ShowRow, icon => icon.Hide(),
+            () => Select(selectedIndex));
+        (strip.Size, strip.Gap, strip.MoveSpeed) = (containerSize, containerPositionDelta, moveSpeed);
+        if (strip.Open(container, rows.Count, selected, nodes, hideLessTwoNodes)) Select(selected);
     }
 
     public void Select(int index)
     {
         selectedIndex = index;
         if (selector is null) return;
-        var icon = IconOf(index);
+        var icon = strip?.IconOf(index);
         if (icon is null)
         {
             selector.SceneObject.SetActive(false);
@@ -93,152 +71,50 @@ public sealed class ItemsList : Behaviour, IBeginDragHandler, IDragHandler, IEnd
 
     public void Refresh()
     {
-        foreach (var field in Fields())
+        if (strip is null) return;
+        foreach (var field in strip.Pages())
             if (field.Active)
                 foreach (var icon in field.Icons)
                     if (icon.SceneObject.ActiveSelf) icon.Refresh();
     }
 
     /// <summary>The icon of an option on the previous, current or next page; none further away.</summary>
-    public Transform? GetItem(int index) => IconOf(index)?.Transform;
+    public Transform? GetItem(int index) => strip?.IconOf(index)?.Transform;
 
-    public void Prev()
-    {
-        if (currentFieldIndex <= 0) return;
-        currentFieldIndex--;
-        (prev, current, next) = (next, prev, current);
-        prev!.Active = currentFieldIndex > 0;
-        if (prev.Active) Fill(prev, (currentFieldIndex - 1) * containerSize, current!.X - Step);
-        Turned();
-    }
+    public void Prev() => strip?.Turn(-1);
 
-    public void Next()
-    {
-        if (currentFieldIndex >= containersCount - 1) return;
-        currentFieldIndex++;
-        (prev, current, next) = (current, next, prev);
-        next!.Active = currentFieldIndex < containersCount - 1;
-        if (next.Active) Fill(next, (currentFieldIndex + 1) * containerSize, current!.X + Step);
-        Turned();
-    }
+    public void Next() => strip?.Turn(1);
 
-    public void OnBeginDrag(PointerEventData eventData)
-    {
-        moveAnimation?.Kill();
-        dragSpeed = 0;
-    }
+    public void OnBeginDrag(PointerEventData eventData) => strip?.BeginDrag();
 
     public void OnDrag(PointerEventData eventData)
     {
         ArgumentNullException.ThrowIfNull(eventData);
-        if (current is null) return;
         var dx = eventData.Delta.X / MathF.Max(canvas?.Transform.LossyScale.X ?? eventData.CanvasScale, 1e-3f);
         Drag(dx, MathF.Max(Runtime.Time.UnscaledDelta, 1e-3f));
     }
 
-    public void OnEndDrag(PointerEventData eventData)
-    {
-        if (dragSpeed > swipeSensitive) Prev();
-        else if (dragSpeed < -swipeSensitive) Next();
-        MoveFields(1);
-    }
+    public void OnEndDrag(PointerEventData eventData) => strip?.EndDrag(swipeSensitive);
 
     /// <summary>One drag step of <paramref name="dx"/> canvas units; the first and last pages stop one page and a gap away.</summary>
-    public void Drag(float dx, float frameTime)
-    {
-        if (current is null) return;
-        dragSpeed = dx / frameTime * 0.5f;
-        if (dx > 0)
-        {
-            if (currentFieldIndex == 0) dx = MathF.Min(dx, Step - current.X);
-            else if (current.X + dx > containerWidth * 0.5f) Prev();
-        }
-        else if (dx < 0)
-        {
-            if (currentFieldIndex >= containersCount - 1) dx = MathF.Max(dx, -Step - current.X);
-            else if (current.X + dx < -containerWidth * 0.5f - containerPositionDelta) Next();
-        }
-        current!.X += dx;
-        prev!.X = current.X - Step;
-        next!.X = current.X + Step;
-    }
+    public void Drag(float dx, float frameTime) => strip?.Drag(dx, frameTime);
 
-    public float PageX => current?.X ?? 0;
-
-    protected override void OnFrame() => dragSpeed *= 1 - Runtime.Time.UnscaledDelta;
+    protected override void OnFrame() => strip?.Damp(Runtime.Time.UnscaledDelta);
 
     /// <summary>Slides the pages back to rest, <paramref name="speedMultiplier"/> times the settle speed.</summary>
-    public void MoveFields(float speedMultiplier)
-    {
-        if (current is null) return;
-        moveAnimation?.Kill();
-        var duration = MathF.Min(containerWidth, MathF.Abs(current.X)) / (moveSpeed * speedMultiplier);
-        var (c, p, n) = (current, prev!, next!);
-        var sequence = Tweens.Sequence().Then(Tweens.To(() => c.X, x => c.X = x, 0f, duration));
-        if (p.Active) sequence.With(Tweens.To(() => p.X, x => p.X = x, -Step, duration));
-        if (n.Active) sequence.With(Tweens.To(() => n.X, x => n.X = x, Step, duration));
-        moveAnimation = sequence.IgnoreTimeScale().BindTo(this);
-    }
+    public void MoveFields(float speedMultiplier) => strip?.Settle(speedMultiplier);
 
-    private void Turned()
+    private void ShowRow(CustomizationIcon icon, int index)
     {
-        dragSpeed = 0;
-        nodes?.Refresh(currentFieldIndex);
-        Select(selectedIndex);
-    }
-
-    private CustomizationIcon? IconOf(int index)
-    {
-        if (index < 0 || index >= rows.Count) return null;
-        var page = index / containerSize;
-        var field = page == currentFieldIndex ? current : page == currentFieldIndex - 1 ? prev : page == currentFieldIndex + 1 ? next : null;
-        var slot = index % containerSize;
-        return field is { Active: true } && slot < field.Icons.Count ? field.Icons[slot] : null;
-    }
-
-    private void Fill(ItemsField field, int first, float x)
-    {
-        field.X = x;
-        for (var i = 0; i < field.Icons.Count; i++)
-        {
-            var icon = field.Icons[i];
-            if (i >= containerSize || first + i >= rows.Count)
-            {
-                icon.Hide();
-                continue;
-            }
-            var row = rows[first + i];
-            if (icon is CustomizationIconWithBuying buying && onBuyClick is not null)
-                buying.Show(row, onCustomizationIconClick, checkAvailable, checkNoteState, onBuyClick, forceColor);
-            else icon.Show(row, onCustomizationIconClick, checkAvailable, checkNoteState, forceColor);
-        }
-    }
-
-    private IEnumerable<ItemsField> Fields()
-    {
-        if (prev is not null) yield return prev;
-        if (current is not null) yield return current;
-        if (next is not null) yield return next;
+        var row = rows[index];
+        if (icon is CustomizationIconWithBuying buying && onBuyClick is not null)
+            buying.Show(row, onCustomizationIconClick, checkAvailable, checkNoteState, onBuyClick, forceColor);
+        else icon.Show(row, onCustomizationIconClick, checkAvailable, checkNoteState, forceColor);
     }
 
     /// <summary>One page of the strip: its frame and as many icons as a page holds.</summary>
-    public sealed class ItemsField
-    {
-        public ItemsField(RectTransform field, int size)
-        {
-            Field = field;
-            Icons = field.SceneObject.GetComponentsInChildren<CustomizationIcon>(includeInactive: true).ToList();
-            while (Icons.Count > 0 && Icons.Count < size && Template.Clone(Icons[0], field) is { } copy) Icons.Add(copy);
-        }
-
-        public RectTransform Field { get; }
-
-        public List<CustomizationIcon> Icons { get; }
-
-        public float X { get => Field.AnchoredPosition.X; set => Field.AnchoredPosition = Field.AnchoredPosition with { X = value }; }
-
-        public bool Active { get => Field.SceneObject.ActiveSelf; set => Field.SceneObject.SetActive(value); }
-    }
+    public sealed class ItemsField(RectTransform field, int size)
+        : ItemsPage<CustomizationIcon>(field, size, field.SceneObject.GetComponentsInChildren<CustomizationIcon>(includeInactive: true).ToList());
 }
 
 /// <summary>The page dots under a customisation strip.</summary>
