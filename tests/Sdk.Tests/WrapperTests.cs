@@ -102,7 +102,9 @@ public sealed class WrapperTests
         public void LogEvent(string name, IReadOnlyDictionary<string, object>? properties) => log.LogEvent(name, properties);
 
         public void LogRevenue(string productId, double price, string currency, string receipt, string signature, string? revenueType,
-            IReadOnlyDictionary<string, object>? properties) { }
+            IReadOnlyDictionary<string, object>? properties)
+        {
+        }
 
         public void FetchRemoteConfig(Action<bool> completed) => completed(false);
     }
