@@ -96,26 +96,27 @@ public sealed class PageStrip<TPage, TIcon> where TPage : ItemsPage<TIcon> where
         if (next is not null) yield return next;
     }
 
-    /// <summary>Turns one page back (−1) or on (1); false at either end.</summary>
-    public bool Turn(int direction)
+    /// <summary>Turns one page back (−1) or on (1); at either end the page stays, but the drag speed, dots and marker are reset all the same.</summary>
+    public void Turn(int direction)
     {
         var target = CurrentPage + direction;
-        if (target < 0 || target >= PageCount) return false;
-        CurrentPage = target;
-        if (direction < 0)
+        if (target >= 0 && target < PageCount && current is not null)
         {
-            (prev, current, next) = (next, prev, current);
-            Place(prev!, target - 1, current!.X - Step);
-        }
-        else
-        {
-            (prev, current, next) = (current, next, prev);
-            Place(next!, target + 1, current!.X + Step);
+            CurrentPage = target;
+            if (direction < 0)
+            {
+                (prev, current, next) = (next, prev, current);
+                Place(prev!, target - 1, current!.X - Step);
+            }
+            else
+            {
+                (prev, current, next) = (current, next, prev);
+                Place(next!, target + 1, current!.X + Step);
+            }
         }
         DragSpeed = 0;
         nodes?.Refresh(CurrentPage);
         turned();
-        return true;
     }
 
     public void BeginDrag()
