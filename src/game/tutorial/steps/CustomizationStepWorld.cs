@@ -3,6 +3,7 @@ using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
+using Tallowen.Windows;
 using Tallowen.Windows.ElementAnimators;
 using static Data.Users.StatisticsInfo;
 
@@ -21,8 +22,8 @@ internal static class CustomizationStepWorld
     public static AbstractElementAnimator? Animator(DepartmentInterior? interior) =>
         interior.IsAlive() ? interior!.GetComponent<AbstractElementAnimator>() ?? interior.fieldAnimator : null;
 
-    /// <summary>The popup is open and its interior tab is shown.</summary>
-    public static bool InteriorShown(DepartmentsUpgradesPopup? popup, AbstractElementAnimator? animator) =>
+    /// <summary>The popup is open and the field its animator moves (the interior tab, the hair field) is shown.</summary>
+    public static bool FieldShown(BaseWindow? popup, AbstractElementAnimator? animator) =>
         StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
 
     public static bool InteriorBoughtEver(WorldController world) => world.UserInfo?.Statistics is { } statistics

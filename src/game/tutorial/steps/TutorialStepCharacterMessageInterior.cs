@@ -20,5 +20,5 @@ public class TutorialStepCharacterMessageInterior : TutorialStepCharacterMessage
         animator = CustomizationStepWorld.Animator(interior);
     }
 
-    public override bool IsAvailable => CustomizationStepWorld.InteriorShown(popup, animator);
+    public override bool IsAvailable => CustomizationStepWorld.FieldShown(popup, animator);
 }

@@ -33,13 +33,13 @@ public class TutorialStepInteriorBuy : TutorialStep
 
     public override bool IsComplete => CustomizationStepWorld.InteriorBoughtEver(worldController);
 
-    protected bool InteriorShown => CustomizationStepWorld.InteriorShown(popup, animator);
+    protected bool InteriorShown => CustomizationStepWorld.FieldShown(popup, animator);
 
     public override void Start()
     {
         base.Start();
-        handTarget = null;
-        handTarget = CustomizationStepWorld.Point(hand, handTarget, Item);
+        // A fresh start points anew, even at the target a previous run left the hand on.
+        handTarget = CustomizationStepWorld.Point(hand, null, Item);
         RaiseHand(hand, popup);
     }
 

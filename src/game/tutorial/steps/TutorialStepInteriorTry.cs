@@ -33,7 +33,7 @@ public class TutorialStepInteriorTry : TutorialStepTryOptions
             ? buy.Transform
             : NextOption;
 
-    public override bool IsAvailable => CustomizationStepWorld.InteriorShown(popup, animator);
+    public override bool IsAvailable => CustomizationStepWorld.FieldShown(popup, animator);
 
     public override bool IsComplete =>
         (switched && completedOnStart && (hideTimer <= 0 || !StepWorld.Open(popup))) || (bought && (hideTimer <= 0 || !StepWorld.Open(popup)));
@@ -46,8 +46,8 @@ public class TutorialStepInteriorTry : TutorialStepTryOptions
             hideTimer = hideTime;
         }
         base.Start();
-        handTarget = null;
-        handTarget = CustomizationStepWorld.Point(hand, handTarget, Item);
+        // A fresh start points anew, even at the target a previous run left the hand on.
+        handTarget = CustomizationStepWorld.Point(hand, null, Item);
         RaiseHand(hand, popup);
     }
 

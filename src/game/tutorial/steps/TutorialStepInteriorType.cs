@@ -37,7 +37,7 @@ public class TutorialStepInteriorType : TutorialStep
         rating = interior.IsAlive() ? interior!.SceneObject.GetComponentInChildren<RatingField>(includeInactive: true) : null;
     }
 
-    public override bool IsAvailable => CustomizationStepWorld.InteriorShown(popup, animator);
+    public override bool IsAvailable => CustomizationStepWorld.FieldShown(popup, animator);
 
     public override bool IsComplete => tabChanged;
 

@@ -23,15 +23,15 @@ public class TutorialStepWorkerHairTry : TutorialStepTryOptions
     /// <summary>The model after the one chosen; never a buy button.</summary>
     public Transform? Item => NextOption;
 
-    public override bool IsAvailable => StepWorld.Open(popup) && animator.IsAlive() && animator!.IsActive;
+    public override bool IsAvailable => CustomizationStepWorld.FieldShown(popup, animator);
 
     public override bool IsComplete => (bought && hideTimer <= 0) || (switched && !StepWorld.Open(popup));
 
     public override void Start()
     {
         base.Start();
-        handTarget = null;
-        handTarget = CustomizationStepWorld.Point(hand, handTarget, Item);
+        // A fresh start points anew, even at the target a previous run left the hand on.
+        handTarget = CustomizationStepWorld.Point(hand, null, Item);
         RaiseHand(hand, popup);
     }
 
