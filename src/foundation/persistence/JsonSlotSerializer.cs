@@ -55,17 +55,7 @@ public sealed class JsonSlotSerializer : ISlotSerializer
     {
         try
         {
-            if (secure ?? PreferSecure)
-            {
-                var bson = new BsonSlotWriter(plain, open);
-                jsonSerializer.Serialize(bson, slot);
-                plain = bson.Buffer;
-                var size = cipher.GetCiphertextLengthCbc(bson.Length, PaddingMode.Zeros);
-                if (sealedImage.Length < size) sealedImage = new byte[Math.Max(size, sealedImage.Length * 2)];
-                var written = cipher.EncryptCbc(plain.AsSpan(0, bson.Length), iv, sealedImage, PaddingMode.Zeros);
-                stream.WriteByte(signatureEncryptedBson);
-                stream.Write(sealedImage, 0, written);
-            }
+            if (secure ?? PreferSecure) WriteSealed(slot, stream);
             else
             {
                 using var text = new StreamWriter(stream, Utf8, leaveOpen: true);
@@ -77,6 +67,23 @@ public sealed class JsonSlotSerializer : ISlotSerializer
         {
             LogFailure(e, "serializing", slot);
             throw;
+        }
+    }
+
+    /// <summary>The slot as BSON, enciphered whole; nothing reaches the stream unless the image was formed.</summary>
+    private void WriteSealed(Slot slot, Stream stream)
+    {
+        // The buffers are the serializer's own, so two saves at once take turns.
+        lock (open)
+        {
+            var bson = new BsonSlotWriter(plain, open);
+            jsonSerializer.Serialize(bson, slot);
+            plain = bson.Buffer;
+            var size = cipher.GetCiphertextLengthCbc(bson.Length, PaddingMode.Zeros);
+            if (sealedImage.Length < size) sealedImage = new byte[Math.Max(size, sealedImage.Length * 2)];
+            var written = cipher.EncryptCbc(plain.AsSpan(0, bson.Length), iv, sealedImage, PaddingMode.Zeros);
+            stream.WriteByte(signatureEncryptedBson);
+            stream.Write(sealedImage, 0, written);
         }
     }
 
