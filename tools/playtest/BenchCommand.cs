@@ -16,6 +16,7 @@ namespace GlossAvenue.Playtest;
 public static class BenchCommand
 {
     private const double Frame = 1.0 / 60;
+    private const double Megabyte = 1024.0 * 1024.0;
 
     public static int Run(ToolArguments args)
     {
@@ -24,7 +25,8 @@ public static class BenchCommand
         var lines = new List<(string Name, string Value)>();
         if (args.Text("window", "yes") == "yes") Windowed(args, people, lines);
         Headless(people, frames, lines);
-        lines.Add(("rss_mb", Format(Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0))));
+        // The whole process's peak also holds the headless runs and their four-fold crowd, so it comes second.
+        lines.Add(("rss_mb_process_peak", Format(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)));
         foreach (var (name, value) in lines) Console.WriteLine($"{name}: {value}");
         return 0;
     }
@@ -80,7 +82,12 @@ public static class BenchCommand
                         lines.Add(("shadow_triangles", renderer.Stats.ShadowTriangles.ToString(CultureInfo.InvariantCulture)));
                     }
                     else if (counted == 240)
+                    {
                         lines.Add(("software_fps", Format((counted - 1) / Stopwatch.GetElapsedTime(firstAt).TotalSeconds)));
+                        // The game's own footprint: the built downtown and its crowd in the window, nothing run yet headless.
+                        using var self = Process.GetCurrentProcess();
+                        lines.Add(("rss_mb", Format(self.WorkingSet64 / Megabyte)));
+                    }
                 },
             };
             DesktopHost.Run(runtime, options);

@@ -53,7 +53,16 @@ public static class GameSounds
                 runtime.Post(() => runtime.Log.Exception(e, "Making sounds"));
             }
         }
+        if (!runtime.IsQuitting) runtime.Post(GiveBackMaking);
     }
+
+    /// <summary>
+    /// Hands the synthesis's working memory back to the system. Each loop is made through whole-length sample
+    /// buffers that die once it is mixed; they lie among the large objects, which a game that allocates as little
+    /// as this one would neither collect nor return for a long time. One pause of some tens of milliseconds, early
+    /// in the first scene, keeps the game's footprint about a tenth lower for the whole run.
+    /// </summary>
+    private static void GiveBackMaking() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private static SoundList Collect(Task<SoundList> made, Runtime runtime)
     {

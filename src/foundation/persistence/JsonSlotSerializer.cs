@@ -18,7 +18,12 @@ public sealed class JsonSlotSerializer : ISlotSerializer
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly Aes cipher;
+    private readonly byte[] iv;
     private readonly JsonSerializer jsonSerializer;
+    // Kept from save to save: the plain image, its cipher and the writer's open containers.
+    private readonly List<(int Start, int Index)> open = new();
+    private byte[] plain = new byte[4096];
+    private byte[] sealedImage = new byte[4096];
 
     public JsonSlotSerializer(string securityKey, byte[] initialisationVector, Func<IEnumerable<Type>> slotTypes)
     {
@@ -26,6 +31,7 @@ public sealed class JsonSlotSerializer : ISlotSerializer
         cipher.KeySize = cryptoKeyBytesSize * 8;
         cipher.Key = MD5.HashData(Encoding.Unicode.GetBytes(securityKey));
         cipher.IV = initialisationVector;
+        iv = cipher.IV;
         cipher.Mode = CipherMode.CBC;
         cipher.Padding = PaddingMode.Zeros;
         jsonSerializer = JsonSerializer.Create(new JsonSerializerSettings
@@ -42,18 +48,14 @@ public sealed class JsonSlotSerializer : ISlotSerializer
 
     public bool PreferSecure { get; set; }
 
+    /// <summary>The serializer with the slot settings, for whoever must write a slot token by token.</summary>
+    internal JsonSerializer Json => jsonSerializer;
+
     public void Serialize(Slot slot, Stream stream, bool? secure = null)
     {
         try
         {
-            if (secure ?? PreferSecure)
-            {
-                stream.WriteByte(signatureEncryptedBson);
-                using var crypto = new CryptoStream(stream, cipher.CreateEncryptor(), CryptoStreamMode.Write, leaveOpen: true);
-                using (var bson = new BsonDataWriter(crypto) { CloseOutput = false })
-                    jsonSerializer.Serialize(bson, slot);
-                crypto.FlushFinalBlock();
-            }
+            if (secure ?? PreferSecure) WriteSealed(slot, stream);
             else
             {
                 using var text = new StreamWriter(stream, Utf8, leaveOpen: true);
@@ -65,6 +67,23 @@ public sealed class JsonSlotSerializer : ISlotSerializer
         {
             LogFailure(e, "serializing", slot);
             throw;
+        }
+    }
+
+    /// <summary>The slot as BSON, enciphered whole; nothing reaches the stream unless the image was formed.</summary>
+    private void WriteSealed(Slot slot, Stream stream)
+    {
+        // The buffers are the serializer's own, so two saves at once take turns.
+        lock (open)
+        {
+            var bson = new BsonSlotWriter(plain, open);
+            jsonSerializer.Serialize(bson, slot);
+            plain = bson.Buffer;
+            var size = cipher.GetCiphertextLengthCbc(bson.Length, PaddingMode.Zeros);
+            if (sealedImage.Length < size) sealedImage = new byte[Math.Max(size, sealedImage.Length * 2)];
+            var written = cipher.EncryptCbc(plain.AsSpan(0, bson.Length), iv, sealedImage, PaddingMode.Zeros);
+            stream.WriteByte(signatureEncryptedBson);
+            stream.Write(sealedImage, 0, written);
         }
     }
 

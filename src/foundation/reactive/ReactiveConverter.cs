@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
 
@@ -8,11 +9,26 @@ public sealed class ReactiveConverter : JsonConverter
 {
     private static readonly Type[] Readable = [typeof(float), typeof(int), typeof(double), typeof(string), typeof(bool)];
 
-    public override bool CanConvert(Type objectType) =>
-        ReactiveUtility.GetReactiveValueType(objectType) is { } valueType && !valueType.IsAssignableFrom(objectType);
+    // The serializer asks about every value it writes; looking up the interfaces each time would allocate per value.
+    private static readonly ConcurrentDictionary<Type, bool> Convertible = new();
+    private static readonly Func<Type, bool> Decide = type =>
+        ReactiveUtility.GetReactiveValueType(type) is { } valueType && !valueType.IsAssignableFrom(type);
+
+    public override bool CanConvert(Type objectType) => Convertible.GetOrAdd(objectType, Decide);
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {
+        // The common kinds go straight to the writer: a nested serializer pass and a boxed copy for each would
+        // make every save allocate in proportion to the saved fields.
+        switch (value)
+        {
+            case IReadOnlyReactive<int> whole: writer.WriteValue(whole.Value); return;
+            case IReadOnlyReactive<float> part: writer.WriteValue(part.Value); return;
+            case IReadOnlyReactive<double> exact: writer.WriteValue(exact.Value); return;
+            case IReadOnlyReactive<long> big: writer.WriteValue(big.Value); return;
+            case IReadOnlyReactive<bool> flag: writer.WriteValue(flag.Value); return;
+            case IReadOnlyReactive<string> text: writer.WriteValue(text.Value); return;
+        }
         if (value is IReadOnlyReactive reactive && !ReferenceEquals(reactive.Value, value))
         {
             serializer.Serialize(writer, reactive.Value, ReactiveUtility.GetReactiveValueType(value.GetType()));

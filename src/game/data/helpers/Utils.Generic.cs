@@ -1,5 +1,6 @@
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Default;
 
@@ -60,7 +61,7 @@ public static partial class Utils
             texts[i++] = keyToText(key);
             texts[i++] = valueToText(value);
         }
-        return JsonConvert.SerializeObject(texts);
+        return SlotText.Write(texts);
     }
 
     /// <summary>Reads what <see cref="SerializeDictionary"/> wrote: null for an empty text, empty for broken JSON.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -14,7 +15,7 @@ public sealed class AdRewardInfo : StoredInfo<AdRewardInfo>
     [DataMember]
     private string AdRewardData
     {
-        get => JsonConvert.SerializeObject(AdRewards);
+        get => SlotText.Write(AdRewards);
         set => ReadRewards(value);
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -103,7 +104,7 @@ public sealed class BonusesInfo : StoredInfo<BonusesInfo>
     }
 
     private static string? Write<T>(Dictionary<string, T> values, Func<T, string> toText) =>
-        values.Count == 0 ? null : JsonConvert.SerializeObject(values.Select(e => e.Key + "|" + toText(e.Value)));
+        values.Count == 0 ? null : SlotText.Write(values.Select(e => e.Key + "|" + toText(e.Value)));
 
     private void Read<T>(string? text, ref Dictionary<string, T> target, Func<string, T> parse)
     {

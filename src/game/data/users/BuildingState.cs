@@ -2,6 +2,7 @@ using Default;
 using Newtonsoft.Json;
 using Tallowen.Helpers.Events;
 using Tallowen.Helpers.Reactive;
+using Tallowen.Persistence;
 using static Data.Users.WalletInfo;
 
 namespace Data.Users;
@@ -38,7 +39,7 @@ public sealed class BuildingState : IReactive<BuildingState>
     private string? customizationData
     {
         get => customizationInfo is null || customizationInfo.Count == 0 ? null
-            : JsonConvert.SerializeObject(customizationInfo.Select(e => e.Key + "|" + e.Value));
+            : SlotText.Write(customizationInfo.Select(e => e.Key + "|" + e.Value));
         set => ReadCustomization(value);
     }
 

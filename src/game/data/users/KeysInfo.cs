@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -15,7 +16,7 @@ public sealed class KeysInfo : StoredInfo<KeysInfo>
     [DataMember]
     private string? ItemsData
     {
-        get => items.Count == 0 ? null : JsonConvert.SerializeObject(items.Values.ToArray());
+        get => items.Count == 0 ? null : SlotText.Write(items.Values.ToArray());
         set => ReadItems(value);
     }
 

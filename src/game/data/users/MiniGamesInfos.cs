@@ -2,6 +2,7 @@ using System.Runtime.Serialization;
 using Default;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -16,7 +17,7 @@ public sealed class MiniGamesInfos : StoredInfo<MiniGamesInfos>
     [DataMember]
     private string? ItemsData
     {
-        get => Items.Count == 0 ? null : JsonConvert.SerializeObject(Items.Values.ToArray());
+        get => Items.Count == 0 ? null : SlotText.Write(Items.Values.ToArray());
         set => ReadItems(value);
     }
 

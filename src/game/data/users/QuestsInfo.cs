@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -27,14 +28,14 @@ public sealed class QuestsInfo : StoredInfo<QuestsInfo>
     [DataMember]
     private string completedQuestsData
     {
-        get => completedQuests is null ? "" : JsonConvert.SerializeObject(completedQuests);
+        get => completedQuests is null ? "" : SlotText.Write(completedQuests);
         set => completedQuests = string.IsNullOrEmpty(value) ? null : ReadIds(value)?.ToHashSet();
     }
 
     [DataMember]
     private string rewardQueueData
     {
-        get => rewardQueue is null ? "" : JsonConvert.SerializeObject(rewardQueue);
+        get => rewardQueue is null ? "" : SlotText.Write(rewardQueue);
         set => rewardQueue = string.IsNullOrEmpty(value) ? null : ReadIds(value)?.ToList();
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Runtime.Serialization;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -55,7 +56,7 @@ public sealed partial class StatisticsInfo : StoredInfo<StatisticsInfo>
     private string customerServicedData
     {
         get => customerServiced.Count == 0 ? ""
-            : JsonConvert.SerializeObject(customerServiced.Select(e => e.Key + "|" + e.Value.ToString(CultureInfo.InvariantCulture)));
+            : SlotText.Write(customerServiced.Select(e => e.Key + "|" + e.Value.ToString(CultureInfo.InvariantCulture)));
         set => customerServiced = ReadServiced(value);
     }
 

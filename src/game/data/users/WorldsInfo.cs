@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using GlossAvenue.Engine;
 using Newtonsoft.Json;
+using Tallowen.Persistence;
 
 namespace Data.Users;
 
@@ -16,7 +17,7 @@ public sealed class WorldsInfo : StoredInfo<WorldsInfo>
     [DataMember]
     private string? worldsData
     {
-        get => worlds.Count == 0 ? null : JsonConvert.SerializeObject(worlds.Values.ToArray());
+        get => worlds.Count == 0 ? null : SlotText.Write(worlds.Values.ToArray());
         set => ReadRows(value);
     }
 
