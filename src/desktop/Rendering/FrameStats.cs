@@ -1,6 +1,6 @@
 namespace GlossAvenue.Desktop.Rendering;
 
-/// <summary>What the last frame cost the GPU: draw calls and triangles, the shadow pass included.</summary>
+/// <summary>What the last frame cost the GPU: draw calls with the shadow pass included, and triangles of the views and of the shadow apart.</summary>
 public struct FrameStats
 {
     public int DrawCalls;

@@ -29,10 +29,16 @@ internal struct Frustum
     /// <summary>Whether a mesh's bounds, placed by the matrix, may be seen.</summary>
     public readonly bool Sees(in Bounds local, in Matrix4x4 world)
     {
-        var center = Vector3.Transform(local.Center, world);
+        var (center, radius) = Sphere(local, world);
+        return Sees(center, radius);
+    }
+
+    /// <summary>The sphere around a mesh's bounds placed by the matrix.</summary>
+    public static (Vector3 Center, float Radius) Sphere(in Bounds local, in Matrix4x4 world)
+    {
         var scale = MathF.Sqrt(MathF.Max(new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared())));
-        return Sees(center, local.Size.Length() * 0.5f * scale);
+        return (Vector3.Transform(local.Center, world), local.Size.Length() * 0.5f * scale);
     }
 
     /// <summary>Whether a sphere in the world may be seen.</summary>
@@ -42,6 +48,18 @@ internal struct Frustum
         return Vector4.Dot(p0, c) >= -radius && Vector4.Dot(p1, c) >= -radius && Vector4.Dot(p2, c) >= -radius
             && Vector4.Dot(p3, c) >= -radius && Vector4.Dot(p4, c) >= -radius && Vector4.Dot(p5, c) >= -radius;
     }
+
+    /// <summary>Whether a sphere swept along a straight path, such as the shadow it throws, may touch the view.</summary>
+    /// <remarks>Like <see cref="Sees(Vector3, float)"/> it errs towards yes: only a plane with the whole path behind it rules it out.</remarks>
+    public readonly bool Touches(Vector3 center, float radius, Vector3 sweep)
+    {
+        var (a, b) = (new Vector4(center, 1f), new Vector4(center + sweep, 1f));
+        return Reaches(p0, a, b, radius) && Reaches(p1, a, b, radius) && Reaches(p2, a, b, radius)
+            && Reaches(p3, a, b, radius) && Reaches(p4, a, b, radius) && Reaches(p5, a, b, radius);
+    }
+
+    private static bool Reaches(Vector4 plane, Vector4 a, Vector4 b, float radius) =>
+        MathF.Max(Vector4.Dot(plane, a), Vector4.Dot(plane, b)) >= -radius;
 
     private static Vector4 Normal(Vector4 plane)
     {

@@ -58,7 +58,7 @@ public sealed unsafe class GlRenderer : IDisposable
         var scene = runtime.Get<RenderWorld>();
         (Width, Height) = (runtime.Screen.Width, runtime.Screen.Height);
 
-        world.BeginFrame(scene, ref stats);
+        world.BeginFrame(scene, MainViewOnly(scene, runtime.Get<RenderJobs>()), ref stats);
         SortCameras(scene);
         RunJobs(runtime.Get<RenderJobs>(), scene, ref stats);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
@@ -178,6 +178,16 @@ public sealed unsafe class GlRenderer : IDisposable
             gl.Viewport(0, 0, (uint)target.Width, (uint)target.Height);
             ui.Draw(layer, UiPass.PixelSpace(target.Width, target.Height), target.Framebuffer, target.Width, target.Height, inWorld: false, frame, ref stats);
         }
+    }
+
+    /// <summary>Whether the frame draws the world through the main camera alone, with no picture taken into a texture.</summary>
+    private static bool MainViewOnly(RenderWorld scene, RenderJobs jobs)
+    {
+        if (jobs.Pending.Count > 0) return false;
+        var main = scene.MainCamera;
+        foreach (var camera in scene.Cameras)
+            if (camera != main && camera.IsActiveAndEnabled) return false;
+        return true;
     }
 
     /// <summary>Render-texture cameras first, then by depth; sorted in place so a frame allocates nothing.</summary>

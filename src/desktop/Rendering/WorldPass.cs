@@ -11,6 +11,9 @@ internal sealed unsafe class WorldPass : IDisposable
     /// <summary>Turns clip depth 0..1 into OpenGL's -1..1.</summary>
     public static readonly Matrix4x4 GlDepth = new(1, 0, 0, 0, 0, 1, 0, 0, 0, 0, 2, 0, 0, 0, -1, 1);
 
+    /// <summary>How many pixels across a mesh's bounds may span before its lighter stand-in is drawn instead.</summary>
+    public const float LowDetailBelowPixels = 34f;
+
     private readonly GL gl;
     private readonly GlProgram lit;
     private readonly GlProgram depthOnly;
@@ -42,7 +45,8 @@ internal sealed unsafe class WorldPass : IDisposable
         shadow = new ShadowMap(gl);
     }
 
-    public void BeginFrame(RenderWorld world, ref FrameStats stats)
+    /// <param name="mainViewOnly">Whether the main camera is the one view drawn this frame, so casters may be culled to what shades it.</param>
+    public void BeginFrame(RenderWorld world, bool mainViewOnly, ref FrameStats stats)
     {
         frame++;
         if (frame % 600 == 0) ForgetUnused();
@@ -53,12 +57,15 @@ internal sealed unsafe class WorldPass : IDisposable
         if (light is null || !light.CastShadows || main is null) return;
         shadow.Fit(main, light.Transform.Forward);
         var frustum = Frustum.From(shadow.ViewProjection);
+        var reach = new ShadowReach(Frustum.From(main.ViewProjection), light.Transform.Forward, mainViewOnly);
         casters.Clear();
         foreach (var r in world.Renderers)
         {
             if (!r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: BlendMode.Opaque } material || mesh.TriangleCount == 0) continue;
-            if (batches.Holds(r) || !frustum.Sees(mesh.Bounds, r.Transform.WorldMatrix)) continue;
-            casters.Add(r, mesh, material);
+            if (batches.Holds(r)) continue;
+            var (center, radius) = Frustum.Sphere(mesh.Bounds, r.Transform.WorldMatrix);
+            if (!frustum.Sees(center, radius) || !reach.Shades(center, radius)) continue;
+            casters.Add(r, mesh.LowDetail ?? mesh, material);
         }
         shadowInstances.Clear();
         casters.Write(shadowInstances);
@@ -82,7 +89,7 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var batch in batches.Live)
         {
             if (!batch.Key.CastShadows || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
-            var triangles = DrawPieces(batch, frustum, shadowInstances, identity);
+            var triangles = DrawPieces(batch, frustum, shadowInstances, identity, reach);
             if (triangles == 0) continue;
             stats.ShadowDrawCalls++;
             stats.DrawCalls++;
@@ -101,13 +108,15 @@ internal sealed unsafe class WorldPass : IDisposable
         transparent.Clear();
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
+        var pixelsPerUnit = camera.ProjectionMatrix.M22 * camera.PixelSize.Y * 0.5f;
         foreach (var r in world.Renderers)
         {
             if (r.Mesh is not { } mesh || r.Material is not { } material || mesh.TriangleCount == 0) continue;
             if ((camera.CullingMask & (1 << r.SceneObject.Layer)) == 0 || batches.Holds(r)) continue;
             var model = r.Transform.WorldMatrix;
-            if (!frustum.Sees(mesh.Bounds, model)) continue;
-            if (material.Blend == BlendMode.Opaque) opaque.Add(r, mesh, material);
+            var (center, radius) = Frustum.Sphere(mesh.Bounds, model);
+            if (!frustum.Sees(center, radius)) continue;
+            if (material.Blend == BlendMode.Opaque) opaque.Add(r, Detailed(mesh, camera, center, radius, pixelsPerUnit), material);
             else transparent.Add((Vector3.Dot(Vector3.Transform(mesh.Bounds.Center, model) - eye, forward) - material.Queue * 1e4f, r));
         }
         // Farthest first, and a higher queue later still.
@@ -131,7 +140,7 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var (batch, instance) in seenBatches)
         {
             UseMaterial(batch.Key.Material);
-            var triangles = DrawPieces(batch, frustum, instances, instance);
+            var triangles = DrawPieces(batch, frustum, instances, instance, ShadowReach.Everywhere);
             if (triangles == 0) continue;
             stats.DrawCalls++;
             stats.Triangles += triangles;
@@ -200,6 +209,15 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>The mesh itself, or its lighter stand-in where it spans too few pixels for its detail to show.</summary>
+    private static Mesh Detailed(Mesh mesh, Camera camera, Vector3 center, float radius, float pixelsPerUnit)
+    {
+        if (mesh.LowDetail is not { } low) return mesh;
+        // Clip w is the depth for a perspective view and 1 for an orthographic one.
+        var w = camera.Orthographic ? 1f : Vector4.Transform(new Vector4(center, 1f), camera.ViewProjection).W;
+        return w > 0 && 2f * radius * pixelsPerUnit / w < LowDetailBelowPixels ? low : mesh;
+    }
+
     private void Draw(Mesh mesh, Material material, int first, int count, ref FrameStats stats)
     {
         var gpu = Gpu(mesh);
@@ -214,12 +232,12 @@ internal sealed unsafe class WorldPass : IDisposable
 
     /// <summary>Draws the pieces of a batch that the view may see, in one call; the triangles drawn, or 0 for none.</summary>
     /// <remarks>Neighbouring pieces that are both seen make one run, so a batch wholly in view is a single range.</remarks>
-    private int DrawPieces(StaticBatches.Batch batch, in Frustum frustum, InstanceBuffer buffer, int instance)
+    private int DrawPieces(StaticBatches.Batch batch, in Frustum frustum, InstanceBuffer buffer, int instance, in ShadowReach reach)
     {
         var (runs, indices) = (0, 0);
         foreach (var piece in batch.Ranges)
         {
-            if (!frustum.Sees(piece.Center, piece.Radius)) continue;
+            if (!frustum.Sees(piece.Center, piece.Radius) || !reach.Shades(piece.Center, piece.Radius)) continue;
             indices += piece.IndexCount;
             if (runs > 0 && runStarts[runs - 1] + runCounts[runs - 1] * sizeof(int) == piece.FirstIndex * sizeof(int))
             {

@@ -30,6 +30,12 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
+    /// <summary>
+    /// A lighter mesh of the same shape, no larger, that the renderer draws instead where this one spans only a few
+    /// pixels and in the sun's shadow pass, where fine detail cannot show.
+    /// </summary>
+    public Mesh? LowDetail { get; set; }
+
     /// <summary>Replaces the whole mesh; missing normals are computed, missing colours are white.</summary>
     public void Set(Vector3[] positions, int[] indices, Vector3[]? normals = null, Vector4[]? colors = null, Vector2[]? uvs = null)
     {

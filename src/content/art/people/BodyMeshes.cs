@@ -14,11 +14,20 @@ public static class BodyMeshes
     public static readonly Vector3 HeadCentre = new(0, 0.22f, 0.01f);
 
     /// <param name="groomed">Fresh from the brow studio: fuller arched brows and long dark lashes.</param>
-    public static Mesh Head(int skin, bool sunglasses, bool groomed = false) => ArtMeshes.Get($"head {skin}{(sunglasses ? " shades" : "")}{(groomed ? " groomed" : "")}", b =>
+    public static Mesh Head(int skin, bool sunglasses, bool groomed = false)
+    {
+        var name = $"head {skin}{(sunglasses ? " shades" : "")}{(groomed ? " groomed" : "")}";
+        var head = ArtMeshes.Get(name, b => Head(b, skin, sunglasses, groomed, full: true));
+        // A street's worth of heads a dozen pixels tall: a rounder sphere or the eyes' glint would not show.
+        head.LowDetail ??= ArtMeshes.Get(name + " low", b => Head(b, skin, sunglasses, groomed, full: false));
+        return head;
+    }
+
+    private static void Head(MeshBuilder b, int skin, bool sunglasses, bool groomed, bool full)
     {
         var tone = PersonLooks.Skins[skin % PersonLooks.Skins.Length];
-        b.Part(Pose.At(HeadCentre, Vector3.Zero, new Vector3(1f, 0.95f, 0.96f)), Shades.TopLit(tone, 0.1f)).SpherePart(HeadRadius, 10, 6);
-        b.Part(Pose.At(0, -0.07f, 0), Palette.Shade(tone, 0.9f)).LathePart([new(0.06f, 0f), new(0.055f, 0.1f), new(0, 0.11f)], 5);
+        b.Part(Pose.At(HeadCentre, Vector3.Zero, new Vector3(1f, 0.95f, 0.96f)), Shades.TopLit(tone, 0.1f)).SpherePart(HeadRadius, full ? 10 : 8, full ? 6 : 5);
+        b.Part(Pose.At(0, -0.07f, 0), Palette.Shade(tone, 0.9f)).LathePart([new(0.06f, 0f), new(0.055f, 0.1f), new(0, 0.11f)], full ? 5 : 4);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             var cheek = Palette.Mix(tone, Palette.Hex("#FF6F91"), 0.45f);
@@ -29,7 +38,7 @@ public static class BodyMeshes
                 continue;
             }
             Feature(b, side * 21f, -3f, 0.046f, 0.064f, 0f, Palette.Hex("#3A2640"), 6);
-            Feature(b, side * 18f, 1f, 0.016f, 0.02f, 0f, Palette.White, 3, 0.008f);
+            if (full) Feature(b, side * 18f, 1f, 0.016f, 0.02f, 0f, Palette.White, 3, 0.008f);
             if (!groomed)
             {
                 Feature(b, side * 22f, 16f, 0.065f, 0.016f, side * -8f, Palette.Shade(Palette.Hex("#5B3A2E"), 0.9f), 4);
@@ -43,7 +52,7 @@ public static class BodyMeshes
         if (sunglasses)
             Feature(b, 0f, 2f, 0.06f, 0.014f, 0f, Palette.Plum, 4);
         Feature(b, 0f, -22f, 0.062f, 0.03f, 0f, Palette.Hex("#D94F70"), 5);
-    });
+    }
 
     // A painted spot on the face: a flat ellipse laid just above the head's surface, turned and raised from its front.
     private static void Feature(MeshBuilder b, float yaw, float elevation, float width, float height, float roll, Vector4 color, int sides, float lift = 0.004f)
