@@ -19,6 +19,10 @@ public static class GameEntry
     {
         ArgumentNullException.ThrowIfNull(runtime);
         using var scope = runtime.Enter();
+        // The sounds are made on a worker first of all, so they are made while the rest is set up and the loading
+        // screen is shown; the sound manager, which lives for the whole run, follows them onto the main thread, so
+        // the first frame never waits for them, and it starts the music as soon as the tune is rendered.
+        GameSounds.Install(runtime, static () => _ = SoundManager.Instance);
         ScreenContent.Install(runtime);
         // The SDK with its consent dialog and ad card drawn in the game's own kit.
         DrawnSdkViews.Install(runtime);
@@ -41,9 +45,6 @@ public static class GameEntry
         LoadingHints.Install(runtime);
         LoadingWorlds.Install(runtime);
         CityTraffic.Install(runtime);
-        GameSounds.Install(runtime);
         BoostsContent.Install(runtime);
-        // The sound manager lives for the whole run; made now, it starts the music as soon as the tune is rendered.
-        _ = SoundManager.Instance;
     }
 }

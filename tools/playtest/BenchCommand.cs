@@ -2,10 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using Data;
 using Data.Users;
-using Default;
-using GlossAvenue.Content;
-using GlossAvenue.Desktop;
-using GlossAvenue.Engine;
 
 namespace GlossAvenue.Playtest;
 
@@ -31,6 +27,8 @@ public static class BenchCommand
         return 0;
     }
 
+    // The start is the player's start: a fresh process that finds the save already on disk, so neither the
+    // making of the save nor the code it compiles on the way counts, and the window's figures come back as text.
     private static void Windowed(ToolArguments args, int people, List<(string, string)> lines)
     {
         var size = args.Size("size", (540, 960));
@@ -38,59 +36,15 @@ public static class BenchCommand
         try
         {
             var runtime = ToolRuntime.Create(folder);
-            var consent = ConsentAnswer.Install(runtime);
             using (runtime.Enter())
             {
                 DataController.Init();
                 UsersController.LoadCurrent("123");
                 BenchSave.FullDowntown(UsersController.CurrentUser!);
                 UsersController.ManualSave();
-                runtime.Scenes.Load(GameEntry.FirstScene);
             }
-            var started = Process.GetCurrentProcess().StartTime;
-            var (ready, listening) = (false, false);
-            var (drawn, counted, firstAt) = (0, 0, 0L);
-            var options = new HostWindowOptions
-            {
-                Size = size,
-                ShouldStop = () => counted >= 240,
-                FrameRendered = renderer =>
-                {
-                    consent.Answer();
-                    using var scope = runtime.Enter();
-                    if (!listening && runtime.Scenes.FindFirst<Initializer>() is { } init && runtime.Scenes.Active.Name == Content.Cities.City3.Key)
-                    {
-                        listening = true;
-                        init.OnInitEnd.AddListener(() =>
-                        {
-                            ready = true;
-                            lines.Add(("start_s", Format((DateTime.Now - started).TotalSeconds)));
-                        });
-                    }
-                    if (!ready) return;
-                    // Settle first: the crowd topped up, the camera still, then frames as fast as they come.
-                    if (++drawn == 60) BenchCrowd.Fill(runtime, people);
-                    if (drawn < 180) return;
-                    runtime.TargetFrameRate = 10_000;
-                    if (counted++ == 0)
-                    {
-                        firstAt = Stopwatch.GetTimestamp();
-                        lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
-                        lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
-                        lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
-                        lines.Add(("shadow_draw_calls", renderer.Stats.ShadowDrawCalls.ToString(CultureInfo.InvariantCulture)));
-                        lines.Add(("shadow_triangles", renderer.Stats.ShadowTriangles.ToString(CultureInfo.InvariantCulture)));
-                    }
-                    else if (counted == 240)
-                    {
-                        lines.Add(("software_fps", Format((counted - 1) / Stopwatch.GetElapsedTime(firstAt).TotalSeconds)));
-                        // The game's own footprint: the built downtown and its crowd in the window, nothing run yet headless.
-                        using var self = Process.GetCurrentProcess();
-                        lines.Add(("rss_mb", Format(self.WorkingSet64 / Megabyte)));
-                    }
-                },
-            };
-            DesktopHost.Run(runtime, options);
+            runtime.Quit();
+            lines.AddRange(BenchWindow.RunApart(folder, people, size));
         }
         finally
         {
@@ -133,5 +87,5 @@ public static class BenchCommand
         return (times[frames / 2], times[(int)(frames * 0.99)], bytes.Average(), bytes[frames / 2], count);
     }
 
-    private static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
+    internal static string Format(double value) => value.ToString("0.###", CultureInfo.InvariantCulture);
 }

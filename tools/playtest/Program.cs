@@ -9,6 +9,7 @@ public static class Program
         ["tour"] = TourCommand.Run,
         ["bot"] = BotCommand.Run,
         ["bench"] = BenchCommand.Run,
+        [BenchWindow.Command] = BenchWindow.Run,
         ["monkey"] = MonkeyCommand.Run,
         ["kills"] = KillCommand.Run,
         ["endure"] = EndureCommand.Run,

@@ -22,16 +22,18 @@ public static class GameSounds
     ];
 
     /// <summary>Registers the sound list and starts making every clip off the main thread: the short ones first, then the loops.</summary>
+    /// <param name="effectsMade">Runs on the main thread in the frame after the short clips are made.</param>
     /// <returns>The background work, for those who want to know when every clip is made.</returns>
     /// <remarks>
     /// The short clips take a moment and are ready long before the first scene asks for a sound; asked sooner,
     /// the list waits for just what is left of them. The loops join the list on the main thread as each is done.
     /// </remarks>
-    public static Task Install(Runtime runtime)
+    public static Task Install(Runtime runtime, Action? effectsMade = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
         var shortClips = Task.Run(MakeList);
         runtime.Resources.AddAsset(SoundList.ResourcePath, () => Collect(shortClips, runtime));
+        if (effectsMade is not null) shortClips.ContinueWith(_ => runtime.Post(effectsMade), TaskScheduler.Default);
         return shortClips.ContinueWith(_ => MakeLoops(runtime), TaskScheduler.Default);
     }
 

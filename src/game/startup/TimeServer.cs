@@ -7,7 +7,8 @@ namespace Default;
 /// <summary>Where the clock asks for the time: the time host named in the settings, or the device's own clock.</summary>
 /// <remarks>
 /// An offline game still needs its clock to synchronise, or offline income is never paid; so with no host the
-/// request is answered in-process, from the device clock, in a later frame as a real answer would be.
+/// request is answered in-process, from the device clock, at once: there is nobody to wait for, and the loader's
+/// clock wait must not hold the start for frames that bring nothing.
 /// </remarks>
 public static class TimeServer
 {
@@ -28,7 +29,7 @@ public static class TimeServer
         }
     }
 
-    /// <summary>Asks for the time; <paramref name="completed"/> runs on the main thread in a later frame.</summary>
+    /// <summary>Asks for the time; <paramref name="completed"/> runs on the main thread, in a later frame when a host is asked.</summary>
     public static void Request(Action<HttpResponse> completed)
     {
         var runtime = Runtime.Current;
@@ -37,12 +38,9 @@ public static class TimeServer
             runtime.Get<HttpService>().Send(new HttpRequest(url, HttpVerb.Get, RequestTimeout), completed);
             return;
         }
-        runtime.Post(() =>
-        {
-            var seconds = (runtime.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-            var body = System.Text.Encoding.ASCII.GetBytes(seconds.ToString("R", CultureInfo.InvariantCulture));
-            completed(new HttpResponse(200, body, "text/plain", null));
-        });
+        var seconds = (runtime.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var body = System.Text.Encoding.ASCII.GetBytes(seconds.ToString("R", CultureInfo.InvariantCulture));
+        completed(new HttpResponse(200, body, "text/plain", null));
     }
 
     /// <summary>The Unix seconds an answer carries, or null when it failed or is not a finite number.</summary>

@@ -66,16 +66,19 @@ public class SyncTimeTests
         Assert.Single(run.Server.Requests);
     }
 
+    // With no time host there is nobody to wait for, so the loader's clock wait must not cost a frame.
     [Fact]
-    public void WithNoTimeHostTheDeviceClockAnswersInALaterFrame()
+    public void WithNoTimeHostTheDeviceClockAnswersBeforeInitReturns()
     {
         using var run = new StartupRun();
+        var heard = new List<double>();
+        SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
         var device = (run.Test.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
-        Assert.Equal(device, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
-        Assert.False(SyncTime.IsSynced);
-        run.Frames(2);
         Assert.True(SyncTime.IsSynced);
+        Assert.Equal(device, heard.Single());
+        Assert.Equal(device, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
+        run.Frames(2);
         Assert.InRange(SyncTime.SyncedTime - device, 0, 0.1);
         Assert.Empty(run.Server.Requests);
     }

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Default;
+using GlossAvenue.Content;
+using GlossAvenue.Desktop;
+using GlossAvenue.Engine;
+
+namespace GlossAvenue.Playtest;
+
+/// <summary>
+/// The windowed half of the bench, run in a process of its own on a save made beforehand: the time from that
+/// process's start to the playable city, then the drawing figures of the settled crowd, one "name: value" a line.
+/// </summary>
+public static class BenchWindow
+{
+    public const string Command = "bench-window";
+
+    private const string Mark = "figure ";
+
+    /// <summary>Runs this tool again as <see cref="Command"/> on <paramref name="folder"/> and returns its figures.</summary>
+    public static IReadOnlyList<(string Name, string Value)> RunApart(string folder, int people, (int Width, int Height) size)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        // Run through the shared host, the tool's own file comes first.
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
+        foreach (var a in new[] { Command, "--dir", folder, "--people", people.ToString(CultureInfo.InvariantCulture), "--size", $"{size.Width}x{size.Height}" })
+            start.ArgumentList.Add(a);
+        using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench's window cannot be started");
+        var lines = new List<(string, string)>();
+        while (child.StandardOutput.ReadLine() is { } line)
+            if (line.StartsWith(Mark, StringComparison.Ordinal) && line.IndexOf(": ", StringComparison.Ordinal) is var at and > 0)
+                lines.Add((line[Mark.Length..at], line[(at + 2)..]));
+        child.WaitForExit();
+        if (child.ExitCode != 0) throw new InvalidOperationException($"The bench's window ended with {child.ExitCode}");
+        return lines;
+    }
+
+    public static int Run(ToolArguments args)
+    {
+        var folder = args.Text("dir");
+        var people = args.Number("people", 150);
+        var size = args.Size("size", (540, 960));
+        var lines = new List<(string Name, string Value)>();
+        var runtime = ToolRuntime.Create(folder);
+        var consent = ConsentAnswer.Install(runtime);
+        using (runtime.Enter()) runtime.Scenes.Load(GameEntry.FirstScene);
+        var started = Process.GetCurrentProcess().StartTime;
+        var (ready, listening) = (false, false);
+        var (drawn, counted, firstAt) = (0, 0, 0L);
+        var options = new HostWindowOptions
+        {
+            Size = size,
+            ShouldStop = () => counted >= 240,
+            FrameRendered = renderer =>
+            {
+                consent.Answer();
+                using var scope = runtime.Enter();
+                if (!listening && runtime.Scenes.FindFirst<Initializer>() is { } init && runtime.Scenes.Active.Name == Content.Cities.City3.Key)
+                {
+                    listening = true;
+                    init.OnInitEnd.AddListener(() =>
+                    {
+                        ready = true;
+                        lines.Add(("start_s", BenchCommand.Format((DateTime.Now - started).TotalSeconds)));
+                    });
+                }
+                if (!ready) return;
+                // Settle first: the crowd topped up, the camera still, then frames as fast as they come.
+                if (++drawn == 60) BenchCrowd.Fill(runtime, people);
+                if (drawn < 180) return;
+                runtime.TargetFrameRate = 10_000;
+                if (counted++ == 0)
+                {
+                    firstAt = Stopwatch.GetTimestamp();
+                    lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
+                    lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
+                    lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
+                    lines.Add(("shadow_draw_calls", renderer.Stats.ShadowDrawCalls.ToString(CultureInfo.InvariantCulture)));
+                    lines.Add(("shadow_triangles", renderer.Stats.ShadowTriangles.ToString(CultureInfo.InvariantCulture)));
+                }
+                else if (counted == 240)
+                {
+                    lines.Add(("software_fps", BenchCommand.Format((counted - 1) / Stopwatch.GetElapsedTime(firstAt).TotalSeconds)));
+                    // The game's own footprint: the built downtown and its crowd in the window.
+                    using var self = Process.GetCurrentProcess();
+                    lines.Add(("rss_mb", BenchCommand.Format(self.WorkingSet64 / (1024.0 * 1024.0))));
+                }
+            },
+        };
+        DesktopHost.Run(runtime, options);
+        // Marked, so that nothing else the game prints is taken for a figure.
+        foreach (var (name, value) in lines) Console.WriteLine($"{Mark}{name}: {value}");
+        return 0;
+    }
+}
