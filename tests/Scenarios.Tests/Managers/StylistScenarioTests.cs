@@ -42,6 +42,7 @@ public class StylistScenarioTests
         var popup = run.Window<TopStylistPopup>();
         var nails = run.In(() => popup.Rows[1].WorkerRows.Where(r => r.SceneObject.ActiveInHierarchy).ToList());
         Assert.Equal([false, false, false], run.In(() => nails.Select(p => p.Clickable).ToArray()));
+        Assert.False(run.In(() => nails[0].editMark!.ActiveInHierarchy), "the nail bar's stylist still wears the change-look mark");
         run.Tap(nails[0].button!, 1.5);
         Assert.False(run.In(() => run.Window<WorkerCustomizationPopup>().IsActive), "the nail bar's stylist opened an empty looks window");
 
