@@ -16,7 +16,8 @@ public static class CatalogueLooks
         if (building is not DepartmentInfo department) return;
         department.EmptyProductIcon = Art.Icons.Icons.Get("lock");
         department.EmptyProductIconColor = new Color(0.81f, 0.78f, 0.82f);
-        department.EmptyWorkerIcon = Art.Icons.Icons.Get("plus");
+        // A free place is no button (the department's own popup hires), so it shows a faded stylist, not a plus.
+        department.EmptyWorkerIcon = ChoiceIcons.Stylist();
         department.DefaultWorkerIcon = new IconInfo(ChoiceIcons.Stylist());
     }
 }

@@ -22,6 +22,9 @@ public static class BuildingSheet
         column.SceneObject.AddComponent<PortraitColumn>();
         column.Transform.SetParent(root, keepWorld: false);
         var card = content(window);
+        // With no dim behind it, the card's own face must take the taps between its rows, or they reach the HUD
+        // buttons and the buildings it covers.
+        if (card.Find("Face")?.SceneObject.GetComponent<Image>() is { } face) face.RaycastTarget = true;
         card.AnchorMin = new Vector2(0, 0);
         card.AnchorMax = new Vector2(1, 0);
         card.Pivot = new Vector2(0.5f, 0);

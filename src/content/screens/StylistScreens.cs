@@ -77,6 +77,7 @@ public static class StylistScreens
         var button = plate.SceneObject.AddComponent<Button>();
         button.Clicked += row.Click;
         (row.icon, row.active, row.inactive, row.button) = (layers, active.SceneObject, empty, button);
+        row.editMark = brush.SceneObject;
         return row;
     }
 

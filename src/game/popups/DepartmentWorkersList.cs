@@ -61,7 +61,7 @@ public class DepartmentWorkersList : Behaviour
         var count = department.ProduceCapacity;
         var places = buildingRow.Object?.Workers;
         var customization = info?.Customization;
-        var hasData = customization is { Data.Count: > 0 };
+        var hasData = customization is { DressesWorkers: true };
         var open = hasData && (checkRequirement?.Invoke(customization!.Requirement) ?? customization!.Requirement is null);
         var tabBadge = 0;
         WorkerWish? tabWish = null;

@@ -33,6 +33,30 @@ public class StylistScenarioTests
         Assert.False(run.In(() => worker.IsActive));
     }
 
+    // Only the hair studio dresses its staff; the nail bar's stylist has furniture but no looks to open.
+    [Fact]
+    public void AStylistWhoseRoomHasNoStaffLooksOpensNothing()
+    {
+        using var run = new SalonPlay();
+        run.Tap(run.HudButton("TopStylist"), 1.5);
+        var popup = run.Window<TopStylistPopup>();
+        var nails = run.In(() => popup.Rows[1].WorkerRows.Where(r => r.SceneObject.ActiveInHierarchy).ToList());
+        Assert.Equal([false, false, false], run.In(() => nails.Select(p => p.Clickable).ToArray()));
+        Assert.False(run.In(() => nails[0].editMark!.ActiveInHierarchy), "the nail bar's stylist still wears the change-look mark");
+        run.Tap(nails[0].button!, 1.5);
+        Assert.False(run.In(() => run.Window<WorkerCustomizationPopup>().IsActive), "the nail bar's stylist opened an empty looks window");
+
+        var room = run.Window<DepartmentsUpgradesPopup>();
+        run.In(() =>
+        {
+            room.Show(Data.DataController.Get<Data.BuildingsList>()!["department_2"], 1);
+            return 0;
+        });
+        var icons = run.In(() => room.SceneObject.GetComponentsInChildren<WorkerIcon>().ToList());
+        Assert.NotEmpty(icons);
+        Assert.All(icons, i => Assert.False(run.In(() => i.HasClick)));
+    }
+
     private static Button Close(SalonPlay run, Tallowen.Windows.BaseWindow window) =>
         run.In(() => window.SceneObject.GetComponentsInChildren<Button>().Single(b => b.SceneObject.Name == "Close"));
 }

@@ -32,9 +32,12 @@ public class ShopScenarioTests
         TapTab(play, shop, "boosts");
         play.Tap(BuyButton(play, shop, "boost_double_coins"));
         CloseReward(play);
-        play.Tap(BuyButton(play, shop, "boost_double_coins"));
+        var again = BuyButton(play, shop, "boost_double_coins");
+        play.Tap(again);
         play.Run(TimeSpan.FromSeconds(1));
-        DismissNote(play);
+        System.Numerics.Vector2 spot;
+        using (play.Runtime.Enter()) spot = ((RectTransform)again.Transform).ScreenRect.Center;
+        DismissNote(play, spot);
         Assert.Equal(10, Hard(play));
         Assert.Equal(1, Count(play, "boost_double_coins"));
 
@@ -139,7 +142,7 @@ public class ShopScenarioTests
     }
 
     // A note says why nothing happened; any tap puts it away.
-    private static void DismissNote(Playthrough.Playthrough play)
+    private static void DismissNote(Playthrough.Playthrough play, System.Numerics.Vector2 answered)
     {
         System.Numerics.Vector2 at;
         using (play.Runtime.Enter())
@@ -147,6 +150,12 @@ public class ShopScenarioTests
             var note = WindowsController.Get<Tallowen.Windows.Default.NotePopup>()!;
             Assert.True(note.IsActive, "no note told the player why");
             at = ((RectTransform)note.message!.Transform).ScreenRect.Center;
+            // Beside the button it answers, and whole on screen.
+            var frame = note.field!.ScreenRect;
+            var (width, height) = (play.Runtime.Screen.Width, play.Runtime.Screen.Height);
+            Assert.True(frame.Min.X >= 0 && frame.Min.Y >= 0 && frame.Min.X + frame.Size.X <= width && frame.Min.Y + frame.Size.Y <= height,
+                $"the note at {frame.Min} {frame.Size} runs off the {width}x{height} screen");
+            Assert.True(Math.Abs(frame.Min.Y - answered.Y) < 120, $"the note at {frame.Min} is far from the button at {answered}");
         }
         play.Host.Click(at);
         play.Run(TimeSpan.FromSeconds(1));

@@ -28,7 +28,7 @@ public class StylistDepartmentRow : Behaviour
             var levels = buildingRow.State.Upgrades;
             var hired = levels is { Length: > Department.WorkersGroup } ? levels[Department.WorkersGroup] + 1 : 1;
             var department = buildingRow.Building as Department;
-            var clickable = buildingInfo.Customization?.Data is { Count: > 0 };
+            var clickable = buildingInfo.Customization?.DressesWorkers == true;
             for (var i = 0; i < hired; i++)
             {
                 if (holder.GetChildOrClone(i, ref workerRows) is not { } row) break;

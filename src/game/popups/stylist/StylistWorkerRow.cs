@@ -11,6 +11,9 @@ public class StylistWorkerRow : Behaviour
     public SceneObject? active;
     public Image? inactive;
     public Button? button;
+
+    /// <summary>The mark that says a look can be changed; hidden where the room has no looks for its staff.</summary>
+    public SceneObject? editMark;
     private Action? onClick;
 
     public bool Clickable => onClick is not null;
@@ -23,6 +26,7 @@ public class StylistWorkerRow : Behaviour
         active?.SetActive(true);
         inactive?.SceneObject.SetActive(false);
         if (button is not null) button.Interactable = onClick is not null;
+        editMark?.SetActive(onClick is not null);
     }
 
     public void Hide(Sprite? emptyIcon)

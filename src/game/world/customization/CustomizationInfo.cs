@@ -18,6 +18,9 @@ public class CustomizationInfo
 
     public string Name => name;
 
+    /// <summary>Whether any category dresses the staff; a room with only furniture has no looks to open for a worker.</summary>
+    public bool DressesWorkers => Data.Exists(d => d.Target == CustomizationData.TargetType.Worker);
+
     /// <summary>The worker's icon as its looks compose it; none when the set composes no icon.</summary>
     public virtual IconInfo? GetWorkerIcon(BuildingState? buildingState, int workerIndex) => null;
 
