@@ -20,6 +20,10 @@ public class Car : Behaviour, IActiveObject
     protected Road? road;
     protected Sequence? moveSequence;
     protected Animator? animator;
+    private IReadOnlyList<WayPoint>? drivenWay;
+    private Action? driveEnd;
+    private int driveStep;
+    private Action? nextLeg;
 
     public virtual bool IsActive
     {
@@ -105,11 +109,19 @@ public class Car : Behaviour, IActiveObject
     {
         if (step >= way.Count)
         {
+            (drivenWay, driveEnd) = (null, null);
             onEnd?.Invoke();
             return;
         }
+        // A car drives one way at a time, so the way is kept here and one delegate serves every leg of it.
+        (drivenWay, driveEnd, driveStep) = (way, onEnd, step);
         var point = way[step];
-        MoveTo(point.Position, point.Angle, () => Drive(way, onEnd, step + 1), 0f);
+        MoveTo(point.Position, point.Angle, nextLeg ??= NextLeg, 0f);
+    }
+
+    private void NextLeg()
+    {
+        if (drivenWay is { } way) Drive(way, driveEnd, driveStep + 1);
     }
 
     public virtual void Hide()
