@@ -149,6 +149,33 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void HidingAndShowingAWarmTreeAllocatesNothing()
+    {
+        using var t = new TestRuntime();
+        var root = new SceneObject("car");
+        for (var i = 0; i < 20; i++) new SceneObject($"part{i}", root.Transform).AddComponent<Stepper>();
+        root.AddComponent<Stepper>();
+        for (var i = 0; i < 3; i++)
+        {
+            root.SetActive(false);
+            t.Step();
+            root.SetActive(true);
+            t.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+        {
+            root.SetActive(false);
+            t.Step();
+            root.SetActive(true);
+            t.Step();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(root.Transform.GetChild(19).SceneObject.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AQuietFrameOfManySteppingBehavioursAllocatesNothing()
     {
         using var t = new TestRuntime();

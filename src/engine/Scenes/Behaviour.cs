@@ -63,11 +63,14 @@ public abstract class Behaviour : Component
 
     public void StopAllRoutines() => Runtime.Get<RoutineScheduler>().StopAll(this);
 
+    // The life-cycle calls guard inline too: a car or a customer shown or hidden switches dozens of behaviours,
+    // and handing each method to Guard would make a delegate for every one of them.
     internal void Wake()
     {
         if (Awoken || IsDestroyed) return;
         Awoken = true;
-        Runtime.Guard(OnCreate, this);
+        try { OnCreate(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
     }
 
     internal void GoLive()
@@ -75,7 +78,8 @@ public abstract class Behaviour : Component
         if (Live || !enabled || IsDestroyed) return;
         Live = true;
         Runtime.Behaviours.Add(this);
-        Runtime.Guard(OnEnabled, this);
+        try { OnEnabled(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
     }
 
     internal void GoQuiet()
@@ -83,7 +87,8 @@ public abstract class Behaviour : Component
         if (!Live) return;
         Live = false;
         Runtime.Behaviours.Remove(this);
-        Runtime.Guard(OnDisabled, this);
+        try { OnDisabled(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
     }
 
     internal override void ActiveChanged(bool active)
@@ -112,7 +117,8 @@ public abstract class Behaviour : Component
     internal void InvokeStart()
     {
         Started = true;
-        Runtime.Guard(OnStart, this);
+        try { OnStart(); }
+        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
     }
 
     // The two per-frame calls guard inline: handing the method to Guard would make a new delegate for every

@@ -75,11 +75,15 @@ internal sealed class BehaviourRegistry
                 Count++;
                 return;
             }
+            // The list of all is walked only on a pause, a focus change or quitting, so its holes are also
+            // closed here, once they outnumber the live ones; else every object shown and hidden would grow it.
+            if (holes && walking == 0 && items.Count > 2 * Count + 16) Compact();
             var at = items.Count;
             if (order != 0 && items.Count > 0 && (items[^1]?.ExecutionOrder ?? 0) > order)
             {
-                at = items.FindIndex(b => b is not null && b.ExecutionOrder > order);
-                if (at < 0) at = items.Count;
+                // A plain loop: a lambda here would capture the order, and its closure would be made on every add.
+                at = 0;
+                while (at < items.Count && (items[at] is not { } b || b.ExecutionOrder <= order)) at++;
             }
             items.Insert(at, behaviour);
             Count++;

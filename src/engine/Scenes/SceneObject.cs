@@ -178,8 +178,9 @@ public sealed class SceneObject
     {
         if (!Dormant) return;
         Dormant = false;
-        if (ActiveInHierarchy)
-            foreach (var c in components.ToArray()) c.ActiveChanged(true);
+        if (!ActiveInHierarchy) return;
+        using var snapshot = new ListSnapshot<Component>(components);
+        for (var i = 0; i < snapshot.Count; i++) snapshot[i].ActiveChanged(true);
     }
 
     internal void RefreshActive()
@@ -188,10 +189,13 @@ public sealed class SceneObject
         if (now == ActiveInHierarchy) return;
         ActiveInHierarchy = now;
         if (!Dormant)
-            foreach (var c in components.ToArray())
-                if (!c.IsDestroyed) c.ActiveChanged(now);
-        foreach (var child in Transform.Children.ToArray())
-            child.SceneObject.RefreshActive();
+        {
+            using var snapshot = new ListSnapshot<Component>(components);
+            for (var i = 0; i < snapshot.Count; i++)
+                if (!snapshot[i].IsDestroyed) snapshot[i].ActiveChanged(now);
+        }
+        using var children = new ListSnapshot<Transform>(Transform.Children);
+        for (var i = 0; i < children.Count; i++) children[i].SceneObject.RefreshActive();
     }
 
     internal void MoveToScene(Scene scene)

@@ -111,10 +111,12 @@ public sealed class Sequence : Tween
 
     protected override void Clear()
     {
+        // Only a pooled sequence is cleared, so the children that were marked pooled go back to the pool with it.
         foreach (var child in children)
         {
             child.Parent = null;
             if (child.IsActive) child.Kill();
+            else System?.Forget(child);
         }
         children.Clear();
         starts.Clear();

@@ -37,6 +37,28 @@ public class TweenPoolTests
     }
 
     [Fact]
+    public void APooledSequenceHandsItsPooledChildrenBackClean()
+    {
+        using var t = new TestRuntime();
+        var (value, killed) = (0f, 0);
+        var child = Tweens.Value(0, 1, 0.1f, v => value = v).WithEase(Ease.InCubic).WithDelay(0.05f).Pooled().OnKilled(() => killed++);
+        var kept = Tweens.Value(0, 1, 0.1f, v => { });
+        Tweens.Sequence().Then(child).Then(kept).Pooled();
+        t.Run(0.5);
+        Assert.Equal(2, t.Runtime.Get<TweenSystem>().PooledCount);
+
+        // Reused, the child is on its own again, with none of its old settings.
+        var again = Tweens.Value(0f, 2f, 0.1f, v => value = v).Pooled();
+        Assert.Same(child, again);
+        t.Step(0.05);
+        Assert.Equal(1.5f, value, 3);
+        t.Run(0.2);
+        Assert.Equal(2f, value);
+        Assert.Equal(1, killed);
+        Assert.False(kept.IsActive);
+    }
+
+    [Fact]
     public void RunningTransformTweensAndSequencesAllocateNothingPerFrame()
     {
         using var t = new TestRuntime();

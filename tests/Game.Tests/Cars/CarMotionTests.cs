@@ -51,6 +51,28 @@ public class CarMotionTests
         Assert.Equal(0, first);
     }
 
+    [Fact]
+    public void A_finished_drive_lets_go_of_its_legs_so_another_car_reusing_them_drives_on()
+    {
+        using var test = new TestRuntime();
+        var first = new SceneObject("First").AddComponent<Car>();
+        var second = new SceneObject("Second").AddComponent<Car>();
+        var arrived = 0;
+        first.Drive([new WayPoint(new Vector3(0, 0, 3), Vector3.Zero), new WayPoint(new Vector3(0, 0, 6), Vector3.Zero)], () => arrived++);
+        test.Run(2.2, Frame);
+        Assert.Equal(1, arrived);
+        Assert.False(first.IsMoving);
+
+        // The second car's legs come from the pool the first one's went back to.
+        second.MoveTo(new Vector3(0, 0, 6), Vector3.Zero, null, 0f);
+        first.Hide();
+        Assert.False(first.IsMoving);
+        Assert.True(second.IsMoving);
+        test.Run(2.2, Frame);
+        AssertNear(new Vector3(0, 0, 6), second.Transform.Position);
+        AssertNear(new Vector3(0, 0, 6), first.Transform.Position);
+    }
+
     [Theory]
     [InlineData(5f, 0f, 5f, 0f)]
     // A point beyond the exit lands beyond it, on the same line.

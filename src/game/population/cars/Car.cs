@@ -20,6 +20,11 @@ public class Car : Behaviour, IActiveObject
     protected Road? road;
     protected Sequence? moveSequence;
     protected Animator? animator;
+    private IReadOnlyList<WayPoint>? drivenWay;
+    private Action? driveEnd;
+    private int driveStep;
+    private Action? nextLeg;
+    private Action? moveEnded;
 
     public virtual bool IsActive
     {
@@ -70,7 +75,8 @@ public class Car : Behaviour, IActiveObject
         var d = target - p;
         var lateral = MathF.Abs(Vector3.Dot(d, right));
         var rotation = Rotations.FromEuler(angle);
-        var sequence = Tweens.Sequence().ForTarget(this).BindTo(SceneObject);
+        // The legs are pooled: a car starts a new one every few seconds, and the handle is let go when it ends.
+        var sequence = Tweens.Sequence().ForTarget(this).BindTo(SceneObject).Pooled().OnKilled(moveEnded ??= () => moveSequence = null);
         if (lateral < 0.1f)
         {
             var time = d.Length() / speed;
@@ -105,11 +111,19 @@ public class Car : Behaviour, IActiveObject
     {
         if (step >= way.Count)
         {
+            (drivenWay, driveEnd) = (null, null);
             onEnd?.Invoke();
             return;
         }
+        // A car drives one way at a time, so the way is kept here and one delegate serves every leg of it.
+        (drivenWay, driveEnd, driveStep) = (way, onEnd, step);
         var point = way[step];
-        MoveTo(point.Position, point.Angle, () => Drive(way, onEnd, step + 1), 0f);
+        MoveTo(point.Position, point.Angle, nextLeg ??= NextLeg, 0f);
+    }
+
+    private void NextLeg()
+    {
+        if (drivenWay is { } way) Drive(way, driveEnd, driveStep + 1);
     }
 
     public virtual void Hide()
@@ -129,13 +143,14 @@ public class Car : Behaviour, IActiveObject
     /// <summary>Euler angles turned by a quarter turn of yaw, one way or the other.</summary>
     protected static Vector3 QuarterTurn(Vector3 angles, bool toRight) => angles + new Vector3(0, toRight ? 90f : -90f, 0);
 
-    private TransformTween Straight(Vector3 to, float time) => Transform.MoveTo(to, time).WithEase(Ease.Linear);
+    private TransformTween Straight(Vector3 to, float time) => Transform.MoveTo(to, time).WithEase(Ease.Linear).Pooled();
 
-    private RotationTween Turn(Quaternion to, float time) => Transform.RotateTo(to, time, local: false).WithEase(Ease.Linear);
+    private RotationTween Turn(Quaternion to, float time) => Transform.RotateTo(to, time, local: false).WithEase(Ease.Linear).Pooled();
 
     // Easing out along the first leg while easing in along the second draws a quarter circle when both are equal.
     private ValueTween<float> Curve(Vector3 from, Vector3 first, Vector3 second, float time) =>
         Tweens.Value(0f, 1f, time, v => Transform.Position = from + first * MathF.Sin(v * MathF.PI * 0.5f) + second * (1f - MathF.Cos(v * MathF.PI * 0.5f)))
             .WithEase(Ease.Linear)
-            .BindTo(SceneObject);
+            .BindTo(SceneObject)
+            .Pooled();
 }

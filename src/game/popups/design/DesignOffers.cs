@@ -128,13 +128,18 @@ public class DesignOffers : Behaviour
     {
         (totalItems, ownedItems, totalPrestige) = (0, 0, 0);
         if (purchase.Reward?.Collection is not { Count: > 0 } collections) return false;
+        // Indexed loops: the lists are read through interfaces, whose enumerators are made anew each time, and
+        // this runs every few seconds while an offer is up.
+        var buildings = DataController.Get<BuildingsList>()?.AllBuildings ?? [];
         foreach (var collection in collections)
-            foreach (var info in DataController.Get<BuildingsList>()?.AllBuildings ?? [])
-                foreach (var data in info.Customization?.Data ?? [])
+            for (var b = 0; b < buildings.Count; b++)
+                foreach (var data in buildings[b].Customization?.Data ?? [])
                 {
                     if (data.Target != CustomizationData.TargetType.Building) continue;
-                    foreach (var row in data.Rows)
+                    var rows = data.Rows;
+                    for (var r = 0; r < rows.Count; r++)
                     {
+                        var row = rows[r];
                         if (row.Collection != collection) continue;
                         totalItems++;
                         if (row.BuyingReward?.Currency is { Type: MoneyType.Prestige } reward) totalPrestige += reward.Value;
