@@ -41,6 +41,7 @@ internal sealed class EdgeSmoothing : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         program.Use();
         gl.Uniform1(textureAt, 0);
@@ -50,6 +51,7 @@ internal sealed class EdgeSmoothing : IDisposable
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);
+        gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
     }
 
