@@ -81,7 +81,7 @@ public static class BodyMeshes
 
     public static Mesh Leg() => Turned("leg", 5, 4, (b, sides) => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(LegLength, 0.07f, 0.058f, sides));
 
-    public static Mesh Hand() => Turned("hand", 4, 3, (b, sides) => b.Part(Pose.At(0, -0.04f, 0), Palette.White).NubPart(0.05f, 0.1f, sides));
+    public static Mesh Hand() => ArtMeshes.Get("hand", b => b.Part(Pose.At(0, -0.04f, 0), Palette.White).NubPart(0.05f, 0.1f, 4));
 
     public static Mesh Foot() => Turned("foot", 5, 4, (b, sides) =>
         b.Part(Pose.At(new Vector3(0, -0.03f, 0.05f), new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.7f)), Shades.TopLit(Palette.White, 0.1f)).NubPart(0.065f, 0.22f, sides));

@@ -11,7 +11,9 @@ public static class HairMeshes
     {
         if (style == HairStyle.Bald) return null;
         var hair = ArtMeshes.Get("hair " + style, b => Build(b, style, full: true));
-        hair.LowDetail ??= ArtMeshes.Get("hair " + style + " low", b => Build(b, style, full: false));
+        // Only the styles with locks standing out of the head have a lighter cut to offer.
+        if (style is HairStyle.Quiff or HairStyle.Bun or HairStyle.Ponytail or HairStyle.Pigtails or HairStyle.Updo)
+            hair.LowDetail ??= ArtMeshes.Get("hair " + style + " low", b => Build(b, style, full: false));
         return hair;
     }
 
