@@ -7,6 +7,7 @@ using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Physics;
+using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using static GlossAvenue.Content.Art.ArtObjects;
 
@@ -158,14 +159,21 @@ public static class BuildingViews
     {
         var point = room.Find(BuildingNames.MoneyPoint);
         var s = new Scenery();
-        for (var i = 0; i < 3; i++)
-            s.Painted.Part(Pose.At(i * 0.05f - 0.05f, 0.1f + i * 0.09f, i * 0.03f), Shades.TopLit(Palette.Butter)).CylinderPart(0.22f, 0.08f, 14, 0.02f);
+        CoinStack(s.Painted, 14, 0.02f);
         var pickup = s.Place(Reward, room, still: false);
+        // From the street a stack is a few pixels across: ten plain sides round its coins as well as fourteen bevelled ones.
+        pickup.GetComponentInChildren<MeshRenderer>()!.Mesh!.LowDetail = ArtMeshes.Get("coin stack low", b => CoinStack(b, 10, 0f));
         pickup.Transform.LocalPosition = point?.LocalPosition ?? Vector3.Zero;
         var reward = pickup.AddComponent<DepartmentAdditionalReward>();
         reward.moneyPoint = point;
         var tap = pickup.AddComponent<SphereCollider>();
         (tap.Center, tap.Radius) = (new Vector3(0, 0.3f, 0), 0.6f);
         return reward;
+    }
+
+    private static void CoinStack(MeshBuilder b, int sides, float bevel)
+    {
+        for (var i = 0; i < 3; i++)
+            b.Part(Pose.At(i * 0.05f - 0.05f, 0.1f + i * 0.09f, i * 0.03f), Shades.TopLit(Palette.Butter)).CylinderPart(0.22f, 0.08f, sides, bevel);
     }
 }

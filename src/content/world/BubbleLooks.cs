@@ -115,12 +115,21 @@ public static class BubbleLooks
     }
 
     /// <summary>A white, puffed-up disc on a coloured rim, with a little tail down to the head when it speaks.</summary>
-    private static Mesh BubbleMesh(Vector4 rim, bool tail) => ArtMeshes.Get($"bubble {rim} {tail}", b =>
+    private static Mesh BubbleMesh(Vector4 rim, bool tail)
     {
-        b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.4f)), Shades.TopLit(Palette.White, 0.06f)).SpherePart(Radius, 16, 8);
-        b.Part(Pose.At(new Vector3(0, 0, 0.04f), Vector3.Zero, new Vector3(1f, 1f, 0.3f)), rim).SpherePart(Radius + 0.035f, 16, 6);
+        var mesh = ArtMeshes.Get($"bubble {rim} {tail}", b => BubbleMesh(b, rim, tail, 16));
+        // The bubble always faces the camera, so its outline is the rings' and the sides only shade its puff.
+        mesh.LowDetail ??= ArtMeshes.Get($"bubble {rim} {tail} low", b => BubbleMesh(b, rim, tail, 8));
+        return mesh;
+    }
+
+    private static void BubbleMesh(MeshBuilder b, Vector4 rim, bool tail, int sides)
+    {
+        b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.4f)), Shades.TopLit(Palette.White, 0.06f)).SpherePart(Radius, sides, 8);
+        b.Part(Pose.At(new Vector3(0, 0, 0.04f), Vector3.Zero, new Vector3(1f, 1f, 0.3f)), rim).SpherePart(Radius + 0.035f, sides, 6);
         if (!tail) return;
-        b.Part(Pose.At(new Vector3(-0.1f, -Radius - 0.02f, 0.01f), new Vector3(0, 0, -28f), new Vector3(1f, 1f, 0.5f)), Palette.White).PebblePart(0.07f, 0.2f, 6);
-        b.Part(Pose.At(new Vector3(-0.1f, -Radius - 0.02f, 0.04f), new Vector3(0, 0, -28f), new Vector3(1.3f, 1.1f, 0.4f)), rim).PebblePart(0.07f, 0.2f, 6);
-    });
+        var tailSides = Math.Min(6, sides / 2);
+        b.Part(Pose.At(new Vector3(-0.1f, -Radius - 0.02f, 0.01f), new Vector3(0, 0, -28f), new Vector3(1f, 1f, 0.5f)), Palette.White).PebblePart(0.07f, 0.2f, tailSides);
+        b.Part(Pose.At(new Vector3(-0.1f, -Radius - 0.02f, 0.04f), new Vector3(0, 0, -28f), new Vector3(1.3f, 1.1f, 0.4f)), rim).PebblePart(0.07f, 0.2f, tailSides);
+    }
 }

@@ -13,9 +13,11 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly WorldPass world;
     private readonly UiPass ui;
     private readonly TextureBlits blits;
+    private readonly EdgeSmoothing? smoothing;
     private readonly List<Camera> cameras = new();
     private readonly List<UiLayer> screenLayers = new();
     private long frame;
+    private uint screen;
 
     /// <summary>Frames between sweeps for the GPU copies of textures no longer drawn.</summary>
     internal const int SweepFrames = 30;
@@ -27,6 +29,8 @@ public sealed unsafe class GlRenderer : IDisposable
         world = new WorldPass(gl, textures);
         ui = new UiPass(gl, textures);
         blits = new TextureBlits(gl, textures);
+        // A driver drawing on the processor gets a window without multisampling, so edges are smoothed here.
+        if (SoftwareRenderer.Is(Name)) smoothing = new EdgeSmoothing(gl);
         // The game's meshes wind clockwise seen from the front.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
@@ -45,6 +49,12 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public string Version => gl.GetStringS(StringName.Version) ?? "";
 
+    /// <summary>The driver's name for the renderer (GL_RENDERER).</summary>
+    public string Name => gl.GetStringS(StringName.Renderer) ?? "";
+
+    /// <summary>Whether the world is drawn offscreen and its edges smoothed by a pass of the renderer's own.</summary>
+    public bool SmoothsEdges => smoothing is not null;
+
     /// <summary>Textures that have a copy on the GPU now.</summary>
     public int TexturesHeld => textures.Count;
 
@@ -61,7 +71,8 @@ public sealed unsafe class GlRenderer : IDisposable
         world.BeginFrame(scene, MainViewOnly(scene, runtime.Get<RenderJobs>()), ref stats);
         SortCameras(scene);
         RunJobs(runtime.Get<RenderJobs>(), scene, ref stats);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        screen = smoothing?.Begin(Width, Height) ?? 0;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.DepthMask(true);
@@ -78,6 +89,8 @@ public sealed unsafe class GlRenderer : IDisposable
             DrawCamera(scene, camera, ref stats);
         }
         if (!targetLayersDrawn) DrawTargetLayers(scene, ref stats);
+        // The interface draws after the smoothing, so its texts stay as sharp as they were made.
+        smoothing?.Finish(Width, Height);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
@@ -103,6 +116,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
     public void Dispose()
     {
+        smoothing?.Dispose();
         blits.Dispose();
         ui.Dispose();
         world.Dispose();
@@ -132,7 +146,7 @@ public sealed unsafe class GlRenderer : IDisposable
 
     private void DrawCamera(RenderWorld scene, Camera camera, ref FrameStats stats)
     {
-        uint framebuffer = 0;
+        var framebuffer = screen;
         int fullW = Width, fullH = Height;
         if (camera.TargetTexture is { } texture)
         {

@@ -1,6 +1,6 @@
 namespace GlossAvenue.Desktop.Rendering;
 
-/// <summary>The GLSL sources of the renderer: the lit world, the shadow depth, the interface and the backdrop blur.</summary>
+/// <summary>The GLSL sources of the renderer: the lit world, the shadow depth, the interface, the backdrop blur and the edge smoothing.</summary>
 internal static class Shaders
 {
     public const string WorldVertex = """
@@ -248,6 +248,81 @@ internal static class Shaders
                 total += w;
             }
             outColor = vec4(sum / total, 1.0);
+        }
+        """;
+    /// <summary>
+    /// The edge smoothing: where the luminance around a pixel changes sharply it finds which way the edge runs,
+    /// walks along it to both ends, and blends the pixel with its neighbour across the edge by how near it is to the
+    /// nearer end, so a staircase becomes a ramp. Flat areas keep the one read they start with.
+    /// </summary>
+    public const string EdgeSmoothFragment = """
+        #version 330 core
+        in vec2 vUv;
+        uniform sampler2D uTexture;
+        uniform vec2 uTexel;
+        out vec4 outColor;
+        const int Steps = 8;
+        const float Strides[8] = float[8](1.0, 1.0, 1.0, 1.5, 2.0, 2.0, 4.0, 8.0);
+        float Luma(vec2 uv) { return dot(textureLod(uTexture, uv, 0.0).rgb, vec3(0.299, 0.587, 0.114)); }
+        void main()
+        {
+            vec4 centre = textureLod(uTexture, vUv, 0.0);
+            float m = dot(centre.rgb, vec3(0.299, 0.587, 0.114));
+            float n = Luma(vUv + vec2(0.0, uTexel.y));
+            float s = Luma(vUv - vec2(0.0, uTexel.y));
+            float e = Luma(vUv + vec2(uTexel.x, 0.0));
+            float w = Luma(vUv - vec2(uTexel.x, 0.0));
+            float high = max(max(max(n, s), max(e, w)), m);
+            float low = min(min(min(n, s), min(e, w)), m);
+            float range = high - low;
+            // Soft gradients and dark noise are left alone; only real edges pay for the rest.
+            if (range < max(0.0312, high * 0.125)) { outColor = vec4(centre.rgb, 1.0); return; }
+
+            float ne = Luma(vUv + uTexel);
+            float sw = Luma(vUv - uTexel);
+            float nw = Luma(vUv + vec2(-uTexel.x, uTexel.y));
+            float se = Luma(vUv + vec2(uTexel.x, -uTexel.y));
+            float across = 2.0 * abs(n + s - 2.0 * m) + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
+            float along = 2.0 * abs(e + w - 2.0 * m) + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
+            bool horizontal = across >= along;
+
+            // One pixel over the edge, toward the side that differs more.
+            float positive = horizontal ? n : e;
+            float negative = horizontal ? s : w;
+            float gradientP = abs(positive - m);
+            float gradientN = abs(negative - m);
+            vec2 over = horizontal ? vec2(0.0, uTexel.y) : vec2(uTexel.x, 0.0);
+            float other = positive;
+            float gradient = gradientP;
+            if (gradientN > gradientP) { over = -over; other = negative; gradient = gradientN; }
+
+            // A pixel finer than the edge around it is blended by how much it stands out of its neighbourhood.
+            float average = (2.0 * (n + s + e + w) + ne + nw + se + sw) / 12.0;
+            float fine = smoothstep(0.0, 1.0, clamp(abs(average - m) / range, 0.0, 1.0));
+            fine = fine * fine * 0.75;
+
+            vec2 step = horizontal ? vec2(uTexel.x, 0.0) : vec2(0.0, uTexel.y);
+            vec2 edge = vUv + over * 0.5;
+            float edgeLuma = (m + other) * 0.5;
+            float threshold = gradient * 0.25;
+            vec2 toP = edge + step;
+            vec2 toN = edge - step;
+            float deltaP = Luma(toP) - edgeLuma;
+            float deltaN = Luma(toN) - edgeLuma;
+            bool endP = abs(deltaP) >= threshold;
+            bool endN = abs(deltaN) >= threshold;
+            for (int i = 0; i < Steps && !(endP && endN); i++)
+            {
+                if (!endP) { toP += step * Strides[i]; deltaP = Luma(toP) - edgeLuma; endP = abs(deltaP) >= threshold; }
+                if (!endN) { toN -= step * Strides[i]; deltaN = Luma(toN) - edgeLuma; endN = abs(deltaN) >= threshold; }
+            }
+            float distanceP = horizontal ? toP.x - vUv.x : toP.y - vUv.y;
+            float distanceN = horizontal ? vUv.x - toN.x : vUv.y - toN.y;
+            float nearer = min(distanceP, distanceN);
+            float nearerDelta = distanceP <= distanceN ? deltaP : deltaN;
+            // Only the side of the edge whose end turns toward this pixel's luminance moves.
+            float ramp = (nearerDelta >= 0.0) == (m - edgeLuma >= 0.0) ? 0.0 : 0.5 - nearer / (distanceP + distanceN);
+            outColor = vec4(textureLod(uTexture, vUv + over * max(ramp, fine), 0.0).rgb, 1.0);
         }
         """;
 }

@@ -24,7 +24,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new(meshOnly: true);
     private readonly StaticBatches batches = new();
-    private readonly List<(StaticBatches.Batch Batch, int Instance)> seenBatches = new();
+    private readonly List<(StaticBatches.Batch Batch, int Instance, float Depth)> seenBatches = new();
     private uint[] runCounts = new uint[64];
     private nint[] runStarts = new nint[64];
     private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
@@ -127,8 +127,11 @@ internal sealed unsafe class WorldPass : IDisposable
         foreach (var batch in batches.Live)
         {
             if ((camera.CullingMask & (1 << batch.Key.Layer)) == 0 || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
-            seenBatches.Add((batch, instances.Add(Matrix4x4.Identity, batch.Key.Material.Tint, batch.Key.ReceiveShadows)));
+            var depth = Vector3.Dot(batch.Mesh.Bounds.Center - eye, forward);
+            seenBatches.Add((batch, instances.Add(Matrix4x4.Identity, batch.Key.Material.Tint, batch.Key.ReceiveShadows), depth));
         }
+        // Nearest first, so the depth test turns away the hidden parts of farther patches before they are shaded.
+        seenBatches.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         var firstTransparent = instances.Count;
         foreach (var (_, r) in transparent) instances.Add(r.Transform.WorldMatrix, r.Material!.Tint * r.Tint, r.ReceiveShadows);
         instances.Upload();
@@ -137,7 +140,7 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         foreach (var group in opaque.Groups) Draw(group.Mesh, group.Material, group.First, group.Members.Count, ref stats);
-        foreach (var (batch, instance) in seenBatches)
+        foreach (var (batch, instance, _) in seenBatches)
         {
             UseMaterial(batch.Key.Material);
             var triangles = DrawPieces(batch, frustum, instances, instance, ShadowReach.Everywhere);

@@ -1,9 +1,10 @@
+using GlossAvenue.Desktop.Rendering;
 using SDL;
 using static SDL.SDL3;
 
 namespace GlossAvenue.Desktop.Window;
 
-/// <summary>The game's SDL window with its OpenGL 3.3 core context, multisampled and high-density.</summary>
+/// <summary>The game's SDL window with its OpenGL 3.3 core context, high-density, and multisampled unless drawn on the processor.</summary>
 public sealed unsafe class SdlWindow : IDisposable
 {
     private readonly SDL_Window* window;
@@ -28,25 +29,15 @@ public sealed unsafe class SdlWindow : IDisposable
             throw new StartupException("No display found: set DISPLAY or run under a desktop session.");
 
         var (width, height) = size ?? PortraitSize();
-        RequestContext(samples: 4);
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = SDL_CreateWindow(title, width, height, flags);
-        if (window is null)
+        var multisampled = Create(title, width, height, samples: 4, out var window, out var context);
+        if (multisampled && SoftwareRenderer.Is(RendererName()))
         {
-            // Some drivers offer no multisampled visual; a plain one still plays.
-            RequestContext(samples: 0);
-            window = SDL_CreateWindow(title, width, height, flags);
-        }
-        if (window is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
-
-        var context = SDL_GL_CreateContext(window);
-        if (context is null)
-        {
-            var offered = OfferedVersion(window);
+            // Drawn on the processor, four samples a pixel cost more than the rest of the frame together; the
+            // renderer smooths edges in a pass of its own instead. The visual is chosen with the window, so both go.
+            SDL_GL_DestroyContext(context);
             SDL_DestroyWindow(window);
-            throw new StartupException($"OpenGL 3.3 is needed; this system offers {offered}.");
+            Create(title, width, height, samples: 0, out window, out context);
         }
-        SDL_GL_MakeCurrent(window, context);
         // Adaptive sync where it exists, plain sync otherwise; the host paces frames either way.
         if (!SDL_GL_SetSwapInterval(-1)) SDL_GL_SetSwapInterval(1);
         SDL_StartTextInput(window);
@@ -97,6 +88,40 @@ public sealed unsafe class SdlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Opens a window and makes its context current, with the samples asked for where the system offers them; true if it got them.</summary>
+    private static bool Create(string title, int width, int height, int samples, out SDL_Window* window, out SDL_GLContextState* context)
+    {
+        RequestContext(samples);
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(title, width, height, flags);
+        var multisampled = samples > 0;
+        if (window is null && multisampled)
+        {
+            // Some drivers offer no multisampled visual; a plain one still plays.
+            RequestContext(samples: 0);
+            window = SDL_CreateWindow(title, width, height, flags);
+            multisampled = false;
+        }
+        if (window is null) throw new StartupException($"The window could not be opened: {SDL_GetError()}");
+
+        context = SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            var offered = OfferedVersion(window);
+            SDL_DestroyWindow(window);
+            throw new StartupException($"OpenGL 3.3 is needed; this system offers {offered}.");
+        }
+        SDL_GL_MakeCurrent(window, context);
+        return multisampled;
+    }
+
+    /// <summary>The current context's renderer name.</summary>
+    private static string RendererName()
+    {
+        var gl = Silk.NET.OpenGL.GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        return gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer) ?? "";
     }
 
     private static void RequestContext(int samples)

@@ -63,28 +63,28 @@ public static class BodyMeshes
     }
 
     /// <summary>The upper body from waist to shoulders, white for tinting.</summary>
-    public static Mesh Torso() => ArtMeshes.Get("torso", b =>
+    public static Mesh Torso() => Turned("torso", 7, 5, (b, sides) =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.74f)), Shades.TopLit(Palette.White, 0.08f))
-            .LathePart([new(0, -0.02f), new(0.155f, 0.05f), new(0.18f, 0.3f), new(0.13f, 0.43f), new(0, 0.45f)], 7));
+            .LathePart([new(0, -0.02f), new(0.155f, 0.05f), new(0.18f, 0.3f), new(0.13f, 0.43f), new(0, 0.45f)], sides));
 
     /// <summary>The hips, white for tinting.</summary>
-    public static Mesh Hips() => ArtMeshes.Get("hips", b =>
+    public static Mesh Hips() => Turned("hips", 7, 5, (b, sides) =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.76f)), Palette.White)
-            .LathePart([new(0, -0.1f), new(0.15f, -0.06f), new(0.155f, 0.06f), new(0, 0.1f)], 7));
+            .LathePart([new(0, -0.1f), new(0.15f, -0.06f), new(0.155f, 0.06f), new(0, 0.1f)], sides));
 
     /// <summary>A flared skirt hanging from the hips.</summary>
-    public static Mesh Skirt() => ArtMeshes.Get("skirt", b =>
+    public static Mesh Skirt() => Turned("skirt", 7, 5, (b, sides) =>
         b.Part(Pose.At(Vector3.Zero, Vector3.Zero, new Vector3(1f, 1f, 0.85f)), Shades.TopLit(Palette.White, 0.1f))
-            .LathePart([new(0, -0.34f), new(0.27f, -0.34f), new(0.27f, -0.33f), new(0.17f, 0.05f), new(0, 0.06f)], 7));
+            .LathePart([new(0, -0.34f), new(0.27f, -0.34f), new(0.27f, -0.33f), new(0.17f, 0.05f), new(0, 0.06f)], sides));
 
-    public static Mesh Arm() => ArtMeshes.Get("arm", b => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(ArmLength, 0.052f, 0.043f));
+    public static Mesh Arm() => Turned("arm", 5, 4, (b, sides) => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(ArmLength, 0.052f, 0.043f, sides));
 
-    public static Mesh Leg() => ArtMeshes.Get("leg", b => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(LegLength, 0.07f, 0.058f));
+    public static Mesh Leg() => Turned("leg", 5, 4, (b, sides) => b.Part(Matrix4x4.Identity, Palette.White).LimbPart(LegLength, 0.07f, 0.058f, sides));
 
     public static Mesh Hand() => ArtMeshes.Get("hand", b => b.Part(Pose.At(0, -0.04f, 0), Palette.White).NubPart(0.05f, 0.1f, 4));
 
-    public static Mesh Foot() => ArtMeshes.Get("foot", b =>
-        b.Part(Pose.At(new Vector3(0, -0.03f, 0.05f), new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.7f)), Shades.TopLit(Palette.White, 0.1f)).NubPart(0.065f, 0.22f, 5));
+    public static Mesh Foot() => Turned("foot", 5, 4, (b, sides) =>
+        b.Part(Pose.At(new Vector3(0, -0.03f, 0.05f), new Vector3(90f, 0, 0), new Vector3(1f, 1f, 0.7f)), Shades.TopLit(Palette.White, 0.1f)).NubPart(0.065f, 0.22f, sides));
 
     /// <summary>An apron bib and skirt over the front of the body.</summary>
     public static Mesh Apron() => ArtMeshes.Get("apron", b =>
@@ -92,6 +92,14 @@ public static class BodyMeshes
         b.Part(Pose.At(new Vector3(0, 0.2f, 0.13f), new Vector3(-6f, 0, 0)), Palette.White).RoundedBoxPart(new Vector3(0.22f, 0.36f, 0.02f), 0f);
         b.Part(Pose.At(new Vector3(0, -0.16f, 0.135f), new Vector3(8f, 0, 0)), Palette.White).RoundedBoxPart(new Vector3(0.3f, 0.38f, 0.02f), 0f);
     });
+
+    /// <summary>A part turned on a lathe, with a stand-in of fewer sides for where the figure is a dozen pixels tall.</summary>
+    private static Mesh Turned(string name, int sides, int fewer, Action<MeshBuilder, int> build)
+    {
+        var mesh = ArtMeshes.Get(name, b => build(b, sides));
+        mesh.LowDetail ??= ArtMeshes.Get(name + " low", b => build(b, fewer));
+        return mesh;
+    }
 
     /// <summary>A soft round shadow laid on the ground.</summary>
     public static Mesh Shadow() => ArtMeshes.Get("blob shadow", b =>

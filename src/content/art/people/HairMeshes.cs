@@ -7,10 +7,23 @@ namespace GlossAvenue.Content.Art.People;
 public static class HairMeshes
 {
     /// <summary>The style's mesh, or null for a bald head.</summary>
-    public static Mesh? For(HairStyle style) => style == HairStyle.Bald ? null : ArtMeshes.Get("hair " + style, b => Build(b, style));
-
-    private static void Build(MeshBuilder b, HairStyle style)
+    public static Mesh? For(HairStyle style)
     {
+        if (style == HairStyle.Bald) return null;
+        var hair = ArtMeshes.Get("hair " + style, b => Build(b, style, full: true));
+        // Only the styles with locks standing out of the head have a lighter cut to offer.
+        if (style is HairStyle.Quiff or HairStyle.Bun or HairStyle.Ponytail or HairStyle.Pigtails or HairStyle.Updo)
+            hair.LowDetail ??= ArtMeshes.Get("hair " + style + " low", b => Build(b, style, full: false));
+        return hair;
+    }
+
+    /// <param name="full">
+    /// False for the stand-in on a head a dozen pixels tall: the locks that stand out of the head are cut in fewer
+    /// sides, while the cap and the locks that cover the head's sides keep theirs, so no skin shows through.
+    /// </param>
+    private static void Build(MeshBuilder b, HairStyle style, bool full)
+    {
+        var narrow = full ? 6 : 4;
         var c = BodyMeshes.HeadCentre;
         var tone = Shades.TopLit(Palette.White, 0.14f);
         var tight = style is HairStyle.Crop or HairStyle.Quiff;
@@ -18,7 +31,7 @@ public static class HairMeshes
         switch (style)
         {
             case HairStyle.Quiff:
-                Lock(b, c + new Vector3(0.02f, 0.2f, 0.05f), new Vector3(-75f, 0, -10f), 0.085f, 0.2f, tone);
+                Lock(b, c + new Vector3(0.02f, 0.2f, 0.05f), new Vector3(-75f, 0, -10f), 0.085f, 0.2f, tone, narrow);
                 break;
             case HairStyle.Bob:
                 Lock(b, c + new Vector3(0, -0.04f, -0.07f), Vector3.Zero, new Vector3(0.47f, 0.32f, 0.32f), tone);
@@ -27,10 +40,10 @@ public static class HairMeshes
                 Lock(b, c + new Vector3(0, -0.13f, -0.08f), Vector3.Zero, new Vector3(0.45f, 0.58f, 0.24f), tone);
                 break;
             case HairStyle.Bun:
-                b.Part(Pose.At(c + new Vector3(0, 0.2f, -0.09f)), tone).SpherePart(0.095f, 7, 4);
+                b.Part(Pose.At(c + new Vector3(0, 0.2f, -0.09f)), tone).SpherePart(0.095f, full ? 7 : 5, 4);
                 break;
             case HairStyle.Ponytail:
-                Lock(b, c + new Vector3(0, -0.05f, -0.22f), new Vector3(-25f, 0, 0), 0.075f, 0.34f, tone);
+                Lock(b, c + new Vector3(0, -0.05f, -0.22f), new Vector3(-25f, 0, 0), 0.075f, 0.34f, tone, narrow);
                 break;
             case HairStyle.Curls:
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
@@ -38,10 +51,10 @@ public static class HairMeshes
                 break;
             case HairStyle.Pigtails:
                 foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-                    Lock(b, c + new Vector3(side * 0.24f, -0.06f, -0.04f), new Vector3(0, 0, side * -20f), 0.07f, 0.24f, tone, 5);
+                    Lock(b, c + new Vector3(side * 0.24f, -0.06f, -0.04f), new Vector3(0, 0, side * -20f), 0.07f, 0.24f, tone, full ? 5 : 4);
                 break;
             case HairStyle.Updo:
-                Lock(b, c + new Vector3(0, 0.22f, -0.03f), new Vector3(-10f, 0, 0), 0.12f, 0.2f, tone);
+                Lock(b, c + new Vector3(0, 0.22f, -0.03f), new Vector3(-10f, 0, 0), 0.12f, 0.2f, tone, narrow);
                 break;
         }
     }

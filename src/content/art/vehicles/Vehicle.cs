@@ -31,6 +31,7 @@ public static class Vehicle
 
         var wheels = new SceneObject(VehicleNames.Wheels, root.Transform);
         var wheel = ArtMeshes.Get("wheel " + shape.WheelRadius, b => VehicleShapes.Wheel(b, shape.WheelRadius));
+        wheel.LowDetail ??= ArtMeshes.Get("wheel " + shape.WheelRadius + " low", b => VehicleShapes.Wheel(b, shape.WheelRadius, full: false));
         var index = 0;
         foreach (var z in shape.Axles)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])

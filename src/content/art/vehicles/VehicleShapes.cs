@@ -69,11 +69,12 @@ public static class VehicleShapes
         }
     }
 
-    public static void Wheel(MeshBuilder b, float radius)
+    /// <param name="full">False for the stand-in on a car a few dozen pixels long, where a wheel is a dark dot with a light one on it.</param>
+    public static void Wheel(MeshBuilder b, float radius, bool full = true)
     {
         var turn = new Vector3(0, 0, 90f);
-        b.Part(Pose.At(new Vector3(0.12f, 0, 0), turn), Palette.Hex("#3A3440")).CylinderPart(radius, 0.24f, 8, 0f);
+        b.Part(Pose.At(new Vector3(0.12f, 0, 0), turn), Palette.Hex("#3A3440")).CylinderPart(radius, 0.24f, full ? 8 : 6, 0f);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
-            b.Part(Pose.At(new Vector3(side * 0.125f, 0, 0), new Vector3(0, side * 90f, 0)), Palette.Hex("#E8E2EA")).DiscPart(radius, radius, 5);
+            b.Part(Pose.At(new Vector3(side * 0.125f, 0, 0), new Vector3(0, side * 90f, 0)), Palette.Hex("#E8E2EA")).DiscPart(radius, radius, full ? 5 : 4);
     }
 }

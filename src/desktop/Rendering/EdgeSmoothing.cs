@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace GlossAvenue.Desktop.Rendering;
+
+/// <summary>
+/// Smooths the world's edges without multisampling: the world draws into an offscreen picture, and one full-screen
+/// pass blends each pixel on a luminance edge with its neighbour across it onto the window, before the interface.
+/// </summary>
+internal sealed class EdgeSmoothing : IDisposable
+{
+    private readonly GL gl;
+    private readonly GlProgram program;
+    private readonly uint emptyVao;
+    private readonly int textureAt;
+    private readonly int texelAt;
+    private RenderTarget? picture;
+
+    public EdgeSmoothing(GL gl)
+    {
+        this.gl = gl;
+        program = new GlProgram(gl, Shaders.FullScreenVertex, Shaders.EdgeSmoothFragment);
+        emptyVao = gl.GenVertexArray();
+        textureAt = program["uTexture"];
+        texelAt = program["uTexel"];
+    }
+
+    /// <summary>The framebuffer the world draws into this frame, sized to the window.</summary>
+    public uint Begin(int width, int height)
+    {
+        picture ??= new RenderTarget(gl, width, height, withDepth: true);
+        picture.Resize(width, height);
+        return picture.Framebuffer;
+    }
+
+    /// <summary>Draws the smoothed picture over the whole window's framebuffer.</summary>
+    public void Finish(int width, int height)
+    {
+        if (picture is null) return;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        program.Use();
+        gl.Uniform1(textureAt, 0);
+        gl.Uniform2(texelAt, 1f / picture.Width, 1f / picture.Height);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindTexture(TextureTarget.Texture2D, picture.ColorTexture);
+        gl.BindVertexArray(emptyVao);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindVertexArray(0);
+        gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
+    }
+
+    public void Dispose()
+    {
+        program.Dispose();
+        gl.DeleteVertexArray(emptyVao);
+        picture?.Dispose();
+    }
+}
