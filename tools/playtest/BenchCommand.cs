@@ -70,8 +70,9 @@ public static class BenchCommand
         using var play = Playthrough.Playthrough.From(BenchSave.FullDowntown);
         play.Run(TimeSpan.FromSeconds(5));
         using (play.Runtime.Enter()) BenchCrowd.Fill(play.Runtime, people);
-        // Long enough for every department to fill and the pools to have made all they need.
-        play.Run(TimeSpan.FromSeconds(60));
+        // Long enough for every department to fill and the pools to have made all they need: a minute was not, as
+        // the street's pools were still making cars and people (and their meshes) when the frames were counted.
+        play.Run(TimeSpan.FromSeconds(180));
         int count;
         using (play.Runtime.Enter()) count = BenchCrowd.Count(play.Runtime);
         var (times, bytes) = (new double[frames], new long[frames]);
