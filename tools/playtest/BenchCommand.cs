@@ -39,7 +39,7 @@ public static class BenchCommand
             using (runtime.Enter())
             {
                 DataController.Init();
-                UsersController.LoadCurrent("123");
+                UsersController.LoadCurrent(TourSaves.Player);
                 BenchSave.FullDowntown(UsersController.CurrentUser!);
                 UsersController.ManualSave();
             }

@@ -21,7 +21,7 @@ public static class HudStage
     {
         TitleScene.Build(scene);
         DataController.Init();
-        UsersController.LoadCurrent("0");
+        UsersController.LoadCurrent(TourSaves.Player);
         var user = UsersController.CurrentUser!;
         user.Wallet.Set(MoneyType.Soft, 48250);
         user.Wallet.Set(MoneyType.Hard, 135);

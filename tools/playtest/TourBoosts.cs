@@ -66,7 +66,7 @@ public static class TourBoosts
         if (UsersController.CurrentUser is null)
         {
             DataController.Init();
-            UsersController.LoadCurrent("0");
+            UsersController.LoadCurrent(TourSaves.Player);
         }
         var user = UsersController.CurrentUser!;
         var world = new SceneObject("TourBoostsWorld").AddComponent<WorldController>();

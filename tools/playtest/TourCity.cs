@@ -53,7 +53,7 @@ public static class TourCity
         if (city != City)
         {
             DataController.Init();
-            UsersController.LoadCurrent("123");
+            UsersController.LoadCurrent(TourSaves.Player);
             TourSaves.Move(UsersController.CurrentUser!, city);
         }
         Runtime.Current.Scenes.Load(city);
@@ -64,7 +64,7 @@ public static class TourCity
     private static void OpenOpening(string city)
     {
         DataController.Init();
-        UsersController.LoadCurrent("123");
+        UsersController.LoadCurrent(TourSaves.Player);
         TourSaves.Move(UsersController.CurrentUser!, city);
         TourSaves.WriteOpening(UsersController.CurrentUser!);
         Runtime.Current.Scenes.Load(city);
@@ -79,7 +79,7 @@ public static class TourCity
         if (!busy.Value.IsAlive() || Runtime.Current.Scenes.Active.Name != city)
         {
             DataController.Init();
-            UsersController.LoadCurrent("123");
+            UsersController.LoadCurrent(TourSaves.Player);
             TourSaves.Move(UsersController.CurrentUser!, city);
             TourSaves.WriteBusy(UsersController.CurrentUser!, city != City);
             Runtime.Current.Scenes.Load(city);

@@ -58,7 +58,7 @@ public static class TourCity3
     private static void Arrive()
     {
         DataController.Init();
-        UsersController.LoadCurrent("123");
+        UsersController.LoadCurrent(TourSaves.Player);
         var user = UsersController.CurrentUser!;
         user.Worlds.ChooseWorld(DataController.Get<WorldsList>()![City]!);
         user.Wallet.Set(MoneyType.Soft, 0);
@@ -71,7 +71,7 @@ public static class TourCity3
         if (!busy.Value.IsAlive())
         {
             DataController.Init();
-            UsersController.LoadCurrent("123");
+            UsersController.LoadCurrent(TourSaves.Player);
             var user = UsersController.CurrentUser!;
             user.Worlds.ChooseWorld(DataController.Get<WorldsList>()![City]!);
             Write(user);

@@ -45,7 +45,7 @@ public static class TourHudScreens
         if (UsersController.CurrentUser is null)
         {
             DataController.Init();
-            UsersController.LoadCurrent("0");
+            UsersController.LoadCurrent(TourSaves.Player);
         }
         return UsersController.CurrentUser!.Wallet;
     }

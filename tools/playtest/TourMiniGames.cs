@@ -34,7 +34,7 @@ public static class TourMiniGames
         if (UsersController.CurrentUser is null)
         {
             DataController.Init();
-            UsersController.LoadCurrent("0");
+            UsersController.LoadCurrent(TourSaves.Player);
         }
         var user = UsersController.CurrentUser!;
         user.Wallet.Set(MoneyType.Ticket, 3);

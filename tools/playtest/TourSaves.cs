@@ -7,6 +7,12 @@ namespace GlossAvenue.Playtest;
 /// <summary>Saves of the first city for the tour: the opening buildings just bought, and a salon some hours into play.</summary>
 public static class TourSaves
 {
+    /// <summary>
+    /// The one player every stop and stage plays: the storage takes its player once, so a stop that asked for another
+    /// after the first had loaded would fail.
+    /// </summary>
+    public const string Player = "123";
+
     private static readonly (string Name, int[] Upgrades)[] Opening =
     [
         ("department_1", []),

@@ -56,7 +56,7 @@ public static class TourShop
         if (UsersController.CurrentUser is null)
         {
             DataController.Init();
-            UsersController.LoadCurrent("0");
+            UsersController.LoadCurrent(TourSaves.Player);
         }
         return UsersController.CurrentUser!;
     }
