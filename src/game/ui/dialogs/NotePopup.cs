@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.UI.Effects;
 using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -26,21 +27,13 @@ public class NotePopup : BaseWindowWithAnimation
         if (field is not null)
         {
             var scale = canvas?.ScaleFactor ?? 1f;
-            MoveTo(field, position + (offset + testOffset) * scale);
+            // The layout places the field by its anchors, so a position written straight onto it would last only
+            // until the next layout; it is placed through its anchored position once the layout is current.
+            GlossAvenue.Engine.Runtime.Current.Get<UiSystem>().RefreshNow();
+            field.PlaceAt(position + (offset + testOffset) * scale);
         }
         if (this.message is not null) this.message.Text = Localizator.linebreak(message);
         hideDelay = TapGuard;
-    }
-
-    // The layout places the field by its anchors, so a position written straight onto it lasts only until the next
-    // layout and the note came up in the middle of the screen; the anchored offset is moved instead.
-    private static void MoveTo(RectTransform target, Vector3 point)
-    {
-        GlossAvenue.Engine.Runtime.Current.Get<UiSystem>().RefreshNow();
-        var parent = target.Parent;
-        var from = parent?.InverseTransformPoint(target.Position) ?? target.Position;
-        var to = parent?.InverseTransformPoint(point) ?? point;
-        target.AnchoredPosition += new Vector2(to.X - from.X, to.Y - from.Y);
     }
 
     public void SetAllow(Allow allow)
