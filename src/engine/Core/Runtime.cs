@@ -200,6 +200,16 @@ public sealed class Runtime : IDisposable
         catch (Exception e) { Log.Exception(e, owner?.ToString()); }
     }
 
+    /// <summary>
+    /// Runs a callback on a state, logging instead of throwing. With a static lambda nothing is allocated, which the
+    /// calls made for every behaviour switched on or off, or every frame, need.
+    /// </summary>
+    public void Guard<T>(Action<T> action, T state, object? owner = null)
+    {
+        try { action(state); }
+        catch (Exception e) { Log.Exception(e, owner?.ToString()); }
+    }
+
     private void RunPosted()
     {
         lock (postLock) (posted, running) = (running, posted);

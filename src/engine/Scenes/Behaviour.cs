@@ -63,14 +63,13 @@ public abstract class Behaviour : Component
 
     public void StopAllRoutines() => Runtime.Get<RoutineScheduler>().StopAll(this);
 
-    // The life-cycle calls guard inline too: a car or a customer shown or hidden switches dozens of behaviours,
-    // and handing each method to Guard would make a delegate for every one of them.
+    // The life-cycle and frame calls hand Guard static lambdas: a car or a customer shown or hidden switches dozens of
+    // behaviours, every behaviour steps every frame, and a method handed over as it is would be a new delegate each time.
     internal void Wake()
     {
         if (Awoken || IsDestroyed) return;
         Awoken = true;
-        try { OnCreate(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+        Runtime.Guard(static b => b.OnCreate(), this, this);
     }
 
     internal void GoLive()
@@ -78,8 +77,7 @@ public abstract class Behaviour : Component
         if (Live || !enabled || IsDestroyed) return;
         Live = true;
         Runtime.Behaviours.Add(this);
-        try { OnEnabled(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+        Runtime.Guard(static b => b.OnEnabled(), this, this);
     }
 
     internal void GoQuiet()
@@ -87,8 +85,7 @@ public abstract class Behaviour : Component
         if (!Live) return;
         Live = false;
         Runtime.Behaviours.Remove(this);
-        try { OnDisabled(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+        Runtime.Guard(static b => b.OnDisabled(), this, this);
     }
 
     internal override void ActiveChanged(bool active)
@@ -117,23 +114,12 @@ public abstract class Behaviour : Component
     internal void InvokeStart()
     {
         Started = true;
-        try { OnStart(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
+        Runtime.Guard(static b => b.OnStart(), this, this);
     }
 
-    // The two per-frame calls guard inline: handing the method to Guard would make a new delegate for every
-    // behaviour on every frame, and a quiet frame allocates nothing.
-    internal void InvokeFrame()
-    {
-        try { OnFrame(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
-    }
+    internal void InvokeFrame() => Runtime.Guard(static b => b.OnFrame(), this, this);
 
-    internal void InvokeLateFrame()
-    {
-        try { OnLateFrame(); }
-        catch (Exception e) { Runtime.Log.Exception(e, ToString()); }
-    }
+    internal void InvokeLateFrame() => Runtime.Guard(static b => b.OnLateFrame(), this, this);
 
     internal void InvokeQuit() => Runtime.Guard(OnQuit, this);
 
