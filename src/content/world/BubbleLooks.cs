@@ -115,13 +115,9 @@ public static class BubbleLooks
     }
 
     /// <summary>A white, puffed-up disc on a coloured rim, with a little tail down to the head when it speaks.</summary>
-    private static Mesh BubbleMesh(Vector4 rim, bool tail)
-    {
-        var mesh = ArtMeshes.Get($"bubble {rim} {tail}", b => BubbleMesh(b, rim, tail, 16));
-        // The bubble always faces the camera, so its outline is the rings' and the sides only shade its puff.
-        mesh.LowDetail ??= ArtMeshes.Get($"bubble {rim} {tail} low", b => BubbleMesh(b, rim, tail, 8));
-        return mesh;
-    }
+    // The bubble always faces the camera, so its outline is the rings' and the stand-in's fewer sides only shade its puff.
+    private static Mesh BubbleMesh(Vector4 rim, bool tail) =>
+        ArtMeshes.WithStandIn($"bubble {rim} {tail}", (b, full) => BubbleMesh(b, rim, tail, full ? 16 : 8));
 
     private static void BubbleMesh(MeshBuilder b, Vector4 rim, bool tail, int sides)
     {

@@ -16,11 +16,9 @@ public static class BodyMeshes
     /// <param name="groomed">Fresh from the brow studio: fuller arched brows and long dark lashes.</param>
     public static Mesh Head(int skin, bool sunglasses, bool groomed = false)
     {
-        var name = $"head {skin}{(sunglasses ? " shades" : "")}{(groomed ? " groomed" : "")}";
-        var head = ArtMeshes.Get(name, b => Head(b, skin, sunglasses, groomed, full: true));
         // A street's worth of heads a dozen pixels tall: a rounder sphere or the eyes' glint would not show.
-        head.LowDetail ??= ArtMeshes.Get(name + " low", b => Head(b, skin, sunglasses, groomed, full: false));
-        return head;
+        return ArtMeshes.WithStandIn($"head {skin}{(sunglasses ? " shades" : "")}{(groomed ? " groomed" : "")}",
+            (b, full) => Head(b, skin, sunglasses, groomed, full));
     }
 
     private static void Head(MeshBuilder b, int skin, bool sunglasses, bool groomed, bool full)
@@ -94,12 +92,8 @@ public static class BodyMeshes
     });
 
     /// <summary>A part turned on a lathe, with a stand-in of fewer sides for where the figure is a dozen pixels tall.</summary>
-    private static Mesh Turned(string name, int sides, int fewer, Action<MeshBuilder, int> build)
-    {
-        var mesh = ArtMeshes.Get(name, b => build(b, sides));
-        mesh.LowDetail ??= ArtMeshes.Get(name + " low", b => build(b, fewer));
-        return mesh;
-    }
+    private static Mesh Turned(string name, int sides, int fewer, Action<MeshBuilder, int> build) =>
+        ArtMeshes.WithStandIn(name, (b, full) => build(b, full ? sides : fewer));
 
     /// <summary>A soft round shadow laid on the ground.</summary>
     public static Mesh Shadow() => ArtMeshes.Get("blob shadow", b =>

@@ -10,11 +10,10 @@ public static class HairMeshes
     public static Mesh? For(HairStyle style)
     {
         if (style == HairStyle.Bald) return null;
-        var hair = ArtMeshes.Get("hair " + style, b => Build(b, style, full: true));
         // Only the styles with locks standing out of the head have a lighter cut to offer.
-        if (style is HairStyle.Quiff or HairStyle.Bun or HairStyle.Ponytail or HairStyle.Pigtails or HairStyle.Updo)
-            hair.LowDetail ??= ArtMeshes.Get("hair " + style + " low", b => Build(b, style, full: false));
-        return hair;
+        return style is HairStyle.Quiff or HairStyle.Bun or HairStyle.Ponytail or HairStyle.Pigtails or HairStyle.Updo
+            ? ArtMeshes.WithStandIn("hair " + style, (b, full) => Build(b, style, full))
+            : ArtMeshes.Get("hair " + style, b => Build(b, style, full: true));
     }
 
     /// <param name="full">

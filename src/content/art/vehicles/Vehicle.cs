@@ -30,8 +30,7 @@ public static class Vehicle
         Draw(hull.Transform, "lights", ArtMeshes.Get("car lights " + body, b => VehicleShapes.Lights(b, body)), material: WorldMaterials.Current.Glow, shadows: false);
 
         var wheels = new SceneObject(VehicleNames.Wheels, root.Transform);
-        var wheel = ArtMeshes.Get("wheel " + shape.WheelRadius, b => VehicleShapes.Wheel(b, shape.WheelRadius));
-        wheel.LowDetail ??= ArtMeshes.Get("wheel " + shape.WheelRadius + " low", b => VehicleShapes.Wheel(b, shape.WheelRadius, full: false));
+        var wheel = ArtMeshes.WithStandIn("wheel " + shape.WheelRadius, (b, full) => VehicleShapes.Wheel(b, shape.WheelRadius, full));
         var index = 0;
         foreach (var z in shape.Axles)
             foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
