@@ -44,6 +44,8 @@ public static class EndureCommand
                 Console.WriteLine("  grown: " + string.Join(", ", sample.GrownSince(samples[^2], 6)));
                 if (sample.Listeners > samples[^2].Listeners) Console.WriteLine("  listeners grown: " + string.Join(", ", sample.ListenersGrownSince(samples[^2])));
             }
+            // Only the newest look's names are compared again: keeping every hour's would grow the very heap measured.
+            if (samples.Count > 1) samples[^2] = samples[^2] with { ObjectsByName = new() };
             Console.Error.WriteLine($"hour {hour} played in {watch.Elapsed.TotalMinutes:0.0} min");
         }
         var verdict = Verdict(samples, restartEvery);
