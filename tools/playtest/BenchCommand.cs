@@ -38,9 +38,7 @@ public static class BenchCommand
             var runtime = ToolRuntime.Create(folder);
             using (runtime.Enter())
             {
-                DataController.Init();
-                UsersController.LoadCurrent(TourSaves.Player);
-                BenchSave.FullDowntown(UsersController.CurrentUser!);
+                BenchSave.FullDowntown(TourSaves.LoadPlayer());
                 UsersController.ManualSave();
             }
             runtime.Quit();

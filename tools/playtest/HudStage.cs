@@ -20,9 +20,7 @@ public static class HudStage
     private static void Build(Scene scene)
     {
         TitleScene.Build(scene);
-        DataController.Init();
-        UsersController.LoadCurrent(TourSaves.Player);
-        var user = UsersController.CurrentUser!;
+        var user = TourSaves.LoadPlayer();
         user.Wallet.Set(MoneyType.Soft, 48250);
         user.Wallet.Set(MoneyType.Hard, 135);
         user.Wallet.Set(MoneyType.Prestige, 18);

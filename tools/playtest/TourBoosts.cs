@@ -63,12 +63,7 @@ public static class TourBoosts
     // A world of the tour's own player, enough for the dialogs that read its boosts and keys.
     private static WorldController World()
     {
-        if (UsersController.CurrentUser is null)
-        {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-        }
-        var user = UsersController.CurrentUser!;
+        var user = TourSaves.CurrentPlayer();
         var world = new SceneObject("TourBoostsWorld").AddComponent<WorldController>();
         world.UserInfo = user;
         world.BonusManager = new BonusManager(user.Bonuses, 0);

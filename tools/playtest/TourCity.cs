@@ -52,9 +52,7 @@ public static class TourCity
     {
         if (city != City)
         {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-            TourSaves.Move(UsersController.CurrentUser!, city);
+            TourSaves.Move(TourSaves.LoadPlayer(), city);
         }
         Runtime.Current.Scenes.Load(city);
         busy.Value = null;
@@ -63,10 +61,9 @@ public static class TourCity
     // The four opening buildings just bought, and the next room offered for sale.
     private static void OpenOpening(string city)
     {
-        DataController.Init();
-        UsersController.LoadCurrent(TourSaves.Player);
-        TourSaves.Move(UsersController.CurrentUser!, city);
-        TourSaves.WriteOpening(UsersController.CurrentUser!);
+        var user = TourSaves.LoadPlayer();
+        TourSaves.Move(user, city);
+        TourSaves.WriteOpening(user);
         Runtime.Current.Scenes.Load(city);
         busy.Value = null;
     }
@@ -78,10 +75,9 @@ public static class TourCity
     {
         if (!busy.Value.IsAlive() || Runtime.Current.Scenes.Active.Name != city)
         {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-            TourSaves.Move(UsersController.CurrentUser!, city);
-            TourSaves.WriteBusy(UsersController.CurrentUser!, city != City);
+            var user = TourSaves.LoadPlayer();
+            TourSaves.Move(user, city);
+            TourSaves.WriteBusy(user, city != City);
             Runtime.Current.Scenes.Load(city);
             busy.Value = new SceneObject("TourFastForward").AddComponent<FastForward>();
             busy.Value.Target = Warmup;

@@ -57,9 +57,7 @@ public static class TourCity3
     // Moved on from the second city with nothing in the purse: only the free opening buildings are on offer.
     private static void Arrive()
     {
-        DataController.Init();
-        UsersController.LoadCurrent(TourSaves.Player);
-        var user = UsersController.CurrentUser!;
+        var user = TourSaves.LoadPlayer();
         user.Worlds.ChooseWorld(DataController.Get<WorldsList>()![City]!);
         user.Wallet.Set(MoneyType.Soft, 0);
         Runtime.Current.Scenes.Load(City);
@@ -70,9 +68,7 @@ public static class TourCity3
     {
         if (!busy.Value.IsAlive())
         {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-            var user = UsersController.CurrentUser!;
+            var user = TourSaves.LoadPlayer();
             user.Worlds.ChooseWorld(DataController.Get<WorldsList>()![City]!);
             Write(user);
             Runtime.Current.Scenes.Load(City);

@@ -42,12 +42,7 @@ public static class TourHudScreens
 
     private static WalletInfo Wallet()
     {
-        if (UsersController.CurrentUser is null)
-        {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-        }
-        return UsersController.CurrentUser!.Wallet;
+        return TourSaves.CurrentPlayer().Wallet;
     }
 
     private static TourStops.Stop For<T>(Action<T> open) where T : BaseWindow => new(

@@ -31,12 +31,7 @@ public static class TourMiniGames
     // A player some days in: a few tickets, level 4 on the way to the next shade.
     private static UserInfo Player(bool ready)
     {
-        if (UsersController.CurrentUser is null)
-        {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-        }
-        var user = UsersController.CurrentUser!;
+        var user = TourSaves.CurrentPlayer();
         user.Wallet.Set(MoneyType.Ticket, 3);
         user.Statistics.IPS = 24;
         while (user.MiniGames.GetLevel(Game) < 4) user.MiniGames.AddLevel(Game);

@@ -11,7 +11,18 @@ public static class TourSaves
     /// The one player every stop and stage plays: the storage takes its player once, so a stop that asked for another
     /// after the first had loaded would fail.
     /// </summary>
-    public const string Player = "123";
+    private const string Player = "123";
+
+    /// <summary>Loads the design data and the tour's player afresh, as a stop that sets up its own salon begins.</summary>
+    public static UserInfo LoadPlayer()
+    {
+        DataController.Init();
+        UsersController.LoadCurrent(Player);
+        return UsersController.CurrentUser!;
+    }
+
+    /// <summary>The player already loaded, or the tour's player loaded for a stop that comes first.</summary>
+    public static UserInfo CurrentPlayer() => UsersController.CurrentUser ?? LoadPlayer();
 
     private static readonly (string Name, int[] Upgrades)[] Opening =
     [

@@ -53,12 +53,7 @@ public static class TourShop
 
     private static UserInfo Player()
     {
-        if (UsersController.CurrentUser is null)
-        {
-            DataController.Init();
-            UsersController.LoadCurrent(TourSaves.Player);
-        }
-        return UsersController.CurrentUser!;
+        return TourSaves.CurrentPlayer();
     }
 
     private static TourStops.Stop Stop<T>(string name, Action<T> open) where T : BaseWindow => new(
