@@ -10,13 +10,18 @@ public sealed class ShopPages : Behaviour
     public SceneObject[] pages = [];
     public string[] keys = [];
 
-    protected override void OnStart() => Select(tabs?.Init(0, Select) ?? "");
+    // The tab shown when the shop first starts: the first, or one opened before the start, which would otherwise
+    // be turned back to the first.
+    private int opened;
+
+    protected override void OnStart() => Select(tabs?.Init(opened, Select) ?? "");
 
     /// <summary>Opens the page of a tab's key, as a tap on the tab does.</summary>
     public void Open(string key)
     {
         var index = Array.IndexOf(keys, key);
         if (index < 0 || tabs is null) return;
+        opened = index;
         tabs.Init(index, Select);
         Select(key);
     }

@@ -100,6 +100,20 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
+    public void A_tab_opened_as_the_shop_first_shows_stays_open_once_the_shop_has_started()
+    {
+        using var run = new ScreenRun();
+        _ = new PopupSalon(0, PopupSalon.Opening);
+        var shop = WindowsController.Get<Shop>()!;
+        shop.Show();
+        shop.SceneObject.GetComponent<ShopPages>()!.Open("boosts");
+        run.Run(0.5);
+        var shown = shop.SceneObject.GetComponentsInChildren<PurchaseButton>().Select(b => b.purchaseId).ToList();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, id => Assert.Contains(id, ShopCatalogue.Boosts));
+    }
+
+    [Fact]
     public void The_gift_selector_counts_its_cool_down_and_disables_its_button_until_it_is_over()
     {
         using var run = new ScreenRun();
