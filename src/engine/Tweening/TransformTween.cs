@@ -14,6 +14,7 @@ public enum TransformChannel
 }
 
 /// <summary>A tween of a transform's position, scale or Euler angles, written directly without delegates.</summary>
+/// <remarks>Euler angles read back in 0 to 360, so an absolute turn starts from the reading nearest its goal.</remarks>
 public sealed class TransformTween : ValueTween<Vector3>
 {
     private Transform transform = null!;
@@ -34,6 +35,19 @@ public sealed class TransformTween : ValueTween<Vector3>
         TransformChannel.EulerAngles => transform.EulerAngles,
         _ => transform.LocalEulerAngles,
     };
+
+    protected override Vector3 NearestTo(Vector3 read, Vector3 other) =>
+        channel is TransformChannel.EulerAngles or TransformChannel.LocalEulerAngles
+            ? new Vector3(NearestAngle(read.X, other.X), NearestAngle(read.Y, other.Y), NearestAngle(read.Z, other.Z))
+            : read;
+
+    private static float NearestAngle(float degrees, float other)
+    {
+        var d = (degrees - other) % 360f;
+        if (d > 180f) d -= 360f;
+        else if (d < -180f) d += 360f;
+        return other + d;
+    }
 
     protected override void Write(Vector3 value)
     {

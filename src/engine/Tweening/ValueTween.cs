@@ -49,6 +49,10 @@ public class ValueTween<T> : Tween
     /// <summary>Writes the animated value.</summary>
     protected virtual void Write(T value) => setter?.Invoke(value);
 
+    /// <summary>The value read from the target, put as near to <paramref name="other"/> as the channel allows.</summary>
+    /// <remarks>Angles read back wrapped, so a channel of angles takes the short way here.</remarks>
+    protected virtual T NearestTo(T read, T other) => read;
+
     protected override void Begin()
     {
         var current = Read();
@@ -56,7 +60,7 @@ public class ValueTween<T> : Tween
         {
             // Goes from the given end value to where the target is now.
             start = relative ? math.Add(current, end) : end;
-            end = current;
+            end = relative ? current : NearestTo(current, start);
         }
         else if (hasFrom)
         {
@@ -65,7 +69,7 @@ public class ValueTween<T> : Tween
         }
         else
         {
-            start = current;
+            start = relative ? current : NearestTo(current, end);
             if (relative) end = math.Add(current, end);
         }
         change = math.Difference(start, end);

@@ -151,6 +151,27 @@ public class TweenTests
         Assert.Equal(4f, speed);
     }
 
+    [Theory]
+    [InlineData(-9f, 0f)]
+    [InlineData(350f, 10f)]
+    [InlineData(10f, 350f)]
+    public void EulerTurnsTakeTheShortWay(float from, float to)
+    {
+        using var t = new TestRuntime();
+        var o = new SceneObject("o") { Transform = { LocalEulerAngles = new Vector3(0, from, from) } };
+        o.Transform.RotateEulerTo(new Vector3(0, to, to), 1f).WithEase(Ease.Linear);
+        var span = MathF.Abs(Turn(to - from));
+        for (var i = 0; i < 12; i++)
+        {
+            t.Step(Frame);
+            var z = o.Transform.LocalEulerAngles.Z;
+            Assert.True(MathF.Abs(Turn(z - from)) <= span + 0.01f && MathF.Abs(Turn(z - to)) <= span + 0.01f, $"{from} to {to} passed {z}");
+        }
+        Assert.Equal(0f, Turn(o.Transform.LocalEulerAngles.Y - to), 2);
+    }
+
+    private static float Turn(float degrees) => degrees - 360f * MathF.Round(degrees / 360f);
+
     [Fact]
     public void PauseRewindRestartAndStayAlive()
     {
