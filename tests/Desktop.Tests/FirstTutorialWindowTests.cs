@@ -25,7 +25,11 @@ public class FirstTutorialWindowTests(Xunit.Abstractions.ITestOutputHelper outpu
             var finished = run.Play(mouse.Frame, timeout: TimeSpan.FromMinutes(3));
             output.WriteLine($"{run.Elapsed.TotalSeconds:0.0} s, {run.Frames} frames; clicked: {string.Join("; ", mouse.Clicks)}");
             Assert.True(finished, $"the tutorial was not over after {run.Elapsed.TotalSeconds:0} s ({run.Frames} frames); clicked: {string.Join("; ", mouse.Clicks)}");
-            Assert.Equal([], run.Log().Split('\n').Where(line => line.Contains(" ERROR ", StringComparison.Ordinal)));
+            var log = run.Log().Split('\n');
+            Assert.Equal([], log.Where(line => line.Contains(" ERROR ", StringComparison.Ordinal)));
+            // The game's events reach the analytics service, which on this machine writes them to the log.
+            foreach (var name in new[] { "app_start", "tutorial_complete" })
+                Assert.Contains(log, line => line.Contains("Amplitude: event " + name, StringComparison.Ordinal));
             Assert.Equal(1, SavedTutorialMark(run.DataFolder));
         }
         finally

@@ -78,11 +78,11 @@ public class LocalizationTests
     {
         using var run = WithTables();
         var shop = Localizator.Tables["shop"];
-        shop.OnData([["key", "en"], ["lines", "Line1\\nLine2"], ["lonely"], ["empty", " "], ["", "x"], ["lines", "again"]]);
+        shop.OnData([["key", "en"], ["lines", "first"], ["lonely"], ["empty", " "], ["", "x"], ["lines", "Line1\\nLine2"]]);
         shop.MarkReady(true);
         Assert.Equal("Line1\nLine2", Localizator.Get("lines", "shop"));
         Assert.False("empty".IsLocalizable("shop"));
-        Assert.Equal(2, shop.table.Length);
+        Assert.Equal(3, shop.table.Length);
     }
 
     [Fact]

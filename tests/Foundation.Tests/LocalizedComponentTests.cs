@@ -77,6 +77,26 @@ public class LocalizedComponentTests
     }
 
     [Fact]
+    public void A_world_label_takes_the_text_and_shows_or_hides_with_its_renderer()
+    {
+        using var run = WithTable();
+        var sign = new SceneObject("Sign");
+        var mesh = sign.AddComponent<TextMesh>();
+        var localize = sign.AddComponent<LocalizeTextMesh>();
+        localize.ID = "soap";
+        Assert.Equal("Soap", mesh.Text);
+        var wrapper = Assert.IsType<TextMeshWrapper>(localize.Text);
+
+        // Without a renderer the label counts as hidden and cannot be shown.
+        wrapper.IsVisible = true;
+        Assert.False(wrapper.IsVisible);
+        var renderer = sign.AddComponent<MeshRenderer>();
+        Assert.True(wrapper.IsVisible);
+        wrapper.IsVisible = false;
+        Assert.False(renderer.Enabled);
+    }
+
+    [Fact]
     public void Missing_arguments_come_out_empty_and_an_unusable_format_is_shown_as_it_stands()
     {
         using var run = WithTable();

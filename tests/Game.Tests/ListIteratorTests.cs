@@ -42,4 +42,20 @@ public sealed class ListIteratorTests
         Assert.Same(pool[expected], iterator.prevInactive);
         Assert.Equal(expected, iterator._iterator);
     }
+
+    [Fact]
+    public void Get_item_takes_the_first_idle_one_or_adds_a_copy_of_the_template()
+    {
+        using var game = new GameRuntime();
+        var template = new Template<Pooled>("pooled", () => new SceneObject("pooled").AddComponent<Pooled>()).Instantiate();
+        game.Step();
+        var pool = Pool("adia");
+        Assert.Same(pool[2], Default.Utils.GetItem(pool, template));
+
+        pool = Pool("ad");
+        var made = Default.Utils.GetItem(pool, template)!;
+        Assert.Equal([pool[0], pool[1], made], pool);
+        Assert.Same(template.SceneObject.Template, made.SceneObject.Template);
+        Assert.NotNull(Default.Utils.GetItem(null, template));
+    }
 }

@@ -25,13 +25,40 @@ public sealed class TableReaderTests
         Assert.Null(table.GetValues("Missing"));
     }
 
-    [Fact]
-    public void Default_params_log_and_skip_short_and_repeated_rows()
+    // Each table's own rule for a key met twice: the later row wins in the parameters and the translations, the
+    // first row that reads wins among key prices; a row that does not read claims nothing.
+    [Theory]
+    [InlineData("params", "Twice\t1|Lonely|Twice\t2", "Twice", "2")]
+    [InlineData("keys", "key\tcurrency\tamount|look\tsoft\t5|look\thard\t9", "look", "Soft 5")]
+    [InlineData("keys", "look\tsoft\tmany|look\tcoins\t7|look\thard\t9|look\tsoft\t1", "look", "Hard 9")]
+    [InlineData("keys", "look\tsoft|look\thard\t2,5", "look", "Hard 2.5")]
+    [InlineData("words", "key\ten|hello\tHi|hello\tHello", "hello", "Hello")]
+    [InlineData("words", "key\ten|hello\tHi|hello\t |hello", "hello", "Hi")]
+    public void A_repeated_key_follows_its_tables_rule(string kind, string lines, string key, string expected)
     {
         using var game = new GameRuntime();
-        var table = Read(new DefaultParams(), "Twice\t1", "Lonely", "Twice\t2");
-        Assert.Equal(1, table.GetValue("Twice", 0));
-        Assert.Equal(2, game.Lines(LogLevel.Warning).Count(l => l.Contains("skipped")));
+        var rows = Tables.Of(lines.Split('|'));
+        string answer;
+        switch (kind)
+        {
+            case "params":
+                var parameters = DataController.Get<DefaultParams>()!;
+                parameters.OnData(rows);
+                answer = parameters.GetValues(key) is { Count: > 0 } values ? values[0].ToString(System.Globalization.CultureInfo.InvariantCulture) : "none";
+                break;
+            case "keys":
+                var keys = DataController.Get<BuyingKeysList>()!;
+                keys.OnData(rows);
+                answer = keys[key]?.ToString() ?? "none";
+                break;
+            default:
+                var words = new Tallowen.Localization.LocalizationTable { name = "words" };
+                words.OnData(rows);
+                words.FillDictionary();
+                answer = words[key];
+                break;
+        }
+        Assert.Equal(expected, answer);
     }
 
     [Fact]

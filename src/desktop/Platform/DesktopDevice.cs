@@ -17,7 +17,6 @@ public sealed class DesktopDevice : IDeviceInfo
         DeviceModel = $"Desktop {RuntimeInformation.OSArchitecture}";
         OperatingSystem = RuntimeInformation.OSDescription;
         Locale = LocaleOf(CultureInfo.CurrentUICulture, Environment.GetEnvironmentVariable);
-        ApiLevel = Environment.OSVersion.Version.Major;
         Version = VersionOf(typeof(DesktopDevice).Assembly);
     }
 
@@ -37,7 +36,8 @@ public sealed class DesktopDevice : IDeviceInfo
 
     public string Version { get; }
 
-    public int ApiLevel { get; }
+    /// <summary>A desktop has no phone platform level; 0 means unknown, and the analytics treat it as their lowest supported one.</summary>
+    public int ApiLevel => 0;
 
     /// <summary>The culture's name, or when the runtime settled on the invariant culture, the POSIX locale variables.</summary>
     internal static string LocaleOf(CultureInfo culture, Func<string, string?> environment)

@@ -43,6 +43,8 @@ public sealed class ResourceLibrary
             if (!factories.TryGetValue(path, out var create)) return null;
             asset = create();
             assets[path] = asset;
+            // Kept first, so an asset that loads others while it wakes finds itself already made.
+            if (asset is IEnabledAsset enabled) enabled.OnEnable();
         }
         return asset as T;
     }

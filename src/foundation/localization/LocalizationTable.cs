@@ -66,9 +66,11 @@ public class LocalizationTable : SimpleTSVRemoteData
     public override void OnData(string[][] cells)
     {
         if (cells is not { Length: > 0 }) return;
+        // A repeated key keeps every row: the dictionary takes the later one's text.
         var kept = new List<LocalizationRow>();
-        foreach (var (_, row) in TableText.KeyedRows(cells, minCells: 2, Warn))
+        foreach (var row in cells)
         {
+            if (row is not { Length: >= 2 } || string.IsNullOrWhiteSpace(row[0])) continue;
             if (!row.Skip(1).Any(c => !string.IsNullOrWhiteSpace(c))) continue;
             kept.Add(new LocalizationRow(row[0], row.Skip(1).Select(EscapePhrase).ToArray()));
         }

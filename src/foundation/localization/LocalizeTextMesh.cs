@@ -1,4 +1,4 @@
 namespace Tallowen.Localization;
 
-/// <summary>A localised text on a world label; kept so scenes that name it still build.</summary>
+/// <summary>A localised text on a world label.</summary>
 public sealed class LocalizeTextMesh : LocalizeText;

@@ -1,3 +1,4 @@
+using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 
@@ -12,7 +13,9 @@ public abstract class TextComponentWrapper
 
     public abstract bool IsVisible { get; set; }
 
-    /// <summary>The wrapper for the text on the object, or null when it carries none.</summary>
+    /// <summary>The wrapper for the text on the object, an interface label before a world label, or null when it carries none.</summary>
     public static TextComponentWrapper? Resolve(SceneObject sceneObject) =>
-        sceneObject.GetComponent<TextLabel>() is { } label ? new TextUIWrapper(label) : null;
+        sceneObject.GetComponent<TextLabel>() is { } label ? new TextUIWrapper(label)
+        : sceneObject.GetComponent<TextMesh>() is { } mesh ? new TextMeshWrapper(mesh)
+        : null;
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using Data;
 using Default;
+using Tallowen.Helpers.Remote;
 
 namespace GlossAvenue.Game.Tests.Startup;
 
@@ -54,5 +55,21 @@ public class TableDownloadTests
         Assert.Equal(accepted, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith(": Data is ready", StringComparison.Ordinal)));
         Assert.Equal(buffs, DataController.Get<BuffsList>()!.Items.Count);
         run.Until(() => run.Runtime.Scenes.Active.Name == "city_1", "the world scene", maxSeconds: 10);
+    }
+
+    [Fact]
+    public void ATableSetToFetchOnLoadDownloadsWhenTheGameFirstLoadsIt()
+    {
+        using var run = new StartupRun(request => request.Path == "/params.tsv"
+            ? LoopbackServer.Reply(200, "OK", "text/tab-separated-values", Encoding.UTF8.GetBytes("StartWalletHard\t777\n"))
+            : null);
+        run.Runtime.Resources.Decorate<DefaultParams>(DesignData.Folder + nameof(DefaultParams), table =>
+            (table.fetchBehaviour, table.dataUrl) = (FetchBehaviour.OnLoad, run.Server.Url("/params.tsv")));
+
+        var table = DataController.Get<DefaultParams>()!;
+        Assert.False(table.IsReady);
+        run.Until(() => table.IsReady, "the table's download");
+        Assert.Equal(777, table.GetValue("StartWalletHard", 0));
+        Assert.Equal(["/params.tsv"], run.Server.Requests.Select(r => r.Path));
     }
 }

@@ -65,5 +65,22 @@ public class StartupScenarioTests
         Assert.Equal(slots.Order(), saved.Order());
     }
 
+    [Fact]
+    public void ANewPlayersRecordIsSavedByTheLoopAndTheNextStartKeepsItsName()
+    {
+        using var start = new StartupPlay();
+        start.AnswerConsent();
+        start.RunUntilScene("city_1", seconds: 6);
+        start.Play.Run(TimeSpan.FromSeconds(UsersController.SavePeriod + 1));
+        string name;
+        using (start.Runtime.Enter()) name = UsersController.CurrentUser!.Main.PlayerName;
+        Assert.Single(Directory.GetFiles(start.Play.Host.DataPath, "MainInfo.slot", SearchOption.AllDirectories));
+
+        start.Play.Restart(after: TimeSpan.FromMinutes(5));
+        start.AnswerConsent();
+        start.RunUntilScene("city_1", seconds: 6);
+        using (start.Runtime.Enter()) Assert.Equal(name, UsersController.CurrentUser!.Main.PlayerName);
+    }
+
     private static string Compact(string line) => line.Replace(" ", "", StringComparison.Ordinal);
 }

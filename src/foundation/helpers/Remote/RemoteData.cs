@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Ports;
+using GlossAvenue.Engine.Scenes;
 using Tallowen.Helpers.Events;
 using Tallowen.Helpers.Extensions;
 using Tallowen.Helpers.Utils;
@@ -9,7 +10,7 @@ using Tallowen.Helpers.Utils;
 namespace Tallowen.Helpers.Remote;
 
 /// <summary>Base of the data tables that ship in an asset and can refresh themselves from a web address.</summary>
-public abstract class RemoteData
+public abstract class RemoteData : IEnabledAsset
 {
     public string name = "";
     public string? dataUrl;
@@ -26,7 +27,7 @@ public abstract class RemoteData
 
     public virtual string? DataURL => dataUrl;
 
-    /// <summary>The step run when the asset is loaded.</summary>
+    /// <summary>The step run when the asset is loaded; a table set to fetch on load starts its download.</summary>
     public virtual void OnEnable()
     {
         if (fetchBehaviour != FetchBehaviour.OnLoad) return;

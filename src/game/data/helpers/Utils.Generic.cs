@@ -1,4 +1,5 @@
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
 using Newtonsoft.Json;
 using Tallowen.Persistence;
 
@@ -80,5 +81,17 @@ public static partial class Utils
         if (texts is null) return dictionary;
         for (var i = 0; i + 1 < texts.Length; i += 2) dictionary[textToKey(texts[i])] = textToValue(texts[i + 1]);
         return dictionary;
+    }
+
+    /// <summary>The first pooled item not in use, or a new copy of the template added to the pool; with no pool, a copy.</summary>
+    /// <remarks>A destroyed item counts as in use: it can never be shown again.</remarks>
+    public static T? GetItem<T>(List<T>? list, T template) where T : Behaviour
+    {
+        list ??= new List<T>();
+        foreach (var item in list)
+            if (!item.IsDestroyed && !item.IsActiveAndEnabled) return item;
+        var made = Template.Clone(template);
+        if (made is not null) list.Add(made);
+        return made;
     }
 }

@@ -40,9 +40,10 @@ public sealed class DefaultParams : RemoteData, IDataItem
     {
         if (serializedData.Count == 0) return;
         paramsDictionary.Clear();
-        var rows = serializedData.Select(line => line.Line.ToArray()).ToArray();
-        foreach (var (_, cells) in TableText.KeyedRows(rows, minCells: 2, Warn))
+        // The key cell is used as it stands, blank or not; a later row of the same key replaces the earlier one.
+        foreach (var cells in serializedData.Select(line => line.Line))
         {
+            if (cells.Count < 2) continue;
             var row = new DataRow();
             foreach (var cell in cells.Skip(1))
             {

@@ -34,9 +34,16 @@ public sealed class BuyingKeysList : SimpleTSVRemoteData, IDataItem
             Warn("BuyingKeysList table is empty");
             return;
         }
+        // A key belongs to the first row that prices it: a row that does not read leaves the key to a later one.
         var rows = new List<KeyRow>();
-        foreach (var (_, row) in TableText.KeyedRows(table, minCells: 3, Warn))
-            if (Price.TryParse(row[1], row[2].Replace(',', '.'), out var price)) rows.Add(new KeyRow(row[0], price));
+        var taken = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in table)
+        {
+            if (row is not { Length: >= 3 } || string.IsNullOrEmpty(row[0]) || taken.Contains(row[0])) continue;
+            if (!Price.TryParse(row[1], row[2].Replace(',', '.'), out var price)) continue;
+            taken.Add(row[0]);
+            rows.Add(new KeyRow(row[0], price));
+        }
         Keys = rows;
         FillMap();
     }

@@ -14,6 +14,9 @@ public sealed class MainInfo : StoredInfo<MainInfo>
     [DataMember] private float playedTime;
     [DataMember] private int prestigeLevel;
 
+    /// <summary>Nothing changes the record after it is made, so a new one is saved as it stands; a read one is written back unchanged.</summary>
+    public MainInfo() => SetDirty();
+
     public override string Key => "main";
 
     public string PlayerName

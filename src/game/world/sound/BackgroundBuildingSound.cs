@@ -1,6 +1,7 @@
 using Game.Buildings;
 using Game.Customers;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
 
 namespace Game;
 
@@ -22,8 +23,16 @@ public sealed class BackgroundBuildingSound : BackgroundSound
         if (buildingsController is null) SetVolume(0);
     }
 
+    private void FindBuildings()
+    {
+        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
+        buildingsController = worldController?.BuildingsController;
+    }
+
     public override void IncreaseApproach(float zoom)
     {
+        // The world controller makes its buildings controller after the scene's objects have started.
+        if (buildingsController is null) FindBuildings();
         if (buildingsController?.Departments is not { Count: > 0 } departments) return;
         targetVolume = departments.Exists(d => d.Queue > 0) ? zoomSoundCoef * SoundLevel * Math.Max(maxZoom - zoom, 0) : 0;
         if (audioSource is null) return;

@@ -20,6 +20,8 @@ public sealed class BackgroundCitySound : Behaviour
 
     protected override void OnFrame()
     {
+        // The world's camera rig may be built after the ambience wakes, and a new world brings a new one.
+        if (!camera.IsAlive()) camera = Camera.Main;
         if (audioSource is null || camera is null) return;
         audioSource.Volume = zoomSoundCoef * Math.Max(camera.GetZoom() - minZoom, 0) * BackgroundSound.SoundLevel;
     }

@@ -32,6 +32,8 @@ public class BackgroundSound : Behaviour
 
     protected override void OnFrame()
     {
+        // The world's camera rig may be built after the ambience wakes, and a new world brings a new one.
+        if (!camera.IsAlive()) camera = Camera.Main;
         if (increaseApproach) IncreaseApproach(Zoom);
         else if (descendingApproach) DescendingApproach(Zoom);
     }
