@@ -26,6 +26,26 @@ public class SoundOutputTests
         }
     }
 
+    // On a machine with a sound card the library has nothing to complain of, and this passes as it should.
+    [Fact]
+    public void NoSoundDeviceLeavesTheConsoleToTheGame()
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"ga-stderr-{Guid.NewGuid():N}.txt");
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
+        var log = new Logger([]);
+        try
+        {
+            using (NativeStderr.To(file))
+                SdlAudioOutput.Open(new Tone(), log)?.Dispose();
+            Assert.DoesNotContain("ALSA lib", File.ReadAllText(file));
+        }
+        finally
+        {
+            SDL_ResetHint(SDL_HINT_AUDIO_DRIVER);
+            File.Delete(file);
+        }
+    }
+
     [Fact]
     public void TheMixIsPulledAndWrittenByTheDiskDriver()
     {

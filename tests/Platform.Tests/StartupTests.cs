@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using GlossAvenue.Desktop;
 using GlossAvenue.Desktop.Platform;
+using GlossAvenue.Engine;
 
 namespace GlossAvenue.Platform.Tests;
 
@@ -118,5 +119,29 @@ public class StartupTests
         Assert.Equal(id, again.Device.DeviceId);
         Assert.Equal("open", again.Preferences.GetString("salon"));
         Assert.Contains("starting", File.ReadAllText(dir.File("game.log")));
+    }
+
+    // The log stands on a device that is always full, as a disk is when nothing more fits on it.
+    [Fact]
+    public void AFullDiskUnderTheLogStopsNeitherTheStartNorTheQuitAndIsSaidOnce()
+    {
+        using var dir = new TempFolder();
+        File.CreateSymbolicLink(dir.File("game.log"), "/dev/full");
+        var console = new StringWriter();
+        using (var platform = DesktopPlatform.Open(new CommandLineOptions { DataDir = dir.Path }, console))
+        {
+            foreach (var sink in platform.LogSinks)
+            {
+                sink.Write(LogLevel.Info, "the salon opens");
+                sink.Write(LogLevel.Error, "a save could not be written");
+            }
+            platform.Preferences.SetString("salon", "open");
+        }
+
+        var lines = console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines, l => l.Contains("the disk is full", StringComparison.Ordinal));
+        Assert.Contains("error: a save could not be written", lines);
+        using var again = DesktopPlatform.Open(new CommandLineOptions { DataDir = dir.Path }, console);
+        Assert.Equal("open", again.Preferences.GetString("salon"));
     }
 }

@@ -1,5 +1,6 @@
 using Data;
 using Data.Users;
+using Default;
 using Game;
 using Game.Popups;
 using GlossAvenue.Engine.Scenes;
@@ -72,8 +73,48 @@ public class MoneyBoxScenarioTests
         var box = play.Runtime.Scenes.FindFirst<MoneyBox>(includeInactive: true);
         Assert.False(box?.IsActive == true);
         Assert.Equal(before + customers.Sum(), world.UserInfo!.Wallet.Get(MoneyType.Soft), 6);
-        // The world's own stamp takes over from the set-back clock.
-        Assert.InRange(SyncedNow.Seconds - world.UserInfo.Worlds.CurrentWorldState.LastMoneyGain, 0, 2);
+        // The stamp stays ahead: turning the clock forward again must not pay the hour a second time.
+        Assert.InRange(world.UserInfo.Worlds.CurrentWorldState.LastMoneyGain - SyncedNow.Seconds, Away - 32, Away - 28);
+    }
+
+    [Theory]
+    [InlineData(-86400)]
+    [InlineData(86400)]
+    [InlineData(300)]
+    public void ADeviceClockMovedAndPutRightPaysNothingFromTheBox(double moved)
+    {
+        using var play = Playthrough.Playthrough.From(ReturningPlayer(lastGainAgo: 0));
+        play.Run(TimeSpan.FromSeconds(5));
+        var customers = new List<double>();
+        ListenToCustomers(play, customers);
+        double before, stamp, perSecond;
+        using (play.Runtime.Enter())
+        {
+            var world = play.Find<WorldController>();
+            before = world.UserInfo!.Wallet.Get(MoneyType.Soft);
+            stamp = world.UserInfo.Worlds.CurrentWorldState.LastMoneyGain;
+            perSecond = world.IncomeManager!.IncomeCoinsPerSecond;
+        }
+
+        var right = play.Host.Clock.UtcNow;
+        play.Host.Clock.SetWallClock(right.AddSeconds(moved));
+        play.Run(TimeSpan.FromSeconds(20));
+        double stampWhileWrong;
+        using (play.Runtime.Enter()) stampWhileWrong = play.Find<WorldController>().UserInfo!.Worlds.CurrentWorldState.LastMoneyGain;
+        play.Host.Clock.SetWallClock(play.Host.Clock.UtcNow.AddSeconds(-moved));
+        play.Run(TimeSpan.FromSeconds(20));
+
+        using var scope = play.Runtime.Enter();
+        var user = play.Find<WorldController>().UserInfo!;
+        Assert.True(stampWhileWrong >= stamp, "the last gain moved backwards");
+        // At most the second or so of real time between two stamps, never the jump.
+        Assert.InRange(user.Wallet.Get(MoneyType.Soft) - before - customers.Sum(), -0.001, perSecond * 2);
+        // A clock far off is refused and the game's clock runs on by real time, so putting it right syncs again.
+        if (Math.Abs(moved) > SyncTime.MaxLead)
+        {
+            Assert.True(SyncedNow.IsSynced);
+            Assert.InRange(SyncedNow.Seconds - (right - DateTime.UnixEpoch).TotalSeconds, 38, 42);
+        }
     }
 
     [Fact]
@@ -106,6 +147,43 @@ public class MoneyBoxScenarioTests
         var share = DataController.Get<DefaultParams>()!.GetValue(MoneyBox.moneyBoxPercentKey, 0) / 100;
         var paid = user.Wallet.Get(MoneyType.Soft) - before - customers.Sum();
         Assert.Equal(perSecond * nap * share, paid, 3);
+    }
+
+    [Fact]
+    public void ABoxWaitingForTheClockShowsAnEmptyBarAndASyncToThePastFillsNothing()
+    {
+        string? answer = null;
+        var options = new GlossAvenue.Engine.Headless.HeadlessOptions
+        {
+            Http = new TimeHost(() => answer),
+            Settings = new Dictionary<string, string> { [TimeServer.HostSetting] = "http://time.invalid" },
+        };
+        double before = 0;
+        var save = ReturningPlayer(lastGainAgo: Away);
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            save(user);
+            before = user.Wallet.Get(MoneyType.Soft);
+        }, options);
+        play.Run(TimeSpan.FromSeconds(2));
+        using (play.Runtime.Enter())
+        {
+            var box = OpenBox(play);
+            Assert.True(box.notSyncInfoBlock!.ActiveSelf);
+            Assert.Equal(0, box.timeFillBar!.fillAmount);
+        }
+
+        // The server's first word puts the clock a day behind the last gain.
+        using (play.Runtime.Enter()) answer = (SyncedNow.Seconds - 86400).ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+        play.Run(TimeSpan.FromSeconds(4));
+
+        using var scope = play.Runtime.Enter();
+        var opened = OpenBox(play);
+        Assert.True(SyncedNow.IsSynced);
+        Assert.Equal(0, opened.SecondsAfterGain);
+        Assert.Equal("0 min", opened.timeRemain!.Text);
+        Assert.Equal(0, opened.timeFillBar!.fillAmount);
+        Assert.Equal(before, play.Find<WorldController>().UserInfo!.Wallet.Get(MoneyType.Soft), 1);
     }
 
     private static Action<UserInfo> ReturningPlayer(double lastGainAgo) => user =>
@@ -164,5 +242,14 @@ public class MoneyBoxScenarioTests
         }
         play.Tap(collect);
         play.Run(TimeSpan.FromSeconds(1));
+    }
+
+    /// <summary>A time host that fails until it is given an answer.</summary>
+    private sealed class TimeHost(Func<string?> answer) : GlossAvenue.Engine.Ports.IHttp
+    {
+        public void Send(GlossAvenue.Engine.Ports.HttpRequest request, Action<GlossAvenue.Engine.Ports.HttpResponse> completed) =>
+            completed(answer() is { } body
+                ? new GlossAvenue.Engine.Ports.HttpResponse(200, System.Text.Encoding.ASCII.GetBytes(body), "text/plain", null)
+                : GlossAvenue.Engine.Ports.HttpResponse.Failed("no route to the time host"));
     }
 }

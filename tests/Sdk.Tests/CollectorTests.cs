@@ -47,10 +47,12 @@ public sealed class CollectorTests
         Assert.DoesNotContain(run.Runtime.Log.Recent, e => e.Message.Contains(Salt));
     }
 
-    [Fact]
-    public void Records_sent_after_consent_is_withdrawn_carry_no_device_and_a_bare_reply_keeps_the_install_time()
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"server_time\":null,\"install_time\":null}")]
+    public void Records_sent_after_consent_is_withdrawn_carry_no_device_and_a_bare_reply_keeps_the_install_time(string reply)
     {
-        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "{}"));
+        using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", reply));
         var preferences = new MemoryPreferences();
         preferences.SetString("f34f43gh565hgg4g45g45gg45_install_time", "42");
         using var run = new SdkRun("de-DE", preferences, new LoopbackHttp(), Collector(server.Url("")));
@@ -69,6 +71,9 @@ public sealed class CollectorTests
             Assert.Equal("42", (string)record["install_time"]!);
         }
         Assert.Equal("42", preferences.GetString("f34f43gh565hgg4g45g45gg45_install_time"));
+        // Acknowledged records leave the stored queue, or the next run sends them again.
+        run.RunUntil(() => preferences.GetString(QueueKey) == "{\"toSendQueue\":[]}", "the acknowledged records to leave the stored queue");
+        Assert.Equal(0, run.Runtime.Log.ErrorCount);
     }
 
     [Fact]
@@ -93,6 +98,22 @@ public sealed class CollectorTests
         online.Run(2.5);
         online.RunUntil(() => server.Requests.Count >= 1, "the cached record");
         Assert.Contains(euid, Form(server.Requests[0].Body)["event"]);
+    }
+
+    [Theory]
+    [InlineData(true, "", 1)]
+    [InlineData(true, "  ", 1)]
+    [InlineData(true, Salt, 0)]
+    [InlineData(false, "", 0)]
+    public void A_collector_without_a_salt_is_warned_of_once_at_start(bool collector, string salt, int warnings)
+    {
+        var settings = new Dictionary<string, string> { ["keys.collector_salt"] = salt };
+        if (collector) settings["hosts.collector"] = $"http://127.0.0.1:{LoopbackServer.ClosedPort()}";
+        using var run = new SdkRun("de-DE", http: new LoopbackHttp(), settings: settings);
+        run.Start();
+        run.Answer(allow: true);
+        run.Run(3);
+        Assert.Equal(warnings, run.Runtime.Log.Recent.Count(e => e.Level == GlossAvenue.Engine.LogLevel.Warning && e.Message.Contains("keys.collector_salt")));
     }
 
     [Fact]

@@ -95,6 +95,8 @@ public sealed class ConsentTests
     [InlineData(200, "0", false, null, "ip")]
     [InlineData(500, "0,US", true, "IT", "locale")]
     [InlineData(200, "  ", true, "IT", "locale")]
+    [InlineData(200, "<!DOCTYPE html><html><body>Sign in to the network</body></html>", true, "IT", "locale")]
+    [InlineData(200, "Service unavailable, try later", true, "IT", "locale")]
     public void The_eu_check_decides_before_the_locale_unless_it_fails(int status, string body, bool underLaw, string? country, string source)
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, status == 200 ? "OK" : "Error", body));

@@ -25,6 +25,7 @@ public sealed unsafe class SdlAudioOutput : IDisposable
     /// <summary>Starts playing the mix; with no sound device it logs one line and returns null, and the game runs silently.</summary>
     public static SdlAudioOutput? Open(IAudioRenderer mix, Logger log)
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             log.Info($"No sound device ({SDL_GetError()}): playing without sound.");

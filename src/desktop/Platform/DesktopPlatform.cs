@@ -18,13 +18,13 @@ public sealed class DesktopPlatform : IDisposable
     private readonly DesktopHttp http = new();
     private bool disposed;
 
-    private DesktopPlatform(string dataFolder, InstanceLock folderLock, GameSettings settings)
+    private DesktopPlatform(string dataFolder, InstanceLock folderLock, GameSettings settings, TextWriter? console)
     {
         DataFolder = dataFolder;
         this.folderLock = folderLock;
         Settings = settings;
-        fileLog = new FileLogSink(dataFolder, Clock);
-        LogSinks = [fileLog, new ErrorConsoleSink()];
+        fileLog = new FileLogSink(dataFolder, Clock, console: console);
+        LogSinks = [fileLog, new ErrorConsoleSink(console)];
         fileLog.Write(LogLevel.Info, $"Gloss Avenue starting with data folder '{dataFolder}', {settings}");
         Device = new DesktopDevice(dataFolder);
         Preferences = new FilePreferences(Path.Combine(dataFolder, PreferencesFileName), fileLog);
@@ -51,7 +51,8 @@ public sealed class DesktopPlatform : IDisposable
     public IHttp Http => http;
 
     /// <summary>Finds and locks the data folder and reads its settings; a reason not to start is a <see cref="StartupException"/>.</summary>
-    public static DesktopPlatform Open(CommandLineOptions options)
+    /// <param name="console">Where the few lines a person running the game must see go; the error stream unless given.</param>
+    public static DesktopPlatform Open(CommandLineOptions options, TextWriter? console = null)
     {
         var folder = Platform.DataFolder.Resolve(options.DataDir);
         // Settings are only read, so a malformed file is refused before the lock file is made.
@@ -59,7 +60,7 @@ public sealed class DesktopPlatform : IDisposable
         var folderLock = InstanceLock.Acquire(folder);
         try
         {
-            return new DesktopPlatform(folder, folderLock, settings);
+            return new DesktopPlatform(folder, folderLock, settings, console);
         }
         catch
         {

@@ -9,23 +9,34 @@ namespace GlossAvenue.Desktop.Platform;
 /// <remarks>
 /// One old file is kept, so the log never takes more than twice the cap however long the game runs. Lines are
 /// flushed as they come: after a crash the last line written is the one that matters. Any thread may write.
+/// The log never throws: a full disk or a file that cannot be written loses lines, said once on the console,
+/// and writing resumes by itself when it can.
 /// </remarks>
 public sealed class FileLogSink : ILogSink, IDisposable
 {
     public const string FileName = "game.log";
     public const long DefaultCap = 2 * 1024 * 1024;
 
+    // ENOSPC and EDQUOT as the runtime reports them on Linux.
+    private const int DiskFullErrno = 28;
+    private const int QuotaErrno = 122;
+
     private readonly object gate = new();
     private readonly IClock clock;
     private readonly long cap;
+    private readonly TextWriter console;
     private FileStream? stream;
+    private bool failing;
+    private bool disposed;
 
-    public FileLogSink(string dataFolder, IClock clock, long cap = DefaultCap)
+    public FileLogSink(string dataFolder, IClock clock, long cap = DefaultCap, TextWriter? console = null)
     {
         Path = System.IO.Path.Combine(dataFolder, FileName);
         this.clock = clock;
         this.cap = Math.Max(1024, cap);
-        stream = OpenLog();
+        this.console = console ?? Console.Error;
+        try { stream = OpenLog(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Failed(e); }
     }
 
     public string Path { get; }
@@ -39,10 +50,18 @@ public sealed class FileLogSink : ILogSink, IDisposable
         var line = Encoding.UTF8.GetBytes($"{stamp} {tag} {message}\n");
         lock (gate)
         {
-            if (stream is null) return;
-            if (stream.Length > 0 && stream.Length + line.Length > cap) Roll();
-            stream.Write(line);
-            stream.Flush();
+            try
+            {
+                if (stream is null && !disposed) stream = OpenLog();
+                if (stream is null) return;
+                if (stream.Length > 0 && stream.Length + line.Length > cap) Roll();
+                stream.Write(line);
+                failing = false;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Failed(e);
+            }
         }
     }
 
@@ -50,9 +69,27 @@ public sealed class FileLogSink : ILogSink, IDisposable
     {
         lock (gate)
         {
-            stream?.Dispose();
+            disposed = true;
+            try { stream?.Dispose(); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { /* nothing is buffered to lose */ }
             stream = null;
         }
+    }
+
+    /// <summary>Whether an error is the disk (or the user's quota) being full, on any system.</summary>
+    internal static bool IsDiskFull(Exception e) =>
+        e.HResult is DiskFullErrno or QuotaErrno or unchecked((int)0x80070070) or unchecked((int)0x80070027);
+
+    // Said once for each stretch of trouble, so a full disk does not fill the console instead.
+    private void Failed(Exception e)
+    {
+        if (failing) return;
+        failing = true;
+        var line = IsDiskFull(e)
+            ? $"warning: the disk is full: the log is paused and progress may not be saved until space is freed ({Path})"
+            : $"warning: the log cannot be written, lines are lost until it can ({Path}: {e.Message})";
+        try { lock (console) console.WriteLine(line); }
+        catch (IOException) { /* no console either: nothing is left to tell */ }
     }
 
     private void Roll()
@@ -66,9 +103,12 @@ public sealed class FileLogSink : ILogSink, IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Losing old lines is better than a log that grows without end.
-            stream = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read);
+            stream = null;
+            stream = new FileStream(Path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
     }
 
-    private FileStream OpenLog() => new(Path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    // Unbuffered: every line reaches the file as it is written, and a write that failed leaves nothing behind
+    // for a later flush or the close to throw on.
+    private FileStream OpenLog() => new(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 }

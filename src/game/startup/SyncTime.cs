@@ -17,6 +17,15 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
     private static readonly WaitSeconds shortPause = new(3f, realtime: true);
     private static readonly WaitSeconds longPause = new(15f, realtime: true);
 
+    /// <summary>No answer before 2024 can be today: a server or device that says so is broken, not early.</summary>
+    public const double EarliestPlausible = 1704067200;
+
+    /// <summary>Nor after 2200, whatever the first answer of a run compares with.</summary>
+    public const double LatestPlausible = 7258118400;
+
+    /// <summary>How far an answer may run ahead of the last good one carried forward by real time.</summary>
+    public const double MaxLead = 600;
+
     private Routine? syncRoutine;
     private Routine? perSecondRoutine;
     private bool initialized;
@@ -113,9 +122,11 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
             HttpResponse? response = null;
             TimeServer.Request(r => response = r);
             while (response is null) yield return null;
-            if (TimeServer.Read(response) is { } seconds)
+            if (TimeServer.Read(response) is { } seconds && Accept(seconds))
             {
                 var clock = state.Value;
+                clock.LastGood = seconds;
+                clock.Refusing = false;
                 clock.SyncedTime = seconds;
                 DataController.SystemPreferences.SetDouble(SyncedTimeKey, seconds);
                 clock.SyncDeviceTime = (float)Time.Realtime;
@@ -130,6 +141,24 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
                 yield return shortPause;
             }
         }
+    }
+
+    /// <summary>Whether an answer can be the time: never before the last good one, never far past it.</summary>
+    /// <remarks>
+    /// Real time since the last good answer counts sleep too, so a good answer always lands near the last one carried
+    /// forward. A clock that jumps (a broken server, a device clock moved back and forth) would otherwise pay the
+    /// jump as time away.
+    /// </remarks>
+    private static bool Accept(double seconds)
+    {
+        var clock = state.Value;
+        var plausible = clock.LastGood is { } last
+            ? seconds >= last && seconds <= SyncedTime + MaxLead
+            : seconds is >= EarliestPlausible and <= LatestPlausible;
+        if (!plausible && !clock.Refusing)
+            Log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Time {0:F0} refused, the clock stays at {1:F0}", seconds, SyncedTime));
+        clock.Refusing = !plausible;
+        return plausible;
     }
 
     private IEnumerator Tick()
@@ -148,5 +177,11 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
         public double SyncedTime;
         public float SyncDeviceTime;
         public bool IsSynced;
+
+        // The last answer taken in this run; what came before it in the preferences may be the device's guess.
+        public double? LastGood;
+
+        // Set while answers are being refused, so a broken server is logged once and not every few seconds.
+        public bool Refusing;
     }
 }

@@ -24,6 +24,7 @@ public class WorldController : Behaviour
     // Longer than this between two of the world's own stamps, the game was frozen (the machine slept) rather than running.
     private const double FrozenSeconds = 5;
     private double ownStamp = double.NaN;
+    private double ownStampRealtime;
 
     public TypedEvent<WorldController> OnRefresh { get; } = new();
 
@@ -96,9 +97,20 @@ public class WorldController : Behaviour
         if (moneyTimer >= 1)
         {
             var now = SyncedNow.Seconds;
-            // A frozen stretch is time away: the box pays it before the stamp moves on.
-            if (now - ownStamp > FrozenSeconds && SyncedNow.IsSynced) ShowMoneyBox();
-            UserInfo.Worlds.CurrentWorldState.LastMoneyGain = ownStamp = SyncedNow.Seconds;
+            var real = SyncedNow.SinceStartup;
+            var state = UserInfo.Worlds.CurrentWorldState;
+            // A frozen stretch is time away: the box pays it before the stamp moves on. A clock that jumped
+            // looks the same, so the box pays no more of it than really passed.
+            if (now - ownStamp > FrozenSeconds && SyncedNow.IsSynced)
+            {
+                var passed = Math.Max(0, real - ownStampRealtime);
+                if (now - state.LastMoneyGain > passed) state.LastMoneyGain = now - passed;
+                ShowMoneyBox();
+            }
+            // A clock set back must not win back the time already paid for when it goes forward again.
+            state.LastMoneyGain = Math.Max(state.LastMoneyGain, SyncedNow.Seconds);
+            ownStamp = SyncedNow.Seconds;
+            ownStampRealtime = real;
             moneyTimer = 0;
         }
     }

@@ -25,8 +25,9 @@ public sealed partial class TallowenConsentDialog
             while (reply is null) yield return null;
         }
 
-        // An error page or an empty answer says nothing about the player, so the locale decides instead.
-        if (reply is null || !reply.IsSuccess || string.IsNullOrWhiteSpace(reply.Text))
+        // An error page, an empty answer or a page that is not the check's (a captive portal, a proxy) says nothing
+        // about the player, so the locale decides instead.
+        if (reply is null || !reply.IsSuccess || !IsEuCheckReply(reply.Text))
         {
             if (Judge(Ask(bridge.GetCountryFromLocale)))
             {
@@ -50,6 +51,12 @@ public sealed partial class TallowenConsentDialog
         SetIsUserUnderLaw(underLaw, country);
         ShowForState();
     }
+
+    /// <summary>Whether a body has the check's form: a numeric flag, then optionally a comma and a country code.</summary>
+    internal static bool IsEuCheckReply(string text) => EuCheckReply().IsMatch(text);
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\A\s*[0-9]+\s*(,\s*[A-Za-z]{0,3}\s*)?\z")]
+    private static partial System.Text.RegularExpressions.Regex EuCheckReply();
 
     /// <summary>Sets the law status from a reported country; false when the source reported none.</summary>
     private bool Judge(string? reported)

@@ -155,7 +155,7 @@ public sealed partial class MarrowindAnalitycs
             {
                 waitUntilInstallTimeReceived = false;
                 // A reply that names no install time must not wipe the one already known.
-                if (reply.install_time.Length > 0) installTime = reply.install_time;
+                if (reply.install_time is { Length: > 0 } time) installTime = time;
             }
             SaveQueue();
             return;

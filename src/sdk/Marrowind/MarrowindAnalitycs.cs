@@ -78,6 +78,9 @@ public sealed partial class MarrowindAnalitycs : AbstractAnalyticsWithImpression
         LoadStored();
         isInited = true;
         Log("inited!");
+        // The collector drops every record whose hash it cannot check, so an unsalted setup loses them all unseen.
+        if (SdkSettings.Url(SdkSettings.CollectorHost, "/") is not null && SdkSettings.Value(SdkSettings.CollectorSalt).Length == 0)
+            GlossAvenue.Engine.Log.Warning($"Marrowind: a collector is set but \"{SdkSettings.CollectorSalt}\" is not; its records are hashed with an empty salt");
         TallowenLocator.getPlugin().ExecuteWithDelay(2, SessionStart);
     }
 

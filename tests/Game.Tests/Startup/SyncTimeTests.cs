@@ -7,8 +7,11 @@ public class SyncTimeTests
 {
     public static TheoryData<int, string, bool, double> Answers => new()
     {
-        { 200, "100.25", true, 15 },
+        { 200, "1767268800.25", true, 15 },
         { 200, " 1,767,268,800 ", true, 15 },
+        { 200, "0", false, 3 },
+        { 200, "1000000000", false, 3 },
+        { 200, "1e20", false, 3 },
         { 500, "100", false, 3 },
         { 200, "", false, 3 },
         { 200, "soon", false, 3 },
@@ -50,19 +53,46 @@ public class SyncTimeTests
         if (!synced) Assert.InRange(SyncTime.SyncedTime - started, run.Now - 0.1, run.Now + 0.1);
     }
 
+    // After 1767268800, an answer before it or far past it carried forward is refused; the clock runs on by real time.
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1000000000")]
+    [InlineData("1767268799")]
+    [InlineData("1767355200")]
+    [InlineData("1e20")]
+    public void AnAnswerBeforeTheLastGoodOneOrFarPastItIsRefusedAndRetried(string bad)
+    {
+        string[] answers = ["1767268800", bad, bad, "1767268830"];
+        var asked = 0;
+        using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", answers[Math.Min(Interlocked.Increment(ref asked) - 1, 3)]), TimeServer.HostSetting);
+        var heard = new List<double>();
+        SyncTime.OnSync.AddListener(heard.Add);
+        SyncTime.Instance!.Init();
+        run.Until(() => SyncTime.IsSynced, "the first answer");
+        var synced = run.Now;
+
+        run.Until(() => run.Server.Requests.Count == 3, "the retry");
+        Assert.False(SyncTime.IsSynced);
+        Assert.InRange(SyncTime.SyncedTime - 1767268800, run.Now - synced - 0.1, run.Now - synced + 0.1);
+        run.Until(() => SyncTime.IsSynced, "a good answer again");
+
+        Assert.Equal([1767268800, 1767268830], heard);
+        Assert.Single(run.Runtime.Log.Recent, e => e.Level == GlossAvenue.Engine.LogLevel.Warning && e.Message.Contains("refused"));
+    }
+
     [Fact]
     public void TheClockRunsOnFromTheLastAnswerAndASecondInitChangesNothing()
     {
-        using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "100.25"), TimeServer.HostSetting);
+        using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "1767268800.25"), TimeServer.HostSetting);
         var clock = SyncTime.Instance!;
         clock.Init();
         run.Until(() => SyncTime.IsSynced, "a sync");
         run.Run(10);
         clock.Init();
         Assert.True(SyncTime.IsSynced);
-        Assert.InRange(SyncTime.SyncedTime, 110.2, 110.4);
-        Assert.InRange(SyncedNow.Seconds, 110.2, 110.4);
-        Assert.Equal(100.25, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
+        Assert.InRange(SyncTime.SyncedTime, 1767268810.2, 1767268810.4);
+        Assert.InRange(SyncedNow.Seconds, 1767268810.2, 1767268810.4);
+        Assert.Equal(1767268800.25, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
         Assert.Single(run.Server.Requests);
     }
 

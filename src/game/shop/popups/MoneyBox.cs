@@ -57,7 +57,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         isIgnoreHide = false;
         if (SyncedNow.IsSynced)
         {
-            secondsAfterGain = (float)Math.Min(SyncedNow.Seconds - userLastMoneyGain, Capacity);
+            secondsAfterGain = FillingTime(SyncedNow.Seconds - userLastMoneyGain);
             notSyncInfoBlock?.SetActive(false);
             GetDefaultReward();
             if (RefreshInfo()) Show();
@@ -67,6 +67,8 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         notSyncInfoBlock?.SetActive(true);
         if (maxTimeBarFake is not null) maxTimeBarFake.Text = string.Format(CultureInfo.InvariantCulture, "{0:F0}", Capacity / 60);
         if (timeRemainFake is not null) timeRemainFake.Text = "0 " + Localizator.Get("min");
+        // The bar stands beside the placeholder's "0 min": it must not keep the fill of the last opening.
+        if (timeFillBar is not null) timeFillBar.fillAmount = 0;
         Show();
         SyncTime.OnSync.AddListener(syncListener ??= RefreshOnTimeSynced);
     }
@@ -87,6 +89,9 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         var at = adButton?.Position ?? Transform.Position;
         WindowsController.Get<NotePopup>()?.Show(at, default, NotePopup.Allow.RightTop, Localizator.Get(AdNotReadyKey));
     }
+
+    // A last gain later than now (a clock set back, a sync to the past) has filled nothing: the box never counts down.
+    private float FillingTime(double seconds) => (float)Math.Max(0, Math.Min(seconds, Capacity));
 
     private void GetDefaultReward()
     {
@@ -127,7 +132,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
     {
         if (syncListener is not null) SyncTime.OnSync.RemoveListener(syncListener);
         notSyncInfoBlock?.SetActive(false);
-        secondsAfterGain = (float)Math.Min(SyncedNow.Seconds - userLastMoneyGain - SyncedNow.SinceStartup, Capacity);
+        secondsAfterGain = FillingTime(SyncedNow.Seconds - userLastMoneyGain - SyncedNow.SinceStartup);
         GetDefaultReward();
         RefreshInfo();
     }
