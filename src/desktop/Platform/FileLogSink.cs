@@ -26,7 +26,7 @@ public sealed class FileLogSink : ILogSink, IDisposable
     private readonly long cap;
     private readonly TextWriter console;
     private FileStream? stream;
-    private bool failing;
+    private bool told;
     private bool disposed;
 
     public FileLogSink(string dataFolder, IClock clock, long cap = DefaultCap, TextWriter? console = null)
@@ -56,7 +56,6 @@ public sealed class FileLogSink : ILogSink, IDisposable
                 if (stream is null) return;
                 if (stream.Length > 0 && stream.Length + line.Length > cap) Roll();
                 stream.Write(line);
-                failing = false;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -80,11 +79,11 @@ public sealed class FileLogSink : ILogSink, IDisposable
     internal static bool IsDiskFull(Exception e) =>
         e.HResult is DiskFullErrno or QuotaErrno or unchecked((int)0x80070070) or unchecked((int)0x80070027);
 
-    // Said once for each stretch of trouble, so a full disk does not fill the console instead.
+    // Said once a run: a nearly full disk takes some lines and refuses others, and must not fill the console instead.
     private void Failed(Exception e)
     {
-        if (failing) return;
-        failing = true;
+        if (told) return;
+        told = true;
         var line = IsDiskFull(e)
             ? $"warning: the disk is full: the log is paused and progress may not be saved until space is freed ({Path})"
             : $"warning: the log cannot be written, lines are lost until it can ({Path}: {e.Message})";
