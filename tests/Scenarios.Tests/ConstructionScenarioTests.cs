@@ -86,6 +86,7 @@ public class ConstructionScenarioTests
 
         using var scope = play.Runtime.Enter();
         Assert.True(Tallowen.Windows.WindowsController.Get<Game.PurchasesShop.Shop>()!.IsActive, "short of crystals, the shop did not open");
+        Assert.False(popup.IsActive, "the popup stays over the shop");
         Assert.Equal(WorldRow.ConstructionStage.InProcess, State(world).ConstructionInfo!.Stage);
         Assert.Equal(0, world.UserInfo!.Wallet.Get(WalletInfo.MoneyType.Hard));
     }

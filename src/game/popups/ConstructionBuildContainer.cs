@@ -180,6 +180,8 @@ public class ConstructionBuildContainer : Behaviour
         if (buildingRow?.State is not { } state || Wallet is not { } purse) return;
         if (!purse.Check(price))
         {
+            // The shop is a window, drawn under every popup: the popup that holds this view steps aside for it.
+            GetComponentInParent<BaseWindow>()?.Hide();
             WindowsController.Get<Shop>()?.Show();
             return;
         }
