@@ -59,6 +59,38 @@ public class ConstructionScenarioTests
         ServesCustomers(play, world);
     }
 
+    [Fact]
+    public void FinishingForCrystalsWithTooFewOpensTheShopAndPaysNothing()
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            OpenSalonBuilding(user);
+            user.Wallet.Set(WalletInfo.MoneyType.Hard, 0);
+            DataController.SystemPreferences.SetInt(Game.Tutorial.FirstTutorial.Key, 1);
+        });
+        play.Run(TimeSpan.FromSeconds(3));
+        var world = play.Find<WorldController>();
+        using (play.Runtime.Enter())
+        {
+            Assert.True(world.BuildingsController!.TryGetBuildingObject(DataController.Get<BuildingsList>()![Building]!, out var site));
+            // A site being built answers on its pad.
+            site!.Platform!.Click();
+        }
+        play.Run(TimeSpan.FromSeconds(1));
+        var popup = play.Find<Game.Popups.DepartmentsUpgradesPopup>();
+        using (play.Runtime.Enter())
+            Assert.True(popup.constructionBuildContainer!.hardButton!.SceneObject.ActiveInHierarchy, "the building site shows no finish button");
+
+        play.Tap(popup.constructionBuildContainer!.hardButton!);
+        play.Run(TimeSpan.FromSeconds(1));
+
+        using var scope = play.Runtime.Enter();
+        Assert.True(Tallowen.Windows.WindowsController.Get<Game.PurchasesShop.Shop>()!.IsActive, "short of crystals, the shop did not open");
+        Assert.False(popup.IsActive, "the popup stays over the shop");
+        Assert.Equal(WorldRow.ConstructionStage.InProcess, State(world).ConstructionInfo!.Stage);
+        Assert.Equal(0, world.UserInfo!.Wallet.Get(WalletInfo.MoneyType.Hard));
+    }
+
     private static void OpenSalonBuilding(UserInfo user)
     {
         Saves.OpenSalon(user);

@@ -21,6 +21,29 @@ public static class BuildingLooks
         ["advertisement"] = "billboard",
     };
 
+    // The pictures of a building's upgrade groups, in the order of its table's groups.
+    private static string[] UpgradeIcons(BuildingInfo info) => info switch
+    {
+        { Type: BuildingType.Parking } => ["car"],
+        { Type: BuildingType.Cash } => ["clock"],
+        { Name: "advertisement" } => ["billboard"],
+        // A service upgrade is the trade's own: scissors for the hairdresser, polish for the nails.
+        DepartmentInfo => [icons.GetValueOrDefault(info.Name, "star"), "clock", "stylist"],
+        _ => [],
+    };
+
+    /// <summary>Gives each upgrade group its picture; a later read of the tables keeps the picture at its place.</summary>
+    private static void DressUpgrades(BuildingInfo info)
+    {
+        var pictures = UpgradeIcons(info);
+        for (var g = 0; g < pictures.Length && g < info.Upgrades.Count; g++)
+        {
+            var group = info.Upgrades[g];
+            group.Icon ??= ArtIcons.Get(pictures[g]);
+            info.Upgrades[g] = group;
+        }
+    }
+
     public static void Register(ResourceLibrary resources)
     {
         resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), Dress);
@@ -35,6 +58,7 @@ public static class BuildingLooks
         foreach (var info in list.buildings)
         {
             info.Icon ??= ArtIcons.Get(icons.GetValueOrDefault(info.Name, info.Type == BuildingType.Cash ? "cash_desk" : "star"));
+            DressUpgrades(info);
             if (info is not DepartmentInfo department) continue;
             department.EmptyProductIcon ??= ArtIcons.Get("lock");
             department.EmptyProductIconColor = new Color(1f, 1f, 1f, 0.85f);

@@ -11,7 +11,7 @@ public static class ConsentOverlay
 {
     /// <summary>Above every popup of the game and the tutorial's layers, so nothing the game opens can cover an answer the player owes or an ad.</summary>
     /// <remarks>The tutorial's hand climbs one above the canvas it points into, so a margin keeps it under these screens too.</remarks>
-    public const int SortingOrder = TutorialWidgets.LayerOrder + 100;
+    public const int SortingOrder = Tallowen.Windows.WindowsController.HighestOrder + 100;
 
     /// <summary>A full-screen overlay; its portrait column, where the cards go, comes back through <paramref name="column"/>.</summary>
     public static RectTransform Create(string name, out RectTransform column, SceneObject? owner = null)

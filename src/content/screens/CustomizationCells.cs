@@ -100,7 +100,7 @@ public static class CustomizationCells
         shine.Transform.SetParent(disc.Transform, keepWorld: false);
         var icon = cell.SceneObject.AddComponent<ColorCustomizationIcon>();
         icon.icon = disc;
-        var button = cell.SceneObject.AddComponent<Button>();
+        var button = Clicking(cell.SceneObject.AddComponent<Button>());
         button.Transition = Transition.None;
         button.Clicked += icon.Click;
         return icon;
@@ -129,7 +129,7 @@ public static class CustomizationCells
         Size(cell, Cell, Cell);
         var hit = cell.SceneObject.AddComponent<Image>();
         hit.Color = Color.Clear;
-        button = cell.SceneObject.AddComponent<Button>();
+        button = Clicking(cell.SceneObject.AddComponent<Button>());
         button.Transition = Transition.None;
         var back = Panel(Color.White, Theme.SmallRadius + 6, "Tile");
         back.Rect().Fill(9, 9, 9, 9);

@@ -44,6 +44,7 @@ public static class DepartmentPopupScreen
         popup.constructionBuildContainer = Construction();
         Filling(popup.constructionBuildContainer).Transform.SetParent(fields, keepWorld: false);
         popup.fielddRect = fields;
+        ProductCarousel.Announce(popup.productsList!, popup.incomeBar);
 
         return Card(BuildingSheet.Header(popup, out popup.topTitle), browse, popup.tabsController, popup.incomeBar, fields);
     });
@@ -76,21 +77,25 @@ public static class DepartmentPopupScreen
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(row, height: 250);
         var list = row.SceneObject.AddComponent<DepartmentWorkersList>();
+        // The stylists' tab tells of new looks and wishes while another tab is open.
+        var tab = popup.tabsController!.SceneObject.GetComponentsInChildren<WindowTab>(includeInactive: true).Single(t => t.data == DepartmentsUpgradesPopup.WorkersKey);
+        list.tabNote = Note(tab);
+        list.wishNote = Wish(tab, new Vector2(28, -10), 52);
         list.managerIcon = Manager(row);
         new Template<WorkerIcon>("WorkerIcon", Worker).Instantiate(row);
         var hire = PriceButton(Theme.PriceWidth + 10, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("next_worker"), "Caption"));
         hire.Transform.SetParent(row, keepWorld: false);
         list.buyNextWorker = hire;
         var speed = UpgradeRow<UpgradeLine>("clock");
-        var tab = Node("WorkersTab");
-        var workers = tab.SceneObject.AddComponent<DepartmentWorkers>();
+        var content = Node("WorkersTab");
+        var workers = content.SceneObject.AddComponent<DepartmentWorkers>();
         workers.workersList = list;
         workers.upgradeLine = speed;
         var column = Column(Theme.Gap, default, row, speed);
-        column.Transform.SetParent(tab, keepWorld: false);
+        column.Transform.SetParent(content, keepWorld: false);
         column.Fill();
         popup.departmentWorkers = workers;
-        return tab;
+        return content;
     }
 
     private static WorkerIcon Worker()
@@ -112,17 +117,67 @@ public static class DepartmentPopupScreen
         Ignore(details).Transform.SetParent(plate, keepWorld: false);
         layers.details = details;
         icon.icon = layers;
-        var wish = Picture(name: "Wish");
-        wish.Rect().Place(new Vector2(0, 1), new Vector2(64, 64), new Vector2(20, -20));
-        Ignore(wish).Transform.SetParent(plate, keepWorld: false);
-        icon.wishNote = wish;
-        icon.notePoint = Badge(plate, "0");
+        icon.wishNote = Wish(plate, new Vector2(20, -20));
+        icon.notePoint = Note(plate);
+        Restyle(icon, plate);
         return icon;
+    }
+
+    // The whole stylist is the tap that opens her looks; a round chip in her corner says whether they are open yet.
+    private static void Restyle(WorkerIcon icon, RectTransform plate)
+    {
+        var rim = Ignore(Panel(Theme.BrandDark with { A = 0.18f }, 95, "Rim"));
+        rim.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(190, 190));
+        rim.Transform.SetParent(plate, keepWorld: false);
+        rim.Transform.SetSiblingIndex(0);
+        icon.defaultField = rim.Rect();
+        var chip = Panel(Color.White, 34, "Chip");
+        chip.Rect().Place(new Vector2(1, 0), new Vector2(68, 68), new Vector2(-20, 20));
+        var brush = Icon("scissors", 44);
+        brush.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(44, 44));
+        Ignore(brush).Transform.SetParent(chip.Transform, keepWorld: false);
+        Ignore(chip).Transform.SetParent(plate, keepWorld: false);
+        icon.customizationField = chip.Rect();
+        var tap = Node("Restyle");
+        tap.Fill();
+        tap.SceneObject.AddComponent<Image>().With(hit => { hit.Color = Color.Clear; hit.RaycastTarget = true; });
+        tap.Transform.SetParent(plate, keepWorld: false);
+        var button = Clicking(tap.SceneObject.AddComponent<Button>());
+        button.Transition = Transition.None;
+        button.TargetGraphic = chip;
+        icon.customizationButton = button;
+        icon.customizationButtonNormalColor = Theme.Brand;
+        icon.customizationButtonLockedColor = Theme.Disabled;
+    }
+
+    /// <summary>The count of new looks on a stylist or her tab, hidden while there is nothing new.</summary>
+    private static NotePoint Note(Component owner)
+    {
+        var label = Badge(owner, "0");
+        var disc = label.Transform.Parent!.SceneObject;
+        var note = disc.AddComponent<NotePoint>();
+        note.text = label;
+        disc.SetActive(false);
+        return note;
+    }
+
+    /// <summary>The picture of what a stylist wishes for, pinned to the top-left corner of the owner.</summary>
+    private static WishNote Wish(Component owner, Vector2 offset, float size = 64)
+    {
+        var picture = Picture(name: "Wish");
+        picture.Rect().Place(new Vector2(0, 1), new Vector2(size, size), offset);
+        Ignore(picture).Transform.SetParent(owner.Transform, keepWorld: false);
+        var wish = picture.SceneObject.AddComponent<WishNote>();
+        wish.icon = picture;
+        picture.SceneObject.SetActive(false);
+        return wish;
     }
 
     private static ManagerIcon Manager(RectTransform row)
     {
+        // The picture is the talent's, put on when the manager is shown.
         var picture = IconPlate("manager", 170, out var plate);
+        picture.Sprite = null;
         var bought = Icon("check", 64);
         bought.Rect().Place(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-24, 24));
         Ignore(bought).Transform.SetParent(plate, keepWorld: false);
@@ -136,7 +191,7 @@ public static class DepartmentPopupScreen
         manager.boughtField = bought.Rect();
         manager.buyButton = buy;
         manager.noteIcon = plate;
-        var info = plate.SceneObject.AddComponent<Button>();
+        var info = Clicking(plate.SceneObject.AddComponent<Button>());
         info.Transition = Transition.None;
         plate.SceneObject.GetComponent<Image>()!.RaycastTarget = true;
         info.Clicked += manager.ShowInfo;

@@ -114,7 +114,7 @@ public static class DesignScreens
         var row = Backed(Row(Theme.Gap, frame, words));
         row.SceneObject.Name = "DesignDepartmentRow";
         var field = row.SceneObject.AddComponent<DesignDepartmentRow>();
-        var tap = row.SceneObject.AddComponent<Button>();
+        var tap = Clicking(row.SceneObject.AddComponent<Button>());
         tap.Transition = Transition.None;
         tap.Clicked += field.Click;
         row.GetChild(0).SceneObject.GetComponent<Image>()!.RaycastTarget = true;
@@ -134,7 +134,7 @@ public static class DesignScreens
         var row = Backed(Row(Theme.Gap, plate, Flexible(name)), Theme.CardInset);
         row.SceneObject.Name = "DesignEmptyDepartmentRow";
         var field = row.SceneObject.AddComponent<DesignEmptyDepartmentRow>();
-        var tap = row.SceneObject.AddComponent<Button>();
+        var tap = Clicking(row.SceneObject.AddComponent<Button>());
         tap.Transition = Transition.None;
         tap.Clicked += field.Click;
         row.GetChild(0).SceneObject.GetComponent<Image>()!.RaycastTarget = true;

@@ -54,10 +54,15 @@ public static class HudPanels
         income.Rect().Place(new Vector2(0, 1), new Vector2(300, 58), new Vector2(HudEdge + 235 + 150, -HudEdge - 60 - 82));
         var incomeText = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, name: "IncomeText");
         incomeText.Wrap = false;
-        incomeText.Rect().Fill(16, 0, 16, 0);
+        incomeText.Rect().Fill(60, 0, 16, 0);
         incomeText.Transform.SetParent(income.Transform, keepWorld: false);
+        var coin = Picture(name: "IncomeIcon");
+        coin.Rect().Place(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(34, 0));
+        coin.PreserveAspect = true;
+        coin.Transform.SetParent(income.Transform, keepWorld: false);
         var indicator = income.SceneObject.AddComponent<IncomeIndicator>();
         indicator.text = incomeText;
+        indicator.icon = coin;
         Motion(income);
         income.Transform.SetParent(area, keepWorld: false);
         var crystals = MoneyPill(MoneyType.Hard, out _, out var hardIcon, 250);

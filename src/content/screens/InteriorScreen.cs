@@ -76,7 +76,7 @@ public static class InteriorScreen
         button.icon = icon;
         button.text = text;
         button.maskableGraphic = face;
-        var press = face.SceneObject.AddComponent<Button>();
+        var press = Clicking(face.SceneObject.AddComponent<Button>());
         press.Transition = Transition.None;
         press.Clicked += button.Click;
         return button;
@@ -104,7 +104,7 @@ public static class InteriorScreen
         field.rewardField = reward;
         field.collectionIcon = collectionIcon;
         field.collectionText = collectionText;
-        var button = pill.SceneObject.AddComponent<Button>();
+        var button = Clicking(pill.SceneObject.AddComponent<Button>());
         button.Transition = Transition.None;
         button.Clicked += field.Click;
         return field;

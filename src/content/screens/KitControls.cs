@@ -2,6 +2,7 @@ using System.Numerics;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using Tallowen.Sound;
 using Tallowen.Windows.Tools;
 
 namespace GlossAvenue.Content.Screens;
@@ -58,6 +59,17 @@ public static partial class Kit
     public static Button SmallButton(Theme.ButtonStyle style, Action onClick, params Component[] content) =>
         MakeButton(style, onClick, Theme.SmallButtonHeight, Theme.SmallRadius + 8, content);
 
+    /// <summary>A small chunky button for a hold control, which clicks on each of its own ticks rather than on the tap.</summary>
+    public static Button HeldButton(Theme.ButtonStyle style, params Component[] content) =>
+        MakeButton(style, static () => { }, Theme.SmallButtonHeight, Theme.SmallRadius + 8, content, clicks: false);
+
+    /// <summary>Makes every press of the button click.</summary>
+    public static Button Clicking(Button button)
+    {
+        button.SceneObject.AddComponent<ButtonClickSound>();
+        return button;
+    }
+
     /// <summary>The red round button with a white cross that closes a popup.</summary>
     public static Button CloseButton(Action onClick)
     {
@@ -66,7 +78,7 @@ public static partial class Kit
         return button;
     }
 
-    private static Button MakeButton(Theme.ButtonStyle style, Action onClick, float height, float radius, Component[] content)
+    private static Button MakeButton(Theme.ButtonStyle style, Action onClick, float height, float radius, Component[] content, bool clicks = true)
     {
         var root = Node("Button");
         Size(root, height: height);
@@ -92,6 +104,7 @@ public static partial class Kit
         button.TargetGraphic = face;
         button.Transition = Transition.None;
         button.Clicked += onClick;
+        if (clicks) Clicking(button);
         var hit = root.SceneObject.AddComponent<Image>();
         hit.Color = Color.Clear;
         var overrided = root.SceneObject.AddComponent<OverridedButton>();

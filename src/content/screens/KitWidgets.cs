@@ -28,7 +28,7 @@ public static partial class Kit
             content.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
             content.Fill(Theme.Gap * 0.5f, 0, Theme.Gap * 0.5f, 0);
             content.Transform.SetParent(tab.Transform, keepWorld: false);
-            var button = tab.SceneObject.AddComponent<Button>();
+            var button = Clicking(tab.SceneObject.AddComponent<Button>());
             button.Transition = Transition.None;
             button.Clicked += tabs[i].OnClick;
             items[i] = tab;

@@ -49,7 +49,7 @@ public static class ManagerScreens
         row.SceneObject.Name = "GeneralManagerRow";
         var field = row.SceneObject.AddComponent<GeneralRow>();
         button.Clicked += field.Buy;
-        var tap = plate.SceneObject.AddComponent<Button>();
+        var tap = Clicking(plate.SceneObject.AddComponent<Button>());
         tap.Transition = Transition.None;
         tap.Clicked += field.MoveToManager;
         (field.icon, field.buyButton, field.boughtField, field.buyPrice) = (picture, button, owned.SceneObject, price);
@@ -69,7 +69,7 @@ public static class ManagerScreens
         var row = Backed(Titled(name, Row(Theme.Gap, plate, words, button, owned, locked)));
         row.SceneObject.Name = "DepartmentManagerRow";
         var field = row.SceneObject.AddComponent<DepartmentRow>();
-        var tap = plate.SceneObject.AddComponent<Button>();
+        var tap = Clicking(plate.SceneObject.AddComponent<Button>());
         tap.Transition = Transition.None;
         tap.Clicked += field.MoveToManager;
         (field.icon, field.nameText, field.descriptionText, field.buyButton) = (picture, name, detail, button);

@@ -48,13 +48,18 @@ public static class PopupPieces
             content = stack;
         }
         AutoCheckedButton? auto = null;
-        var button = Size(SmallButton(Theme.ConfirmButton, () => { if (!hold) auto!.Click(); }, content), width, Theme.ButtonHeight - 10);
+        var button = Size(hold ? HeldButton(Theme.ConfirmButton, content) : SmallButton(Theme.ConfirmButton, () => auto!.Click(), content), width,
+            Theme.ButtonHeight - 10);
         auto = button.SceneObject.AddComponent<AutoCheckedButton>();
         auto.button = button;
         auto.priceField = price;
         auto.message = caption;
         // A held button ticks only while the wallet can pay, as a tapped one does.
-        if (hold) button.SceneObject.AddComponent<HoldButton>().AddListener(() => { if (button.Interactable) auto.Click(); });
+        if (hold)
+        {
+            button.SceneObject.AddComponent<HoldButton>().AddListener(() => { if (button.Interactable) auto.Click(); });
+            button.SceneObject.AddComponent<HoldButtonSound>();
+        }
         return auto;
     }
 
@@ -159,7 +164,7 @@ public static class PopupPieces
             tab.textField = caption;
             tab.image = face;
             tab.rectFrame = rect;
-            var button = face.SceneObject.AddComponent<Button>();
+            var button = Clicking(face.SceneObject.AddComponent<Button>());
             button.Transition = Transition.None;
             button.Clicked += tab.Click;
         }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -31,6 +32,45 @@ public static class ProductCarousel
         list.next = Card(strip, CardWidth);
         return list;
     }
+
+    /// <summary>
+    /// Gives the carousel the band it announces a newly opened service on: a pill with the income factor that pops
+    /// up over the band while the band swells once.
+    /// </summary>
+    public static void Announce(DepartmentProductsList list, Component band)
+    {
+        var pill = Panel(Theme.Confirm, 30, WaveTarget);
+        pill.Rect().Place(new Vector2(0.5f, 1), new Vector2(170, 64), new Vector2(0, 10));
+        var text = Lettering(Theme.ButtonLabel with { Size = Theme.BodyText }, Theme.ConfirmLip, name: "Multiplier");
+        text.Wrap = false;
+        text.Rect().Fill();
+        text.Transform.SetParent(pill.Transform, keepWorld: false);
+        Ignore(pill).Transform.SetParent(band.Transform, keepWorld: false);
+        pill.Transform.LocalScale = Vector3.Zero;
+        var animator = band.SceneObject.AddComponent<Animator>();
+        animator.Controller = wave.Value;
+        animator.Unscaled = true;
+        list.incomeBarAnimator = animator;
+        list.incomeBarMultiplierText = text;
+    }
+
+    private const string WaveTarget = "IncomeWave";
+
+    private static readonly RunLocal<AnimatorController> wave = new(() =>
+    {
+        var controller = new AnimatorController("IncomeBar");
+        var rest = new AnimationClip("Rest", 0.1f, loop: false);
+        rest.Track("", BoneChannel.Scale).Key(0, Vector3.One).Key(0.1f, Vector3.One);
+        rest.Track(WaveTarget, BoneChannel.Scale).Key(0, Vector3.Zero).Key(0.1f, Vector3.Zero);
+        controller.AddState("Rest", rest);
+        var pulse = new AnimationClip("IncomeBarWave", 1.9f, loop: false);
+        pulse.Track("", BoneChannel.Scale).Key(0, Vector3.One).Key(0.15f, new Vector3(1.05f)).Key(0.35f, Vector3.One)
+            .Key(0.5f, new Vector3(1.03f)).Key(0.7f, Vector3.One).Key(1.9f, Vector3.One);
+        pulse.Track(WaveTarget, BoneChannel.Scale).Key(0, Vector3.Zero).Key(0.22f, new Vector3(1.25f)).Key(0.38f, Vector3.One)
+            .Key(1.55f, Vector3.One).Key(1.9f, Vector3.Zero);
+        controller.AddState(pulse.Name, pulse);
+        return controller;
+    });
 
     private static DepartmentProductField Card(RectTransform strip, float x)
     {
@@ -109,6 +149,11 @@ public static class ProductCarousel
         field.description = description;
         field.incomeMultiplier = multiplier;
         field.progressBar = bar;
+        // The glint rides the end of the fill.
+        var glint = Node("EffectPoint");
+        glint.Place(new Vector2(1, 0.5f), Vector2.Zero);
+        glint.Transform.SetParent(bar.FillRect!, keepWorld: false);
+        field.progressBarEffectPoint = glint;
         field.nextProductLevel = next;
         field.currentField = current;
         field.doneField = done.Rect();

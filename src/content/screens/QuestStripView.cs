@@ -57,7 +57,7 @@ public static class QuestStripView
         face.Transform.SetParent(card, keepWorld: false);
         // The whole card is the quest field's tap.
         face.RaycastTarget = true;
-        face.SceneObject.AddComponent<Button>().Clicked += strip.FieldClick;
+        Clicking(face.SceneObject.AddComponent<Button>()).Clicked += strip.FieldClick;
 
         var plate = Panel(Theme.Brand, PlateSize * 0.5f, "QuestIcon");
         plate.Rect().Place(new Vector2(0, 0.5f), new Vector2(PlateSize, PlateSize), new Vector2(Theme.Gap + PlateSize / 2, 0));

@@ -18,6 +18,7 @@ public static class ScreenContent
         Add(runtime, StockDialogs.YesNoWithTitle);
         Add(runtime, StockDialogs.Note);
         TutorialWidgets.Install(runtime);
+        InterfaceBursts.Install(runtime);
         Add(runtime, DepartmentPopupScreen.Build);
         Add(runtime, FrontagePopupScreens.Cashes);
         Add(runtime, FrontagePopupScreens.Parking);

@@ -74,7 +74,7 @@ public static class StylistScreens
         empty.Rect().Fill(30, 30, 30, 30);
         Ignore(empty).Transform.SetParent(plate.Transform, keepWorld: false);
         var row = plate.SceneObject.AddComponent<StylistWorkerRow>();
-        var button = plate.SceneObject.AddComponent<Button>();
+        var button = Clicking(plate.SceneObject.AddComponent<Button>());
         button.Clicked += row.Click;
         (row.icon, row.active, row.inactive, row.button) = (layers, active.SceneObject, empty, button);
         row.editMark = brush.SceneObject;

@@ -15,8 +15,11 @@ public static class TutorialWidgets
 {
     public const string Folder = "Tutorial";
 
-    /// <summary>Above every window and popup, so the words and the hand are never hidden by what they explain.</summary>
-    public const int LayerOrder = 40000;
+    /// <summary>
+    /// Over the HUD and under every window: a popup that opens during a lesson covers its hand and bubble. A step
+    /// that explains a popup lifts them just above it.
+    /// </summary>
+    public const int LayerOrder = 5000;
 
     public static void Install(Runtime runtime)
     {

@@ -81,7 +81,7 @@ public class CashierField : Behaviour
     {
         if (buildingInfo is null) return;
         onUpgrade?.Invoke(buildingInfo);
-        if (button is null || !UIEffectsController.IsInstanced) return;
+        if (button is null) return;
         UIEffectsController.Instance?.Show("upgrade_buy_button", button.Transform.Position, 1, button.Transform);
         UIEffectsController.Instance?.Show("upgrade_buy_button_sparks", button.Transform.Position, 2, button.Transform);
     }

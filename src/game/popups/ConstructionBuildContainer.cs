@@ -3,6 +3,7 @@ using System.Numerics;
 using Data;
 using Data.Users;
 using Default;
+using Game.PurchasesShop;
 using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -48,9 +49,6 @@ public class ConstructionBuildContainer : Behaviour
     private double priceHardSecond;
     private double speedUpTime;
     private Price price = new(MoneyType.Hard, 0);
-
-    /// <summary>Opens the shop when crystals run short; the shop sets it when it exists.</summary>
-    public static Action? OpenShop { get; set; }
 
     public AutoCheckedButton? BuyButton => buildingBuyButton;
 
@@ -182,7 +180,9 @@ public class ConstructionBuildContainer : Behaviour
         if (buildingRow?.State is not { } state || Wallet is not { } purse) return;
         if (!purse.Check(price))
         {
-            OpenShop?.Invoke();
+            // The shop is a window, drawn under every popup: the popup that holds this view steps aside for it.
+            GetComponentInParent<BaseWindow>()?.Hide();
+            WindowsController.Get<Shop>()?.Show();
             return;
         }
         SendSkipEvent("construction_skip_hard", state.Name);

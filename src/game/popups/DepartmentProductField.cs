@@ -48,7 +48,7 @@ public class DepartmentProductField : BaseTitle
         if (progressBar is not null)
         {
             progressBar.fillAmount = float.IsNaN(progress) ? 0 : Math.Clamp(progress, 0, 1);
-            if (progress is > 0 and < 1 && progressBarEffectPoint is { } point && point.SceneObject.ActiveInHierarchy && UIEffectsController.IsInstanced)
+            if (progress is > 0 and < 1 && progressBarEffectPoint is { } point && point.SceneObject.ActiveInHierarchy)
                 UIEffectsController.Instance?.Show("upgrade_buy_bar", point.Position, 1, progressBar.Transform.Parent);
         }
         if (incomeMultiplier is not null)

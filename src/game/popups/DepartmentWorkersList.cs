@@ -19,8 +19,8 @@ public class DepartmentWorkersList : Behaviour
 {
     public const string HireSound = "11-new-v01";
 
-    public TextLabel? tabNote;
-    public Image? wishNote;
+    public NotePoint? tabNote;
+    public WishNote? wishNote;
     public AutoCheckedButton? buyNextWorker;
     public ManagerIcon? managerIcon;
     public List<WorkerIcon>? workers;
@@ -65,6 +65,8 @@ public class DepartmentWorkersList : Behaviour
         var open = hasData && (checkRequirement?.Invoke(customization!.Requirement) ?? customization!.Requirement is null);
         var tabBadge = 0;
         WorkerWish? tabWish = null;
+        // The tab's marks are counted while another tab is open too, when the icons are not in view.
+        if (workers is not { Count: > 0 }) workers = [.. SceneObject.GetComponentsInChildren<WorkerIcon>(includeInactive: true)];
         for (var i = 0; i < count; i++)
         {
             if (this.GetChildOrClone(i, ref workers) is not { } icon) break;
@@ -85,8 +87,7 @@ public class DepartmentWorkersList : Behaviour
         }
         ShownWorkers = Math.Max(0, count);
         for (var i = count; workers is not null && i < workers.Count; i++) workers[i].Hide();
-        if (tabNote is not null) tabNote.Text = tabBadge.ToString(System.Globalization.CultureInfo.CurrentCulture);
-        tabNote?.Transform.Parent?.SceneObject.SetActive(tabBadge > 0);
+        tabNote?.Set(tabBadge);
         if (buyNextWorker is not null)
         {
             if (department.TryGetUpgradePrice(Department.WorkersGroup, out var price) && price is not null)
@@ -101,11 +102,7 @@ public class DepartmentWorkersList : Behaviour
                 buyNextWorker.Hide();
             }
         }
-        if (wishNote is not null)
-        {
-            wishNote.Sprite = tabWish?.Icon;
-            wishNote.SceneObject.SetActive(tabWish?.Icon is not null);
-        }
+        wishNote?.Show(tabWish);
     }
 
     private void OpenCustomization(int workerIndex)

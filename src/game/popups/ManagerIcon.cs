@@ -29,6 +29,7 @@ public class ManagerIcon : Behaviour
         this.talent = talent;
         this.onBuy = onBuy;
         SceneObject.SetActive(true);
+        if (icon is not null && talent.Icon is { } sprite) icon.Sprite = sprite;
         var owned = User?.Bonuses.GetTalent(talent.Name) > 0;
         boughtField?.SceneObject.SetActive(owned);
         if (owned) buyButton?.Hide();

@@ -67,6 +67,9 @@ public class UpgradeLine : Behaviour
         }
         SceneObject.SetActive(true);
         level = building.Building.GetUpgradeLevel(upgradeType);
+        if (icon is not null && building.State.BuildingInfo?.Upgrades is { } groups && upgradeType >= 0 && upgradeType < groups.Count
+            && groups[upgradeType].Icon is { } picture)
+            icon.Sprite = picture;
         if (nameText is not null) nameText.Text = description.Title ?? "";
         if (levelText is not null) levelText.Text = GetLevelString(level);
         if (building.Building.TryGetUpgradePrice(upgradeType, out var next) && next is { Value: >= 0 })
@@ -94,7 +97,7 @@ public class UpgradeLine : Behaviour
     {
         if (!CanBuy || building?.State.BuildingInfo is not { } info) return;
         onBuySuccess?.Invoke(info, upgradeType);
-        if (buyButton is null || !UIEffectsController.IsInstanced) return;
+        if (buyButton is null) return;
         UIEffectsController.Instance?.Show("upgrade_buy_button", buyButton.Transform.Position, 1, buyButton.Transform);
         UIEffectsController.Instance?.Show("upgrade_buy_button_sparks", buyButton.Transform.Position, 2, buyButton.Transform);
     }

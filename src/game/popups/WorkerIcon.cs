@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine;
@@ -16,8 +15,8 @@ public class WorkerIcon : Behaviour
     public Button? customizationButton;
     public Color customizationButtonNormalColor = Color.White;
     public Color customizationButtonLockedColor = Color.White;
-    public TextLabel? notePoint;
-    public Image? wishNote;
+    public NotePoint? notePoint;
+    public WishNote? wishNote;
     private Action? onClick;
 
     public bool HasClick => onClick is not null;
@@ -41,16 +40,8 @@ public class WorkerIcon : Behaviour
         defaultField?.SceneObject.SetActive(!customisable);
         if (customisable && customizationButton?.TargetGraphic is { } face)
             face.Color = customizationLocked ? customizationButtonLockedColor : customizationButtonNormalColor;
-        if (notePoint is not null)
-        {
-            notePoint.Text = noteValue.ToString(CultureInfo.CurrentCulture);
-            (notePoint.Transform.Parent ?? notePoint.Transform).SceneObject.SetActive(noteValue > 0);
-        }
-        if (wishNote is not null)
-        {
-            wishNote.Sprite = workerWish?.Icon;
-            wishNote.SceneObject.SetActive(workerWish?.Icon is not null);
-        }
+        notePoint?.Set(noteValue);
+        wishNote?.Show(workerWish);
     }
 
     public void Hide() => SceneObject.SetActive(false);

@@ -78,6 +78,7 @@ public abstract partial class TutorialController
             }
             if (!next.IsAvailable) return;
             currentStep = next;
+            LowerLayers();
             next.Start();
             ChangeStep();
             return;

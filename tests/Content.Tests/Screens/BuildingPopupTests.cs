@@ -246,7 +246,7 @@ public sealed class DepartmentSiteTests
     }
 
     [Fact]
-    public void Short_of_crystals_the_shop_is_asked_for_and_nothing_is_paid()
+    public void Short_of_crystals_the_shop_opens_and_nothing_is_paid()
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(10_000, Opening);
@@ -254,18 +254,9 @@ public sealed class DepartmentSiteTests
         salon.Buildings.BuyBuilding(Info("department_2"));
         var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
         popup.Show(Info("department_2"), 0);
-        var asked = 0;
-        ConstructionBuildContainer.OpenShop = () => asked++;
-        try
-        {
-            popup.constructionBuildContainer!.BuyForHard();
-        }
-        finally
-        {
-            ConstructionBuildContainer.OpenShop = null;
-        }
+        popup.constructionBuildContainer!.BuyForHard();
 
-        Assert.Equal(1, asked);
+        Assert.True(WindowsController.Get<Game.PurchasesShop.Shop>()!.IsActive);
         Assert.Equal(Data.Users.WorldRow.ConstructionStage.InProcess, popup.CurrentBuildingRow!.State.ConstructionInfo!.Stage);
     }
 

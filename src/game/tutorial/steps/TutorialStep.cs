@@ -75,14 +75,21 @@ public abstract class TutorialStep
         return this;
     }
 
-    /// <summary>Draws the hand just above a popup or panel: the canvas the hand is on goes one above the reference's.</summary>
+    /// <summary>Draws the hand, and the bubbles of its tutorial, just above a popup or panel; a window opened later covers them.</summary>
     /// <remarks>A screen canvas fills the screen wherever it sits, so a hand that moves is on a canvas of its own rather than carrying one.</remarks>
-    protected static void RaiseHand(WaveHand? hand, Component? reference)
+    protected static void RaiseHand(WaveHand? hand, Component? reference) => RaiseOver(hand, reference);
+
+    /// <summary>Draws a hand or bubble, and the rest of its tutorial, just above a popup or panel.</summary>
+    protected static void RaiseOver(Component? widget, Component? reference)
     {
-        if (!hand.IsAlive() || !reference.IsAlive()) return;
-        if (hand!.GetComponentInParent<Canvas>() is { } handCanvas && reference!.GetComponentInParent<Canvas>() is { } referenceCanvas
-            && handCanvas != referenceCanvas)
-            handCanvas.SortingOrder = referenceCanvas.SortingOrder + 1;
+        if (!widget.IsAlive() || !reference.IsAlive() || reference!.GetComponentInParent<Canvas>() is not { } referenceCanvas) return;
+        if (widget!.GetComponentInParent<TutorialController>() is { } tutorial)
+        {
+            tutorial.LiftLayers(referenceCanvas.SortingOrder);
+            return;
+        }
+        if (widget.GetComponentInParent<Canvas>() is { } widgetCanvas && widgetCanvas != referenceCanvas)
+            widgetCanvas.SortingOrder = referenceCanvas.SortingOrder + 1;
     }
 
     /// <summary>The object and all its parents are active.</summary>

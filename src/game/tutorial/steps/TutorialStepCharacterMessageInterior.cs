@@ -21,4 +21,10 @@ public class TutorialStepCharacterMessageInterior : TutorialStepCharacterMessage
     }
 
     public override bool IsAvailable => CustomizationStepWorld.FieldShown(popup, animator);
+
+    public override void Start()
+    {
+        base.Start();
+        RaiseOver(characterMessage, popup);
+    }
 }

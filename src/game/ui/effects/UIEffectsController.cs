@@ -7,9 +7,8 @@ namespace Game.UI.Effects;
 /// <summary>Plays pooled interface particles by effect key at a point: the bursts of purchase buttons and upgrade bars.</summary>
 public sealed class UIEffectsController : SingletonBehaviour<UIEffectsController>
 {
-    private readonly Dictionary<string, List<ParticleObject>> particleObjects = new();
+    private readonly Dictionary<string, global::ListIteratorBehaivor<ParticleObject>> particleObjects = new();
     private readonly Dictionary<string, ParticleObject> originalParticles = new();
-    private readonly Dictionary<string, int> lastTaken = new();
 
     protected override void OnCreate()
     {
@@ -17,44 +16,34 @@ public sealed class UIEffectsController : SingletonBehaviour<UIEffectsController
         foreach (var particle in SceneObject.GetComponentsInChildren<ParticleObject>(includeInactive: true))
             originalParticles.TryAdd(particle.Key, particle);
         foreach (var (key, template) in originalParticles)
-            if (Template.Clone(template) is { } first) particleObjects[key] = [first];
+            if (Template.Clone(template) is { } first) particleObjects[key] = new global::ListIteratorBehaivor<ParticleObject>([first]);
     }
 
     /// <summary>How many particles the pool of a key holds now.</summary>
-    public int PoolSize(string key) => particleObjects.TryGetValue(key, out var pool) ? pool.Count : 0;
+    public int PoolSize(string key) => particleObjects.TryGetValue(key, out var pool) ? pool.count : 0;
 
     public void Show(string key, Vector3 position, int count, Transform? parent)
     {
         if (!particleObjects.TryGetValue(key, out var pool)) return;
         for (var i = 0; i < count; i++)
         {
-            var particle = NextInactive(key, pool);
+            // A sparkle still flying when its popup went away went with it; the ring drops it.
+            var particle = pool.count > 0 ? pool.nextInactive : null;
+            if (particle is not null && particle.IsDestroyed)
+            {
+                pool.list.Remove(particle);
+                particle = null;
+            }
             if (particle is null || particle.IsActive)
             {
                 var made = particle is not null
                     ? Template.Clone(particle, particle.Transform.Parent)
                     : Template.Clone(originalParticles[key], parent);
                 if (made is null) return;
-                pool.Add(made);
+                pool.list.Add(made);
                 particle = made;
             }
             particle.Show(position, parent);
         }
-    }
-
-    // The ring goes on from the last one taken, so recently used sparkles rest longest.
-    private ParticleObject? NextInactive(string key, List<ParticleObject> pool)
-    {
-        if (pool.Count == 0) return null;
-        var start = lastTaken.GetValueOrDefault(key, -1);
-        for (var step = 1; step <= pool.Count; step++)
-        {
-            var index = (start + step) % pool.Count;
-            if (pool[index].IsActive) continue;
-            lastTaken[key] = index;
-            return pool[index];
-        }
-        lastTaken[key] = (start + 1) % pool.Count;
-        return pool[lastTaken[key]];
     }
 }

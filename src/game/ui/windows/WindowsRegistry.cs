@@ -55,8 +55,13 @@ internal sealed class WindowsRegistry
         return made;
     }
 
-    /// <summary>The drawing order for a window coming to the front: popups over windows over panels, the newest on top.</summary>
-    public int NextOrder(WindowType type) => (3 - (int)type) * 10000 + (++shown % 10000);
+    /// <summary>
+    /// The drawing order for a window coming to the front: popups over windows over panels, the newest on top. Orders
+    /// step by <see cref="OrderStep"/>, so what belongs just above one window (a lesson's hand) fits under the next.
+    /// </summary>
+    public int NextOrder(WindowType type) => (3 - (int)type) * 10000 + (++shown % (10000 / OrderStep)) * OrderStep;
+
+    public const int OrderStep = 4;
 
     public IReadOnlyList<BaseWindow> List(WindowType type) =>
         activeWindows.TryGetValue(type, out var list) ? list : [];
