@@ -54,7 +54,7 @@ public sealed class LiveWiringTests
         {
             var holders = components.Where(c => field.DeclaringType!.IsInstanceOfType(c)).ToList();
             if (holders.All(c => field.GetValue(c) is null))
-                found["empty " + WiringFinder.Name(field.DeclaringType!) + "." + field.Name] = $"null on all {holders.Count} live instance(s)";
+                found["empty " + WiringFinder.Name(field.DeclaringType!) + "." + field.Name] = $"null on all {holders.Count} live instance(s), though filled in {wiring.FilledIn(field)}";
         }
         return found;
     }

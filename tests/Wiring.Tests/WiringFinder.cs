@@ -55,6 +55,9 @@ internal sealed class WiringFinder
         || site is ConstructorInfo
         || (site.GetParameters().Length == 0 && !site.IsStatic && OwnerOf(site).IsAssignableTo(field.DeclaringType)));
 
+    /// <summary>Where src fills the field, for a message that points at the lookup or template to look at.</summary>
+    public string FilledIn(FieldInfo field) => Sites(Uses(fills, field));
+
     private static Type OwnerOf(MethodBase site)
     {
         var type = site.DeclaringType!;
