@@ -54,6 +54,7 @@ public sealed partial class Initializer : Behaviour
 
         LoadLevel.LoadComplete();
         Runtime.TargetFrameRate = 60;
+        Game.UI.SaveNotice.TellUnreadable();
         OnInitEnd.Invoke();
     }
 
