@@ -54,8 +54,8 @@ public sealed partial class Initializer : Behaviour
 
         LoadLevel.LoadComplete();
         Runtime.TargetFrameRate = 60;
-        Game.UI.SaveNotice.TellUnreadable();
         OnInitEnd.Invoke();
+        Game.UI.SaveNotice.TellUnreadable();
     }
 
     partial void InitTutorials();

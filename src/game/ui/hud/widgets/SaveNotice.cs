@@ -31,7 +31,8 @@ public sealed class SaveNotice : Behaviour
         if (UsersController.TakeUnreadableNotice() is not { } folder) return;
         var note = WindowsController.Get<NotePopup>() ?? throw new InvalidOperationException("The note popup is missing");
         var screen = Runtime.Current.Screen;
-        note.Show(new Vector3(screen.Width * 0.5f, screen.Height * 0.5f, 0), Vector3.Zero, NotePopup.Allow.Center,
+        // Low on the screen, clear of the middle where a tutorial's hand points on a salon started afresh.
+        note.Show(new Vector3(screen.Width * 0.5f, screen.Height * 0.2f, 0), Vector3.Zero, NotePopup.Allow.CenterBottom,
             string.Format(CultureInfo.InvariantCulture, Localizator.Get(UnreadableKey), folder));
     }
 
