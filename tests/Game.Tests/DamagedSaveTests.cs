@@ -7,11 +7,15 @@ namespace GlossAvenue.Game.Tests;
 /// <summary>A slot file damaged where its own reader would not notice falls back to its good backup.</summary>
 public sealed class DamagedSaveTests
 {
-    /// <summary>The slot file, its member, and where in the member's text a bit is flipped; null sets the member to null.</summary>
+    /// <summary>
+    /// The slot file, its member, and where in the member's text a bit is flipped; "garbled:" instead puts a run of
+    /// garbage that still reads as JSON after the marker, as a damaged block of an enciphered file does; null sets the member to null.
+    /// </summary>
     public static TheoryData<string, string, string?> Damage => new()
     {
         { "WorldsInfo", "worldsData", "" },
         { "WorldsInfo", "worldsData", "\"customizationData\":\"" },
+        { "WorldsInfo", "worldsData", "garbled:\"Name\":\"" },
         { "KeysInfo", "ItemsData", "" },
         { "QuestsInfo", "completedQuestsData", "" },
         { "QuestsInfo", "rewardQueueData", "" },
@@ -43,7 +47,12 @@ public sealed class DamagedSaveTests
             var path = Path.Combine(folder, slot + ".slot");
             var good = JObject.Parse(File.ReadAllText(path));
             var damaged = (JObject)good.DeepClone();
-            damaged[member] = flipAfter is null ? JValue.CreateNull() : FlipBracket((string)good[member]!, flipAfter);
+            damaged[member] = flipAfter switch
+            {
+                null => JValue.CreateNull(),
+                _ when flipAfter.StartsWith("garbled:", StringComparison.Ordinal) => Garble((string)good[member]!, flipAfter["garbled:".Length..]),
+                _ => FlipBracket((string)good[member]!, flipAfter),
+            };
             File.WriteAllText(path, damaged.ToString());
 
             using (new GameRuntime(folder))
@@ -56,6 +65,12 @@ public sealed class DamagedSaveTests
             }
         }
         finally { Directory.Delete(folder, recursive: true); }
+    }
+
+    private static string Garble(string text, string after)
+    {
+        var at = text.IndexOf(after, StringComparison.Ordinal) + after.Length;
+        return text[..at] + "\uFFFDi5\uFFFD&%\r\uFFFD\f" + text[(at + 9)..];
     }
 
     // One bit of the first "[" after the marker: "[" becomes "Z", which no JSON reader takes.

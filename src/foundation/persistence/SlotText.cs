@@ -42,6 +42,11 @@ public static class SlotText
     /// </remarks>
     public static T? Read<T>(string text, string member)
     {
+        // Damage can leave a text that still reads: a garbled run inside a name, taken as it stands, or one that runs
+        // a member's name on into the next object and so drops that object. A written text never holds a bare
+        // control character or a byte that was not text, so either marks damage.
+        foreach (var c in text)
+            if (c < ' ' || c == '\uFFFD') throw new InvalidDataException($"{member} does not read: it holds characters no save writes");
         try { return JsonConvert.DeserializeObject<T>(text); }
         catch (JsonException e) { throw new InvalidDataException($"{member} does not read: {e.Message}", e); }
     }
