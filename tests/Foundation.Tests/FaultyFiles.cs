@@ -10,6 +10,9 @@ public sealed class FaultyFiles(IFileSystem inner) : IFileSystem
     /// <summary>The operation number (from 1) that fails; 0 fails none.</summary>
     public int FailAt { get; set; }
 
+    /// <summary>True: every operation from <see cref="FailAt"/> on fails, as a disk that stays full.</summary>
+    public bool KeepFailing { get; set; }
+
     /// <summary>True: the failing operation is done first, then reported as failed.</summary>
     public bool AfterActing { get; set; }
 
@@ -52,7 +55,7 @@ public sealed class FaultyFiles(IFileSystem inner) : IFileSystem
 
     internal void Tick()
     {
-        if (++Count == FailAt) throw Failure();
+        if (++Count == FailAt || (KeepFailing && FailAt > 0 && Count > FailAt)) throw Failure();
     }
 
     private void Act(Action action) => Act(() => { action(); return 0; });

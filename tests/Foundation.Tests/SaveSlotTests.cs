@@ -156,17 +156,28 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void A_broken_file_changes_nothing_and_unreadable_files_are_set_aside()
+    public void A_broken_file_changes_nothing_and_each_failure_keeps_its_own_set_aside_copies()
     {
         using var run = new TestRuntime();
-        // The first members fit; the list member does not, so nothing of the file may be taken.
-        File.WriteAllText(SaveFixture.PathOf(run, "Wallet.slot"), "{\"#\":0,\"soft\":3,\"items\":5}");
-        File.WriteAllText(SaveFixture.PathOf(run, "Wallet.backup"), "{\"#\":0,\"soft\":4,");
+        void Damage(int soft)
+        {
+            // The first members fit; the list member does not, so nothing of the file may be taken.
+            File.WriteAllText(SaveFixture.PathOf(run, "Wallet.slot"), $"{{\"#\":0,\"soft\":{soft},\"items\":5}}");
+            File.WriteAllText(SaveFixture.PathOf(run, "Wallet.backup"), $"{{\"#\":0,\"soft\":{soft},");
+        }
+        Damage(3);
         var saves = new SaveFixture(run);
         Assert.Equal(0, saves.Wallet.soft);
-        Assert.True(File.Exists(SaveFixture.PathOf(run, "Wallet.slot.broken")));
-        Assert.True(File.Exists(SaveFixture.PathOf(run, "Wallet.backup.broken")));
+        Damage(4);
+        Assert.Equal((0, 0), SaveFixture.Reload(run.DataPath));
+
+        foreach (var (n, soft) in new[] { (1, 3), (2, 4) })
+        {
+            Assert.Contains($"\"soft\":{soft},\"items\"", File.ReadAllText(SaveFixture.PathOf(run, $"Wallet.slot.broken-{n}")));
+            Assert.EndsWith($"\"soft\":{soft},", File.ReadAllText(SaveFixture.PathOf(run, $"Wallet.backup.broken-{n}")));
+        }
         Assert.Contains(run.Lines(LogLevel.Error), l => l.Contains("no file of the slot can be read"));
+        Assert.Single(saves.Distributor.SetAsideFiles, f => f.EndsWith("Wallet.slot.broken-1"));
     }
 
     [Fact]
@@ -184,7 +195,7 @@ public class SaveSlotTests
     }
 
     [Fact]
-    public void The_loop_saves_at_once_then_every_period_and_goes_on_after_a_failed_pass()
+    public void The_loop_saves_at_once_then_every_period_and_one_slot_that_fails_stops_no_other()
     {
         var folder = Path.Combine(Path.GetTempPath(), "ga-foundation-tests", Guid.NewGuid().ToString("N"));
         var files = new FaultyFiles(SaveFixture.Local(folder)) { Failure = () => new UnauthorizedAccessException("locked") };
@@ -194,15 +205,53 @@ public class SaveSlotTests
         run.Run(5.1);
         Assert.Equal((1, 1), SaveFixture.Reload(folder));
 
+        // The wallet comes first in the pass; its buffer cannot be opened, and the slot after it is written all the same.
         saves.Set(2);
         files.FailAt = files.Count + 1;
         run.Run(5);
-        Assert.Contains(run.Lines(LogLevel.Warning), l => l.Contains("Exception UnauthorizedAccessException occured"));
+        Assert.Equal((1, 2), SaveFixture.Reload(folder));
         saves.Wallet.soft = 3;
         run.Run(5);
-        Assert.Equal(3, saves.Wallet.soft);
         Assert.Equal((3, 2), SaveFixture.Reload(folder));
         Assert.True(saves.Distributor.IsLooping);
+    }
+
+    [Fact]
+    public void A_stale_buffer_that_cannot_be_written_is_replaced()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ga-foundation-tests", Guid.NewGuid().ToString("N"));
+        var files = new FaultyFiles(SaveFixture.Local(folder)) { Failure = () => new UnauthorizedAccessException("owned by another user") };
+        using var run = new TestRuntime(dataPath: folder, files: files);
+        var saves = new SaveFixture(run);
+        File.WriteAllText(Path.Combine(folder, "Wallet.buffer"), "left by another run");
+        saves.Set(4);
+        files.FailAt = files.Count + 1;
+        saves.Distributor.Save(false);
+        Assert.Equal((4, 4), SaveFixture.Reload(folder));
+        Assert.False(File.Exists(Path.Combine(folder, "Wallet.buffer")));
+        Assert.Contains(run.Lines(LogLevel.Warning), l => l.Contains("Wallet.buffer cannot be written") && l.EndsWith("it is replaced"));
+    }
+
+    [Fact]
+    public void Failing_saves_are_told_once_while_they_last_and_cleared_by_a_save_that_works()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "ga-foundation-tests", Guid.NewGuid().ToString("N"));
+        var files = new FaultyFiles(SaveFixture.Local(folder)) { KeepFailing = true };
+        using var run = new TestRuntime(dataPath: folder, files: files);
+        var saves = new SaveFixture(run);
+        var told = new List<SaveProblem>();
+        saves.Distributor.Saving.OnChanged.AddListener(told.Add);
+        saves.Set(5);
+        files.FailAt = files.Count + 1;
+        for (var pass = 0; pass < 3; pass++) saves.Distributor.Save(false);
+        Assert.Equal(SaveProblem.DiskFull, saves.Distributor.Saving.Value);
+        Assert.Single(run.Lines(LogLevel.Error), l => l.Contains("the disk is full"));
+
+        files.KeepFailing = false;
+        files.FailAt = 0;
+        saves.Distributor.Save(false);
+        Assert.Equal([SaveProblem.DiskFull, SaveProblem.None], told);
+        Assert.Equal((5, 5), SaveFixture.Reload(folder));
     }
 
     [Fact]

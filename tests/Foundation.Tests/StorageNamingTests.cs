@@ -73,6 +73,6 @@ public class StorageNamingTests
 
         // Under the shipped key the files cannot be read, so they are kept out of the way of the next saves.
         Assert.Equal((0, 0), SaveFixture.Reload(folder));
-        Assert.True(File.Exists(Path.Combine(folder, "MainInfo.slot.broken")));
+        Assert.True(File.Exists(Path.Combine(folder, "MainInfo.slot.broken-1")));
     }
 }

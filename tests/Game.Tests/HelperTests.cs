@@ -13,18 +13,18 @@ public sealed class HelperTests
     }
 
     [Fact]
-    public void Dictionary_text_round_trips_and_survives_broken_json()
+    public void Dictionary_text_round_trips_and_broken_json_fails_the_read()
     {
         using var game = new GameRuntime();
         var text = Utils.SerializeDictionary(new Dictionary<string, int> { ["a"] = 5, ["b"] = -2 }, k => k, v => v.ToString());
         Assert.Equal("""["a","5","b","-2"]""", text);
-        Assert.Equal(new Dictionary<string, int> { ["a"] = 5, ["b"] = -2 }, Utils.DeserializeDictionary(text, k => k, int.Parse));
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 5, ["b"] = -2 }, Utils.DeserializeDictionary(text, k => k, int.Parse, "IntsData"));
         Assert.Equal("", Utils.SerializeDictionary(new Dictionary<string, int>(), k => k, v => ""));
-        Assert.Null(Utils.DeserializeDictionary("", k => k, int.Parse));
-        Assert.Empty(Utils.DeserializeDictionary("[]", k => k, int.Parse)!);
-        var errors = game.Runtime.Log.ErrorCount;
-        Assert.Empty(Utils.DeserializeDictionary("[", k => k, int.Parse)!);
-        Assert.Equal(errors + 1, game.Runtime.Log.ErrorCount);
+        Assert.Null(Utils.DeserializeDictionary("", k => k, int.Parse, "IntsData"));
+        Assert.Empty(Utils.DeserializeDictionary("[]", k => k, int.Parse, "IntsData")!);
+        // An empty store in place of a broken one would be saved over the good backup.
+        var broken = Assert.Throws<InvalidDataException>(() => Utils.DeserializeDictionary("[", k => k, int.Parse, "IntsData"));
+        Assert.StartsWith("IntsData does not read", broken.Message);
     }
 
     private sealed record Weighted(string Name, float Weight) : IHaveWeight;

@@ -100,7 +100,7 @@ public sealed class SaveTests
         finally { Directory.Delete(folder, recursive: true); }
     }
 
-    private static UserInfo Load()
+    internal static UserInfo Load()
     {
         DataController.Init();
         UsersController.LoadCurrent("123");
@@ -113,7 +113,7 @@ public sealed class SaveTests
         return UsersController.CurrentUser;
     }
 
-    private static void ChangeEverything(UserInfo user)
+    internal static void ChangeEverything(UserInfo user)
     {
         var device = DataController.SystemPreferences;
         device.SetDouble("syncedTime", 1767268800.25);

@@ -109,9 +109,9 @@ public sealed class WorldsTests
         worlds.UnsetDirty(0);
         held.Buildings[0].SetCustomization("k", "c");
         Assert.True(worlds.IsDirty(0));
-        var errors = game.Runtime.Log.ErrorCount;
-        SetText(worlds, "worldsData", "[{");
-        Assert.Equal(errors + 1, game.Runtime.Log.ErrorCount);
+        // A text that does not read fails the slot's read, so the storage turns to the backup; the rows stay.
+        var broken = Assert.Throws<TargetInvocationException>(() => SetText(worlds, "worldsData", "[{"));
+        Assert.IsType<InvalidDataException>(broken.InnerException);
         Assert.Same(held, worlds.CurrentWorldState);
     }
 

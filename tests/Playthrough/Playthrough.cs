@@ -17,6 +17,7 @@ public sealed class Playthrough : IDisposable
 {
     private readonly List<string> unexpected = new();
     private readonly List<string> expected = new();
+    private readonly List<string> allowed = new();
     private readonly Action<Runtime> setup;
     private bool disposed;
 
@@ -130,6 +131,13 @@ public sealed class Playthrough : IDisposable
     /// <summary>Lets one error whose text contains <paramref name="part"/> pass.</summary>
     public void ExpectError(string part) => expected.Add(part);
 
+    /// <summary>Lets every error whose text contains <paramref name="part"/> pass, however many there are, also those of the start.</summary>
+    public void AllowErrors(string part)
+    {
+        allowed.Add(part);
+        unexpected.RemoveAll(message => message.Contains(part, StringComparison.Ordinal));
+    }
+
     /// <summary>The live component of type T in the scenes, or a failure naming what was looked for.</summary>
     public T Find<T>() where T : class
     {
@@ -158,6 +166,7 @@ public sealed class Playthrough : IDisposable
         {
             Logged?.Invoke(entry);
             if (entry.Level != LogLevel.Error) return;
+            if (allowed.Exists(part => entry.Message.Contains(part, StringComparison.Ordinal))) return;
             var index = expected.FindIndex(part => entry.Message.Contains(part, StringComparison.Ordinal));
             if (index >= 0) expected.RemoveAt(index);
             else unexpected.Add(entry.Message);

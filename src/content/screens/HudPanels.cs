@@ -75,6 +75,7 @@ public static class HudPanels
         shop.SceneObject.Name = "Shop";
         Pin(shop, new Vector2(1, 1), new Vector2(-HudEdge - 60, -HudEdge - 60)).Transform.SetParent(area, keepWorld: false);
         settings.Transform.SetParent(area, keepWorld: false);
+        SaveLine(area);
         bar.incomeIndicator = indicator;
         bar.softPoint = softIcon;
         bar.hardPoint = hardIcon;
@@ -137,6 +138,24 @@ public static class HudPanels
         OfferScreens.AddTo(area);
         return panel;
     });
+
+    // A quiet line under the money while the game cannot save: it takes no taps and goes once a save works again.
+    private static void SaveLine(RectTransform area)
+    {
+        var holder = Node("SaveNotice");
+        holder.Place(new Vector2(0.5f, 1), new Vector2(520, 64), new Vector2(0, -HudEdge - 232));
+        holder.Transform.SetParent(area, keepWorld: false);
+        var pill = Panel(Theme.NoteFill with { A = 0.72f }, 32, "Note");
+        pill.Rect().Fill(0, 0, 0, 0);
+        pill.Transform.SetParent(holder, keepWorld: false);
+        var text = Lettering(new TextStyle(Theme.SmallText * 0.8f, FontWeight.SemiBold, Theme.OnColour, Alignment.Center), Theme.NoteFill, name: "Text");
+        text.Rect().Fill(20, 4, 20, 4);
+        text.Transform.SetParent(pill.Transform, keepWorld: false);
+        var notice = holder.SceneObject.AddComponent<SaveNotice>();
+        notice.note = pill.SceneObject;
+        notice.text = text;
+        pill.SceneObject.SetActive(false);
+    }
 
     private static void NewWorld(RectTransform area)
     {

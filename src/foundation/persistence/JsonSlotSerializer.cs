@@ -42,6 +42,7 @@ public sealed class JsonSlotSerializer : ISlotSerializer
             MissingMemberHandling = MissingMemberHandling.Ignore,
             TypeNameHandling = TypeNameHandling.Auto,
             SerializationBinder = new SlotTypeBinder(slotTypes),
+            ContractResolver = new SlotContractResolver(),
             Converters = { new ReactiveConverter() },
         });
     }

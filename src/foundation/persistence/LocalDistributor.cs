@@ -1,4 +1,5 @@
 using GlossAvenue.Engine.Ports;
+using Tallowen.Helpers.Reactive;
 
 namespace Tallowen.Persistence;
 
@@ -12,6 +13,9 @@ public sealed class LocalDistributor : Distributor
     private readonly string targetPath;
     private readonly Dictionary<string, string?[]> cachedPaths = new(StringComparer.Ordinal);
     private readonly TimeSpan savePeriod;
+    private readonly List<string> keptAside = new();
+    private readonly ReactiveValue<SaveProblem> saving = new(SaveProblem.None);
+    private bool preferencesFailing;
 
     public LocalDistributor(float savePeriodSeconds, string fileExtension, string? folder = null)
     {
@@ -33,6 +37,12 @@ public sealed class LocalDistributor : Distributor
     public override TimeSpan SavePeriod => savePeriod;
 
     public string TargetPath => targetPath;
+
+    /// <summary>Why saving fails now: set by a pass that could not write a changed slot, cleared by one that wrote them all.</summary>
+    public IReadOnlyReactive<SaveProblem> Saving => saving;
+
+    /// <summary>The unreadable slot files this run moved aside, under the names they are kept by.</summary>
+    public IReadOnlyList<string> SetAsideFiles => keptAside;
 
     private IFileSystem Files => Runtime.Files;
 
@@ -74,10 +84,16 @@ public sealed class LocalDistributor : Distributor
     // that dies loses no more of them than of the save.
     private void SavePreferences()
     {
-        try { Runtime.Preferences.Save(); }
+        try
+        {
+            Runtime.Preferences.Save();
+            preferencesFailing = false;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Runtime.Log.Warning($"{nameof(LocalDistributor)}: the preferences are not saved: {e.Message}");
+            // Said once while it lasts: the same line every few seconds would only bury the first.
+            if (!preferencesFailing) Warn($"the preferences are not saved: {e.Message}");
+            preferencesFailing = true;
         }
     }
 
@@ -91,6 +107,19 @@ public sealed class LocalDistributor : Distributor
         catch (Exception e) { Runtime.Log.Exception(e, nameof(LocalDistributor)); }
         return Task.CompletedTask;
     }
+
+    internal void KeptAside(string path) => keptAside.Add(path);
+
+    /// <summary>Takes a pass's outcome; a failure is logged when it begins, not on every pass while it lasts.</summary>
+    internal void ReportSaving(SaveProblem problem, string message)
+    {
+        if (problem == saving.Value) return;
+        if (problem == SaveProblem.None) Log("saving works again");
+        else Fail(message + "; the changes are kept and tried again every pass");
+        saving.Value = problem;
+    }
+
+    internal void LogWarning(string message) => Warn(message);
 
     internal void LogInfo(string message) => Log(message);
 

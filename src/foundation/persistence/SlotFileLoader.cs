@@ -66,19 +66,28 @@ internal sealed class SlotFileLoader(LocalDistributor owner, IFileSystem files, 
     }
 
     /// <summary>Moves a slot's unreadable files out of the way, so that the next saves cannot overwrite both.</summary>
+    /// <remarks>
+    /// Each set is numbered with the first number no earlier set uses, so a second failure keeps the first copies.
+    /// </remarks>
     private void SetAside(string name)
     {
-        foreach (var extension in new[] { targetExtension, backupExtension })
+        var paths = new[] { targetExtension, backupExtension }
+            .Select(extension => Path.Combine(folder, name + extension)).Where(files.FileExists).ToArray();
+        if (paths.Length == 0) return;
+        var n = 1;
+        while (paths.Any(path => files.FileExists(AsideName(path, n)))) n++;
+        foreach (var path in paths)
         {
-            var path = Path.Combine(folder, name + extension);
-            if (!files.FileExists(path)) continue;
-            var aside = path + brokenExtension;
+            var aside = AsideName(path, n);
             try
             {
                 files.Move(path, aside);
                 owner.LogError($"{name}: no file of the slot can be read; '{path}' is kept as '{aside}'");
+                owner.KeptAside(aside);
             }
             catch (Exception e) { owner.LogError($"{name}: '{path}' cannot be set aside: {e.Message}"); }
         }
     }
+
+    private string AsideName(string path, int n) => $"{path}{brokenExtension}-{n}";
 }

@@ -55,6 +55,7 @@ public sealed partial class Initializer : Behaviour
         LoadLevel.LoadComplete();
         Runtime.TargetFrameRate = 60;
         OnInitEnd.Invoke();
+        Game.UI.SaveNotice.TellUnreadable();
     }
 
     partial void InitTutorials();

@@ -65,19 +65,13 @@ public static partial class Utils
         return SlotText.Write(texts);
     }
 
-    /// <summary>Reads what <see cref="SerializeDictionary"/> wrote: null for an empty text, empty for broken JSON.</summary>
+    /// <summary>Reads what <see cref="SerializeDictionary"/> wrote: null for an empty text; broken JSON fails the slot's read.</summary>
     public static Dictionary<TKey, TValue>? DeserializeDictionary<TKey, TValue>(string? text,
-        Func<string, TKey> textToKey, Func<string, TValue> textToValue) where TKey : notnull
+        Func<string, TKey> textToKey, Func<string, TValue> textToValue, string member) where TKey : notnull
     {
         if (string.IsNullOrEmpty(text)) return null;
         var dictionary = new Dictionary<TKey, TValue>();
-        string[]? texts;
-        try { texts = JsonConvert.DeserializeObject<string[]>(text); }
-        catch (JsonException e)
-        {
-            Log.Exception(e, nameof(DeserializeDictionary));
-            return dictionary;
-        }
+        var texts = SlotText.Read<string[]>(text, member);
         if (texts is null) return dictionary;
         for (var i = 0; i + 1 < texts.Length; i += 2) dictionary[textToKey(texts[i])] = textToValue(texts[i + 1]);
         return dictionary;

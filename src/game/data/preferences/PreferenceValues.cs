@@ -18,31 +18,31 @@ internal sealed class PreferenceValues
     public string StringsData
     {
         get => Utils.SerializeDictionary(strings, k => k, v => v);
-        set => strings = Utils.DeserializeDictionary(value, k => k, v => v);
+        set => strings = Utils.DeserializeDictionary(value, k => k, v => v, nameof(StringsData));
     }
 
     public string IntsData
     {
         get => Utils.SerializeDictionary(ints, k => k, v => v.ToString(CultureInfo.InvariantCulture));
-        set => ints = Utils.DeserializeDictionary(value, k => k, ReadInt);
+        set => ints = Utils.DeserializeDictionary(value, k => k, ReadInt, nameof(IntsData));
     }
 
     public string FloatsData
     {
         get => Utils.SerializeDictionary(floats, k => k, v => v.ToString("G7", CultureInfo.InvariantCulture));
-        set => floats = Utils.DeserializeDictionary(value, k => k, v => (float)ReadDouble(v));
+        set => floats = Utils.DeserializeDictionary(value, k => k, v => (float)ReadDouble(v), nameof(FloatsData));
     }
 
     public string DoublesData
     {
         get => Utils.SerializeDictionary(doubles, k => k, v => v.ToString("G15", CultureInfo.InvariantCulture));
-        set => doubles = Utils.DeserializeDictionary(value, k => k, ReadDouble);
+        set => doubles = Utils.DeserializeDictionary(value, k => k, ReadDouble, nameof(DoublesData));
     }
 
     public string OthersData
     {
         get => Utils.SerializeDictionary(others, k => k, v => v);
-        set => others = Utils.DeserializeDictionary(value, k => k, v => v);
+        set => others = Utils.DeserializeDictionary(value, k => k, v => v, nameof(OthersData));
     }
 
     public string GetString(string key, string defaultValue) => strings?.GetValueOrDefault(key, defaultValue) ?? defaultValue;

@@ -41,8 +41,7 @@ public sealed class AdRewardInfo : StoredInfo<AdRewardInfo>
     private void ReadRewards(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return;
-        try { AdRewards = JsonConvert.DeserializeObject<List<AdReward>>(text); }
-        catch (JsonException e) { GlossAvenue.Engine.Log.Exception(e, Key); }
+        AdRewards = SlotText.Read<List<AdReward>>(text, nameof(AdRewardData));
         CheckFields();
     }
 

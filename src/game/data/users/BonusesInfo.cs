@@ -20,14 +20,14 @@ public sealed class BonusesInfo : StoredInfo<BonusesInfo>
     private string? talentsData
     {
         get => Write(talents, v => v.ToString(CultureInfo.InvariantCulture));
-        set => Read(value, ref talents, PreferenceValues.ReadInt);
+        set => Read(value, nameof(talentsData), ref talents, PreferenceValues.ReadInt);
     }
 
     [DataMember]
     private string? buffsData
     {
         get => Write(buffs, v => v.ToString("G15", CultureInfo.InvariantCulture));
-        set => Read(value, ref buffs, PreferenceValues.ReadDouble);
+        set => Read(value, nameof(buffsData), ref buffs, PreferenceValues.ReadDouble);
     }
 
     public int GetTalent(string name) => talents.GetValueOrDefault(name);
@@ -106,27 +106,19 @@ public sealed class BonusesInfo : StoredInfo<BonusesInfo>
     private static string? Write<T>(Dictionary<string, T> values, Func<T, string> toText) =>
         values.Count == 0 ? null : SlotText.Write(values.Select(e => e.Key + "|" + toText(e.Value)));
 
-    private void Read<T>(string? text, ref Dictionary<string, T> target, Func<string, T> parse)
+    private void Read<T>(string? text, string member, ref Dictionary<string, T> target, Func<string, T> parse)
     {
         if (string.IsNullOrEmpty(text)) return;
-        try
+        var entries = SlotText.Read<string[]>(text, member) ?? [];
+        if (entries.Length > 0)
         {
-            var entries = JsonConvert.DeserializeObject<string[]>(text) ?? [];
-            if (entries.Length > 0)
+            target = new Dictionary<string, T>(StringComparer.Ordinal);
+            foreach (var entry in entries)
             {
-                target = new Dictionary<string, T>(StringComparer.Ordinal);
-                foreach (var entry in entries)
-                {
-                    var pieces = entry.Split('|');
-                    if (pieces.Length < 2 || target.ContainsKey(pieces[0])) continue;
-                    target[pieces[0]] = parse(pieces[1]);
-                }
+                var pieces = entry.Split('|');
+                if (pieces.Length < 2 || target.ContainsKey(pieces[0])) continue;
+                target[pieces[0]] = parse(pieces[1]);
             }
-        }
-        catch (JsonException e)
-        {
-            Log.Exception(e, Key);
-            return;
         }
         CheckFields();
     }

@@ -101,13 +101,7 @@ public sealed class BuildingState : IReactive<BuildingState>
     private void ReadCustomization(string? text)
     {
         if (string.IsNullOrEmpty(text)) return;
-        string[]? entries;
-        try { entries = JsonConvert.DeserializeObject<string[]>(text); }
-        catch (JsonException e)
-        {
-            GlossAvenue.Engine.Log.Exception(e, nameof(customizationData));
-            return;
-        }
+        var entries = SlotText.Read<string[]>(text, nameof(customizationData));
         if (entries is null || entries.Length == 0) return;
         customizationInfo = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var entry in entries)

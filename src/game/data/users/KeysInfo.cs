@@ -54,12 +54,8 @@ public sealed class KeysInfo : StoredInfo<KeysInfo>
     private void ReadItems(string? text)
     {
         if (string.IsNullOrEmpty(text)) return;
-        try
-        {
-            foreach (var item in JsonConvert.DeserializeObject<KeyInfo[]>(text) ?? [])
-                if (item?.Key is not null) items[item.Key] = item;
-        }
-        catch (JsonException e) { Log.Exception(e, Key); }
+        foreach (var item in SlotText.Read<KeyInfo[]>(text, nameof(ItemsData)) ?? [])
+            if (item?.Key is not null) items[item.Key] = item;
         CheckFields();
     }
 

@@ -64,12 +64,8 @@ public sealed class MiniGamesInfos : StoredInfo<MiniGamesInfos>
     private void ReadItems(string? text)
     {
         if (string.IsNullOrEmpty(text)) return;
-        try
-        {
-            foreach (var data in JsonConvert.DeserializeObject<MiniGameData[]>(text) ?? [])
-                if (data?.Key is not null) Items[data.Key] = data;
-        }
-        catch (JsonException e) { Log.Exception(e, Key); }
+        foreach (var data in SlotText.Read<MiniGameData[]>(text, nameof(ItemsData)) ?? [])
+            if (data?.Key is not null) Items[data.Key] = data;
         CheckFields();
     }
 

@@ -29,14 +29,14 @@ public sealed class QuestsInfo : StoredInfo<QuestsInfo>
     private string completedQuestsData
     {
         get => completedQuests is null ? "" : SlotText.Write(completedQuests);
-        set => completedQuests = string.IsNullOrEmpty(value) ? null : ReadIds(value)?.ToHashSet();
+        set => completedQuests = string.IsNullOrEmpty(value) ? null : ReadIds(value, nameof(completedQuestsData))?.ToHashSet();
     }
 
     [DataMember]
     private string rewardQueueData
     {
         get => rewardQueue is null ? "" : SlotText.Write(rewardQueue);
-        set => rewardQueue = string.IsNullOrEmpty(value) ? null : ReadIds(value)?.ToList();
+        set => rewardQueue = string.IsNullOrEmpty(value) ? null : ReadIds(value, nameof(rewardQueueData))?.ToList();
     }
 
     public QuestInfo? CurrentQuest
@@ -136,15 +136,7 @@ public sealed class QuestsInfo : StoredInfo<QuestsInfo>
             : null;
     }
 
-    private static int[]? ReadIds(string text)
-    {
-        try { return JsonConvert.DeserializeObject<int[]>(text); }
-        catch (JsonException e)
-        {
-            Log.Exception(e, "quests");
-            return null;
-        }
-    }
+    private static int[]? ReadIds(string text, string member) => SlotText.Read<int[]>(text, member);
 
     /// <summary>The quest in progress with its progress and the statistic's value when it was handed out.</summary>
     public sealed class QuestData

@@ -99,13 +99,7 @@ public sealed partial class StatisticsInfo : StoredInfo<StatisticsInfo>
     {
         var result = new Dictionary<string, int>(StringComparer.Ordinal);
         if (string.IsNullOrEmpty(text)) return result;
-        string[] entries;
-        try { entries = JsonConvert.DeserializeObject<string[]>(text) ?? []; }
-        catch (JsonException e)
-        {
-            GlossAvenue.Engine.Log.Exception(e, nameof(customerServicedData));
-            return result;
-        }
+        var entries = SlotText.Read<string[]>(text, nameof(customerServicedData)) ?? [];
         foreach (string? entry in entries)
         {
             // A hand-edited save may hold nulls; one bad entry must not lose the whole slot.

@@ -50,6 +50,21 @@ public static class UsersController
         loaded.Value.Distributor?.Save(false);
     }
 
+    /// <summary>The file backend that saves the player; null before <see cref="LoadCurrent"/>.</summary>
+    public static LocalDistributor? Distributor => loaded.Value.Distributor;
+
+    /// <summary>
+    /// The folder that holds the unreadable save files this run kept aside, the first time it is asked; null after
+    /// that and when every slot read, so that the player is told once.
+    /// </summary>
+    public static string? TakeUnreadableNotice()
+    {
+        var state = loaded.Value;
+        if (state.UnreadableTold || state.Distributor is not { SetAsideFiles.Count: > 0 } distributor) return null;
+        state.UnreadableTold = true;
+        return distributor.TargetPath;
+    }
+
     /// <summary>Saving happens in the storage's loop and on <see cref="ManualSave"/>; callers mark the moment only.</summary>
     public static void Save() { }
 
@@ -58,5 +73,6 @@ public static class UsersController
     {
         public UserInfo? User;
         public LocalDistributor? Distributor;
+        public bool UnreadableTold;
     }
 }

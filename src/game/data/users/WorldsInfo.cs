@@ -67,11 +67,7 @@ public sealed class WorldsInfo : StoredInfo<WorldsInfo>
     private void ReadRows(string? text)
     {
         if (string.IsNullOrEmpty(text)) return;
-        try
-        {
-            foreach (var row in JsonConvert.DeserializeObject<WorldRow[]>(text) ?? []) AddWorldRow(row);
-        }
-        catch (JsonException e) { Log.Exception(e, nameof(worldsData)); }
+        foreach (var row in SlotText.Read<WorldRow[]>(text, nameof(worldsData)) ?? []) AddWorldRow(row);
         CheckFields();
     }
 }
