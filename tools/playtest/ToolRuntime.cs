@@ -1,3 +1,4 @@
+using System.Globalization;
 using GlossAvenue.Content;
 using GlossAvenue.Desktop.Platform;
 using GlossAvenue.Engine;
@@ -11,6 +12,9 @@ public static class ToolRuntime
 {
     public static Runtime Create(string dataFolder, string language = "en")
     {
+        var locale = language switch { "ru" => "ru-RU", "en" => "en-US", _ => language };
+        // The game formats numbers by the system's culture, so a Russian run shows them as a Russian system would.
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(locale);
         var runtime = new Runtime(new RuntimeOptions
         {
             Seed = 7,
@@ -18,7 +22,7 @@ public static class ToolRuntime
             Preferences = new MemoryPreferences(),
             Files = new LocalFileSystem(dataFolder),
             Http = new OfflineHttp(),
-            Device = new FixedDeviceInfo { Locale = language switch { "ru" => "ru-RU", "en" => "en-US", _ => language } },
+            Device = new FixedDeviceInfo { Locale = locale },
         });
         using (runtime.Enter())
         {

@@ -22,7 +22,7 @@ public static class TourPopups
         Stop<NewWorldWindow>("NewWorld", p => p.Show()),
     ];
 
-    private static string Upper(string key) => Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture);
+    private static string Upper(string key) => Localizator.Get(key).Upper();
 
     private static TourStops.Stop Stop<T>(string name, Action<T> open) where T : BaseWindow => new(
         name,

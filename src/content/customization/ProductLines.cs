@@ -9,10 +9,11 @@ public static class ProductLines
     public static readonly string[] Names = ["department_1", "department_2", "department_3", "department_4", "department_5", "department_6", "advertisement", "parking"];
 
     private static readonly int[] DepartmentLevels = [0, 3, 7, 12, 17];
-    private static readonly int[] BoardLevels = [0, 4, 8, 12, 16];
+    // The frontage's stages end at its top upgrade level, so a finished car park or board promises nothing further.
+    private static readonly int[] BoardLevels = [0, 3, 5, 8, 10];
 
     // The car park's stages: how it grows from a few places by the door to a valet service.
-    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "check"), (8, "star"), (15, "prestige"), (22, "crystals")];
+    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "check"), (5, "star"), (7, "prestige"), (8, "crystals")];
 
     public static ProductsSet Build(string name) => name == "parking" ? Parking() : new()
     {

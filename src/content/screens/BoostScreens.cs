@@ -61,7 +61,7 @@ public static class BoostScreens
         blocked.SceneObject.Name = "Blocked";
         popup.adsButton = ads.SceneObject;
         popup.blockedButton = blocked.SceneObject;
-        return Card(Header(Words(Theme.Title, "triple_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "triple_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(ArtIcons.Get("boost"))),
             Words(Theme.Quiet, "triple_descr"),
             rows,
@@ -109,7 +109,7 @@ public static class BoostScreens
         popup.comeBackTime = Label(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.Warning, Alignment.Center), name: "ComeBack");
         var rewards = Column(Theme.Gap * 0.4f, default, Size(cycle, height: 120), popup.crystalsCountText, popup.comeBackTime);
         popup.adButton = Button(Theme.VideoButton, popup.ShowAds, Icon("video", 80), Words(Theme.ButtonLabel, "x2_watch", CaseType.UpperCase));
-        return Card(Header(Words(Theme.Title, "x2_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "x2_title", CaseType.UpperCase), popup.closeButton),
             medal,
             Words(Theme.Quiet, "x2_descr"),
             Column(Theme.Gap * 0.4f, default, popup.timeBar, popup.maxTime),

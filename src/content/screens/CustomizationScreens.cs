@@ -33,7 +33,7 @@ public static class CustomizationScreens
         popup.message = Label(Theme.Body, name: "Message");
         var no = Flexible(Button(Theme.PlainButton, popup.Refuse, Lettering(Theme.PlainButtonLabel, Theme.PlainLip, Localizator.Get("no_thanks"), "No")));
         popup.buyButton = PopupPieces.PriceButton(Theme.PriceWidth, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip,
-            Localizator.Get("buy").ToUpper(System.Globalization.CultureInfo.CurrentCulture), "Caption"));
+            Localizator.Get("buy").Upper(), "Caption"));
         Size(popup.buyButton, height: Theme.ButtonHeight);
         Size(no, height: Theme.ButtonHeight);
         var answers = Row(Theme.Gap * 1.5f, no, Flexible(popup.buyButton));

@@ -224,7 +224,7 @@ public static class DepartmentPopupScreen
         view.progressBar = ProgressBar(Theme.Confirm);
         view.priceField = Price(Theme.ButtonLabel with { Size = Theme.BodyText });
         (view.priceAffordableColor, view.priceShortColor) = (Theme.OnColour, Theme.Warning);
-        var finish = Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.CrystalsLip, Localizator.Get("finish_now").ToUpper(CultureInfo.CurrentCulture), "Caption");
+        var finish = Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.CrystalsLip, Localizator.Get("finish_now").Upper(), "Caption");
         var hardContent = Column(0, default, finish, view.priceField);
         hardContent.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         view.hardButton = Flexible(SmallButton(Theme.CrystalButton, view.BuyForHard, hardContent));

@@ -66,7 +66,7 @@ public static class ManagerKit
         var picture = Picture(icon, name: "Icon");
         picture.Rect().Place(new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(52, 0));
         picture.Transform.SetParent(pill.Transform, keepWorld: false);
-        var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, Localizator.Get(captionKey).ToUpper(CultureInfo.CurrentCulture), "Caption");
+        var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, Localizator.Get(captionKey).Upper(), "Caption");
         caption.Wrap = false;
         caption.Rect().Fill(96, 0, 140, 0);
         caption.MinFontSize = Theme.MinimumText;

@@ -126,7 +126,7 @@ public static class PopupPieces
         line.holdButton = buy.SceneObject.GetComponent<HoldButton>();
         // The line checks the wallet itself; the auto-check of the button would fight it.
         buy.Enabled = false;
-        buy.message!.Text = Localizator.Get("upgrade").ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        buy.message!.Text = Localizator.Get("upgrade").Upper();
         return Size(line, height: LineHeight);
     }
 

@@ -43,7 +43,7 @@ public static class ProgressScreens
         Size(bonus, height: 210);
         var button = Button(Theme.ConfirmButton, popup.LevelUp, Icon("arrow", 80), Words(Theme.ButtonLabel, "prestige_level_up", CaseType.UpperCase));
         popup.levelUpButton = button.SceneObject;
-        return Card(Header(Words(Theme.Title, "prestige_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "prestige_title", CaseType.UpperCase), popup.closeButton),
             medal,
             Words(Theme.Quiet, "prestige_descr"),
             points,
@@ -79,7 +79,7 @@ public static class ProgressScreens
         popup.adButton = ad.Transform;
         var collect = Button(Theme.ConfirmButton, popup.Hide, Words(Theme.ButtonLabel, "money_box_collect", CaseType.UpperCase));
         var answers = Row(Theme.Gap * 1.2f, Flexible(collect), Flexible(ad));
-        return Card(Header(Words(Theme.Title, "money_box_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "money_box_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(ArtIcons.Get("piggy"))),
             Words(Theme.Body, "money_box_descr"),
             Size(coins, height: 120),
@@ -94,7 +94,7 @@ public static class ProgressScreens
         popup.closeByBackground = true;
         var music = Toggle(popup.Music, out popup.musicToggle);
         var sound = Toggle(popup.Sound, out popup.soundToggle);
-        return Card(Header(Words(Theme.Title, "settings_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "settings_title", CaseType.UpperCase), popup.closeButton),
             ListRow("music", Words(Theme.Heading, "settings_music"), Words(Theme.Quiet, "settings_music_descr"), music),
             ListRow("sound", Words(Theme.Heading, "settings_sound"), Words(Theme.Quiet, "settings_sound_descr"), sound),
             Button(Theme.PlainButton, popup.MoreGames, Icon("gift", 80), Words(Theme.PlainButtonLabel, "settings_more_games", CaseType.UpperCase)));

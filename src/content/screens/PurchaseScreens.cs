@@ -105,14 +105,14 @@ public static class PurchaseScreens
         window.boughtWorld = passed;
         window.worldDescription = Label(Theme.Body, name: "Description");
         window.incomeMultiplier = ValueBar(Theme.IncomeBand);
-        window.incomeMultiplier.leftText!.Text = Localizator.Get("income_multiplier").ToUpper(CultureInfo.CurrentCulture);
+        window.incomeMultiplier.leftText!.Text = Localizator.Get("income_multiplier").Upper();
         window.incomeMultiplier.priceField!.icon!.Sprite = Icons.Get("coins");
         var priceBand = ValueBar(Theme.CardInset);
         window.worldPrice = priceBand.priceField;
-        priceBand.leftText!.Text = Localizator.Get("world_price").ToUpper(CultureInfo.CurrentCulture);
+        priceBand.leftText!.Text = Localizator.Get("world_price").Upper();
         window.startNewWorldNote = Size(Label(Theme.Quiet, Localizator.Get("new_world_note"), "Note"), height: 90).Rect();
         window.buyButton = PriceButton(Theme.PriceWidth * 2,
-            Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("move_to_world").ToUpper(CultureInfo.CurrentCulture), "Caption"));
+            Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("move_to_world").Upper(), "Caption"));
         window.prevWorld = ArrowButton(window.Prev, left: true);
         window.nextWorld = ArrowButton(window.Next, left: false);
         window.worldNumber = Label(Theme.Heading with { Size = Theme.BodyText }, name: "Number");
@@ -129,7 +129,7 @@ public static class PurchaseScreens
         var pill = Panel(colour, 30, "Stamp");
         pill.Rect().Place(new Vector2(0.5f, 0), new Vector2(320, 64), new Vector2(0, 10));
         pill.Transform.LocalEulerAngles = new Vector3(0, 0, 6);
-        var text = Lettering(Theme.BadgeLabel with { Size = Theme.SmallText - 4 }, Theme.BrandDark, Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture));
+        var text = Lettering(Theme.BadgeLabel with { Size = Theme.SmallText - 4 }, Theme.BrandDark, Localizator.Get(key).Upper());
         text.Rect().Fill(12, 0, 12, 0);
         text.Transform.SetParent(pill.Transform, keepWorld: false);
         return Ignore(pill).Rect();

@@ -19,7 +19,7 @@ public static class RateUsScreens
         var dislike = Button(Theme.PlainButton, popup.Dislike, Icon("face_sad", 80), Words(Theme.PlainButtonLabel, "rateus_dislike", CaseType.UpperCase));
         var like = Button(Theme.ConfirmButton, popup.Like, Icon("face_happy", 80), Words(Theme.ButtonLabel, "rateus_like", CaseType.UpperCase));
         var answers = Row(Theme.Gap, Flexible(dislike), Flexible(like));
-        return Card(Header(Words(Theme.Title, "rateus_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "rateus_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(ArtIcons.Get("star"))),
             Words(Theme.Body, "rateus_message"),
             Size(answers, height: Theme.ButtonHeight));
@@ -29,7 +29,7 @@ public static class RateUsScreens
     {
         popup.closeButton = CloseButton(popup.Reject);
         popup.message = Label(Theme.Body, name: "Message");
-        return Card(Header(Words(Theme.Title, "evaluateus_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "evaluateus_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(ArtIcons.Get("star"))),
             popup.message,
             Remind(popup.ToggleSwitch, out popup.toggle),
@@ -63,7 +63,7 @@ public static class RateUsScreens
         var send = Button(Theme.ConfirmButton, popup.Accept, Icon("scroll", 80), Words(Theme.ButtonLabel, "tellus_send", CaseType.UpperCase));
         popup.acceptButton = send;
         popup.acceptShadow = send.Transform.Find("Lip")?.SceneObject;
-        return Card(Header(Words(Theme.Title, "tellus_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "tellus_title", CaseType.UpperCase), popup.closeButton),
             Words(Theme.Body, "tellus_message"),
             box,
             Remind(popup.ToggleSwitch, out popup.toggle),

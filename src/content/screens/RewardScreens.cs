@@ -5,10 +5,10 @@ using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupShell;
-
 using PriceField = Game.UI.PriceField;
 
 namespace GlossAvenue.Content.Screens;
@@ -77,7 +77,7 @@ public static class RewardScreens
         field.value = price.GetChild(1).SceneObject.GetComponent<TextLabel>();
         field.value!.Wrap = false;
         popup.rewardField = field;
-        return Card(Header(Words(Theme.Title, "quest_done_title"), popup.closeButton),
+        return Card(Header(Words(Theme.Title, "quest_done_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(Art.Icons.Icons.Get("scroll"))),
             popup.questDescription = Label(Theme.Body, name: "Quest"),
             Words(Theme.Quiet, "quest_done_reward"),

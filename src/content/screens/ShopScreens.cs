@@ -33,7 +33,7 @@ public static class ShopScreens
         var tabs = PopupPieces.Tabs(Tabs);
         // Four tabs share the bar almost evenly; a long word shrinks rather than runs into its icon.
         tabs.activeTabWidth = 0.26f;
-        tabs.inactiveTextSize = (int)Theme.TinyText + 4;
+        tabs.inactiveTextSize = (int)Theme.TinyText - 4;
         foreach (var tab in tabs.SceneObject.GetComponentsInChildren<Game.Popups.WindowTab>(includeInactive: true))
             if (tab.textField is { } caption) { caption.MinFontSize = Theme.MinimumText - 3; caption.BestFit = true; }
         var pages = Node("Pages");

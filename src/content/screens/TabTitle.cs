@@ -18,6 +18,6 @@ public sealed class TabTitle : Behaviour
         var key = tabs.CurrentTabData;
         if (key == shown) return;
         shown = key;
-        title.Text = Localizator.Get(key).ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        title.Text = Localizator.Get(key).Upper();
     }
 }

@@ -25,14 +25,14 @@ public static class WorkerCustomizationScreen
         var popup = BuildingSheet.Sheet<WorkerCustomizationPopup>(popup =>
         {
             made = popup;
-            var title = Lettering(Theme.Title with { Size = Theme.HeadingText + 4 }, Theme.BrandDark, Localizator.Get("worker_customization_title").ToUpper(CultureInfo.CurrentCulture), "Title");
+            var title = Lettering(Theme.Title with { Size = Theme.HeadingText + 4 }, Theme.BrandDark, Localizator.Get("worker_customization_title").Upper(), "Title");
             // The close control asks before leaving a paid model on; the window's own close button would skip that.
             var header = Header(title, CloseButton(popup.Close));
             popup.tabsController = PopupPieces.Tabs(("worker", "stylist", "tab_worker"), ("service", "scissors", "tab_service_hair"));
             popup.workerTabText = popup.tabsController.Tabs[0].textField;
             popup.serviceNote = Note(popup.tabsController.Tabs[1]);
             // Both tabs read in capitals, as the worker's tab is named.
-            if (popup.tabsController.Tabs[1].textField is { } service) service.Text = service.Text.ToUpper(CultureInfo.CurrentCulture);
+            if (popup.tabsController.Tabs[1].textField is { } service) service.Text = service.Text.Upper();
             var fields = Node("Fields");
             Size(fields, height: FieldsHeight);
             popup.workerField = WorkerField();
@@ -44,7 +44,7 @@ public static class WorkerCustomizationScreen
             }
             popup.ratingField = InteriorScreen.Rating();
             popup.buyButton = PopupPieces.PriceButton(Theme.PriceWidth + 60, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip,
-                Localizator.Get("buy").ToUpper(CultureInfo.CurrentCulture), "Caption"));
+                Localizator.Get("buy").Upper(), "Caption"));
             var buy = Row(Theme.Gap, Flexible(popup.ratingField), popup.buyButton);
             buy.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
             Size(buy, height: Theme.ButtonHeight - 10);

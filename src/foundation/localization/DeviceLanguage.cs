@@ -53,6 +53,14 @@ public static class DeviceLanguage
         ["vi"] = Language.Vietnamese,
     };
 
+    /// <summary>The culture name of a language ("ru", "zh-Hant"), or none for Unknown.</summary>
+    public static string? CodeOf(Language language) => language switch
+    {
+        Language.Chinese or Language.ChineseSimplified => "zh-Hans",
+        Language.ChineseTraditional => "zh-Hant",
+        _ => ByCode.FirstOrDefault(p => p.Value == language).Key,
+    };
+
     public static Language FromLocale(string? locale)
     {
         if (string.IsNullOrWhiteSpace(locale)) return Language.Unknown;

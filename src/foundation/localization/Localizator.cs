@@ -115,9 +115,9 @@ public static partial class Localizator
 
     public static string FormatString(this string text, CaseType caseType) => caseType switch
     {
-        CaseType.UpperCase => text.ToUpperInvariant(),
+        CaseType.UpperCase => text.Upper(),
         CaseType.Capitalize => text.ToCapitalized(),
-        CaseType.LowerCase => text.ToLowerInvariant(),
+        CaseType.LowerCase => text.ToLower(ShownLanguage.Culture),
         _ => text,
     };
 

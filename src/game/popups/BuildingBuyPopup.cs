@@ -31,7 +31,7 @@ public class BuildingBuyPopup : BaseWindowWithAnimation
         this.buildingInfo = buildingInfo;
         worldController = PopupWorld.Find(worldController);
         iconContainer?.SceneObject.SetActive(buildingInfo is not null);
-        if (title is not null) title.Text = buildingInfo is null ? "" : Localizator.Get(buildingInfo.Name).ToUpper(System.Globalization.CultureInfo.CurrentCulture);
+        if (title is not null) title.Text = buildingInfo is null ? "" : Localizator.Get(buildingInfo.Name).Upper();
         if (buildingInfo is not null && icon is not null) icon.Sprite = buildingInfo.Icon;
         Show();
     }

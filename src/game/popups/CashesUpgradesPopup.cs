@@ -63,7 +63,7 @@ public class CashesUpgradesPopup : BuildingPopup
         if (!offered && cashierFields is not null && cashes.Count < cashierFields.Count) cashierFields[cashes.Count].Hide();
         for (var i = cashes.Count + 1; cashierFields is not null && i < cashierFields.Count; i++) cashierFields[i].Hide();
         if (title is not null)
-            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("cashes").ToUpper(CultureInfo.CurrentCulture), cashes.Count, entries);
+            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("cashes").Upper(), cashes.Count, entries);
     }
 
     public void OnUpgrade(BuildingInfo info)

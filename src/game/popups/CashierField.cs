@@ -45,11 +45,11 @@ public class CashierField : Behaviour
         levelField?.SceneObject.SetActive(true);
         if (speedText is not null) speedText.Text = SpeedText(60 / (buildingInfo?.GetInterval(row.State.Upgrades) ?? 1));
         speedField?.SceneObject.SetActive(true);
-        if (buttonText is not null) buttonText.Text = Localizator.Get("upgrade").ToUpper(culture);
+        if (buttonText is not null) buttonText.Text = Localizator.Get("upgrade").Upper();
         if (button is not null)
         {
             if (row.Building.TryGetUpgradePrice(0, out var price) && price is not null) button.Show(price, OnUpgrade, false, false, null);
-            else button.Show(null, null, false, false, Localizator.Get("max").ToUpper(culture));
+            else button.Show(null, null, false, false, Localizator.Get("max").Upper());
         }
         SceneObject.SetActive(true);
     }
@@ -69,7 +69,7 @@ public class CashierField : Behaviour
         levelField?.SceneObject.SetActive(false);
         speedField?.SceneObject.SetActive(false);
         button?.Show(price, OnBuy, false, false, null);
-        if (buttonText is not null) buttonText.Text = Localizator.Get("hire").ToUpper(CultureInfo.CurrentCulture);
+        if (buttonText is not null) buttonText.Text = Localizator.Get("hire").Upper();
         SceneObject.SetActive(true);
     }
 

@@ -75,10 +75,10 @@ public class ConstructionBuildContainer : Behaviour
         priceHardSecond = constants?.GetValue("PriceSkipOneMinConstruction", 0) ?? 0;
         speedUpTime = constants?.GetValue("ConstructionDecreaseTime", 0) ?? 0;
         var culture = CultureInfo.CurrentCulture;
-        if (buildingBuyText is not null) buildingBuyText.Text = Localizator.Get(BuyTextKey).ToUpper(culture);
-        if (lockedBuyText is not null) lockedBuyText.Text = Localizator.Get(LockedTextKey).ToUpper(culture);
+        if (buildingBuyText is not null) buildingBuyText.Text = Localizator.Get(BuyTextKey).Upper();
+        if (lockedBuyText is not null) lockedBuyText.Text = Localizator.Get(LockedTextKey).Upper();
         if (adsButtonText is not null)
-            adsButtonText.Text = string.Format(culture, Localizator.Get(AdsTextKey).ToUpper(culture), (int)(speedUpTime / 60));
+            adsButtonText.Text = string.Format(culture, Localizator.Get(AdsTextKey).Upper(), (int)(speedUpTime / 60));
     }
 
     public void ShowBuyView(BuildingInfo buildingInfo, bool isLocked)

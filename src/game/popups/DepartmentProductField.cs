@@ -42,7 +42,7 @@ public class DepartmentProductField : BaseTitle
     {
         var culture = CultureInfo.CurrentCulture;
         var locked = progress < 0;
-        var title = locked ? Localizator.Get(lockedName).ToUpper(culture) : Localizator.Get(product.Name).ToUpper(culture);
+        var title = locked ? Localizator.Get(lockedName).Upper() : Localizator.Get(product.Name).Upper();
         var text = locked ? "" : Localizator.Get(product.Description);
         Show(sprite, iconColor, title, text, level);
         if (progressBar is not null)

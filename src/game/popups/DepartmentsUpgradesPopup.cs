@@ -18,7 +18,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
 {
     public const string WorkersKey = "workers";
     public const string InteriorKey = "interior";
-    private static string ComingSoon => Localizator.Get("commingsoon").ToUpper(CultureInfo.CurrentCulture);
+    private static string ComingSoon => Localizator.Get("commingsoon").Upper();
 
     private const int Tabs = 3;
 
@@ -116,7 +116,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         currentBuildingRow = buildings?.AllBuildings.FirstOrDefault(r => r.State.BuildingInfo == info);
         var culture = CultureInfo.CurrentCulture;
         var name = Localizator.Get(info.Name);
-        if (topTitle is not null) topTitle.Text = name.ToUpper(culture);
+        if (topTitle is not null) topTitle.Text = name.Upper();
         if (bottomTitle is not null) bottomTitle.Text = string.Format(culture, "{0} {1}/{2}", name, currentIndex + 1, Departments.Count);
         if (prevBuildingButton is not null) prevBuildingButton.Interactable = !Locked && currentIndex > 0;
         if (nextBuildingButton is not null) nextBuildingButton.Interactable = !Locked && currentIndex < Departments.Count - 1;
@@ -182,7 +182,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         var building = row.Building;
         if (incomeBar is not null)
         {
-            var left = Localizator.Get("total_income_" + building.Name).ToUpper(CultureInfo.CurrentCulture);
+            var left = Localizator.Get("total_income_" + building.Name).Upper();
             var perMinute = building.IPS.Value * 60 * building.Loading;
             incomeBar.Show(left, Icons.Instance?.Get(building.IPS.Type), perMinute.ToPostfixNotation() + "/" + Localizator.Get("min"));
             incomeBar.SetActive(!Locked && currentFieldAnimator != interiorField);

@@ -92,7 +92,7 @@ public class ParkingUpgradesPopup : BuildingPopup
             buyButton?.Hide();
             if (upgradeLineParamText is not null)
                 upgradeLineParamText.Text = row.Building is Parking parking
-                    ? string.Format(culture, "{0} {1}", parking.Capacity, Localizator.Get("places"))
+                    ? ShownLanguage.Count("places", parking.Capacity)
                     : string.Format(culture, "{0:F0} {1}", row.Building.CarryingCapacity, Localizator.Get("customers_per_min"));
             productsList?.Show(currentBuildingInfo, row.State.Upgrades is { Length: > 0 } levels ? levels[0] : 0, resetProduct);
         }

@@ -80,7 +80,7 @@ public class UpgradeLine : Behaviour
         else
         {
             upgradePrice = null;
-            price?.ShowWords(Localizator.Get("max").ToUpper(CultureInfo.CurrentCulture));
+            price?.ShowWords(Localizator.Get("max").Upper());
         }
         RefreshButton();
         if (incomeDelta is not null)

@@ -141,6 +141,25 @@ public sealed class HudScreenTests
     }
 
     [Fact]
+    public void After_a_level_up_the_bonuses_read_as_a_fresh_opening_at_that_level_would()
+    {
+        using var run = Salon(out _);
+        DataController.Get<PrestigeList>()!.prestigeLevels = [0, 100, 200, 300];
+        UsersController.CurrentUser!.Wallet.Set(MoneyType.Prestige, 250);
+        BaseTalent[] bonus = [DataController.Get<TalentsList>()!["talent_prestige"]!];
+        var popup = WindowsController.Get<PrestigeLevelPopup>()!;
+        popup.Show(1, bonus, null);
+        run.Run(1);
+        var before = popup.buffs.Select(b => b!.Text).ToList();
+        run.Tap(popup.levelUpButton!.GetComponent<GlossAvenue.Engine.UI.Button>()!);
+        var after = popup.buffs.Select(b => b!.Text).ToList();
+
+        popup.Show(popup.CurrentLevel, bonus, null);
+        Assert.Equal(popup.buffs.Select(b => b!.Text), after);
+        Assert.NotEqual(before, after);
+    }
+
+    [Fact]
     public void A_crystal_quest_reward_bursts_a_handful_of_crystals_and_is_handed_back_once_however_often_it_is_tapped()
     {
         using var run = Salon(out var world);

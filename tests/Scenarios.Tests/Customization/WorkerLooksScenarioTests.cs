@@ -42,6 +42,8 @@ public class WorkerLooksScenarioTests
     public void AWishOpensTheLivePreviewAndTheBoughtStyleShowsOnThatStylistItsIconAndEndsTheWish()
     {
         using var play = Salon(1000);
+        var missingStates = new List<string>();
+        play.Logged += e => { if (e.Message.Contains("has no state", StringComparison.Ordinal)) missingStates.Add(e.Message); };
         play.Run(TimeSpan.FromSeconds(3));
         var world = play.Find<WorldController>();
         WorkerWish wish;
@@ -65,6 +67,7 @@ public class WorkerLooksScenarioTests
             Assert.True(popup.CurrentShower!.SceneObject.ActiveSelf, "the stage is filmed while the popup is open");
             Assert.NotNull(popup.background!.Texture);
         }
+        Assert.Empty(missingStates);
 
         play.Tap(popup.workerField!.hairIconsList!.GetItem(1)!);
         play.Frames(2);

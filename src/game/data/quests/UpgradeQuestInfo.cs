@@ -12,7 +12,7 @@ public sealed class UpgradeQuestInfo : ValueQuestInfo
     public override string Name => string.Format(CultureInfo.InvariantCulture, "quest_{0}_{1}_{2}", Type, UpgradeIndex, BuildingName);
 
     public override string Description => BuildingName == parking
-        ? string.Format(CultureInfo.CurrentCulture, Localizator.Get(Name + "_descr"), Value - 1)
+        ? ShownLanguage.Count(Name + "_descr", Value - 1)
         : base.Description;
 
     public override IReadOnlyList<string> Data

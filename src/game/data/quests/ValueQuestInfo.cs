@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tallowen.Localization;
 
 namespace Data;
 
@@ -7,7 +8,7 @@ public class ValueQuestInfo : QuestInfo
 {
     public int Value = 1;
 
-    public override string Description => string.Format(CultureInfo.CurrentCulture, base.Description, Value);
+    public override string Description => ShownLanguage.Count(Name + "_descr", Value);
 
     public override IReadOnlyList<string> Data
     {

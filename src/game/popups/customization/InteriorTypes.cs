@@ -86,7 +86,7 @@ public sealed class InteriorTypeButton : Behaviour
         Type = type;
         this.onClick = onClick;
         if (icon is not null) icon.Sprite = Data.Icons.Instance?.GetBuildingPartIcon(type);
-        if (text is not null) text.Text = Localizator.Get(type.ToString()).ToUpper(CultureInfo.CurrentCulture);
+        if (text is not null) text.Text = Localizator.Get(type.ToString()).Upper();
     }
 
     public void Click() => onClick?.Invoke();

@@ -17,7 +17,7 @@ public class PurchaseCustomizationIcon : CustomizationIcon
         priceField.SceneObject.SetActive(paid);
         if (!paid) return;
         if (CustomizationPrices.Of(customizationRow?.Requirement) is { } price) priceField.Show(price);
-        else priceField.ShowWords(Localizator.Get(AutoCheckedButton.ErrorKey).ToUpper(CultureInfo.CurrentCulture));
+        else priceField.ShowWords(Localizator.Get(AutoCheckedButton.ErrorKey).Upper());
     }
 
     public override void Click()

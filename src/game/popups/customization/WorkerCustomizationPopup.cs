@@ -78,7 +78,7 @@ public partial class WorkerCustomizationPopup : BaseWindowWithAnimation
         this.onClose = onClose;
         customizationInfo = buildingRow.State.BuildingInfo?.Customization;
         var name = buildingRow.State.BuildingInfo?.Name ?? "";
-        if (workerTabText is not null) workerTabText.Text = Localizator.Get("worker_" + name).ToUpper(CultureInfo.CurrentCulture);
+        if (workerTabText is not null) workerTabText.Text = Localizator.Get("worker_" + name).Upper();
         currentShower = Stage(name);
         if (backgroundTexture is null)
         {
@@ -126,7 +126,7 @@ public partial class WorkerCustomizationPopup : BaseWindowWithAnimation
             return;
         }
         var colour = workerField?.CurrentHairColor ?? Color.White;
-        WindowsController.Get<CustomizationBuyWarning>()?.Show(row, colour, Localizator.Get("paid_hairmodel_title").ToUpper(CultureInfo.CurrentCulture),
+        WindowsController.Get<CustomizationBuyWarning>()?.Show(row, colour, Localizator.Get("paid_hairmodel_title").Upper(),
             Localizator.Get("paid_hairmodel_message"), CustomizationPrices.Of(row.Requirement), BuyHairModel, Hide);
     }
 

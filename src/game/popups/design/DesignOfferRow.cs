@@ -20,7 +20,7 @@ public class DesignOfferRow : Behaviour
     {
         this.purchase = purchase;
         if (icon is not null && purchase.Icon is { } sprite) icon.Sprite = sprite;
-        if (nameText is not null) nameText.Text = Localizator.Get(purchase.PurchaseId).ToUpperInvariant();
+        if (nameText is not null) nameText.Text = Localizator.Get(purchase.PurchaseId).Upper();
         if (this.itemsQuantity is not null) this.itemsQuantity.Text = itemsQuantity;
         if (prestigeQuantity is not null && this.prestigeQuantity is not null) this.prestigeQuantity.Text = prestigeQuantity;
         if (this.price is not null) this.price.Text = price;

@@ -150,7 +150,7 @@ public class DesignOffers : Behaviour
     }
 
     public static string GetPurchasePrice(Purchase purchase) =>
-        (StorePriceText(purchase) ?? Tallowen.Localization.Localizator.Get("error")).ToUpperInvariant();
+        Tallowen.Localization.ShownLanguage.Upper(StorePriceText(purchase) ?? Tallowen.Localization.Localizator.Get("error"));
 
     /// <summary>The store's price text of the offer's product, once the store has loaded it.</summary>
     public static string? StorePriceText(Purchase purchase) =>

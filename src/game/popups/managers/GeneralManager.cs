@@ -31,7 +31,7 @@ public class GeneralManager : Behaviour
         boughtField?.SetActive(false);
         buyButton?.SceneObject.SetActive(true);
         var price = DesignOffers.StorePriceText(purchase);
-        if (buyPrice is not null) buyPrice.Text = (price ?? Localizator.Get("error")).ToUpperInvariant();
+        if (buyPrice is not null) buyPrice.Text = (price ?? Localizator.Get("error")).Upper();
         if (buyButton is not null) buyButton.Interactable = price is not null;
     }
 

@@ -75,6 +75,6 @@ public class ManagersPopup : BaseWindowWithAnimation
         }
         for (var i = index; departmentManagers is not null && i < departmentManagers.Count; i++) departmentManagers[i].Hide();
         if (title is not null)
-            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("managers").ToUpperInvariant(), owned, total);
+            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("managers").Upper(), owned, total);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using GlossAvenue.Engine.UI;
+using Tallowen.Localization;
 
 namespace Game.Popups;
 
@@ -19,7 +20,7 @@ public class BoosterPopup : VideoOfferPopup
         if (this.icon is not null) this.icon.Sprite = icon;
         if (this.title is not null) this.title.Text = title;
         if (this.message is not null) this.message.Text = message;
-        if (rewardText is not null) rewardText.Text = rewardMessage.ToUpper(CultureInfo.CurrentCulture);
+        if (rewardText is not null) rewardText.Text = rewardMessage.Upper();
         this.onAccept = onAccept;
         this.onReject = onReject;
         this.analyticsKey = analyticsKey;

@@ -47,8 +47,8 @@ public class TripleRewardBoosterPopup : BaseWindowWithAnimation
         get
         {
             var culture = CultureInfo.CurrentCulture;
-            string inWord = Localizator.Get("in").ToUpper(culture), hh = Localizator.Get("hh").ToUpper(culture);
-            string mm = Localizator.Get("mm").ToUpper(culture), ss = Localizator.Get("ss").ToUpper(culture);
+            string inWord = Localizator.Get("in").Upper(), hh = Localizator.Get("hh").Upper();
+            string mm = Localizator.Get("mm").Upper(), ss = Localizator.Get("ss").Upper();
             var now = SyncedNow.Seconds;
             var expires = blockingTimerBuff is null ? now : bonusManager?.BonusesInfo.GetBuff(blockingTimerBuff.Name) ?? now;
             var left = TimeSpan.FromSeconds(Math.Max(0, (long)(expires - now)));
@@ -127,7 +127,7 @@ public class TripleRewardBoosterPopup : BaseWindowWithAnimation
             buffInfoElementList.Add(row);
             row.Init();
             if (row.Type == BuffType.Customers)
-                row.SetCustomName(string.Format(CultureInfo.CurrentCulture, Localizator.Get("plus_customers").ToUpper(CultureInfo.CurrentCulture), customersCount));
+                row.SetCustomName(ShownLanguage.Count("plus_customers", customersCount).Upper());
         }
     }
 

@@ -85,7 +85,7 @@ public class X2BoostPopup : BaseWindowWithAnimation
         var culture = CultureInfo.CurrentCulture;
         var left = TimeLeft;
         if (timeBar is not null) timeBar.Color = left <= 0 ? disableTimeBarColor : activeTimeBarColor;
-        if (activeTime is not null) activeTime.Text = Utils.SecondsToTime((int)Math.Max(left, 0)).ToUpper(culture);
+        if (activeTime is not null) activeTime.Text = Utils.SecondsToTime((int)Math.Max(left, 0)).Upper();
         if (maxTime is not null) maxTime.Text = string.Format(culture, Localizator.Get("x2boost_max_time"), Cap / 3600);
         var count = 0;
         var waiting = false;
@@ -100,7 +100,7 @@ public class X2BoostPopup : BaseWindowWithAnimation
                 {
                     waiting = true;
                     if (comeBackTime is not null)
-                        comeBackTime.Text = string.Format(culture, Localizator.Get("x2booster_comeback"), Utils.SecondsToTime((int)(resetAt - now)).ToUpper(culture));
+                        comeBackTime.Text = string.Format(culture, Localizator.Get("x2booster_comeback"), Utils.SecondsToTime((int)(resetAt - now)).Upper());
                 }
                 else count = 0;
             }
@@ -108,7 +108,7 @@ public class X2BoostPopup : BaseWindowWithAnimation
         comeBackTime?.SceneObject.SetActive(waiting);
         if (watchedBar is not null) watchedBar.fillAmount = count / (float)CycleLength;
         if (watchedBarCircle is not null) watchedBarCircle.Color = count >= CycleLength ? watchedBarCircleFillColor : watchedBarCircleEmptyColor;
-        if (crystalsCountText is not null) crystalsCountText.Text = string.Format(culture, Localizator.Get("x2booster_crystal_rewards"), CrystalsCount);
+        if (crystalsCountText is not null) crystalsCountText.Text = ShownLanguage.Count("x2booster_crystal_rewards", CrystalsCount);
         refreshTimer = 1;
     }
 

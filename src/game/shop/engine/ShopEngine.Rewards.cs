@@ -64,20 +64,20 @@ public static partial class ShopEngine
         foreach (var upgrade in reward.HardUpgrades)
         {
             if (upgrade.Talent is not { } talent) continue;
-            var name = Localizator.Get(talent.Name).ToUpper(culture);
+            var name = Localizator.Get(talent.Name).Upper();
             if (upgrade.Level > 1) countable.Add(new RewardGainPopup.CountableReward(name, upgrade.Level));
             else simple.Add(new RewardGainPopup.SimpleReward(name, talent.Icon));
         }
-        if (reward.NoAds) simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get("purchase_no_ads").ToUpper(culture)));
+        if (reward.NoAds) simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get("purchase_no_ads").Upper()));
         foreach (var buff in reward.Buffs)
-            simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get(buff.Name).ToUpper(culture), buff.Icon));
+            simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get(buff.Name).Upper(), buff.Icon));
         foreach (var collection in reward.Collection)
-            simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get(CollectionKey + collection).ToUpper(culture),
+            simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get(CollectionKey + collection).Upper(),
                 Icons.Instance?.GetCustomizationCollectionIcon(collection)));
         WindowsController.Get<RewardGainPopup>()?.Show(
             reward.Currency.Count > 0 ? reward.Currency.ToArray() : null,
             countable.Count > 0 ? countable.ToArray() : null,
             simple.Count > 0 ? simple.ToArray() : null,
-            Localizator.Get("purchase_is_successful").ToUpper(culture), null, Localizator.Get("your_purchase"));
+            Localizator.Get("purchase_is_successful").Upper(), null, Localizator.Get("your_purchase"));
     }
 }

@@ -83,7 +83,7 @@ public sealed class MiniGameRow : Behaviour
         return (level - previous, info.GetNextRewardLevel(level) - previous);
     }
 
-    internal static string Upper(string key) => Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture);
+    internal static string Upper(string key) => Localizator.Get(key).Upper();
 
     internal static string Format(string format, params object[] args) => string.Format(CultureInfo.InvariantCulture, format, args);
 }

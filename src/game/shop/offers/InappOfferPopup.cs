@@ -26,7 +26,7 @@ public class InappOfferPopup : BaseWindowWithAnimation
         this.offerEndsIn = offerEndsIn;
         if (ShopEngine.Product(purchase.PurchaseId) is { } product)
         {
-            if (price is not null) price.Text = product.PriceString.ToUpper(CultureInfo.CurrentCulture);
+            if (price is not null) price.Text = product.PriceString.Upper();
             if (buyButton is not null) buyButton.Interactable = true;
         }
         else ShowError();
@@ -38,7 +38,7 @@ public class InappOfferPopup : BaseWindowWithAnimation
 
     public void ShowError()
     {
-        if (price is not null) price.Text = Localizator.Get("error").ToUpper(CultureInfo.CurrentCulture);
+        if (price is not null) price.Text = Localizator.Get("error").Upper();
         if (buyButton is not null) buyButton.Interactable = false;
     }
 

@@ -18,7 +18,7 @@ public sealed class SimplePurchase : Behaviour
     public TextLabel? price;
     public SceneObject? boughtFlag;
 
-    public string PriceError => Localizator.Get("error").ToUpper(CultureInfo.CurrentCulture);
+    public string PriceError => Localizator.Get("error").Upper();
 
     private Purchase? Offer => DataController.Get<PurchasesList>()?[purchaseId];
 
@@ -46,7 +46,7 @@ public sealed class SimplePurchase : Behaviour
         if (!done && price is not null) price.Text = GetPrice();
     }
 
-    public string GetPrice() => ShopEngine.Product(purchaseId) is { } product ? product.PriceString.ToUpper(CultureInfo.CurrentCulture) : PriceError;
+    public string GetPrice() => ShopEngine.Product(purchaseId) is { } product ? product.PriceString.Upper() : PriceError;
 
     public void Buy()
     {

@@ -56,6 +56,8 @@ public sealed class PrestigeLevelPopup : BaseWindowWithAnimation
         }
         for (var i = 0; i < buffDeltas.Length; i++)
             if (buffDeltas[i] is { } text) text.Text = Percent(Value(currentLevel - 1, i) - Value(old - 1, i));
+        // The bonuses read as they stand after the climb, not as they were when the window opened.
+        RefreshBuffs();
         DrawLevel();
         animator?.Play("LevelUp");
     }

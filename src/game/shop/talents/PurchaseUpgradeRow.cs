@@ -14,7 +14,7 @@ public sealed class PurchaseUpgradeRow : HardUpgradeRow
     public TextLabel? purchasePriceText;
     public Purchase? purchase;
 
-    public string PriceError => Localizator.Get("error").ToUpper(CultureInfo.CurrentCulture);
+    public string PriceError => Localizator.Get("error").Upper();
 
     public void Show(Purchase purchase, int currentLevel)
     {
@@ -36,7 +36,7 @@ public sealed class PurchaseUpgradeRow : HardUpgradeRow
         purchaseBuyButton?.SetActive(true);
         if (purchasePriceText is null) return;
         purchasePriceText.Text = purchase is not null && ShopEngine.Record(purchase.PurchaseId) is { } record
-            ? record.PriceString.ToUpper(CultureInfo.CurrentCulture)
+            ? record.PriceString.Upper()
             : PriceError;
     }
 

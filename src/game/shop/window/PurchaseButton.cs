@@ -46,10 +46,10 @@ public class PurchaseButton : Behaviour
         switch (offer.PriceType)
         {
             case Purchase.PriceTypesEnum.Ad:
-                Price(Localizator.Get(GetKey).ToUpper(culture), Icons.Instance?.VideoAd);
+                Price(Localizator.Get(GetKey).Upper(), Icons.Instance?.VideoAd);
                 break;
             case Purchase.PriceTypesEnum.InApp:
-                if (ShopEngine.Product(offer.PurchaseId) is { } product) Price(product.PriceString.ToUpper(culture), null);
+                if (ShopEngine.Product(offer.PurchaseId) is { } product) Price(product.PriceString.Upper(), null);
                 else ShowError();
                 break;
             case Purchase.PriceTypesEnum.Wallet:
@@ -75,7 +75,7 @@ public class PurchaseButton : Behaviour
 
     public void ShowError()
     {
-        if (priceCountText is not null) priceCountText.Text = Localizator.Get(ErrorKey).ToUpper(CultureInfo.CurrentCulture);
+        if (priceCountText is not null) priceCountText.Text = Localizator.Get(ErrorKey).Upper();
         priceIcon?.SceneObject.SetActive(false);
     }
 

@@ -137,5 +137,5 @@ public sealed partial class BuildingsController
     private Action Confirm(BuildingInfo info, string message, string button) => () =>
         WindowsController.Get<BuildingBuyPopup>()?.Show(Upper(message), Upper(button), () => BuyBuilding(info), info);
 
-    private static string Upper(string key) => Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture);
+    private static string Upper(string key) => Localizator.Get(key).Upper();
 }

@@ -87,8 +87,9 @@ public sealed class WorkerCustomizationShower : Behaviour
         if (CurrentCameraFocus == MovableCamera.CameraPointType.Start) return;
         var set = worker?.AnimationsSet;
         var state = CurrentCameraFocus == MovableCamera.CameraPointType.Customer ? set?.WorkerWorkAnimation : set?.WorkerIdleAnimation;
-        workerAnimator?.Play(state ?? "");
-        customerAnimator?.Play(set?.CustomerAnimation ?? "");
+        // A stage whose worker has no animation set yet keeps its figures as they stand.
+        if (!string.IsNullOrEmpty(state)) workerAnimator?.Play(state);
+        if (set?.CustomerAnimation is { Length: > 0 } pose) customerAnimator?.Play(pose);
     }
 
     /// <summary>The sample customer in her own looks, wearing the hairstyle the worker gives when it gives one.</summary>

@@ -49,7 +49,7 @@ public sealed class CustomersBoosterOffer : BoostersOfferWithTimer
     {
         if (nextCustomersCount < customersCount.X || nextCustomersCount > customersCount.Y) DrawCount();
         var noAds = AdManager.Instance is { NoRewardedAds: true };
-        var rewardText = string.Format(CultureInfo.CurrentCulture, Localizator.Get(reward), nextCustomersCount);
+        var rewardText = ShownLanguage.Count(reward, nextCustomersCount);
         WindowsController.Get<BoosterPopup>()?.Show(popupIcon, Localizator.Get(title), Localizator.Get(noAds ? message + "_noads" : message),
             rewardText, SpawnCustomers, Hide, "bus");
     }

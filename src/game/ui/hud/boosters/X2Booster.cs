@@ -56,7 +56,7 @@ public sealed class X2Booster : Behaviour
         {
             if (timerText is not null)
             {
-                timerText.Text = SecondsToTime((int)(expires - now)).ToUpper(CultureInfo.CurrentCulture);
+                timerText.Text = SecondsToTime((int)(expires - now)).Upper();
                 if (!fieldShowed) timerText.SceneObject.SetActive(true);
             }
             fieldShowed = true;

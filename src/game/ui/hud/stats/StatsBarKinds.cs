@@ -30,7 +30,7 @@ public sealed class StatsBarDepartment : StatsBar
 
     public override float GetValue()
     {
-        if (nameField is not null) nameField.Text = Localizator.Get(NameKey).ToUpperInvariant();
+        if (nameField is not null) nameField.Text = Localizator.Get(NameKey).Upper();
         if (worldController?.BuildingsController is not { } buildings) return 0;
         var best = 0f;
         foreach (var department in buildings.Departments)

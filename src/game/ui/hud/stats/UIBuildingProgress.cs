@@ -41,7 +41,7 @@ public sealed class UIBuildingProgress : Behaviour
         buildingState = state;
         buildingTransform = building;
         buildingInfo = state.BuildingInfo;
-        if (nameLabel is not null) nameLabel.Text = Localizator.Get(state.Name).ToUpperInvariant();
+        if (nameLabel is not null) nameLabel.Text = Localizator.Get(state.Name).Upper();
         clock = SyncTime.Instance;
         clock?.OnUpdateOncePerSecondEvent.AddListener(listener ??= Refresh);
         Refresh();

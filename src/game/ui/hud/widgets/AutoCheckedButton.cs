@@ -37,13 +37,13 @@ public sealed class AutoCheckedButton : Behaviour
         this.locked = locked;
         if (isMaxLevel)
         {
-            Words(Localizator.Get(MaxLevelKey).ToUpperInvariant());
+            Words(Localizator.Get(MaxLevelKey).Upper());
             Interactable(false);
             message?.SceneObject.SetActive(true);
         }
         else if (price is null)
         {
-            Words(string.IsNullOrEmpty(nullPriceMessage) ? Localizator.Get(ErrorKey).ToUpperInvariant() : nullPriceMessage);
+            Words(string.IsNullOrEmpty(nullPriceMessage) ? Localizator.Get(ErrorKey).Upper() : nullPriceMessage);
             Interactable(false);
             message?.SceneObject.SetActive(false);
             SceneObject.SetActive(true);

@@ -18,7 +18,7 @@ public sealed class BuffInfoElement : Behaviour
     public void Init()
     {
         if (buff is null) return;
-        if (nameLabel is not null) nameLabel.Text = Localizator.Get(buff.Name).ToUpperInvariant();
+        if (nameLabel is not null) nameLabel.Text = Localizator.Get(buff.Name).Upper();
     }
 
     public void SetCustomName(string name)
