@@ -17,6 +17,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A gap between frames this long while visible means the machine slept.</summary>
     private const double SleepGap = 5.0;
 
+    /// <summary>Seconds between handing the allocator's freed pages back: shaders and scenes come and go over time.</summary>
+    private const double TrimPeriod = 10.0;
+
     private readonly SdlWindow window;
     private readonly GlRenderer renderer;
     private readonly HostWindowOptions options;
@@ -27,6 +30,7 @@ public sealed class DesktopHost : IDisposable
     private bool focused = true;
     private float pointScale = 1f;
     private int pixelHeight;
+    private double trimmedAt;
 
     private DesktopHost(SdlWindow window, GlRenderer renderer, HostWindowOptions options, StopSignals signals)
     {
@@ -51,6 +55,7 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">No display, or no OpenGL 3.3.</exception>
     public static DesktopHost Open(HostWindowOptions options)
     {
+        Platform.NativeHeap.CapArenas();
         var signals = new StopSignals();
         SdlWindow? window = null;
         try
@@ -117,8 +122,17 @@ public sealed class DesktopHost : IDisposable
             }
             runtime.Step(delta);
             renderer.Render(runtime);
+            var drawn = Now;
             options.FrameRendered?.Invoke(renderer);
+            var shown = Now;
             window.Swap();
+            // What a tool does with the frame before it is shown is not the game's time.
+            if (options.DynamicResolution) renderer.Resolution?.Measured(Now - shown + drawn - frameStart);
+            if (frameStart - trimmedAt > TrimPeriod)
+            {
+                trimmedAt = frameStart;
+                Platform.NativeHeap.TrimSoon();
+            }
 
             var rate = focused ? Math.Max(1, runtime.TargetFrameRate) : BackgroundFrameRate;
             var deadline = frameStart + 1.0 / rate;
