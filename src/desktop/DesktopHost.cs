@@ -17,9 +17,6 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A gap between frames this long while visible means the machine slept.</summary>
     private const double SleepGap = 5.0;
 
-    /// <summary>Seconds between handing the allocator's freed pages back: shaders and scenes come and go over time.</summary>
-    private const double TrimPeriod = 10.0;
-
     private readonly SdlWindow window;
     private readonly GlRenderer renderer;
     private readonly HostWindowOptions options;
@@ -30,7 +27,6 @@ public sealed class DesktopHost : IDisposable
     private bool focused = true;
     private float pointScale = 1f;
     private int pixelHeight;
-    private double trimmedAt;
 
     private DesktopHost(SdlWindow window, GlRenderer renderer, HostWindowOptions options, StopSignals signals)
     {
@@ -55,7 +51,6 @@ public sealed class DesktopHost : IDisposable
     /// <exception cref="StartupException">No display, or no OpenGL 3.3.</exception>
     public static DesktopHost Open(HostWindowOptions options)
     {
-        Platform.NativeHeap.CapArenas();
         var signals = new StopSignals();
         SdlWindow? window = null;
         try
@@ -128,11 +123,6 @@ public sealed class DesktopHost : IDisposable
             window.Swap();
             // What a tool does with the frame before it is shown is not the game's time.
             if (options.DynamicResolution) renderer.Resolution?.Measured(Now - shown + drawn - frameStart);
-            if (frameStart - trimmedAt > TrimPeriod)
-            {
-                trimmedAt = frameStart;
-                Platform.NativeHeap.TrimSoon();
-            }
 
             var rate = focused ? Math.Max(1, runtime.TargetFrameRate) : BackgroundFrameRate;
             var deadline = frameStart + 1.0 / rate;
