@@ -117,8 +117,12 @@ public sealed class DesktopHost : IDisposable
             }
             runtime.Step(delta);
             renderer.Render(runtime);
+            var drawn = Now;
             options.FrameRendered?.Invoke(renderer);
+            var shown = Now;
             window.Swap();
+            // What a tool does with the frame before it is shown is not the game's time.
+            if (options.DynamicResolution) renderer.Resolution?.Measured(Now - shown + drawn - frameStart);
 
             var rate = focused ? Math.Max(1, runtime.TargetFrameRate) : BackgroundFrameRate;
             var deadline = frameStart + 1.0 / rate;

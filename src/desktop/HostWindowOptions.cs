@@ -17,6 +17,12 @@ public sealed class HostWindowOptions
     /// <summary>The mix to play; null plays the runtime's own mixer.</summary>
     public IAudioRenderer? Audio { get; init; }
 
+    /// <summary>
+    /// Whether a software renderer may draw the world smaller when frames run slow. Off, the world keeps the
+    /// window's resolution, for pictures compared pixel by pixel from one frame to the next.
+    /// </summary>
+    public bool DynamicResolution { get; init; } = true;
+
     /// <summary>Called after each frame is drawn and before it is shown, so tools can read the pixels back.</summary>
     public Action<GlRenderer>? FrameRendered { get; init; }
 }

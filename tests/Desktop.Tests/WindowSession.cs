@@ -48,6 +48,8 @@ internal sealed class WindowSession
         {
             Title = Title,
             Size = Size,
+            // The checks compare pictures across frames, which a change of the world's resolution would blur.
+            DynamicResolution = false,
             ShouldStop = () => finished || (TimedOut = watch.Elapsed > Timeout),
             FrameRendered = renderer =>
             {

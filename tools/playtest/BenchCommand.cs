@@ -20,7 +20,8 @@ public static class BenchCommand
         var frames = args.Number("frames", 1200);
         var lines = new List<(string Name, string Value)>();
         if (args.Text("window", "yes") == "yes") Windowed(args, people, lines);
-        Headless(people, frames, lines);
+        // The window's figures alone, for a quick look at a drawing change.
+        if (args.Text("headless", "yes") == "yes") Headless(people, frames, lines);
         // The whole process's peak also holds the headless runs and their four-fold crowd, so it comes second.
         lines.Add(("rss_mb_process_peak", Format(Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte)));
         foreach (var (name, value) in lines) Console.WriteLine($"{name}: {value}");

@@ -49,6 +49,7 @@ public static class BenchWindow
         var started = Process.GetCurrentProcess().StartTime;
         var (ready, listening) = (false, false);
         var (drawn, counted, firstAt) = (0, 0, 0L);
+        var firstCpu = TimeSpan.Zero;
         var options = new HostWindowOptions
         {
             Size = size,
@@ -74,6 +75,7 @@ public static class BenchWindow
                 if (counted++ == 0)
                 {
                     firstAt = Stopwatch.GetTimestamp();
+                    firstCpu = Process.GetCurrentProcess().TotalProcessorTime;
                     lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
@@ -83,9 +85,21 @@ public static class BenchWindow
                 else if (counted == 240)
                 {
                     lines.Add(("software_fps", BenchCommand.Format((counted - 1) / Stopwatch.GetElapsedTime(firstAt).TotalSeconds)));
+                    // The processor time a frame costs, all threads together: a loaded machine slows the frame rate
+                    // but changes this far less, so it is the figure to compare runs made under different loads by.
+                    var cpu = Process.GetCurrentProcess().TotalProcessorTime - firstCpu;
+                    lines.Add(("cpu_ms_per_frame", BenchCommand.Format(cpu.TotalMilliseconds / (counted - 1))));
                     // The game's own footprint: the built downtown and its crowd in the window.
                     using var self = Process.GetCurrentProcess();
                     lines.Add(("rss_mb", BenchCommand.Format(self.WorkingSet64 / (1024.0 * 1024.0))));
+                    // Library code pages count only while they are in memory, so a machine short of memory shows less;
+                    // the process's own memory does not move that way.
+                    foreach (var line in File.ReadLines("/proc/self/status"))
+                        if (line.StartsWith("RssAnon:", StringComparison.Ordinal) || line.StartsWith("RssFile:", StringComparison.Ordinal))
+                            lines.Add((line[..7].ToLowerInvariant().Replace("rss", "rss_", StringComparison.Ordinal) + "_mb",
+                                BenchCommand.Format(long.Parse(line[8..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0)));
+                    // How much of it the managed heap holds, the rest being the runtime, the driver and libraries.
+                    lines.Add(("managed_committed_mb", BenchCommand.Format(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0))));
                 }
             },
         };

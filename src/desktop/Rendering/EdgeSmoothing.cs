@@ -24,7 +24,7 @@ internal sealed class EdgeSmoothing : IDisposable
         texelAt = program["uTexel"];
     }
 
-    /// <summary>The framebuffer the world draws into this frame, sized to the window.</summary>
+    /// <summary>The framebuffer the world draws into this frame, at the given size (the window's, or less).</summary>
     public uint Begin(int width, int height)
     {
         picture ??= new RenderTarget(gl, width, height, withDepth: true);
@@ -32,7 +32,7 @@ internal sealed class EdgeSmoothing : IDisposable
         return picture.Framebuffer;
     }
 
-    /// <summary>Draws the smoothed picture over the whole window's framebuffer.</summary>
+    /// <summary>Draws the smoothed picture over the whole window's framebuffer, scaled up where it was drawn smaller.</summary>
     public void Finish(int width, int height)
     {
         if (picture is null) return;

@@ -18,6 +18,8 @@ public sealed unsafe class GlRenderer : IDisposable
     private readonly List<UiLayer> screenLayers = new();
     private long frame;
     private uint screen;
+    private int screenWidth;
+    private int screenHeight;
 
     /// <summary>Frames between sweeps for the GPU copies of textures no longer drawn.</summary>
     internal const int SweepFrames = 30;
@@ -30,7 +32,11 @@ public sealed unsafe class GlRenderer : IDisposable
         ui = new UiPass(gl, textures);
         blits = new TextureBlits(gl, textures);
         // A driver drawing on the processor gets a window without multisampling, so edges are smoothed here.
-        if (SoftwareRenderer.Is(Name)) smoothing = new EdgeSmoothing(gl);
+        if (SoftwareRenderer.Is(Name))
+        {
+            smoothing = new EdgeSmoothing(gl);
+            Resolution = new WorldResolution();
+        }
         // The game's meshes wind clockwise seen from the front.
         gl.FrontFace(FrontFaceDirection.CW);
         gl.CullFace(TriangleFace.Back);
@@ -55,6 +61,12 @@ public sealed unsafe class GlRenderer : IDisposable
     /// <summary>Whether the world is drawn offscreen and its edges smoothed by a pass of the renderer's own.</summary>
     public bool SmoothsEdges => smoothing is not null;
 
+    /// <summary>How sharp the world draws on a software renderer, where it is scaled up under the interface; null elsewhere.</summary>
+    public WorldResolution? Resolution { get; }
+
+    /// <summary>The size the world drew at in the frame drawn last: the window's, or less on a software renderer.</summary>
+    public (int Width, int Height) WorldSize => (screenWidth, screenHeight);
+
     /// <summary>Textures that have a copy on the GPU now.</summary>
     public int TexturesHeld => textures.Count;
 
@@ -71,9 +83,10 @@ public sealed unsafe class GlRenderer : IDisposable
         world.BeginFrame(scene, MainViewOnly(scene, runtime.Get<RenderJobs>()), ref stats);
         SortCameras(scene);
         RunJobs(runtime.Get<RenderJobs>(), scene, ref stats);
-        screen = smoothing?.Begin(Width, Height) ?? 0;
+        (screenWidth, screenHeight) = Resolution?.Size(Width, Height) ?? (Width, Height);
+        screen = smoothing?.Begin(screenWidth, screenHeight) ?? 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
-        gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        gl.Viewport(0, 0, (uint)screenWidth, (uint)screenHeight);
         gl.ClearColor(0f, 0f, 0f, 1f);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -147,7 +160,7 @@ public sealed unsafe class GlRenderer : IDisposable
     private void DrawCamera(RenderWorld scene, Camera camera, ref FrameStats stats)
     {
         var framebuffer = screen;
-        int fullW = Width, fullH = Height;
+        int fullW = screenWidth, fullH = screenHeight;
         if (camera.TargetTexture is { } texture)
         {
             var target = textures.Target(texture);

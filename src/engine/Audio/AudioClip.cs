@@ -1,6 +1,9 @@
 namespace GlossAvenue.Engine.Audio;
 
-/// <summary>A named sound held as float samples at the mixer's rate, ready to play without conversion.</summary>
+/// <summary>
+/// A named sound held as 16-bit samples at the mixer's rate, ready to play without resampling. Half the size of
+/// floats, which matters for the minute-long music loop, and as fine as the ear can tell.
+/// </summary>
 public sealed class AudioClip
 {
     /// <param name="samples">Interleaved samples in -1..1.</param>
@@ -14,7 +17,7 @@ public sealed class AudioClip
         Name = name;
         Channels = channels;
         SourceRate = sampleRate;
-        Samples = sampleRate == AudioMixer.Rate ? samples : Resample(samples, channels, sampleRate, AudioMixer.Rate);
+        Samples = ToPcm(sampleRate == AudioMixer.Rate ? samples : Resample(samples, channels, sampleRate, AudioMixer.Rate));
         Frames = Samples.Length / channels;
     }
 
@@ -25,8 +28,11 @@ public sealed class AudioClip
     /// <summary>The rate the clip was made at.</summary>
     public int SourceRate { get; }
 
-    /// <summary>Interleaved samples at the mixer's rate.</summary>
-    public float[] Samples { get; }
+    /// <summary>What one step of <see cref="Samples"/> is worth: a sample of <see cref="short.MaxValue"/> is 1.</summary>
+    public const float Unit = 1f / short.MaxValue;
+
+    /// <summary>Interleaved 16-bit samples at the mixer's rate; times <see cref="Unit"/> they are -1..1.</summary>
+    public short[] Samples { get; }
 
     /// <summary>Samples per channel at the mixer's rate.</summary>
     public int Frames { get; }
@@ -39,6 +45,15 @@ public sealed class AudioClip
         var samples = new float[Math.Max(1, (int)MathF.Round(seconds * sampleRate))];
         for (var i = 0; i < samples.Length; i++) samples[i] = wave(i / (float)sampleRate);
         return new AudioClip(name, samples, 1, sampleRate);
+    }
+
+    /// <summary>Rounds to the nearest step; anything past full scale is held at it instead of wrapping round.</summary>
+    private static short[] ToPcm(float[] samples)
+    {
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(float.IsNaN(samples[i]) ? 0f : samples[i], -1f, 1f) * short.MaxValue);
+        return pcm;
     }
 
     /// <summary>Linear resampling; a clip that loops wraps to its first frame, so the loop stays seamless.</summary>

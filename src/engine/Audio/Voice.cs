@@ -89,8 +89,9 @@ internal sealed class Voice
                 right = data[at * 2 + 1] + (data[next * 2 + 1] - data[at * 2 + 1]) * f;
             }
             else left = right = data[at] + (data[next] - data[at]) * f;
-            output[i * 2] += left * gain;
-            output[i * 2 + 1] += right * gain;
+            var unitGain = gain * AudioClip.Unit;
+            output[i * 2] += left * unitGain;
+            output[i * 2 + 1] += right * unitGain;
             Position += pitch;
         }
         return !(StopWhenSilent && Gain <= 0f);

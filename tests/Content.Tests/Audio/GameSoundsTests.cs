@@ -25,8 +25,9 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
         Assert.NotEmpty(made.Short.ButtonClickAudioClips);
         foreach (var clip in made.All)
         {
-            Assert.True(SoundMeasure.Rms(clip.Samples) > 0.01f, clip.Name + " is too quiet to hear");
-            Assert.InRange(SoundMeasure.Peak(clip.Samples), 0.2f, Synth.SafePeak + 1e-4f);
+            var samples = SoundMeasure.Floats(clip);
+            Assert.True(SoundMeasure.Rms(samples) > 0.01f, clip.Name + " is too quiet to hear");
+            Assert.InRange(SoundMeasure.Peak(samples), 0.2f, Synth.SafePeak + 1e-4f);
             Assert.True(SoundMeasure.HighShare(clip) < 0.15f, $"{clip.Name} is shrill: {SoundMeasure.HighShare(clip):P0} of it above 6 kHz");
             Assert.Equal(2, clip.Channels);
         }
@@ -63,8 +64,9 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     {
         foreach (var clip in made.All.Except(made.Loops))
         {
-            Assert.True(MathF.Abs(clip.Samples[0]) < 0.01f && MathF.Abs(clip.Samples[1]) < 0.01f, clip.Name + " starts on a step");
-            Assert.Equal(0f, clip.Samples[^1], 3);
+            var samples = SoundMeasure.Floats(clip);
+            Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[1]) < 0.01f, clip.Name + " starts on a step");
+            Assert.Equal(0f, samples[^1], 3);
         }
     }
 

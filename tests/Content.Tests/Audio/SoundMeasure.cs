@@ -6,6 +6,14 @@ namespace GlossAvenue.Content.Tests.Audio;
 /// <summary>Simple measures of interleaved stereo sound, since a test cannot listen.</summary>
 internal static class SoundMeasure
 {
+    /// <summary>The clip's samples as -1..1.</summary>
+    public static float[] Floats(AudioClip clip)
+    {
+        var floats = new float[clip.Samples.Length];
+        for (var i = 0; i < floats.Length; i++) floats[i] = clip.Samples[i] * AudioClip.Unit;
+        return floats;
+    }
+
     public static float Peak(ReadOnlySpan<float> samples)
     {
         var top = 0f;
@@ -26,13 +34,14 @@ internal static class SoundMeasure
         var filters = new HighPass[4];
         for (var i = 0; i < filters.Length; i++) filters[i] = new HighPass(6000f);
         double high = 0, all = 0;
+        var samples = Floats(clip);
         // The left channel is enough: both sides are made of the same sounds.
-        for (var i = 0; i < clip.Samples.Length; i += clip.Channels)
+        for (var i = 0; i < samples.Length; i += clip.Channels)
         {
-            var x = clip.Samples[i];
+            var x = samples[i];
             for (var f = 0; f < filters.Length; f++) x = filters[f].Process(x);
             high += x * x;
-            all += clip.Samples[i] * clip.Samples[i];
+            all += samples[i] * samples[i];
         }
         return (float)(high / Math.Max(1e-12, all));
     }
@@ -40,9 +49,10 @@ internal static class SoundMeasure
     /// <summary>The step between neighbouring frames that only one in a hundred exceeds, per channel.</summary>
     public static float TypicalStep(AudioClip clip)
     {
-        var steps = new List<float>(clip.Samples.Length);
+        var samples = Floats(clip);
+        var steps = new List<float>(samples.Length);
         var ch = clip.Channels;
-        for (var i = ch; i < clip.Samples.Length; i++) steps.Add(MathF.Abs(clip.Samples[i] - clip.Samples[i - ch]));
+        for (var i = ch; i < samples.Length; i++) steps.Add(MathF.Abs(samples[i] - samples[i - ch]));
         steps.Sort();
         return steps[(int)(steps.Count * 0.99)];
     }
@@ -50,9 +60,9 @@ internal static class SoundMeasure
     /// <summary>The largest jump from the last frame back to the first, as the clip plays round.</summary>
     public static float WrapStep(AudioClip clip)
     {
-        var jump = 0f;
+        var (jump, samples) = (0f, Floats(clip));
         for (var c = 0; c < clip.Channels; c++)
-            jump = MathF.Max(jump, MathF.Abs(clip.Samples[c] - clip.Samples[clip.Samples.Length - clip.Channels + c]));
+            jump = MathF.Max(jump, MathF.Abs(samples[c] - samples[samples.Length - clip.Channels + c]));
         return jump;
     }
 

@@ -35,6 +35,21 @@ public class AudioMixerTests
     }
 
     [Fact]
+    public void SamplesPastFullScaleAreHeldThereInsteadOfWrappingRound()
+    {
+        float[] Played(float[] samples)
+        {
+            using var t = new TestRuntime();
+            var mixer = t.Runtime.Get<AudioMixer>();
+            mixer.Play(new AudioClip("clip", samples, 2, AudioMixer.Rate));
+            return RenderSeconds(mixer, 4f / AudioMixer.Rate, buffer: 4);
+        }
+        var held = Played([1f, 1f, -1f, -1f, 0.25f, 0.25f, 0f, 0f]);
+        Assert.True(held[0] > 0.5f && held[2] < -0.5f);
+        Assert.Equal(held, Played([1.5f, 1.5f, -1.5f, -1.5f, 0.25f, 0.25f, float.NaN, float.NaN]));
+    }
+
+    [Fact]
     public void GroupAndVoiceVolumesMultiply()
     {
         using var t = new TestRuntime();
