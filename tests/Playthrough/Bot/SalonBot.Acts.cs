@@ -33,7 +33,7 @@ public sealed partial class SalonBot
             Answer(window);
             return;
         }
-        if (CollectQuestReward() || PickUp() || ClaimPrestige() || MoveCity() || BuyInterior() || HireManager()) return;
+        if (CollectQuestReward() || PickUp() || ClaimPrestige() || MoveCity() || FollowQuest() || BuyInterior() || HireManager()) return;
         Shop();
     }
 
