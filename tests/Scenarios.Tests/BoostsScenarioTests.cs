@@ -108,6 +108,32 @@ public class BoostsScenarioTests
         play.CheckLog();
     }
 
+    [Theory]
+    [InlineData("city_2")]
+    [InlineData("city_3")]
+    public void InALaterCityTheX2VideoStillDoublesTheIncome(string city)
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            user.Worlds.ChooseWorld(city);
+            PastTutorial(user);
+        });
+        WatchVideosAtOnce(play);
+        play.Run(TimeSpan.FromSeconds(3));
+        var world = play.Find<WorldController>();
+        double plain;
+        using (play.Runtime.Enter()) plain = world.IncomeManager!.IncomeCoinsPerSecond;
+        Assert.True(plain > 0);
+
+        var x2 = play.Find<X2Booster>();
+        play.Tap(ButtonOf(x2.timerText!.Transform.Parent!.GetComponentInChildren<Button>()!));
+        play.Run(TimeSpan.FromSeconds(1));
+        play.Tap(Window<X2BoostPopup>(play).adButton!);
+        play.Run(TimeSpan.FromSeconds(2));
+        using (play.Runtime.Enter()) Assert.Equal(plain * 2, world.IncomeManager!.IncomeCoinsPerSecond, 6);
+        play.CheckLog();
+    }
+
     [Fact]
     public void TheBoostsButtonGrantsTheBundleOnceThenWaitsOutItsBlock()
     {

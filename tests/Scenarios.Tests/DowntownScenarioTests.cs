@@ -22,7 +22,7 @@ public class DowntownScenarioTests
         {
             user.Worlds.ChooseWorld("city_2");
             Saves.OpenSalon(user);
-            user.Wallet.Set(MoneyType.Soft, 350_002_000);
+            user.Wallet.Set(MoneyType.Soft, 600_002_000);
             DataController.SystemPreferences.SetInt(Game.Tutorial.FirstTutorial.Key, 1);
             // A player some hours in is past every step that holds back the HUD's buttons.
             DataController.SystemPreferences.SetInt(new UIItemWithConditions().TutorialKey, 100);

@@ -52,14 +52,16 @@ public class SeasideScenarioTests
             Assert.Equal(5, Popup<DepartmentsUpgradesPopup>(play).Departments.Count);
         }
 
-        // With no coins the four opening buildings are free, each bought on its own pad.
+        // With no coins the four opening buildings are free, each bought on its own pad, which the camera brings
+        // to the middle of the screen as it comes up for sale: the player never has to look for it.
         foreach (var key in Opening)
         {
             var platform = Wait(play, () => world.BuildingsController!.NextOffer?.Info.Name == key
                 && world.BuildingsController.TryGetBuildingObject(DataController.Get<BuildingsList>()![key]!, out var view) ? view!.Platform : null, key + " for sale", 60);
+            play.Run(TimeSpan.FromSeconds(1.5));
             Vector3 spot;
             using (play.Runtime.Enter()) spot = (platform.centerPoint ?? platform.Transform).Position;
-            BringIntoView(play, spot);
+            AssertFramed(play, spot, key);
             play.TapWorld(spot);
             play.Run(TimeSpan.FromSeconds(1));
             Button buy;
@@ -115,22 +117,16 @@ public class SeasideScenarioTests
         return holder.GetComponentInChildren<Button>() ?? holder.GetComponent<Button>()!;
     }
 
-    /// <summary>Drags the city with a finger until the point lies near the middle of the screen.</summary>
-    private static void BringIntoView(Playthrough.Playthrough play, Vector3 world)
+    /// <summary>The point is seen near the middle of the screen, with no part of the interface over it.</summary>
+    private static void AssertFramed(Playthrough.Playthrough play, Vector3 world, string what)
     {
-        for (var i = 0; i < 8; i++)
-        {
-            Vector2 centre, offset;
-            using (play.Runtime.Enter())
-            {
-                var seen = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(world);
-                centre = new Vector2(play.Runtime.Screen.Width, play.Runtime.Screen.Height) / 2;
-                offset = new Vector2(seen.X, seen.Y) - centre;
-            }
-            if (offset.Length() < centre.X / 2) return;
-            var step = offset.Length() > centre.X * 0.8f ? offset / offset.Length() * centre.X * 0.8f : offset;
-            play.Host.Drag(centre, centre - step);
-            play.Run(TimeSpan.FromSeconds(1));
-        }
+        using var scope = play.Runtime.Enter();
+        var seen = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(world);
+        var point = new Vector2(seen.X, seen.Y);
+        var centre = new Vector2(play.Runtime.Screen.Width, play.Runtime.Screen.Height) / 2;
+        Assert.True((point - centre).Length() < centre.X / 2, $"{what}'s pad is seen at {point}, far from the middle {centre}");
+        // The town's own touch surface lies under everything; anything else there is the interface.
+        var over = play.Runtime.Get<GlossAvenue.Engine.UI.EventSystem>().Raycast(point);
+        Assert.True(over is null || over.GetComponentInParent<InputCanvas>() is not null, $"{what}'s pad lies under {over}");
     }
 }

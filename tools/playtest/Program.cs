@@ -13,6 +13,7 @@ public static class Program
         ["monkey"] = MonkeyCommand.Run,
         ["kills"] = KillCommand.Run,
         ["endure"] = EndureCommand.Run,
+        ["arrive"] = ArriveCommand.Run,
     };
 
     public static int Main(string[] args)

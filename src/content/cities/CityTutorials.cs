@@ -42,6 +42,7 @@ public static class CityTutorials
         cashier.waveHand = Widget(TutorialWidgets.Hand, cashierLayer);
         cashier.characterMessage = Bubble(Layer(cashier.SceneObject, "TutorialLayer", TutorialWidgets.LayerOrder));
         FeatureTutorials.Place(root.Transform, views);
+        new SceneObject(nameof(OpeningPadsGuide), root.Transform).AddComponent<OpeningPadsGuide>();
         return root;
     }
 

@@ -41,18 +41,21 @@ public sealed class BonusManagerTests
     }
 
     [Fact]
-    public void Talents_boosts_and_the_city_add_up_and_follow_the_saved_bonuses()
+    public void Talents_and_boosts_add_up_the_city_multiplies_them_and_all_follow_the_saved_bonuses()
     {
         using var game = new GameRuntime();
         var (manager, bonuses) = NewManager(worldMultiplier: 3);
         Assert.Equal(3, manager[ParamTypes.IncomeCoins], 6);
 
-        // Two levels of the coin talent (+20%), a running double-coins boost (+1) and the city's (3 - 1) x 1.
+        // Two levels of the coin talent (+20%) and a running double-coins boost (+1), times the city's 1 + (3 - 1) x 1.
         var coins = Talent("talent_income_coins");
         bonuses.AddTalent(coins);
         bonuses.AddTalent(coins);
         manager.AddBuff(DataController.Get<BuffsList>()!.Get("buff_double_coins")!, 60);
-        Assert.Equal(1 + 0.2 + 1 + 2, manager[ParamTypes.IncomeCoins], 6);
+        Assert.Equal((1 + 0.2 + 1) * 3, manager[ParamTypes.IncomeCoins], 6);
+        // The city bonus talent widens only the city's own share: its first level, +5 %, of (3 - 1).
+        bonuses.AddTalent(Talent("talent_city_bonus"));
+        Assert.Equal((1 + 0.2 + 1) * (1 + 2 * 1.05), manager[ParamTypes.IncomeCoins], 6);
         Assert.True(manager.TryGetBuffExpires("buff_double_coins", out _));
 
         bonuses.AddTalent(Talent("department_1_manager"));

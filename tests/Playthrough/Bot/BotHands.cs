@@ -46,6 +46,15 @@ public sealed class BotHands(Playthrough play)
             play.Host.Run(TimeSpan.FromSeconds(0.3), 0.1);
             BringIntoView(world);
         }
+        if (!InView(world))
+        {
+            using var scope = play.Runtime.Enter();
+            var camera = Game.GameCamera.Instance;
+            // A popup that opened by itself while the town was being dragged takes the drags; the next look answers it.
+            Tallowen.Windows.WindowsController.ForceCheckStack();
+            if (Tallowen.Windows.WindowsController.TryGetLast(Tallowen.Windows.WindowsController.WindowType.Popup, out var popup)) return;
+            throw new PlaythroughException($"{world} is not in view: camera at {camera?.Position}, locked {camera?.Locked}, flying {camera?.IsFlying}");
+        }
         play.TapWorld(world);
         play.Host.Run(TimeSpan.FromSeconds(TapPause), 0.1);
     }

@@ -24,6 +24,18 @@ public sealed class BotReport
 
     public int QuestsDone { get; set; }
 
+    /// <summary>Per city: the income shown with a double-coins boost over the same without it.</summary>
+    public SortedDictionary<string, double> X2Gain { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Per city: what the customers paid over the income shown, in the city's last full ten minutes.</summary>
+    public SortedDictionary<string, double> PaidToShown { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>After the first quarter hour, the longest stretch with nothing worth buying.</summary>
+    public double LongestFlatMinutes { get; set; }
+
+    /// <summary>The longest stretch that one quest held the strip.</summary>
+    public double LongestQuestHours { get; set; }
+
     public int StuckWalkers { get; set; }
 
     public int Errors { get; set; }
@@ -44,6 +56,12 @@ public sealed class BotReport
         Line("second_city_h", SecondCityHours, "0.00");
         Line("third_city_h", ThirdCityHours, "0.00");
         Line("paid_to_shown_income", PaidToShownIncome, "0.00");
+        foreach (var city in new[] { "city_2", "city_3" })
+            Line("x2_gain_" + city, X2Gain.TryGetValue(city, out var gain) ? gain : null, "0.00");
+        foreach (var city in new[] { "city_1", "city_2", "city_3" })
+            Line("paid_to_shown_" + city, PaidToShown.TryGetValue(city, out var ratio) ? ratio : null, "0.00");
+        Line("longest_flat_min", LongestFlatMinutes);
+        Line("longest_quest_h", LongestQuestHours, "0.00");
         Line("quests_done", QuestsDone, "0");
         Line("stuck_walkers", StuckWalkers, "0");
         Line("errors", Errors, "0");

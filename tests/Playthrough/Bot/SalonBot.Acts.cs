@@ -24,6 +24,9 @@ public sealed partial class SalonBot
 
     private void Act()
     {
+        // While a city loads, its curtain covers the screen: a player waits for it to lift.
+        using (Play.Runtime.Enter())
+            if (Default.LoadLevel.instance is { } loading && loading.IsAlive() && loading.SceneObject.ActiveInHierarchy) return;
         if (FollowHand()) return;
         bool locked;
         using (Play.Runtime.Enter()) locked = TutorialController.LockedGame;
@@ -33,7 +36,7 @@ public sealed partial class SalonBot
             Answer(window);
             return;
         }
-        if (CollectQuestReward() || PickUp() || ClaimPrestige() || MoveCity() || BuyInterior() || HireManager()) return;
+        if (CollectQuestReward() || PickUp() || ClaimPrestige() || MoveCity() || FollowQuest() || BuyInterior() || HireManager()) return;
         Shop();
     }
 

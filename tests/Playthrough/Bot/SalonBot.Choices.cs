@@ -11,6 +11,9 @@ public sealed partial class SalonBot
     /// <summary>A player saves for the next building rather than spend when it is this many seconds of income away.</summary>
     private const double SaveWithin = 90;
 
+    /// <summary>How many seconds of income from the next city's price a player starts to save for it.</summary>
+    private const double SaveForCityWithin = 600;
+
     /// <summary>Something the player can pay for: an upgrade of a finished building, or a building not yet owned.</summary>
     private sealed record Purchase(BuildingInfo Info, BuildingRow? Row, int Upgrade, WalletInfo.Price Price);
 
@@ -49,6 +52,9 @@ public sealed partial class SalonBot
         var offers = OnOffer(user, buildings).ToList();
         var building = offers.Where(p => p.Row is null).OrderBy(p => p.Price.Value).FirstOrDefault();
         var perSecond = Math.Max(1e-6, World?.IncomeManager?.IncomeCoinsPerSecond ?? 0);
+        // The next city is the biggest step a player can take; within ten minutes of it a player stops spending.
+        if (Play.Runtime.Scenes.FindFirst<Game.UI.NewWorldButton>() is { NextWorldPrice: { } city }
+            && (city.Value - user.Wallet.Get(city.Type)) / perSecond < SaveForCityWithin) return null;
         if (building is not null)
         {
             if (user.Wallet.Check(building.Price)) return building;

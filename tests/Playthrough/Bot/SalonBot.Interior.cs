@@ -46,7 +46,7 @@ public sealed partial class SalonBot
         return true;
     }
 
-    private IEnumerable<Piece> Pieces(Data.Users.UserInfo user, BuildingsController buildings)
+    private IEnumerable<Piece> Pieces(Data.Users.UserInfo user, BuildingsController buildings, bool anyPiece = false)
     {
         foreach (var row in buildings.AllBuildings)
         {
@@ -55,7 +55,7 @@ public sealed partial class SalonBot
             for (var type = 0; type < datas.Count; type++)
                 foreach (var option in datas[type].Rows)
                 {
-                    if (!CustomizationPrices.IsPaid(option.Requirement) || !option.HasReward) continue;
+                    if (!CustomizationPrices.IsPaid(option.Requirement) || (!option.HasReward && !anyPiece)) continue;
                     var key = option.Requirement!.Data;
                     if (user.Keys.HasKey(key) || interiorSkipped.Contains(key)) continue;
                     if (CustomizationPrices.Of(option.Requirement) is { Type: MoneyType.Soft } price) yield return new Piece(row, type, option, price);

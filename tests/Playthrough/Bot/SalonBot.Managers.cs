@@ -9,11 +9,11 @@ using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Playthrough.Bot;
 
-/// <summary>Hiring department managers with coins from the managers overview once one costs a few minutes of income.</summary>
+/// <summary>Hiring department managers with coins from the managers overview once one costs ten minutes of income or less.</summary>
 public sealed partial class SalonBot
 {
     /// <summary>A manager is hired once it costs no more than this many seconds of income.</summary>
-    private const double ManagerWithin = 180;
+    private const double ManagerWithin = 600;
 
     private double nextManagerLook;
 
@@ -24,7 +24,7 @@ public sealed partial class SalonBot
         Component? open;
         using (Play.Runtime.Enter())
         {
-            if (World is not { UserInfo: { } user } world || !HireableManager(user, world)) return false;
+            if (World is not { UserInfo: { } user } world || !HireableManager(user, world, ManagerWithin)) return false;
             open = Play.Runtime.Scenes.FindFirst<DownBar>()?.SceneObject.GetComponentsInChildren<LocalizeText>()
                 .FirstOrDefault(t => t.Id == "hud_managers")?.SceneObject.GetComponentInParent<Button>();
         }
@@ -71,7 +71,7 @@ public sealed partial class SalonBot
         }
     }
 
-    private static bool HireableManager(Data.Users.UserInfo user, Game.WorldController world)
+    private static bool HireableManager(Data.Users.UserInfo user, Game.WorldController world, double within)
     {
         var perSecond = Math.Max(1e-6, world.IncomeManager?.IncomeCoinsPerSecond ?? 0);
         foreach (var info in DataController.Get<BuildingsList>()?.AllBuildings ?? [])
@@ -79,7 +79,7 @@ public sealed partial class SalonBot
             if (info is not DepartmentInfo { ManagerTalent: { } talent } || user.Bonuses.GetTalent(talent.Name) > 0) continue;
             if (!world.CheckRequirement(talent.Requirement)) continue;
             var price = talent.GetPrice(1);
-            if (price.Type == MoneyType.Soft && user.Wallet.Check(price) && price.Value <= perSecond * ManagerWithin) return true;
+            if (price.Type == MoneyType.Soft && user.Wallet.Check(price) && price.Value <= perSecond * within) return true;
         }
         return false;
     }

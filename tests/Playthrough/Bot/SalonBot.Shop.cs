@@ -52,18 +52,25 @@ public sealed partial class SalonBot
         if (OpenWindow() is { } still) hands.Close(still);
     }
 
-    /// <summary>Presses the cheapest affordable buy button the window shows, visiting its tabs in turn.</summary>
+    /// <summary>Presses the button of the chosen purchase, visiting the window's tabs in turn; failing that, the cheapest one on show.</summary>
     private bool BuyInWindow(BaseWindow window, Purchase pick)
     {
         var tried = new HashSet<WindowTab>();
-        for (var look = 0; look < 4; look++)
+        for (var look = 0; look < 8; look++)
         {
             Component? button;
             WindowTab? tab;
             using (Play.Runtime.Enter())
             {
-                button = CheapestButton(window, pick);
+                var exact = look < 4;
+                button = CheapestButton(window, pick, exact);
                 tab = button is null ? Tabs(window).FirstOrDefault(t => !tried.Contains(t)) : null;
+                if (button is null && tab is null && exact)
+                {
+                    tried.Clear();
+                    look = 3;
+                    continue;
+                }
             }
             if (button is not null)
             {
@@ -77,7 +84,7 @@ public sealed partial class SalonBot
         return false;
     }
 
-    private Component? CheapestButton(BaseWindow window, Purchase pick)
+    private Component? CheapestButton(BaseWindow window, Purchase pick, bool exact = false)
     {
         var wallet = World?.UserInfo?.Wallet;
         if (wallet is null) return null;
@@ -93,10 +100,16 @@ public sealed partial class SalonBot
             Component? control = line.holdButton is { } hold && hold.SceneObject.ActiveInHierarchy ? hold : line.BuyButton;
             if (line.CanBuy && control is not null && control.SceneObject.ActiveInHierarchy) choices.Add((line.UpgradePrice!.Value, control));
         }
+        // A department's next stylist is hired from its workers list, not from an upgrade line.
+        foreach (var list in window.SceneObject.GetComponentsInChildren<DepartmentWorkersList>())
+            if (list.buyNextWorker is { Price: { } price, button: { Interactable: true } hire } && wallet.Check(price) && hire.SceneObject.ActiveInHierarchy)
+                choices.Add((price.Value, hire));
         foreach (var field in window.SceneObject.GetComponentsInChildren<CashierField>())
             if (field.button is { Price: { } price, Locked: false, button: { Interactable: true } face2 } && wallet.Check(price)
                 && face2.SceneObject.ActiveInHierarchy && (!field.IsHireRow || field.BuildingInfo == pick.Info))
                 choices.Add((price.Value, face2));
+        // An upgrade of a building is matched by its price: another line on the same tab may be cheaper but is not the one chosen.
+        if (exact && pick.Row is not null) choices = choices.Where(c => Math.Abs(c.Price - pick.Price.Value) <= 1e-6 * Math.Max(1, pick.Price.Value)).ToList();
         return choices.Count == 0 ? null : choices.MinBy(c => c.Price).Control;
     }
 

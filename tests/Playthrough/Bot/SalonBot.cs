@@ -126,6 +126,7 @@ public sealed partial class SalonBot : IDisposable
             else if (waitStart < 0) waitStart = Now;
             else report.LongestWaitSeconds = Math.Max(report.LongestWaitSeconds, Now - waitStart);
         }
+        if (World is { } world) MeasureStretches(user, buildings, world);
         if (report.SecondDepartmentMinutes is null && buildings.DepartmentsDone.Count > 1) report.SecondDepartmentMinutes = Now / 60;
         if (report.FirstPrestigeMinutes is null && PrestigeIndicator.Level > 1) report.FirstPrestigeMinutes = Now / 60;
         var current = user.Worlds.CurrentWorldName;

@@ -56,7 +56,9 @@ public partial class BonusManager
         ResetParams();
         foreach (var (talent, level) in BonusesInfo.AllTalents) talent.Add(this, level);
         foreach (var (buff, _) in BonusesInfo.AllBuffs) buff.Add(this);
-        AddParams(ParamTypes.IncomeCoins, worldMultiplier * this[ParamTypes.CityMultiplierBonus]);
+        // The city scales every other coin bonus, so a doubling boost or a +30 % talent keeps its word in a later city.
+        var coins = this[ParamTypes.IncomeCoins];
+        AddParams(ParamTypes.IncomeCoins, coins * worldMultiplier * this[ParamTypes.CityMultiplierBonus]);
         OnChange.Invoke(this);
     }
 
