@@ -14,7 +14,7 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The little spray of stars that a confirm button throws out from under the finger when it is pressed.</summary>
 public static class PressSparkle
 {
-    private const int Stars = 10;
+    private const int Stars = 16;
 
     public static void Add(Button button)
     {
@@ -23,10 +23,10 @@ public static class PressSparkle
         Kit.Ignore(node).Transform.SetParent(button.Transform, keepWorld: false);
         var emitter = node.SceneObject.AddComponent<UIParticleSystem>();
         emitter.Shape = UIParticleSystem.ShapeType.Circle;
-        emitter.CircleRadius = 30;
-        emitter.LifeTime = new Vector2(0.35f, 0.55f);
-        emitter.BaseSize = new Vector2(0.6f, 1.1f);
-        emitter.BaseSpeed = new Vector2(160, 300);
+        emitter.CircleRadius = 40;
+        emitter.LifeTime = new Vector2(0.45f, 0.7f);
+        emitter.BaseSize = new Vector2(0.7f, 1.2f);
+        emitter.BaseSpeed = new Vector2(420, 680);
         emitter.Direction = UIParticleSystem.DirectionType.FromCenter;
         emitter.RandomRotation = true;
         emitter.RotationSpeed = new Vector2(-240, 240);
@@ -34,12 +34,12 @@ public static class PressSparkle
         emitter.UseSpeedOverTime = true;
         emitter.SpeedOverTime = new Curve((0, 1), (1, 0.2f));
         emitter.UseSizeOverTime = true;
-        emitter.SizeOverTime = new Curve((0, 0.4f), (0.3f, 1), (1, 0));
+        emitter.SizeOverTime = new Curve((0, 0.5f), (0.2f, 1.2f), (1, 0.1f));
         // A template, so the emitter can clone one more while all the stars are flying.
         var star = new Template<Image>("Star", () =>
         {
             var picture = Kit.Picture(InterfaceBursts.StarSprite(), name: "Star");
-            picture.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(30, 30));
+            picture.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(56, 56));
             picture.RaycastTarget = false;
             return picture;
         });

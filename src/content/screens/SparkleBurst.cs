@@ -6,7 +6,7 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>Turns a steady interface emitter into one short burst each time it is switched on, letting the stars already out finish their flight.</summary>
 public sealed class SparkleBurst : Behaviour
 {
-    public const float Rate = 90, Window = 0.12f;
+    public const float Rate = 100, Window = 0.15f;
 
     public UIParticleSystem? emitter;
     private float elapsed;
