@@ -112,6 +112,9 @@ public static class InterfaceBursts
 
     private static RectTransform Node(string name) => Kit.Node(name);
 
+    /// <summary>The four-pointed glowing star that all the sparkles are made of.</summary>
+    internal static Sprite StarSprite() => Sprite("ui-fx/star", PaintStar);
+
     private static void PaintRing(SKCanvas canvas)
     {
         using var halo = new SKPaint

@@ -53,8 +53,13 @@ public static partial class Kit
     }
 
     /// <summary>A chunky button: a face of the style's colour over a darker lip, with the given content centred on it.</summary>
-    public static Button Button(Theme.ButtonStyle style, Action onClick, params Component[] content) =>
-        MakeButton(style, onClick, Theme.ButtonHeight, Theme.ButtonRadius, content);
+    /// <remarks>A confirm button, the one that takes a reward or a purchase, throws out a spray of stars as it is pressed.</remarks>
+    public static Button Button(Theme.ButtonStyle style, Action onClick, params Component[] content)
+    {
+        var button = MakeButton(style, onClick, Theme.ButtonHeight, Theme.ButtonRadius, content);
+        if (style == Theme.ConfirmButton) PressSparkle.Add(button);
+        return button;
+    }
 
     public static Button SmallButton(Theme.ButtonStyle style, Action onClick, params Component[] content) =>
         MakeButton(style, onClick, Theme.SmallButtonHeight, Theme.SmallRadius + 8, content);
