@@ -1,6 +1,7 @@
 using System.Numerics;
 using Game.Cars;
 using GlossAvenue.Content.Art;
+using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Art.Street;
 using GlossAvenue.Engine.Navigation;
@@ -91,6 +92,24 @@ public static class CityBuilder
         Route(routes.Transform, "OneWay 0", [.. along.OrderBy(p => p.X)]);
         Route(routes.Transform, "Circle 0", [new(-40f, y, south), new(40f, y, south), new(40f, y, north + 0.3f), new(-40f, y, north + 0.3f)]);
         Route(routes.Transform, "PingPong 0", [new(side, y, north + 2f), new(side, y, 30f), new(side, y, 55f)]);
+        WaitingForTheBus(routes.Transform, l);
+    }
+
+    // Two people wait at the kerb by the bus shelter, facing the road, clear of the walkers' lane behind them.
+    private static void WaitingForTheBus(Transform parent, CityLayout l)
+    {
+        var kerb = l.MainRoad.Y + 0.6f;
+        (float X, int Look)[] waiting = [(l.BusStop.X - 1.1f, 5), (l.BusStop.X + 0.9f, 8)];
+        foreach (var (x, look) in waiting)
+        {
+            var person = WalkerTemplates.PassersBy[look].Instantiate(parent);
+            person.SceneObject.Name = "Waiting " + look;
+            person.Transform.Position = new Vector3(x, 0.14f, kerb);
+            person.Transform.Rotation = Rotations.LookRotation(-Vector3.UnitZ, Vector3.UnitY);
+            var stand = person.AddComponent<Game.Customers.SinglePedestrian>();
+            (stand.useRandomPosition, stand.positionRange) = (true, new Vector2(0.3f, 0.15f));
+            (stand.useRandomRotation, stand.angleRange) = (true, 35f);
+        }
     }
 
     private static void Route(Transform parent, string name, Vector3[] points)
