@@ -34,6 +34,14 @@ public class ManagersScenarioTests
             travelled += Vector3.Distance(before, run.In(() => figure!.Transform.Position));
         }
         Assert.True(travelled > 2f, $"the manager walked {travelled} m");
+        // The hair studio's manager waves whenever back at the desk, and picks a move at a stylist's chair.
+        var walker = Assert.IsType<Game.Customers.SimpleDepartmentManagerWithCustomAnimation>(figure);
+        run.In(() =>
+        {
+            var view = department.BuildingObject!;
+            Assert.Equal(GlossAvenue.Content.Art.People.HumanoidAnimations.Wave, walker.GetAnimationName(view.ManagerPoint));
+            Assert.Contains(walker.GetAnimationName(view.Workers[0].interactPoint!), walker.actionAnimations);
+        });
         Assert.True(run.In(() => run.World.IncomeManager!.IncomeCoinsPerSecond) > income * 1.2, "the manager's bonus shows in the income");
     }
 }

@@ -83,7 +83,10 @@ public static class StaffFigures
             var walker = root.AddComponent<WalkingObject>();
             walker.speed = 1.1f;
             walker.bubblePoint = Point(root.Transform, "BubblePoint", new Vector3(0, 2.05f, 0)).Transform;
-            manager = root.AddComponent<SimpleDepartmentManager>();
+            // Back at the desk a walking manager waves to the room; by a stylist's chair it picks from the usual moves.
+            var greeter = root.AddComponent<SimpleDepartmentManagerWithCustomAnimation>();
+            greeter.customAnimationName = HumanoidAnimations.Wave;
+            manager = greeter;
         }
         else manager = root.AddComponent<StationaryDepartmentManager>();
         manager.actionAnimations = [HumanoidAnimations.Like, HumanoidAnimations.Wave, HumanoidAnimations.IdleState];
