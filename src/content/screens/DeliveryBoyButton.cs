@@ -28,6 +28,7 @@ public static class DeliveryBoyButton
         area.Fill();
         area.SceneObject.AddComponent<PortraitColumn>();
         area.Transform.SetParent(canvas, keepWorld: false);
+        canvas.SceneObject.AddComponent<CanvasSafeAreaHelper>();
         var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton);
         button.Rect().Place(Vector2.Zero, new Vector2(HudKit.RoundSize, HudKit.RoundSize), new Vector2(HudKit.HudEdge + 100, 880));
         HudKit.Motion(button);

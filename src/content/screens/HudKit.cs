@@ -39,6 +39,7 @@ public static class HudKit
         area.Fill();
         area.SceneObject.AddComponent<PortraitColumn>();
         area.Transform.SetParent(root, keepWorld: false);
+        root.SceneObject.AddComponent<CanvasSafeAreaHelper>();
         return area;
     }
 
