@@ -100,9 +100,12 @@ public static class ChoiceIcons
         CollectionEnum.Sea => new("collection sea", [
             new("M2 14 C5 11 8 11 12 14 C16 17 19 17 22 14 V21 H2 Z", Blue),
             new("M7 9 C9 5 14 5 16 9 C14 10.5 9 10.5 7 9 Z M16 9 L19 6.5 V11.5 Z", "#FF9A4D")]),
+        // An acacia against the evening sun.
         CollectionEnum.Safari => new("collection safari", [
-            new(Circle(12, 12, 10f), "#E9B96E"),
-            new(Circle(7.5f, 8, 1.8f) + " " + Circle(15.5f, 7, 1.5f) + " " + Circle(9, 15.5f, 1.6f) + " " + Circle(16.5f, 14.5f, 2f), "#8A5A2B")]),
+            new(Circle(12, 11.5f, 10f), "#FFB35C"),
+            new("M2.5 16.5 C7 15 17 15 21.5 16.5 C21 18.5 19.5 20.2 18 21 H6 C4.5 20.2 3 18.5 2.5 16.5 Z", "#D99A4E"),
+            new("M12 17 V11.5 M12 13.5 L8.5 10.5 M12 13 L15.8 10.2", "#6B4331", 1.5f),
+            new("M3.5 10 C5 6.5 19 6.5 20.5 10 C16 11.6 8 11.6 3.5 10 Z", "#5DA84A")]),
         CollectionEnum.Fruit => new("collection fruit", [
             new(Circle(12, 13.5f, 8.5f), "#FF7A59"),
             new("M12 5.5 C12 3 13 2 15 1.5", "#6B4331", 1.4f),
