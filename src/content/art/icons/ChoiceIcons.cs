@@ -102,10 +102,10 @@ public static class ChoiceIcons
             new("M7 9 C9 5 14 5 16 9 C14 10.5 9 10.5 7 9 Z M16 9 L19 6.5 V11.5 Z", "#FF9A4D")]),
         // An acacia against the evening sun.
         CollectionEnum.Safari => new("collection safari", [
-            new(Circle(12, 11.5f, 10f), "#FFB35C"),
-            new("M2.5 16.5 C7 15 17 15 21.5 16.5 C21 18.5 19.5 20.2 18 21 H6 C4.5 20.2 3 18.5 2.5 16.5 Z", "#D99A4E"),
-            new("M12 17 V11.5 M12 13.5 L8.5 10.5 M12 13 L15.8 10.2", "#6B4331", 1.5f),
-            new("M3.5 10 C5 6.5 19 6.5 20.5 10 C16 11.6 8 11.6 3.5 10 Z", "#5DA84A")]),
+            new(Circle(15.5f, 10, 6.5f), "#FFB35C"),
+            new(RoundRect(1.5f, 18, 21, 3.8f, 1.6f), "#D99A4E"),
+            new("M11.2 19 C11.2 16 11.6 13 12 10.5 M11.9 13.2 L7.8 9.6 M12 12.4 L16.2 9.2", "#6B4331", 1.6f),
+            new("M2 9 C3.8 5.2 20.2 5.2 22 9 C17 10.8 7 10.8 2 9 Z", "#5DA84A")]),
         CollectionEnum.Fruit => new("collection fruit", [
             new(Circle(12, 13.5f, 8.5f), "#FF7A59"),
             new("M12 5.5 C12 3 13 2 15 1.5", "#6B4331", 1.4f),
