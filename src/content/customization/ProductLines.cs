@@ -13,7 +13,7 @@ public static class ProductLines
     private static readonly int[] BoardLevels = [0, 3, 5, 8, 10];
 
     // The car park's stages: how it grows from a few places by the door to a valet service.
-    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "check"), (5, "star"), (7, "prestige"), (8, "crystals")];
+    private static readonly (int Level, string Icon)[] ParkingStages = [(0, "car"), (3, "parking"), (5, "garage"), (7, "valet"), (8, "limousine")];
 
     public static ProductsSet Build(string name) => name == "parking" ? Parking() : new()
     {

@@ -22,10 +22,11 @@ public static class BoostScreens
     /// <summary>The picture each boost shows on its offer and its popup, and on its asset for its timer and rewards.</summary>
     public static string IconOf(string buff) => buff switch
     {
-        DoubleCoins => "coins",
-        Customers => "car",
-        CashesSpeed => "cash_desk",
-        ServiceSpeed => "scissors",
+        DoubleCoins => "boost_double_coins",
+        Customers => "bus",
+        CashesSpeed => "boost_cashes_speed",
+        ServiceSpeed => "boost_service_speed",
+        TripleBonus => "boost_triple",
         _ => "boost",
     };
 
@@ -62,7 +63,7 @@ public static class BoostScreens
         popup.adsButton = ads.SceneObject;
         popup.blockedButton = blocked.SceneObject;
         return Card(Header(Words(Theme.Title, "triple_title", CaseType.UpperCase), popup.closeButton),
-            Medallion(Picture(ArtIcons.Get("boost"))),
+            Medallion(Picture(ArtIcons.Get(IconOf(TripleBonus)))),
             Words(Theme.Quiet, "triple_descr"),
             rows,
             popup.bonusAmountLabel,

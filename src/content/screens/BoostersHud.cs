@@ -64,11 +64,11 @@ public static class BoostersHud
         column.Place(new Vector2(1, 0), new Vector2(190, 820), new Vector2(-HudEdge - 95 - 200, HudEdge + 60 + RoundSize + 330 + 410));
         column.Transform.SetParent(area, keepWorld: false);
         var controller = column.SceneObject.AddComponent<BoostersOffersController>();
-        var triple = Offer<TripleBoosterOffer>(column, "boost", "hud_offer_triple");
+        var triple = Offer<TripleBoosterOffer>(column, BoostScreens.IconOf(BoostScreens.TripleBonus), "hud_offer_triple");
         triple.buffs = [.. new[] { BoostScreens.Buff(BoostScreens.TripleBonus) }.OfType<Data.BaseBuff>()];
-        var customers = Offer<CustomersBoosterOffer>(column, "car", "hud_offer_bus");
+        var customers = Offer<CustomersBoosterOffer>(column, BoostScreens.IconOf(BoostScreens.Customers), "hud_offer_bus");
         (customers.title, customers.message, customers.reward) = ("offer_bus_title", "offer_bus_message", "offer_bus_reward");
-        customers.popupIcon = ArtIcons.Get("car");
+        customers.popupIcon = ArtIcons.Get(BoostScreens.IconOf(BoostScreens.Customers));
         var cashes = BuffOffer<CashesBoosterOffer>(column, BoostScreens.CashesSpeed, "hud_offer_cashes");
         var service = BuffOffer<ServiceBoosterOffer>(column, BoostScreens.ServiceSpeed, "hud_offer_service");
         // A faster service fills the desks, and idle desks after a bus want the service to keep up.

@@ -49,9 +49,18 @@ public static class BuildingLooks
         resources.Decorate<BuildingsList>(DesignData.Folder + nameof(BuildingsList), Dress);
         resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
         {
-            foreach (var world in list.worlds) world.Icon ??= ArtIcons.Get("city");
+            foreach (var world in list.worlds) world.Icon ??= ArtIcons.Get(CityIcon(world.Name));
         });
     }
+
+    /// <summary>Each city's own picture on the city card.</summary>
+    public static string CityIcon(string world) => world switch
+    {
+        Cities.City1.Key => "city_town",
+        Cities.City2.Key => "city_seaside",
+        Cities.City3.Key => "city_downtown",
+        _ => "city",
+    };
 
     public static void Dress(BuildingsList list)
     {

@@ -56,6 +56,13 @@ public static class ShopContent
         ShopCatalogue.NoAds => "no_ads_badge",
         ShopCatalogue.GeneralManager => "manager",
         "crystals_pack_1" => "crystals",
+        "crystals_pack_2" => "crystal_pair",
+        "crystals_pack_4" => "crystal_chest",
+        "boost_double_coins" => BoostScreens.IconOf(BoostScreens.DoubleCoins),
+        "boost_service_speed" => BoostScreens.IconOf(BoostScreens.ServiceSpeed),
+        "boost_cashes_speed" => BoostScreens.IconOf(BoostScreens.CashesSpeed),
+        "boost_customers" => BoostScreens.IconOf(BoostScreens.Customers),
+        "boost_triple" => BoostScreens.IconOf(BoostScreens.TripleBonus),
         _ when id.StartsWith("boost_", StringComparison.Ordinal) => "boost",
         _ => "crystal_heap",
     };

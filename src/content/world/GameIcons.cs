@@ -28,6 +28,7 @@ public static class GameIcons
         ],
         VideoAd = ArtIcons.Get("video"),
         Time = ArtIcons.Get("clock"),
+        NoAds = ArtIcons.Get("no_ads_badge"),
         WorkerHairModelWish = ArtIcons.Get("scissors"),
     };
 }

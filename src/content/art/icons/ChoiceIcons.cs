@@ -100,9 +100,12 @@ public static class ChoiceIcons
         CollectionEnum.Sea => new("collection sea", [
             new("M2 14 C5 11 8 11 12 14 C16 17 19 17 22 14 V21 H2 Z", Blue),
             new("M7 9 C9 5 14 5 16 9 C14 10.5 9 10.5 7 9 Z M16 9 L19 6.5 V11.5 Z", "#FF9A4D")]),
+        // An acacia against the evening sun.
         CollectionEnum.Safari => new("collection safari", [
-            new(Circle(12, 12, 10f), "#E9B96E"),
-            new(Circle(7.5f, 8, 1.8f) + " " + Circle(15.5f, 7, 1.5f) + " " + Circle(9, 15.5f, 1.6f) + " " + Circle(16.5f, 14.5f, 2f), "#8A5A2B")]),
+            new(Circle(15.5f, 10, 6.5f), "#FFB35C"),
+            new(RoundRect(1.5f, 18, 21, 3.8f, 1.6f), "#D99A4E"),
+            new("M11.2 19 C11.2 16 11.6 13 12 10.5 M11.9 13.2 L7.8 9.6 M12 12.4 L16.2 9.2", "#6B4331", 1.6f),
+            new("M2 9 C3.8 5.2 20.2 5.2 22 9 C17 10.8 7 10.8 2 9 Z", "#5DA84A")]),
         CollectionEnum.Fruit => new("collection fruit", [
             new(Circle(12, 13.5f, 8.5f), "#FF7A59"),
             new("M12 5.5 C12 3 13 2 15 1.5", "#6B4331", 1.4f),

@@ -26,7 +26,7 @@ public static class IconSet
     private const string Skin = "#FFD7BF";
     private const string SkinShade = "#F6BFA0";
 
-    public static readonly IconRecipe[] All =
+    private static readonly IconRecipe[] Basics =
     [
         new("coins", [
             new(Circle(14.5f, 14.5f, 7.5f), DeepGold),
@@ -227,6 +227,8 @@ public static class IconSet
             new("M7 8.5 L9.5 3.5 H14.5 L17 8.5 L12 15.5 Z", PaleViolet),
             new("M7 8.5 H17 L12 15.5 Z", Violet)]),
     ];
+
+    public static readonly IconRecipe[] All = [.. Basics, .. OfferIcons.All];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);
 }

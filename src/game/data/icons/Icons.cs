@@ -12,6 +12,7 @@ public sealed partial class Icons : SingletonAsset<Icons>
     public List<CurrencyIcon> Currency = [];
     public Sprite? VideoAd;
     public Sprite? Time;
+    public Sprite? NoAds;
     public List<BuildingPartIcon> BuildingPartIcons = [];
     public List<CustomizationCollectionIcon> CustomizationCollectionIcons = [];
     public List<WorkerCollectionWorkerIcon> WorkerCollectionWorkerIcons = [];

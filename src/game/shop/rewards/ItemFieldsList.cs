@@ -41,7 +41,7 @@ public sealed class ItemFieldsList : Behaviour
         showAnimation = showAnimations ? Tweens.Sequence().IgnoreTimeScale().BindTo(this) : null;
         Fill(ItemField.FieldType.Money, money, (field, price) => field.Show(price));
         Fill(ItemField.FieldType.Countable, countable, (field, reward) =>
-            field.Show(null, reward.Name, string.Format(CultureInfo.InvariantCulture, "+{0}", reward.Count)));
+            field.Show(reward.Icon, reward.Name, string.Format(CultureInfo.InvariantCulture, "+{0}", reward.Count)));
         Fill(ItemField.FieldType.Simple, simple, (field, reward) => field.Show(reward.Icon, reward.Name, null));
     }
 

@@ -19,7 +19,7 @@ public sealed class RewardGainPopup : BaseWindowWithAnimation
     public ItemFieldsList? slots;
 
     /// <summary>A number of something, such as talent levels; the name comes localised and upper-cased.</summary>
-    public sealed record CountableReward(string Name, int Count)
+    public sealed record CountableReward(string Name, int Count, Sprite? Icon = null)
     {
         public CountableReward(string name) : this(name, 1) { }
     }
