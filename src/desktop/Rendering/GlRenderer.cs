@@ -28,7 +28,7 @@ public sealed unsafe class GlRenderer : IDisposable
     {
         gl = GL.GetApi(getProcAddress);
         textures = new GpuTextures(gl);
-        world = new WorldPass(gl, textures);
+        world = new WorldPass(gl, textures, SoftwareRenderer.Is(Name));
         ui = new UiPass(gl, textures);
         blits = new TextureBlits(gl, textures);
         // A driver drawing on the processor gets a window without multisampling, so edges are smoothed here.

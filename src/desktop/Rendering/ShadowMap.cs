@@ -7,7 +7,8 @@ namespace GlossAvenue.Desktop.Rendering;
 /// <summary>The sun's depth map, fitted each frame to the part of the world the main camera sees.</summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
-    public const int Size = 2048;
+    /// <summary>The map's side where a graphics card draws it.</summary>
+    public const int FullSize = 2048;
 
     /// <summary>How high above the ground casters and receivers are expected: the fit covers this slab.</summary>
     private const float SlabTop = 8f;
@@ -19,12 +20,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint framebuffer;
     private readonly Vector3[] corners = new Vector3[16];
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, int size = FullSize)
     {
         this.gl = gl;
+        Size = size;
         DepthTexture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, DepthTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, Size, Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)Size, (uint)Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
@@ -40,6 +42,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     }
 
     public uint DepthTexture { get; }
+
+    /// <summary>Texels along each side of the map.</summary>
+    public int Size { get; }
 
     /// <summary>World to the light's clip space, depth 0 to 1.</summary>
     public Matrix4x4 ViewProjection { get; private set; }
@@ -86,7 +91,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Begin()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Viewport(0, 0, (uint)Size, (uint)Size);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);

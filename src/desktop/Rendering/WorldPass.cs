@@ -34,7 +34,11 @@ internal sealed unsafe class WorldPass : IDisposable
     private bool hasShadow;
     private int firstTransparent;
 
-    public WorldPass(GL gl, GpuTextures textures)
+    /// <param name="coarseShadow">
+    /// Whether the processor draws every pixel: there a map of half the side drawing a quarter of the texels takes
+    /// a sixth off the frame, and its blur, reaching as many texels, keeps the rims as soft as before.
+    /// </param>
+    public WorldPass(GL gl, GpuTextures textures, bool coarseShadow)
     {
         this.gl = gl;
         this.textures = textures;
@@ -42,7 +46,7 @@ internal sealed unsafe class WorldPass : IDisposable
         depthOnly = new GlProgram(gl, Shaders.ShadowVertex, Shaders.ShadowFragment);
         instances = new InstanceBuffer(gl);
         shadowInstances = new InstanceBuffer(gl);
-        shadow = new ShadowMap(gl);
+        shadow = new ShadowMap(gl, coarseShadow ? ShadowMap.FullSize / 2 : ShadowMap.FullSize);
     }
 
     /// <param name="mainViewOnly">Whether the main camera is the one view drawn this frame, so casters may be culled to what shades it.</param>
@@ -197,7 +201,7 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.Uniform2(lit["uFogRange"], Finite(ambient.FogStart), Finite(ambient.FogEnd));
         gl.Uniform1(lit["uHasShadow"], hasShadow ? 1 : 0);
         gl.Uniform1(lit["uShadowStrength"], light?.ShadowStrength ?? 0f);
-        gl.Uniform1(lit["uShadowSpread"], (0.6f + 1.4f * (light?.ShadowSoftness ?? 1f)) / ShadowMap.Size);
+        gl.Uniform1(lit["uShadowSpread"], (0.6f + 1.4f * (light?.ShadowSoftness ?? 1f)) / shadow.Size);
         gl.Uniform1(lit["uNormalOffset"], shadow.TexelWorldSize * 1.5f);
         var eye = camera.Transform.Position;
         var forward = camera.Transform.Forward;
