@@ -14,7 +14,7 @@ public static class TourHudScreens
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
         For<RewardGainPopup>(p => p.Show([new Price(MoneyType.Soft, 25000), new Price(MoneyType.Hard, 50)],
-            [new RewardGainPopup.CountableReward(Localizator.Get("hud_talents").ToUpperInvariant(), 2)],
+            [new RewardGainPopup.CountableReward(Localizator.Get("hud_talents").ToUpperInvariant(), 2, Content.Art.Icons.Icons.Get("star"))],
             [new RewardGainPopup.SimpleReward(Localizator.Get("hud_boosts").ToUpperInvariant(), Content.Art.Icons.Icons.Get("boost"))],
             Localizator.Get("compensation"), Localizator.Get("compensation_descr"), Localizator.Get("compensation_reward"))),
         For<QuestRewardPopup>(p =>
