@@ -66,24 +66,12 @@ public class BoostsScenarioTests
     public void TheX2VideoDoublesIncomeShowsItsTimerAndTheBoostEndsAndSurvivesARestart()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
-        WatchVideosAtOnce(play);
-        play.Run(TimeSpan.FromSeconds(3));
-        var world = play.Find<WorldController>();
-        double plain;
-        using (play.Runtime.Enter()) plain = world.IncomeManager!.IncomeCoinsPerSecond;
-        Assert.True(plain > 0);
-
-        var x2 = play.Find<X2Booster>();
-        play.Tap(ButtonOf(x2.timerText!.Transform.Parent!.GetComponentInChildren<Button>()!));
-        play.Run(TimeSpan.FromSeconds(1));
-        var popup = Window<X2BoostPopup>(play);
-        play.Tap(popup.adButton!);
-        play.Run(TimeSpan.FromSeconds(2));
+        var (world, x2, plain) = WatchTheX2Video(play);
         using (play.Runtime.Enter())
         {
             Assert.Equal(plain * 2, world.IncomeManager!.IncomeCoinsPerSecond, 6);
             Assert.Equal(1, world.UserInfo!.Keys.KeyCount(X2BoostPopup.WatchedAdsKey));
-            Assert.True(x2.timerText.SceneObject.ActiveInHierarchy);
+            Assert.True(x2.timerText!.SceneObject.ActiveInHierarchy);
             Assert.Equal(1, ShownTimers(play));
         }
 
@@ -108,16 +96,9 @@ public class BoostsScenarioTests
         play.CheckLog();
     }
 
-    [Theory]
-    [InlineData("city_2")]
-    [InlineData("city_3")]
-    public void InALaterCityTheX2VideoStillDoublesTheIncome(string city)
+    /// <summary>Reads the income, then taps the x2 button and its video; returns the income before the boost.</summary>
+    private static (WorldController World, X2Booster Button, double Plain) WatchTheX2Video(Playthrough.Playthrough play)
     {
-        using var play = Playthrough.Playthrough.From(user =>
-        {
-            user.Worlds.ChooseWorld(city);
-            PastTutorial(user);
-        });
         WatchVideosAtOnce(play);
         play.Run(TimeSpan.FromSeconds(3));
         var world = play.Find<WorldController>();
@@ -130,6 +111,20 @@ public class BoostsScenarioTests
         play.Run(TimeSpan.FromSeconds(1));
         play.Tap(Window<X2BoostPopup>(play).adButton!);
         play.Run(TimeSpan.FromSeconds(2));
+        return (world, x2, plain);
+    }
+
+    [Theory]
+    [InlineData("city_2")]
+    [InlineData("city_3")]
+    public void InALaterCityTheX2VideoStillDoublesTheIncome(string city)
+    {
+        using var play = Playthrough.Playthrough.From(user =>
+        {
+            user.Worlds.ChooseWorld(city);
+            PastTutorial(user);
+        });
+        var (world, _, plain) = WatchTheX2Video(play);
         using (play.Runtime.Enter()) Assert.Equal(plain * 2, world.IncomeManager!.IncomeCoinsPerSecond, 6);
         play.CheckLog();
     }
