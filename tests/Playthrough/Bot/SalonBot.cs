@@ -120,7 +120,6 @@ public sealed partial class SalonBot : IDisposable
         var gained = Coins - before;
         if (salonOpened is { } opened)
         {
-            if (gained > 0 && report.FirstPaymentSeconds is null) report.FirstPaymentSeconds = Now - opened;
             // The opening minutes, before the salon settles, would flatter neither number.
             if (Now - opened > 120)
             {
