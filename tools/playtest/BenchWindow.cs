@@ -4,7 +4,6 @@ using System.Reflection;
 using Default;
 using GlossAvenue.Content;
 using GlossAvenue.Desktop;
-using GlossAvenue.Engine;
 
 namespace GlossAvenue.Playtest;
 
