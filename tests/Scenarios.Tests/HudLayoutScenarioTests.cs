@@ -24,7 +24,7 @@ public class HudLayoutScenarioTests
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
 
-        using var scope = play.Runtime.Enter();
+        var scope = play.Runtime.Enter();
         var controls = Controls(play);
         Assert.True(controls.Count >= 25, $"only {controls.Count} HUD controls on screen");
         foreach (var (name, rect, _) in controls)
@@ -37,8 +37,24 @@ public class HudLayoutScenarioTests
         var middle = UiRect.FromMinMax(new Vector2(width / 2f - reach, height / 2f - reach), new Vector2(width / 2f + reach, height / 2f + reach));
         foreach (var (name, rect, _) in controls)
             Assert.False(rect.Overlaps(middle), $"{name} at {rect} lies over the middle of the screen {middle}");
+
+        // A tutorial's speech bubble with its longest words keeps between the lanes.
+        var layer = Tutorial<Canvas>("TutorialLayer", null);
+        var bubble = Tutorial<CharacterMessage>(nameof(CharacterMessage), layer.Transform);
+        bubble.Show(Tallowen.Localization.Localizator.Get("manager_tutor_9"), null, null);
+        scope.Dispose();
+        play.Run(TimeSpan.FromSeconds(1));
+        using (play.Runtime.Enter())
+        {
+            var said = ((RectTransform)bubble.Transform).ScreenRect;
+            foreach (var (name, rect, _) in Controls(play))
+                Assert.False(rect.Overlaps(said), $"the speech bubble at {said} covers {name} at {rect}");
+        }
         play.CheckLog();
     }
+
+    private static T Tutorial<T>(string name, Transform? parent) where T : Component =>
+        ((Template<T>)GlossAvenue.Engine.Runtime.Current.Resources.GetTemplate($"{GlossAvenue.Content.Screens.TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
 
     [Fact]
     public void TheStatisticsOpenedByTheSmileyAreDrawnOverTheOffersBesideThem()
