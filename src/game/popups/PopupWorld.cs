@@ -48,10 +48,12 @@ public static class PopupWorld
                 var open = Math.Clamp(openShare, 0.3f, 1f);
                 zoom /= MathF.Sqrt(open);
                 // The pivot is drawn at the screen's middle; moving it by the ground distance between the middle and
-                // the open part's middle brings the building there. That distance grows with the zoom.
+                // a point in the open part brings the building there. That distance grows with the zoom.
                 var size = view.PixelSize;
                 var middle = Ground(view, new Vector2(size.X * 0.5f, size.Y * 0.5f), focus.Y);
-                var openMiddle = Ground(view, new Vector2(size.X * 0.5f, size.Y * (1f - open * 0.5f)), focus.Y);
+                // A building's focus lies towards its front, so it goes a little below the open part's middle and
+                // the back walls stay in view.
+                var openMiddle = Ground(view, new Vector2(size.X * 0.5f, size.Y * (1f - open * 0.7f)), focus.Y);
                 if (middle is { } m && openMiddle is { } o) focus += (m - o) * (zoom / view.GetZoom());
             }
             camera.MoveTo(1f, focus, null, zoom);
