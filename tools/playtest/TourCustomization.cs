@@ -18,6 +18,8 @@ public static class TourCustomization
     [
         Stop("interior", () => Interior(0, 0, false)),
         Stop("interior-try", () => Interior(2, 3, true)),
+        Stop("interior-try-wall", () => Interior(0, 2, true)),
+        Stop("interior-try-floor", () => Interior(1, 2, true)),
         Stop("interior-walls-page2", () => Interior(0, -1, false)),
         Stop("worker", () => Worker(null, false)),
         Stop("worker-service", () => Worker(null, true)),

@@ -1,5 +1,6 @@
 using Game.Buildings;
 using Game.Tutorial;
+using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -39,7 +40,7 @@ public static class CityTutorials
         var cashier = new SceneObject(nameof(CashierTutorial), root.Transform).AddComponent<CashierTutorial>();
         var cashierLayer = Layer(cashier.SceneObject, "TutorialOverlay", TutorialWidgets.LayerOrder + 1);
         cashier.waveHand = Widget(TutorialWidgets.Hand, cashierLayer);
-        cashier.characterMessage = Bubble(Layer(cashier.SceneObject, "TutorialLayer", TutorialWidgets.LayerOrder));
+        cashier.characterMessage = Bubble(Layer(cashier.SceneObject, "TutorialLayer", TutorialWidgets.LayerOrder), Icons.Get("cash_desk"));
         FeatureTutorials.Place(root.Transform, views);
         new SceneObject(nameof(OpeningPadsGuide), root.Transform).AddComponent<OpeningPadsGuide>();
         return root;
@@ -68,9 +69,9 @@ public static class CityTutorials
         return widget;
     }
 
-    private static CharacterMessage Bubble(Transform parent)
+    private static CharacterMessage Bubble(Transform parent, Sprite? icon = null)
     {
-        var bubble = Widget(TutorialWidgets.Bubble, parent);
+        var bubble = Widget(() => TutorialWidgets.Bubble(icon ?? Icons.Get("scissors")), parent);
         bubble.InstantHide();
         return bubble;
     }

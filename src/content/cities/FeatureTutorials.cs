@@ -4,6 +4,8 @@ using Game;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
+
+using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -36,8 +38,8 @@ public static class FeatureTutorials
         var design = Add<DesignManagerTutorial>(root);
         var designLayer = Overlay(design);
         design.overlayWaveHand = Hand(designLayer);
-        design.characterMessage = Bubble(designLayer);
-        design.characterMessageSmall = Small(designLayer);
+        design.characterMessage = Bubble(designLayer, Art.Icons.ChoiceIcons.PartType(InteriorPart.Sofa));
+        design.characterMessageSmall = Small(designLayer, Art.Icons.ChoiceIcons.PartType(InteriorPart.Sofa));
 
         var interior = Add<InteriorTutorial>(root);
         interior.worldController = world;
@@ -51,8 +53,8 @@ public static class FeatureTutorials
         var stylist = Add<TopStylistTutorial>(root);
         var stylistLayer = Overlay(stylist);
         stylist.overlayWaveHand = Hand(stylistLayer);
-        stylist.characterMessage = Bubble(stylistLayer);
-        stylist.characterMessageSmall = Small(stylistLayer);
+        stylist.characterMessage = Bubble(stylistLayer, Art.Icons.Icons.Get("stylist"));
+        stylist.characterMessageSmall = Small(stylistLayer, Art.Icons.Icons.Get("stylist"));
 
         var prestige = Add<PrestigeLevelUpTutorial>(root);
         prestige.worldController = world;
@@ -90,17 +92,17 @@ public static class FeatureTutorials
         return hand;
     }
 
-    private static CharacterMessage Bubble(Transform parent)
+    private static CharacterMessage Bubble(Transform parent, Sprite icon)
     {
-        var bubble = TutorialWidgets.Bubble();
+        var bubble = TutorialWidgets.Bubble(icon);
         bubble.Transform.SetParent(parent, keepWorld: false);
         bubble.InstantHide();
         return bubble;
     }
 
-    private static CharacterMessage Small(Transform parent)
+    private static CharacterMessage Small(Transform parent, Sprite icon)
     {
-        var bubble = Bubble(parent);
+        var bubble = Bubble(parent, icon);
         var rect = (RectTransform)bubble.Transform;
         rect.LocalScale = new Vector3(SmallBubbleScale, SmallBubbleScale, 1);
         rect.AnchoredPosition = SmallBubbleAt;

@@ -31,6 +31,11 @@ public static class PreviewStage
         customer.Transform.LocalPosition = new Vector3(0, 0.02f, -0.28f);
         customer.Transform.LocalRotation = Rotations.FromEuler(0, 180f, 0);
         customer.GetComponent<GlossAvenue.Engine.Animation.Animator>()?.SetBool(HumanoidAnimations.Sit, true);
+        // The sample customer is one person in one outfit: she is dressed again with every change, and only the
+        // hairstyle being tried may differ from one dressing to the next.
+        var ownHair = Math.Max(0, Array.IndexOf(PersonLooks.HairColors, PersonLooks.Customers[0].HairColor));
+        foreach (var part in customer.defaultParts)
+            if (part.Prefabs.Length > 0) part.Prefabs = [part.Prefabs[part.Type == Game.Customers.HumanoidVisualObject.PartType.Hair ? Math.Min(ownHair, part.Prefabs.Length - 1) : 0]];
 
         var place = Point(root.Transform, "Worker", new Vector3(0.55f, 0, 0.45f), 200f);
         var worker = place.AddComponent<Worker>();

@@ -50,7 +50,15 @@ public static class RoomChoices
             var form = themed ? (r - forms + 1) % forms : r;
             Vector4? tint = themed ? ThemeTint(collection) : null;
             var template = PartTemplate(room, part, form, tint, $"{name} {r}");
-            var colour = tint ?? FormColour(room.Kind, form);
+            // A collection's tint multiplies the model's own colours, so its icon shows the product of the two.
+            var own = InteriorOptions.MainColour(part, form, room.Kind);
+            var colour = (own, tint) switch
+            {
+                ({ } o, { } t) => o * t,
+                ({ } o, null) => o,
+                (null, { } t) => t,
+                _ => FormColour(room.Kind, form),
+            };
             return (Row: ChoicePlan.Row(new BuildingPartModelRow(), name, r, collection), Template: template, Icon: ChoiceIcons.Part(part, Palette.ToColor(colour)));
         }).ToList();
         foreach (var (row, template, icon) in rows)

@@ -31,8 +31,10 @@ public static class CustomizationCells
         price.value.OutlineWidth = 3;
         AutoCheckedButton? auto = null;
         var buy = SmallButton(Theme.ConfirmButton, () => auto!.Click(), price);
-        Size(buy, Tile - 10, 70);
-        buy.Rect().Place(new Vector2(0.5f, 0), new Vector2(Tile - 10, 70), new Vector2(0, 18));
+        // The tile is narrow, so the price keeps only a slim margin inside its button to leave five digits room.
+        buy.Transform.Find("Face")!.Find("Row")!.Rect().Fill(10, 0, 10, 0);
+        Size(buy, Tile, 70);
+        buy.Rect().Place(new Vector2(0.5f, 0), new Vector2(Tile, 70), new Vector2(0, 18));
         Ignore(buy).Transform.SetParent(cell, keepWorld: false);
         auto = buy.SceneObject.AddComponent<AutoCheckedButton>();
         auto.button = buy;

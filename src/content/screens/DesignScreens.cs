@@ -66,14 +66,15 @@ public static class DesignScreens
     {
         var picture = Picture(name: "CollectionIcon");
         Size(picture, 130, 130);
-        var name = Lettering(Theme.Heading with { Size = Theme.BodyText, Color = Theme.OnColour, Alignment = Alignment.Left }, Theme.CrystalsLip, name: "Name");
-        name.Wrap = false;
+        // A long collection name takes a second line rather than running under the price.
+        var name = Lettering(Theme.Heading with { Size = Theme.SmallText + 4, Color = Theme.OnColour, Alignment = Alignment.BottomLeft }, Theme.CrystalsLip, name: "Name");
+        name.LineSpacing = 0.95f;
         var items = Label(Theme.Body with { Size = Theme.SmallText, Color = Theme.OnColour, Alignment = Alignment.Left }, name: "Items");
         var prestige = Label(Theme.Body with { Size = Theme.SmallText, Color = Theme.OnColour, Alignment = Alignment.Left }, name: "Prestige");
         var counts = Row(Theme.Gap * 0.3f, Icon("star", 48), Size(items, 90, 56), Icon("prestige", 48), Size(prestige, 110, 56));
         counts.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         counts.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Left;
-        var words = Flexible(Column(4, default, Size(name, height: 60), Size(counts, height: 56)));
+        var words = Flexible(Column(4, default, Size(name, height: 90), Size(counts, height: 56)));
         var price = Lettering(Theme.ButtonLabel with { Size = Theme.HeadingText - 10 }, Theme.ConfirmLip, name: "Price");
         price.Wrap = false;
         var row = Row(Theme.Gap, picture, words);

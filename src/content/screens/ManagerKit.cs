@@ -55,7 +55,8 @@ public static class ManagerKit
         return row;
     }
 
-    /// <summary>A pale pill with a picture, a caption and a count at its right.</summary>
+    /// <summary>A pale pill with a picture, a caption and the count under it.</summary>
+    /// <remarks>The count sits under its caption rather than beside it, so a long caption and a long count never squeeze each other.</remarks>
     public static RectTransform Counter(Sprite icon, string captionKey, out TextLabel value)
     {
         var pill = Panel(Theme.CardInset, 40, "Counter");
@@ -63,14 +64,14 @@ public static class ManagerKit
         var picture = Picture(icon, name: "Icon");
         picture.Rect().Place(new Vector2(0, 0.5f), new Vector2(70, 70), new Vector2(52, 0));
         picture.Transform.SetParent(pill.Transform, keepWorld: false);
-        var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, Localizator.Get(captionKey).Upper(), "Caption");
+        var caption = Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.BottomLeft }, Localizator.Get(captionKey).Upper(), "Caption");
         caption.Wrap = false;
-        caption.Rect().Fill(96, 0, 140, 0);
+        caption.Rect().Fill(96, 50, 20, 8);
         caption.MinFontSize = Theme.MinimumText;
         caption.Transform.SetParent(pill.Transform, keepWorld: false);
-        value = Label(Theme.Heading with { Size = Theme.SmallText + 4, Alignment = Alignment.Right }, name: "Value");
+        value = Label(Theme.Heading with { Size = Theme.SmallText + 4, Alignment = Alignment.TopLeft }, name: "Value");
         value.Wrap = false;
-        value.Rect().Place(new Vector2(1, 0.5f), new Vector2(120, 80), new Vector2(-78, 0));
+        value.Rect().Fill(96, 4, 20, 46);
         value.Transform.SetParent(pill.Transform, keepWorld: false);
         return pill.Rect();
     }

@@ -23,6 +23,8 @@ public static class PopupPieces
         Size(icon, iconSize, iconSize);
         var value = Label(style, name: "Amount");
         value.Wrap = false;
+        // Prices run to seven digits; a long one shrinks to the smallest readable size rather than onto its coin.
+        value.MinFontSize = MathF.Min(value.MinFontSize, Theme.MinimumText);
         var row = Row(Theme.Gap * 0.35f, icon, value);
         row.SceneObject.Name = "Price";
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;

@@ -48,7 +48,7 @@ public static class RewardScreens
         main.MinFontSize = Theme.MinimumText;
         main.Rect().AnchorMin = Vector2.Zero;
         main.Rect().AnchorMax = new Vector2(1, 0);
-        main.Rect().SetOffsets(new Vector2(10, 12), new Vector2(-10, 84));
+        main.Rect().SetOffsets(new Vector2(8, 10), new Vector2(-8, 86));
         main.Transform.SetParent(plate.Transform, keepWorld: false);
         var extra = Lettering(Theme.BadgeLabel, Theme.ConfirmLip, name: "Addition");
         var pill = Panel(Theme.Confirm, 24, "Count");

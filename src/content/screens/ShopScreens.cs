@@ -88,13 +88,12 @@ public static class ShopScreens
     {
         T? tile = null;
         var picture = IconPlate(icon, TileHeight - 34, out var plate);
-        var name = Label(Theme.Heading with { Size = Theme.BodyText - 4, Alignment = Alignment.Left }, name: "Name");
-        name.Wrap = false;
-        name.MinFontSize = Theme.MinimumText + 4;
-        name.BestFit = true;
+        // A long name takes a second line rather than shrinking, so every row's name shares one size.
+        var name = Label(Theme.Heading with { Size = Theme.SmallText + 2, Alignment = Alignment.BottomLeft }, name: "Name");
+        name.LineSpacing = 0.95f;
         var count = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.CrystalsLip, Weight = FontWeight.Bold }, name: "Count");
         count.Wrap = false;
-        var words = Flexible(Column(2, default, Size(name, height: 60), Size(count, height: 46)));
+        var words = Flexible(Column(0, default, Size(name, height: 88), Size(count, height: 44)));
         words.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Left;
         var priceIcon = Picture(name: "PriceIcon");
         Size(priceIcon, Theme.IconSize * 0.7f, Theme.IconSize * 0.7f);

@@ -56,15 +56,19 @@ public static class TutorialWidgets
         return root.SceneObject.AddComponent<WaveHand>();
     }
 
-    /// <summary>A cream speech bubble with the salon's mascot at its side; tapping it is the bubble's click.</summary>
-    public static CharacterMessage Bubble()
+    /// <summary>A cream speech bubble with its tutorial's picture at its side; tapping it is the bubble's click.</summary>
+    public static CharacterMessage Bubble() => Bubble(Art.Icons.Icons.Get("scissors"));
+
+    public static CharacterMessage Bubble(Sprite icon)
     {
         var text = Label(Theme.Speech, name: "Message");
         var inset = Theme.Gap * 1.5f;
         var body = Column(0, new Padding(inset * 2 + Theme.MascotSize, inset, inset, inset), text);
         body.SceneObject.Name = "Bubble";
         text.SceneObject.AddComponent<LayoutElement>().MinHeight = Theme.MascotSize;
-        var mascot = Ignore(Medallion(Icon("scissors"), Theme.MascotSize));
+        var picture = Picture(icon, name: "Icon");
+        Size(picture, Theme.IconSize, Theme.IconSize);
+        var mascot = Ignore(Medallion(picture, Theme.MascotSize));
         mascot.Place(new Vector2(0, 0.5f), new Vector2(Theme.MascotSize, Theme.MascotSize), new Vector2(inset + Theme.MascotSize * 0.5f, 0));
         mascot.Transform.SetParent(body, keepWorld: false);
         var tail = Ignore(Panel(Theme.Card, 8, "Tail"));
@@ -88,6 +92,7 @@ public static class TutorialWidgets
         body.SceneObject.AddComponent<Button>().With(b => b.Transition = Transition.None).Clicked += bubble.Click;
         bubble.messageField = text.Rect();
         bubble.message = text;
+        bubble.mascot = picture;
         return bubble;
     }
 

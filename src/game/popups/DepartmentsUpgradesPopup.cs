@@ -290,7 +290,16 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         BuildingObject? target = currentBuildingRow?.Object;
         if (currentBuildingRow is null && PopupWorld.CheckRequirement(worldController, info.Requirement))
             PopupWorld.TryGetBuildingObject(worldController, info, out target);
-        PopupWorld.MoveCamera(target);
+        PopupWorld.MoveCamera(target, OpenShare());
+    }
+
+    /// <summary>The share of the window's height above the sheet, where the room stays in view while its popup is open.</summary>
+    private float OpenShare()
+    {
+        if (additionalAnimators.FirstOrDefault()?.Transform is not RectTransform sheet || sheet.Canvas?.Transform is not RectTransform canvas) return 1f;
+        Runtime.Current.Get<UiSystem>().LayoutNow();
+        var height = canvas.Rect.Height;
+        return height > 0 ? Math.Clamp(1f - sheet.Rect.Height / height, 0f, 1f) : 1f;
     }
 
     private void RefreshRect()

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Data;
 using Game.Buildings;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Popups;
@@ -30,11 +32,41 @@ public static class PopupWorld
     }
 
     /// <summary>Flies to the building keeping the angle, and remembers the zoom to go back to when the popup closes.</summary>
-    public static void MoveCamera(BuildingObject? target)
+    /// <remarks>
+    /// With <paramref name="openShare"/> below one, a sheet covers the bottom of the screen and only that share at the
+    /// top is left open: the building is framed in it, zoomed out as far as needed to fit, so what is tried on shows.
+    /// </remarks>
+    public static void MoveCamera(BuildingObject? target, float openShare = 1f)
     {
         if (!GameCamera.IsInstanced || GameCamera.Instance is not { } camera) return;
-        if (target.IsAlive()) camera.MoveTo(1f, target!.CameraFocusPosition, null, target.CameraFocusSize);
+        if (target.IsAlive())
+        {
+            var focus = target!.CameraFocusPosition;
+            var zoom = target.CameraFocusSize;
+            if (openShare < 1f && Camera.Main is { Orthographic: true } view && view.GetZoom() > 0)
+            {
+                var open = Math.Clamp(openShare, 0.3f, 1f);
+                zoom /= MathF.Sqrt(open);
+                // The pivot is drawn at the screen's middle; moving it by the ground distance between the middle and
+                // a point in the open part brings the building there. That distance grows with the zoom.
+                var size = view.PixelSize;
+                var middle = Ground(view, new Vector2(size.X * 0.5f, size.Y * 0.5f), focus.Y);
+                // A building's focus lies towards its front, so it goes a little below the open part's middle and
+                // the back walls stay in view.
+                var openMiddle = Ground(view, new Vector2(size.X * 0.5f, size.Y * (1f - open * 0.7f)), focus.Y);
+                if (middle is { } m && openMiddle is { } o) focus += (m - o) * (zoom / view.GetZoom());
+            }
+            camera.MoveTo(1f, focus, null, zoom);
+        }
         camera.SaveZoom();
+    }
+
+    private static Vector3? Ground(Camera view, Vector2 screen, float height)
+    {
+        var ray = view.ScreenPointToRay(screen);
+        if (MathF.Abs(ray.Direction.Y) < 1e-4f) return null;
+        var t = (height - ray.Origin.Y) / ray.Direction.Y;
+        return ray.Origin + ray.Direction * t;
     }
 
     public static void RestoreZoom()

@@ -6,6 +6,7 @@ using Game.Popups;
 using Game.Tutorial.TutorialData;
 using Game.Tutorial.TutorialData.TutorialStepExtensions;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using Tallowen.Windows;
 
@@ -78,16 +79,16 @@ public sealed class FirstTutorial : TutorialController
         var parking = catalogue?["parking"];
         var advertisement = catalogue?["advertisement"];
 
-        Add(new TutorialStepClickBuildingBuy(department, buyPopup, world, true), firstDepartmentFocus, globalMessage, "first_tutorial_salon");
+        Add(new TutorialStepClickBuildingBuy(department, buyPopup, world, true), firstDepartmentFocus, globalMessage, "first_tutorial_salon", department?.Icon);
         Purchase(department, buyPopup, world);
         var desk = ViewOf(world, cashier);
-        Add(new TutorialStepClickBuildingBuy(cashier, buyPopup, world, true), desk, globalMessage, "first_tutorial_cashier");
+        Add(new TutorialStepClickBuildingBuy(cashier, buyPopup, world, true), desk, globalMessage, "first_tutorial_cashier", cashier?.Icon);
         Purchase(cashier, buyPopup, world);
-        Add(new TutorialStepClickBuildingBuy(parking, buyPopup, world, true), parkingFocus, globalMessage, "first_tutorial_parking");
+        Add(new TutorialStepClickBuildingBuy(parking, buyPopup, world, true), parkingFocus, globalMessage, "first_tutorial_parking", parking?.Icon);
         Purchase(parking, buyPopup, world);
-        Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus, globalMessage, "first_tutorial_advertisement");
+        Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus, globalMessage, "first_tutorial_advertisement", advertisement?.Icon);
         Purchase(advertisement, buyPopup, world);
-        Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department), upgradeMessage, "first_tutorial_upgrade");
+        Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department), upgradeMessage, "first_tutorial_upgrade", department?.Icon);
         tutorialSteps.Add(new TutorialStepBuildingUpgrade(overlayWaveHand, 0.2f, department, departmentPopup, 0, true, 1, world, true));
     }
 
@@ -126,27 +127,28 @@ public sealed class FirstTutorial : TutorialController
 
     private CharacterMessage?[] Bubbles => [globalMessage, upgradeMessage, globalMessageWithNote];
 
-    private void Add(TutorialStep step, CameraFocus.FocusInfo focus, CharacterMessage? bubble, string text)
+    private void Add(TutorialStep step, CameraFocus.FocusInfo focus, CharacterMessage? bubble, string text, Sprite? icon)
     {
         step.AddCameraFocus(focus, 0, false);
         if (waveHand.IsAlive()) step.AddHand(waveHand!, focus.Point, Vector3.Zero, HandAngle, HandDelay, false);
-        Say(step, bubble, text);
+        Say(step, bubble, text, icon);
     }
 
-    private void Add(TutorialStep step, BuildingObject? view, CharacterMessage? bubble, string text)
+    private void Add(TutorialStep step, BuildingObject? view, CharacterMessage? bubble, string text, Sprite? icon)
     {
         if (view.IsAlive())
         {
             step.AddCameraFocus(view!, 0, false);
             if (waveHand.IsAlive()) step.AddHand(waveHand!, view!.Center, Vector3.Zero, HandAngle, HandDelay, false);
         }
-        Say(step, bubble, text);
+        Say(step, bubble, text, icon);
     }
 
     // The words come with the hand, once the camera has arrived.
-    private void Say(TutorialStep step, CharacterMessage? bubble, string text)
+    // The one bubble speaks of each building in turn, with that building's picture beside its words.
+    private void Say(TutorialStep step, CharacterMessage? bubble, string text, Sprite? icon)
     {
-        if (bubble.IsAlive()) step.AddCharacterMessage(bubble!, Localizator.Get(text).linebreak(), HandDelay);
+        if (bubble.IsAlive()) step.AddBubbleIcon(bubble!, icon).AddCharacterMessage(bubble!, Localizator.Get(text).linebreak(), HandDelay);
         tutorialSteps.Add(step);
     }
 

@@ -92,6 +92,15 @@ public sealed class CustomizationContentTests : IDisposable
         Assert.All(emotions, e => Assert.Contains(stage.workerEmotionAnimations, a => a.Type == e));
         Assert.All(stage.workerEmotionAnimations.Concat(stage.customerEmotionAnimations), a => Assert.True(customer.HasState(a.AnimationName), a.AnimationName));
         Assert.Equal(0, Departments.Skip(1).Count(d => d.Customization!.WorkerCustomizationShower is not null));
+
+        // Dressed again for every change tried on, the sample customer keeps her own clothes and hair each time.
+        var looks = Enumerable.Range(0, 12).Select(_ =>
+        {
+            stage.RefreshCustomerParts();
+            run.Step();
+            return string.Join(",", stage.customer!.SceneObject.GetComponentsInChildren<MeshRenderer>().Select(r => $"{r.SceneObject.Name}:{r.Mesh?.Name}:{r.Tint}"));
+        }).Distinct().ToList();
+        Assert.Single(looks);
     }
 
     [Fact]

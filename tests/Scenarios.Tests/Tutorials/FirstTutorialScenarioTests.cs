@@ -14,6 +14,7 @@ public class FirstTutorialScenarioTests
     {
         using var run = new FirstTutorialPlay();
         var said = new List<string>();
+        var pictured = new List<string>();
         bool[]? lockedWhileUpgrading = null;
         run.PlayThrough(step =>
         {
@@ -25,6 +26,7 @@ public class FirstTutorialScenarioTests
             var tutorial = run.Tutorial!;
             var bubble = new[] { tutorial.globalMessage, tutorial.upgradeMessage }.Single(b => b!.SceneObject.ActiveInHierarchy)!;
             said.Add(bubble.message!.Text);
+            pictured.Add(bubble.mascot!.Sprite!.Name);
         });
 
         using var scope = run.Play.Runtime.Enter();
@@ -41,6 +43,9 @@ public class FirstTutorialScenarioTests
         Assert.DoesNotContain(true, run.Popup<DepartmentsUpgradesPopup>().tabsController!.LockedTabs ?? []);
         // Each tap in the world comes with its own words: four purchases and the upgrade.
         Assert.Equal(5, said.Distinct().Count(text => text.Length > 0 && !text.StartsWith("first_tutorial", StringComparison.Ordinal)));
+        // And with the picture of what it buys: the room, the desk, the car park and the board, then the room again.
+        Assert.Equal(4, pictured.Distinct().Count());
+        Assert.Equal(pictured[0], pictured[4]);
     }
 
     [Fact]

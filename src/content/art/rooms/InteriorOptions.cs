@@ -22,7 +22,7 @@ public static class InteriorOptions
         var accent = DepartmentStyle.Accent(kind);
         switch (part)
         {
-            case InteriorPart.Wall: RoomWalls.Build(s, shape, DepartmentStyle.Wall(kind), o); break;
+            case InteriorPart.Wall: RoomWalls.Build(s, shape, WallPaint(kind, o), o); break;
             case InteriorPart.Floor: RoomFloors.Build(s, shape, DepartmentStyle.Floor(kind), accent, o); break;
             case InteriorPart.Sofa: Sofa(s, o, accent); break;
             case InteriorPart.Cupboard: Cupboard(s, o, accent); break;
@@ -33,11 +33,48 @@ public static class InteriorOptions
         return s.Place($"{part} option {o}", point);
     }
 
+    /// <summary>
+    /// The colour an option shows most of, which its icon is filled with: the walls' paint, the floor's main surface or rug,
+    /// the sofa's cover and the cupboard's wood. Plants and decor have no one colour and keep their own icons' tints.
+    /// </summary>
+    public static Vector4? MainColour(InteriorPart part, int option, DepartmentKind kind)
+    {
+        var o = ((option % Count) + Count) % Count;
+        var (floor, accent) = (DepartmentStyle.Floor(kind), DepartmentStyle.Accent(kind));
+        return part switch
+        {
+            InteriorPart.Wall => WallPaint(kind, o),
+            InteriorPart.Floor => o switch
+            {
+                0 => Palette.Mix(Palette.Wood, floor, 0.45f),
+                1 => Palette.Mix(floor, accent, 0.25f),
+                2 => Palette.Mix(accent, Palette.White, 0.4f),
+                _ => Palette.Mix(floor, Palette.Stone, 0.5f),
+            },
+            InteriorPart.Sofa => SofaCover(o, accent),
+            InteriorPart.Cupboard => CupboardWood(o, accent),
+            _ => null,
+        };
+    }
+
+    // The first paint is the room's own; the others are the colours the walls are sold in.
+    private static Vector4 WallPaint(DepartmentKind kind, int option) => option switch
+    {
+        0 => DepartmentStyle.Wall(kind),
+        1 => Palette.Mix(DepartmentStyle.Accent(kind), Palette.White, 0.3f),
+        2 => Palette.Mix(Palette.Mint, Palette.White, 0.3f),
+        _ => Palette.Mix(Palette.Butter, Palette.White, 0.3f),
+    };
+
+    private static Vector4 SofaCover(int option, Vector4 accent) => option switch { 0 => Palette.Cream, 1 => accent, 2 => Palette.Mint, _ => Palette.Butter };
+
+    private static Vector4 CupboardWood(int option, Vector4 accent) => option switch { 0 => Palette.Wood, 1 => Palette.Cream, 2 => Palette.DarkWood, _ => accent };
+
     // Waiting seats for three, their sitters facing -z; the seats' front edge lies on z = -0.28.
     private static void Sofa(Scenery s, int option, Vector4 accent)
     {
         var p = s.Painted;
-        var cover = option switch { 0 => Palette.Cream, 1 => accent, 2 => Palette.Mint, _ => Palette.Butter };
+        var cover = SofaCover(option, accent);
         switch (option)
         {
             case 0:
@@ -72,7 +109,7 @@ public static class InteriorOptions
     private static void Cupboard(Scenery s, int option, Vector4 accent)
     {
         var p = s.Painted;
-        var wood = option switch { 0 => Palette.Wood, 1 => Palette.Cream, 2 => Palette.DarkWood, _ => accent };
+        var wood = CupboardWood(option, accent);
         var (w, h) = option switch { 0 => (1.2f, 1.4f), 1 => (1.4f, 1.9f), 2 => (1.0f, 2.1f), _ => (1.6f, 1f) };
         p.Part(Pose.At(0, h * 0.5f, 0), Shades.Grounded(wood, 0.2f, 0.4f, 0.25f)).RoundedBoxPart(new Vector3(w, h, 0.45f), 0.05f, 1);
         var doors = option == 3 ? 3 : 2;

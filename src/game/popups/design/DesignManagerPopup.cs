@@ -114,6 +114,9 @@ public class DesignManagerPopup : BaseWindowWithAnimation
         }
         if (furnitureText is not null) furnitureText.Text = Pair(furnitureOwned, furnitureAll);
         if (prestigeText is not null) prestigeText.Text = Pair(prestigeOwned, prestigeAll);
+        // A kind of row that was not needed this time is still in the list as built, so it is gathered to be hidden.
+        holder.GetChildOrClone(-1, ref departmentRows);
+        holder.GetChildOrClone(-1, ref emptyDepartmentRows);
         for (var i = owned; departmentRows is not null && i < departmentRows.Count; i++) departmentRows[i].Hide();
         for (var i = empty; emptyDepartmentRows is not null && i < emptyDepartmentRows.Count; i++) emptyDepartmentRows[i].Hide();
         designOffers?.SetShown();

@@ -67,7 +67,7 @@ public static partial class ShopEngine
             if (upgrade.Level > 1) countable.Add(new RewardGainPopup.CountableReward(name, upgrade.Level, talent.Icon));
             else simple.Add(new RewardGainPopup.SimpleReward(name, talent.Icon));
         }
-        if (reward.NoAds) simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get("purchase_no_ads").Upper(), Icons.Instance?.NoAds));
+        if (reward.NoAds) simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get("purchase_no_ads").linebreak().Upper(), Icons.Instance?.NoAds));
         foreach (var buff in reward.Buffs)
             simple.Add(new RewardGainPopup.SimpleReward(Localizator.Get(buff.Name).Upper(), buff.Icon));
         foreach (var collection in reward.Collection)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Buildings;
 using GlossAvenue.Engine.Physics;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using SpeechBubble = Game.Tutorial.CharacterMessage;
 
 namespace Game.Tutorial.TutorialData.TutorialStepExtensions;
@@ -27,6 +28,10 @@ public static class Extensions
 
     public static TutorialStep AddCharacterMessage(this TutorialStep step, SpeechBubble bubble, string text, float delay, Action? onClick = null) =>
         step.AddProperty(new CharacterMessage(bubble, text, delay, false, 0, onClick));
+
+    /// <summary>Shows the picture of the step's subject in its bubble; without one the bubble keeps the picture it has.</summary>
+    public static TutorialStep AddBubbleIcon(this TutorialStep step, SpeechBubble bubble, Sprite? icon) =>
+        icon is null ? step : step.AddProperty(new BubbleIcon(bubble, icon));
 
     public static TutorialStep AddCharacterMessage(this TutorialStep step, SpeechBubble bubble, string text, float delay, float positionY, Action? onClick = null) =>
         step.AddProperty(new CharacterMessage(bubble, text, delay, true, positionY, onClick));

@@ -9,6 +9,9 @@ public class CharacterMessage : ShowHideImage
     public RectTransform? messageField;
     public TextLabel? message;
 
+    /// <summary>The picture beside the words; a tutorial shows its own subject there.</summary>
+    public Image? mascot;
+
     public void Show(string text, Action? onShowEnd, Action? onClick)
     {
         if (message.IsAlive()) message!.Text = text;
