@@ -4,6 +4,7 @@ using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Engine.UI;
 using CameraFocus = Game.Tutorial.TutorialData.TutorialStepExtensions.CameraFocus;
 
 namespace GlossAvenue.Content.Cities;

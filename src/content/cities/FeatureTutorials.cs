@@ -5,7 +5,6 @@ using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 
-using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

@@ -297,7 +297,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
     private float OpenShare()
     {
         if (additionalAnimators.FirstOrDefault()?.Transform is not RectTransform sheet || sheet.Canvas?.Transform is not RectTransform canvas) return 1f;
-        Runtime.Current.Get<UiSystem>().LayoutNow();
+        Runtime.Get<UiSystem>().LayoutNow();
         var height = canvas.Rect.Height;
         return height > 0 ? Math.Clamp(1f - sheet.Rect.Height / height, 0f, 1f) : 1f;
     }

@@ -4,11 +4,9 @@ using Data;
 using Game.Buildings;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Content.Customization;
-using GlossAvenue.Content.Text;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Testing;
 
 namespace GlossAvenue.Content.Tests.Customization;
 

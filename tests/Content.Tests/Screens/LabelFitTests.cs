@@ -3,10 +3,7 @@ using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
-using Tallowen.Localization;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;
