@@ -20,6 +20,7 @@ public static class TourCity
 
     private static readonly RunLocal<FastForward?> busy = new(() => null);
     private static double closeOpened;
+    private static double movedToStop = -1;
 
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
@@ -40,7 +41,23 @@ public static class TourCity
         new(city + "-busy", () => Busy(city), Nothing, () => busy.Value is { Done: true } && Still()),
         new(city + "-close", () => Busy(city, Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         new(city + "-far", () => Busy(city, Far), Nothing, () => busy.Value is { Done: true } && Still()),
+        new(city + "-busstop", () => { OpenOpening(city); movedToStop = -1; }, Nothing, () => AtBusStop(city)),
     ];
+
+    // The opening salon seen close at its bus shelter, where two people wait at the kerb.
+    private static bool AtBusStop(string city)
+    {
+        // The opening salon flies the camera to its next offer first; the stop waits for that to end.
+        if (!Shown() || Time.SinceSceneLoad < 8 || GameCamera.Instance is not { } rig || rig.IsFlying) return false;
+        if (movedToStop < 0)
+        {
+            var stop = Array.Find(GlossAvenue.Content.Cities.CityWorld.Cities, c => c.Layout.Key == city).Layout.BusStop;
+            rig.MoveTo(0.05f, stop, null, rig.zoomBorder.Min);
+            movedToStop = Time.SinceSceneLoad;
+            return false;
+        }
+        return Time.SinceSceneLoad - movedToStop > 1.5;
+    }
 
     /// <summary>The busy salon has run its warm-up and stands still for a picture.</summary>
     internal static bool BusyDone => busy.Value is { Done: true } && Still();
