@@ -27,9 +27,23 @@ public static class TourCity
         .. Stops(City),
         .. Stops(Seaside),
         // The seaside's own new room, its service line open in its popup over the busy salon.
+        // The nail bar's manager at her desk, her manicurists' hands glinting.
+        new(City + "-nailbar", () => Busy(City, NailBar), Nothing, () => busy.Value is { Done: true } && Still() && Time.UnscaledElapsed - closeOpened > 3),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
+
+    private static void NailBar()
+    {
+        closeOpened = Time.UnscaledElapsed;
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
+        var nails = (Game.Buildings.Department)world.BuildingsController!.Departments.First(d => d.BuildingInfo?.Name == "department_2");
+        if (nails.BuildingInfo is DepartmentInfo { ManagerTalent: { } talent } && world.UserInfo!.Bonuses.GetTalent(talent.Name) == 0)
+            world.UserInfo.Bonuses.AddTalent(talent);
+        nails.Refresh();
+        var focus = nails.BuildingObject!.CameraFocusPosition;
+        GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(0.8f, 0, 1.2f), null, GameCamera.Instance.zoomBorder.Min);
+    }
 
     private static void BrowBar() =>
         Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);

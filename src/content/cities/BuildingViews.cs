@@ -56,6 +56,7 @@ public static class BuildingViews
             view.Workers.Add(worker);
         }
         view.AdditionalReward = RewardPickup(room.Transform);
+        TradeBoard(room.Transform, plan);
         view.CustomerEffectPart = ServedPart(plan.Kind);
         view.CustomerServicedEffect = World.WorldEffects.Sparkle;
         UpgradeEffects(view);
@@ -152,6 +153,20 @@ public static class BuildingViews
         var tap = pad.AddComponent<BoxCollider>();
         (tap.Center, tap.Size) = (new Vector3(0, 0.5f, 0), area with { Y = 1f });
         return platform;
+    }
+
+    // The board by the door answers a tap with the room's own popup, on its services; it wins over the room's box behind it.
+    private static void TradeBoard(Transform room, RoomPlan plan)
+    {
+        var board = TradeSign.Build(plan, room);
+        var tap = board.AddComponent<BoxCollider>();
+        (tap.Center, tap.Size) = (new Vector3(0, TradeSign.TapSize.Y * 0.5f, 0), TradeSign.TapSize);
+        var shower = board.AddComponent<DepartmentPopupShower>();
+        // Read without a complaint: a preview of the city is built with no catalogue loaded.
+        shower.buildingInfo = Data.DataController.Items.OfType<Data.BuildingsList>().FirstOrDefault()?[plan.Key];
+        var control = board.AddComponent<Game.ClickableObject>();
+        control.clickPriority = 1;
+        control.onClick.AddListener(shower.ShowPopup);
     }
 
     // A little stack of coins at the money point, waiting to be tapped.

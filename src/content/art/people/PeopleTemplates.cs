@@ -37,6 +37,7 @@ public static class PeopleTemplates
     public static Template<HumanoidVisualObject> Visual(PersonLook look, bool withDefaults) => new(look.Name, () =>
     {
         var figure = Humanoid.Build(look);
+        if (look.Bag is { } bag) CarriedBag.Attach(figure, bag);
         var visual = figure.AddComponent<HumanoidVisualObject>();
         visual.partPoints = [.. Humanoid.PartPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
         visual.partEffectPoints = [.. Humanoid.EffectPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];

@@ -69,8 +69,11 @@ public static class StaffFigures
         return worker;
     }
 
-    /// <summary>A department manager: a walker with a figure that strolls between the desk and the stylists.</summary>
-    public static Template<DepartmentManager> Manager(string name, PersonLook look, bool walks) => new(name, () =>
+    /// <summary>
+    /// A department manager: a walker with a figure that strolls between the desk and the stylists, or one who keeps
+    /// to the desk; a desk manager given <paramref name="onStylists"/> puts those effects on the stylists' bodies.
+    /// </summary>
+    public static Template<DepartmentManager> Manager(string name, PersonLook look, bool walks, StationaryDepartmentManagerFxWorkers.EffectData[]? onStylists = null) => new(name, () =>
     {
         var root = new SceneObject(name);
         var figure = Humanoid.Build(look, root.Transform);
@@ -87,6 +90,12 @@ public static class StaffFigures
             var greeter = root.AddComponent<SimpleDepartmentManagerWithCustomAnimation>();
             greeter.customAnimationName = HumanoidAnimations.Wave;
             manager = greeter;
+        }
+        else if (onStylists is { Length: > 0 })
+        {
+            var marking = root.AddComponent<StationaryDepartmentManagerFxWorkers>();
+            marking.effects = [.. onStylists];
+            manager = marking;
         }
         else manager = root.AddComponent<StationaryDepartmentManager>();
         manager.actionAnimations = [HumanoidAnimations.Like, HumanoidAnimations.Wave, HumanoidAnimations.IdleState];
