@@ -35,4 +35,45 @@ public class CustomerLooksScenarioTests
         Assert.True(checkedBags >= 20, $"only {checkedBags} looks at a carried bag");
         Assert.True(swung, "no carrier's hand ever swung");
     }
+
+    [Fact]
+    public void InTheHairChairACustomerHoldsAGlintingMirrorThatGoesBackWhenSheIsDone()
+    {
+        using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
+        HumanoidVisualObject? served = null;
+        Game.Buildings.WeaponObject? mirror = null;
+        for (var second = 0; second < 120 && mirror is null; second++)
+        {
+            play.Run(TimeSpan.FromSeconds(1));
+            using var scope = play.Runtime.Enter();
+            var hair = play.Runtime.Scenes.FindFirst<Game.WorldController>()!.BuildingsController!.DepartmentsDone.Single();
+            foreach (var worker in hair.BuildingObject!.Workers)
+            {
+                if (worker.Customer?.HumanoidVisualObject is not { } look || !worker.IsWorking) continue;
+                served = look;
+                mirror = look.MainHand!.SceneObject.GetComponentInChildren<Game.Buildings.WeaponObject>();
+                Assert.NotNull(mirror);
+                Assert.True(mirror!.SceneObject.ActiveInHierarchy);
+                break;
+            }
+        }
+        Assert.NotNull(mirror);
+        play.Run(TimeSpan.FromSeconds(1));
+        using (play.Runtime.Enter())
+        {
+            // Her seated animation shows the glint of the tool in her hand.
+            var shower = served!.GetComponent<CustomerEffectShower>()!;
+            Assert.Same(mirror!.Effect, shower.effect);
+            Assert.True(mirror.Effect!.IsActive && mirror.Effect.SceneObject.ActiveInHierarchy, "the mirror does not glint");
+        }
+        bool Held()
+        {
+            using var scope = play.Runtime.Enter();
+            return mirror!.Transform.IsChildOf(served!.Transform);
+        }
+        for (var second = 0; second < 60 && Held(); second++) play.Run(TimeSpan.FromSeconds(1));
+        using var after = play.Runtime.Enter();
+        Assert.False(mirror!.Transform.IsChildOf(served!.Transform), "the mirror stayed with the customer");
+        Assert.False(mirror.SceneObject.ActiveSelf);
+    }
 }

@@ -29,6 +29,8 @@ public static class TourCity
         // The seaside's own new room, its service line open in its popup over the busy salon.
         // The nail bar's manager at her desk, her manicurists' hands glinting.
         new(City + "-nailbar", () => Busy(City, NailBar), Nothing, () => busy.Value is { Done: true } && Still() && Time.UnscaledElapsed - closeOpened > 3),
+        // The boards by the hair studio's and the nail bar's doors, across the hall from each other.
+        new(City + "-boards", () => Busy(City, Boards), Nothing, () => busy.Value is { Done: true } && Still()),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
@@ -44,6 +46,9 @@ public static class TourCity
         var focus = nails.BuildingObject!.CameraFocusPosition;
         GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(0.8f, 0, 1.2f), null, GameCamera.Instance.zoomBorder.Min);
     }
+
+    private static void Boards() =>
+        GameCamera.Instance?.MoveTo(0.05f, new Vector3(0, 0, -2f), null, GameCamera.Instance.zoomBorder.Min);
 
     private static void BrowBar() =>
         Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);

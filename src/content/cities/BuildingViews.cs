@@ -42,7 +42,9 @@ public static class BuildingViews
         for (var i = 0; i < (stations?.ChildCount ?? 0); i++)
         {
             var look = PersonLooks.Stylists[(i + (int)plan.Kind) % CashierLookIndex];
-            var worker = StaffFigures.Attach(stations!.GetChild(i), look, DepartmentStyle.Tool(plan.Kind, i), HumanoidAnimations.SeatedState, HumanoidAnimations.Like);
+            // In the hair and make-up chairs the customer holds a hand mirror and watches the work take shape.
+            var mirror = plan.Kind is DepartmentKind.Hair or DepartmentKind.Makeup ? HandMirror.Template : null;
+            var worker = StaffFigures.Attach(stations!.GetChild(i), look, DepartmentStyle.Tool(plan.Kind, i), HumanoidAnimations.SeatedState, HumanoidAnimations.Like, mirror);
             // Customers leave the hair studio with a new cut, in their own colour or another.
             if (plan.Kind == DepartmentKind.Hair)
                 worker.customerChanges.Add(new Worker.CustomerPartChange

@@ -123,6 +123,24 @@ public static class WorldEffects
         return root;
     });
 
+    /// <summary>A glint that keeps running over a hand mirror while its holder admires herself.</summary>
+    public static readonly Template<Effect> MirrorGlint = new("MirrorGlint", () =>
+    {
+        var effect = new SceneObject("MirrorGlint").AddComponent<Effect>();
+        var stars = new SceneObject("Stars", effect.Transform).AddComponent<ParticleEmitter>();
+        stars.Looping = true;
+        stars.Rate = 3f;
+        stars.Shape = EmitterShape.Sphere(0.06f);
+        stars.StartSpeed = new(0f, 0.05f);
+        stars.StartLifetime = new(0.5f, 0.8f);
+        stars.StartSize = new(0.18f, 0.3f);
+        stars.StartColor = new ColorRange(SparkleWhite, SparkleGold);
+        stars.SpinSpeed = new(-90, 90);
+        stars.SizeOverLife = new Curve((0f, 0f), (0.3f, 1f), (1f, 0f));
+        stars.Material = new Material("MirrorGlint") { Texture = EffectSprites.Sparkle, Unlit = true, Blend = BlendMode.Transparent };
+        return effect;
+    });
+
     /// <summary>A cheerful spray of tumbling paper, for a new building or a finished quest.</summary>
     public static readonly Template<Effect> Confetti = new("Confetti", () =>
     {

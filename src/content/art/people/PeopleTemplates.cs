@@ -43,6 +43,8 @@ public static class PeopleTemplates
         visual.partEffectPoints = [.. Humanoid.EffectPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
         visual.shadow = figure.Transform.Find(HumanoidNames.Shadow)?.SceneObject;
         if (withDefaults) visual.defaultParts = Defaults(look);
+        // Whoever sits in a service chair may be handed a tool, and the tool's effect is shown from her animation.
+        figure.AddComponent<CustomerEffectShower>();
         return visual;
     });
 

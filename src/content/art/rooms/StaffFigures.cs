@@ -28,7 +28,8 @@ public static class StaffFigures
     /// Puts a worker on a station: the figure at its stand point, and the furniture moved out to the building's
     /// "Stations", so that a worker who is not hired takes its customer's spot away with it while the chair stays.
     /// </summary>
-    public static Worker Attach(Transform station, PersonLook look, HandTool tool, string customerState, string customerEnd)
+    /// <remarks>A <paramref name="customerTool"/> is put in the customer's hand while she is served.</remarks>
+    public static Worker Attach(Transform station, PersonLook look, HandTool tool, string customerState, string customerEnd, Template<WeaponObject>? customerTool = null)
     {
         var holder = station.SceneObject;
         if (station.Find(BuildingNames.Station) is { } furniture && station.Parent?.Parent is { } building)
@@ -63,6 +64,7 @@ public static class StaffFigures
                     WorkerWorkAnimation = tool == HandTool.None ? HumanoidAnimations.IdleState : HumanoidAnimations.WorkState(tool),
                     CustomerAnimation = customerState,
                     CustomerEndAnimation = customerEnd,
+                    WeaponObject = customerTool,
                 },
             ],
         };
