@@ -31,6 +31,8 @@ public static class TourCity
         new(City + "-nailbar", () => Busy(City, NailBar), Nothing, () => busy.Value is { Done: true } && Still() && Time.UnscaledElapsed - closeOpened > 3),
         // The boards by the hair studio's and the nail bar's doors, across the hall from each other.
         new(City + "-boards", () => Busy(City, Boards), Nothing, () => busy.Value is { Done: true } && Still()),
+        // The hair studio's chairs seen from behind the mirrors, where a customer holds up her hand mirror.
+        new(City + "-mirror", () => Busy(City, Mirror), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
@@ -45,6 +47,15 @@ public static class TourCity
         nails.Refresh();
         var focus = nails.BuildingObject!.CameraFocusPosition;
         GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(0.8f, 0, 1.2f), null, GameCamera.Instance.zoomBorder.Min);
+    }
+
+    private static void Mirror()
+    {
+        closeOpened = Time.UnscaledElapsed;
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
+        var hair = DataController.Get<BuildingsList>()!["department_1"]!;
+        var focus = world.BuildingsController!.TryGetBuildingObject(hair, out var room) ? room!.CameraFocusPosition : Vector3.Zero;
+        GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(-1.2f, 0, 1.6f), new Vector3(0, 160f, 0), GameCamera.Instance.zoomBorder.Min);
     }
 
     private static void Boards() =>
