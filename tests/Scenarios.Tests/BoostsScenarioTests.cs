@@ -198,13 +198,19 @@ public class BoostsScenarioTests
         Assert.True(popup.IsActive);
         var world = play.Find<WorldController>();
         double before;
-        using (play.Runtime.Enter()) before = world.UserInfo!.Wallet.Get(boy.NextReward.Type);
+        // Customers may pay at the till in the same half second; what they pay is not the offer's.
+        var paidAtTill = 0.0;
+        using (play.Runtime.Enter())
+        {
+            before = world.UserInfo!.Wallet.Get(boy.NextReward.Type);
+            if (boy.NextReward.Type == MoneyType.Soft) world.CustomersController!.OnCashierServiced.AddListener((_, paid) => paidAtTill += paid);
+        }
         var reward = boy.NextReward.Value;
         play.Tap(ButtonOf(popup.acceptText!));
         play.Run(TimeSpan.FromSeconds(0.5));
         using (play.Runtime.Enter())
         {
-            Assert.Equal(before + reward, world.UserInfo!.Wallet.Get(boy.NextReward.Type), 6);
+            Assert.Equal(before + reward + paidAtTill, world.UserInfo!.Wallet.Get(boy.NextReward.Type), 6);
             Assert.True(boy.Car!.AwaitingCustomer);
             Assert.False(boy.deliveryBoyButton.ActiveSelf);
         }

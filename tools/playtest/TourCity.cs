@@ -19,15 +19,46 @@ public static class TourCity
 
     private static readonly RunLocal<FastForward?> busy = new(() => null);
     private static double closeOpened;
+    private static double movedToStop = -1;
 
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
         .. Stops(City),
         .. Stops(Seaside),
         // The seaside's own new room, its service line open in its popup over the busy salon.
+        // The nail bar's manager at her desk, her manicurists' hands glinting.
+        new(City + "-nailbar", () => Busy(City, NailBar), Nothing, () => busy.Value is { Done: true } && Still() && Time.UnscaledElapsed - closeOpened > 3),
+        // The boards by the hair studio's and the nail bar's doors, across the hall from each other.
+        new(City + "-boards", () => Busy(City, Boards), Nothing, () => busy.Value is { Done: true } && Still()),
+        // The hair studio's chairs seen from behind the mirrors, where a customer holds up her hand mirror.
+        new(City + "-mirror", () => Busy(City, Mirror), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
+
+    private static void NailBar()
+    {
+        closeOpened = Time.UnscaledElapsed;
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
+        var nails = (Game.Buildings.Department)world.BuildingsController!.Departments.First(d => d.BuildingInfo?.Name == "department_2");
+        if (nails.BuildingInfo is DepartmentInfo { ManagerTalent: { } talent } && world.UserInfo!.Bonuses.GetTalent(talent.Name) == 0)
+            world.UserInfo.Bonuses.AddTalent(talent);
+        nails.Refresh();
+        var focus = nails.BuildingObject!.CameraFocusPosition;
+        GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(0.8f, 0, 1.2f), null, GameCamera.Instance.zoomBorder.Min);
+    }
+
+    private static void Mirror()
+    {
+        closeOpened = Time.UnscaledElapsed;
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
+        var hair = DataController.Get<BuildingsList>()!["department_1"]!;
+        var focus = world.BuildingsController!.TryGetBuildingObject(hair, out var room) ? room!.CameraFocusPosition : Vector3.Zero;
+        GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(-1.2f, 0, 1.6f), new Vector3(0, 160f, 0), GameCamera.Instance.zoomBorder.Min);
+    }
+
+    private static void Boards() =>
+        GameCamera.Instance?.MoveTo(0.05f, new Vector3(0, 0, -2f), null, GameCamera.Instance.zoomBorder.Min);
 
     private static void BrowBar() =>
         Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
@@ -39,7 +70,23 @@ public static class TourCity
         new(city + "-busy", () => Busy(city), Nothing, () => busy.Value is { Done: true } && Still()),
         new(city + "-close", () => Busy(city, Close), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         new(city + "-far", () => Busy(city, Far), Nothing, () => busy.Value is { Done: true } && Still()),
+        new(city + "-busstop", () => { OpenOpening(city); movedToStop = -1; }, Nothing, () => AtBusStop(city)),
     ];
+
+    // The opening salon seen close at its bus shelter, where two people wait at the kerb.
+    private static bool AtBusStop(string city)
+    {
+        // The opening salon flies the camera to its next offer first; the stop waits for that to end.
+        if (!Shown() || Time.SinceSceneLoad < 8 || GameCamera.Instance is not { } rig || rig.IsFlying) return false;
+        if (movedToStop < 0)
+        {
+            var stop = Array.Find(GlossAvenue.Content.Cities.CityWorld.Cities, c => c.Layout.Key == city).Layout.BusStop;
+            rig.MoveTo(0.05f, stop, null, rig.zoomBorder.Min);
+            movedToStop = Time.SinceSceneLoad;
+            return false;
+        }
+        return Time.SinceSceneLoad - movedToStop > 1.5;
+    }
 
     /// <summary>The busy salon has run its warm-up and stands still for a picture.</summary>
     internal static bool BusyDone => busy.Value is { Done: true } && Still();

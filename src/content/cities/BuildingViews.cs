@@ -41,7 +41,9 @@ public static class BuildingViews
         for (var i = 0; i < (stations?.ChildCount ?? 0); i++)
         {
             var look = PersonLooks.Stylists[(i + (int)plan.Kind) % CashierLookIndex];
-            var worker = StaffFigures.Attach(stations!.GetChild(i), look, DepartmentStyle.Tool(plan.Kind, i), HumanoidAnimations.SeatedState, HumanoidAnimations.Like);
+            // In the hair and make-up chairs the customer holds a hand mirror and watches the work take shape.
+            var mirror = plan.Kind is DepartmentKind.Hair or DepartmentKind.Makeup ? HandMirror.Template : null;
+            var worker = StaffFigures.Attach(stations!.GetChild(i), look, DepartmentStyle.Tool(plan.Kind, i), HumanoidAnimations.SeatedState, HumanoidAnimations.Like, mirror);
             // Customers leave the hair studio with a new cut, in their own colour or another.
             if (plan.Kind == DepartmentKind.Hair)
                 worker.customerChanges.Add(new Worker.CustomerPartChange
@@ -55,6 +57,7 @@ public static class BuildingViews
             view.Workers.Add(worker);
         }
         view.AdditionalReward = RewardPickup(room.Transform);
+        TradeBoard(room.Transform, plan);
         view.CustomerEffectPart = ServedPart(plan.Kind);
         view.CustomerServicedEffect = World.WorldEffects.Sparkle;
         UpgradeEffects(view);
@@ -151,6 +154,20 @@ public static class BuildingViews
         var tap = pad.AddComponent<BoxCollider>();
         (tap.Center, tap.Size) = (new Vector3(0, 0.5f, 0), area with { Y = 1f });
         return platform;
+    }
+
+    // The board by the door answers a tap with the room's own popup, on its services; it wins over the room's box behind it.
+    private static void TradeBoard(Transform room, RoomPlan plan)
+    {
+        var board = TradeSign.Build(plan, room);
+        var tap = board.AddComponent<BoxCollider>();
+        (tap.Center, tap.Size) = (new Vector3(0, TradeSign.TapSize.Y * 0.5f, 0), TradeSign.TapSize);
+        var shower = board.AddComponent<DepartmentPopupShower>();
+        // Read without a complaint: a preview of the city is built with no catalogue loaded.
+        shower.buildingInfo = Data.DataController.Items.OfType<Data.BuildingsList>().FirstOrDefault()?[plan.Key];
+        var control = board.AddComponent<Game.ClickableObject>();
+        control.clickPriority = 1;
+        control.onClick.AddListener(shower.ShowPopup);
     }
 
     // A little stack of coins at the money point, waiting to be tapped.

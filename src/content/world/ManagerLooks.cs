@@ -18,12 +18,19 @@ public static class ManagerLooks
 {
     public const string Folder = "People/Managers/";
 
+    /// <summary>The nail bar, whose manager's eye shows on her manicurists' hands.</summary>
+    public const int NailBar = 2;
+
     /// <summary>Managers of even-numbered departments keep to their desk; the others walk the floor.</summary>
     public static Template<Game.Customers.DepartmentManager> For(int department)
     {
         var stylist = PersonLooks.Stylists[(department - 1) % StaffFigures.CashierLook];
         var look = stylist with { Name = "Manager " + department, Top = Palette.Hex("#4A3153"), Bottom = Palette.Hex("#2E2A3A"), Apron = null };
-        return StaffFigures.Manager("Manager " + department, look, walks: department % 2 == 1);
+        // Under the nail bar's manager every manicure glints: stars twinkle at both hands of each manicurist.
+        Game.Customers.StationaryDepartmentManagerFxWorkers.EffectData[]? onStylists = department == NailBar
+            ? [new() { partType = Game.Customers.HumanoidVisualObject.PartType.Arms, effect = WorldEffects.Glints }]
+            : null;
+        return StaffFigures.Manager("Manager " + department, look, walks: department % 2 == 1, onStylists);
     }
 
     public static readonly PersonLook GeneralLook = new("General Manager", 3, HairStyle.Bob, PersonLooks.HairColors[4],

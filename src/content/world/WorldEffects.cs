@@ -101,6 +101,45 @@ public static class WorldEffects
         return effect;
     });
 
+    /// <summary>
+    /// A few tiny stars that keep twinkling round a point: fresh polish on a manicurist's hands. Not pooled and
+    /// not an effect that hides itself; it lives as long as whatever holds it.
+    /// </summary>
+    public static readonly Template Glints = new("Glints", () =>
+    {
+        var root = new SceneObject("Glints");
+        var stars = new SceneObject("Stars", root.Transform).AddComponent<ParticleEmitter>();
+        stars.Looping = true;
+        stars.Rate = 7f;
+        stars.Shape = EmitterShape.Sphere(0.15f);
+        stars.StartSpeed = new(0.05f, 0.25f);
+        stars.StartLifetime = new(0.6f, 1f);
+        stars.StartSize = new(0.22f, 0.36f);
+        stars.StartColor = new ColorRange(SparkleGold, SparkleWhite);
+        stars.SpinSpeed = new(-120, 120);
+        stars.SizeOverLife = new Curve((0f, 0f), (0.3f, 1f), (1f, 0f));
+        stars.Material = new Material("Glints") { Texture = EffectSprites.Sparkle, Unlit = true, Blend = BlendMode.Transparent };
+        return root;
+    });
+
+    /// <summary>A glint that keeps running over a hand mirror while its holder admires herself.</summary>
+    public static readonly Template<Effect> MirrorGlint = new("MirrorGlint", () =>
+    {
+        var effect = new SceneObject("MirrorGlint").AddComponent<Effect>();
+        var stars = new SceneObject("Stars", effect.Transform).AddComponent<ParticleEmitter>();
+        stars.Looping = true;
+        stars.Rate = 3f;
+        stars.Shape = EmitterShape.Sphere(0.06f);
+        stars.StartSpeed = new(0f, 0.05f);
+        stars.StartLifetime = new(0.5f, 0.8f);
+        stars.StartSize = new(0.18f, 0.3f);
+        stars.StartColor = new ColorRange(SparkleWhite, SparkleGold);
+        stars.SpinSpeed = new(-90, 90);
+        stars.SizeOverLife = new Curve((0f, 0f), (0.3f, 1f), (1f, 0f));
+        stars.Material = new Material("MirrorGlint") { Texture = EffectSprites.Sparkle, Unlit = true, Blend = BlendMode.Transparent };
+        return effect;
+    });
+
     /// <summary>A cheerful spray of tumbling paper, for a new building or a finished quest.</summary>
     public static readonly Template<Effect> Confetti = new("Confetti", () =>
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Data;
 using Game.Buildings;
 using Game.Popups;
 
@@ -42,5 +43,35 @@ public class ManagersScenarioTests
             Assert.Contains(walker.GetAnimationName(view.Workers[0].interactPoint!), walker.actionAnimations);
         });
         Assert.True(run.In(() => run.World.IncomeManager!.IncomeCoinsPerSecond) > income * 1.2, "the manager's bonus shows in the income");
+    }
+
+    [Fact]
+    public void TheNailBarsManagerKeepsHerManicuristsHandsGlinting()
+    {
+        using var run = new SalonPlay(user => user.Wallet.Add(new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 5000)));
+        run.Tap(run.BarButton("hud_managers"), 1.5);
+        var popup = run.Window<ManagersPopup>();
+        var nails = run.In(() => popup.Rows.Single(r => r.talent is DepartmentManagerTalent { Key: "department_2" }));
+        run.Tap(run.In(() => nails.buyButton!.button!), 2);
+        run.Play.Back();
+        run.Play.Run(TimeSpan.FromSeconds(3));
+
+        run.In(() =>
+        {
+            var department = run.World.BuildingsController!.Departments.Single(d => d.BuildingInfo?.Name == "department_2");
+            Assert.IsType<Game.Customers.StationaryDepartmentManagerFxWorkers>(department.Manager);
+            var working = department.BuildingObject!.Workers.Where(w => w.IsActive).ToList();
+            Assert.NotEmpty(working);
+            foreach (var worker in working)
+            {
+                var hands = worker.HumanoidVisualObject!.GetEffectPoints(Game.Customers.HumanoidVisualObject.PartType.Arms).ToList();
+                Assert.Equal(2, hands.Count);
+                foreach (var hand in hands)
+                {
+                    var glints = hand.SceneObject.GetComponentsInChildren<GlossAvenue.Engine.Particles.ParticleEmitter>();
+                    Assert.True(glints.Any(e => e.SceneObject.ActiveInHierarchy && e.IsAlive), $"no glint at {hand.Name} of {worker.SceneObject.Name}");
+                }
+            }
+        });
     }
 }

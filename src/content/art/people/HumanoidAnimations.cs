@@ -56,7 +56,9 @@ public static class HumanoidAnimations
         var wait = c.AddState(SitWaitState, HumanoidClips.Sit(SitWaitState, waiting: true));
         var lie = c.AddState(Lie, HumanoidClips.Lie());
         c.AddState(MoveState, HumanoidClips.Walk());
-        c.AddState(SeatedState, HumanoidClips.Sit(SeatedState, waiting: true));
+        // The chair of a service: a tool put in the hand shows its effect soon after she sits, and again each loop.
+        c.AddState(SeatedState, HumanoidClips.Sit(SeatedState, waiting: true).Event(0.05f, Game.Customers.CustomerEffectShower.ShowEffectEvent))
+            .AddHook(new Game.Customers.CustomerEffectInit());
 
         idle.AddTransition(Walk).When(Walk).Fade(0.15f);
         walk.AddTransition(Sit).When(Sit).Fade(0.3f);

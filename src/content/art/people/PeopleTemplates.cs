@@ -37,11 +37,14 @@ public static class PeopleTemplates
     public static Template<HumanoidVisualObject> Visual(PersonLook look, bool withDefaults) => new(look.Name, () =>
     {
         var figure = Humanoid.Build(look);
+        if (look.Bag is { } bag) CarriedBag.Attach(figure, bag);
         var visual = figure.AddComponent<HumanoidVisualObject>();
         visual.partPoints = [.. Humanoid.PartPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
         visual.partEffectPoints = [.. Humanoid.EffectPoints(figure).Select(p => new HumanoidVisualObject.PartPoint { Type = p.Part, Point = p.Point })];
         visual.shadow = figure.Transform.Find(HumanoidNames.Shadow)?.SceneObject;
         if (withDefaults) visual.defaultParts = Defaults(look);
+        // Whoever sits in a service chair may be handed a tool, and the tool's effect is shown from her animation.
+        figure.AddComponent<CustomerEffectShower>();
         return visual;
     });
 

@@ -17,6 +17,9 @@ public sealed record PersonLook(string Name, int Skin, HairStyle Hair, Vector4 H
     /// <summary>Sunglasses, for a VIP.</summary>
     public bool Sunglasses { get; init; }
 
+    /// <summary>A shopping bag in the left hand, in this colour; a few customers come from the shops.</summary>
+    public Vector4? Bag { get; init; }
+
     /// <summary>A figure a little larger than most, for a touch of variety in a crowd.</summary>
     public float Scale { get; init; } = 1f;
 }

@@ -37,18 +37,18 @@ public static class PersonLooks
     public static readonly PersonLook[] Customers =
     [
         new("Mia", 1, HairStyle.Bob, HairColors[1], Clothes[0], Denim, Dark) { ShortSleeves = true },
-        new("Zoe", 4, HairStyle.Curls, HairColors[0], Clothes[2], Palette.Hex("#F7F1E8"), Palette.Hex("#F0609B")) { Outfit = Outfit.Skirt },
+        new("Zoe", 4, HairStyle.Curls, HairColors[0], Clothes[2], Palette.Hex("#F7F1E8"), Palette.Hex("#F0609B")) { Outfit = Outfit.Skirt, Bag = Palette.Hex("#FFB3CF") },
         new("Lena", 0, HairStyle.Long, HairColors[3], Clothes[9], Clothes[9], Palette.Hex("#FFFFFF")) { Outfit = Outfit.Dress, ShortSleeves = true },
         new("Ava", 2, HairStyle.Ponytail, HairColors[4], Clothes[3], Trousers[2], Palette.White),
-        new("Nora", 5, HairStyle.Bun, HairColors[0], Clothes[4], Clothes[4], Dark) { Outfit = Outfit.Dress },
+        new("Nora", 5, HairStyle.Bun, HairColors[0], Clothes[4], Clothes[4], Dark) { Outfit = Outfit.Dress, Bag = Palette.Hex("#FFC83D") },
         new("Ruby", 1, HairStyle.Pigtails, HairColors[5], Clothes[6], Palette.Hex("#F0609B"), Palette.White) { Outfit = Outfit.Skirt, ShortSleeves = true },
-        new("Ivy", 3, HairStyle.Updo, HairColors[1], Clothes[5], Trousers[3], Tan),
+        new("Ivy", 3, HairStyle.Updo, HairColors[1], Clothes[5], Trousers[3], Tan) { Bag = Palette.Hex("#7FD8B0") },
         new("Sam", 2, HairStyle.Crop, HairColors[0], Clothes[1], Trousers[0], Dark),
         new("Leo", 4, HairStyle.Quiff, HairColors[1], Clothes[8], Denim, Palette.White) { ShortSleeves = true },
         new("Max", 0, HairStyle.Crop, HairColors[2], Clothes[7], Trousers[3], Tan) { Outfit = Outfit.Shorts, ShortSleeves = true },
         new("Ella", 3, HairStyle.Long, HairColors[6], Clothes[0], Palette.Hex("#3E3148"), Palette.Hex("#3E3148")) { Outfit = Outfit.Skirt },
         new("Omar", 5, HairStyle.Bald, HairColors[0], Clothes[3], Trousers[1], Dark),
-        new("Grace", 0, HairStyle.Bob, HairColors[7], Clothes[4], Trousers[4], Palette.Hex("#A77BFF")),
+        new("Grace", 0, HairStyle.Bob, HairColors[7], Clothes[4], Trousers[4], Palette.Hex("#A77BFF")) { Bag = Palette.Hex("#F0609B") },
         new("Kai", 1, HairStyle.Quiff, HairColors[3], Clothes[2], Trousers[2], Palette.White) { ShortSleeves = true },
     ];
 

@@ -28,7 +28,8 @@ public static class StaffFigures
     /// Puts a worker on a station: the figure at its stand point, and the furniture moved out to the building's
     /// "Stations", so that a worker who is not hired takes its customer's spot away with it while the chair stays.
     /// </summary>
-    public static Worker Attach(Transform station, PersonLook look, HandTool tool, string customerState, string customerEnd)
+    /// <remarks>A <paramref name="customerTool"/> is put in the customer's hand while she is served.</remarks>
+    public static Worker Attach(Transform station, PersonLook look, HandTool tool, string customerState, string customerEnd, Template<WeaponObject>? customerTool = null)
     {
         var holder = station.SceneObject;
         if (station.Find(BuildingNames.Station) is { } furniture && station.Parent?.Parent is { } building)
@@ -63,14 +64,18 @@ public static class StaffFigures
                     WorkerWorkAnimation = tool == HandTool.None ? HumanoidAnimations.IdleState : HumanoidAnimations.WorkState(tool),
                     CustomerAnimation = customerState,
                     CustomerEndAnimation = customerEnd,
+                    WeaponObject = customerTool,
                 },
             ],
         };
         return worker;
     }
 
-    /// <summary>A department manager: a walker with a figure that strolls between the desk and the stylists.</summary>
-    public static Template<DepartmentManager> Manager(string name, PersonLook look, bool walks) => new(name, () =>
+    /// <summary>
+    /// A department manager: a walker with a figure that strolls between the desk and the stylists, or one who keeps
+    /// to the desk; a desk manager given <paramref name="onStylists"/> puts those effects on the stylists' bodies.
+    /// </summary>
+    public static Template<DepartmentManager> Manager(string name, PersonLook look, bool walks, StationaryDepartmentManagerFxWorkers.EffectData[]? onStylists = null) => new(name, () =>
     {
         var root = new SceneObject(name);
         var figure = Humanoid.Build(look, root.Transform);
@@ -87,6 +92,12 @@ public static class StaffFigures
             var greeter = root.AddComponent<SimpleDepartmentManagerWithCustomAnimation>();
             greeter.customAnimationName = HumanoidAnimations.Wave;
             manager = greeter;
+        }
+        else if (onStylists is { Length: > 0 })
+        {
+            var marking = root.AddComponent<StationaryDepartmentManagerFxWorkers>();
+            marking.effects = [.. onStylists];
+            manager = marking;
         }
         else manager = root.AddComponent<StationaryDepartmentManager>();
         manager.actionAnimations = [HumanoidAnimations.Like, HumanoidAnimations.Wave, HumanoidAnimations.IdleState];

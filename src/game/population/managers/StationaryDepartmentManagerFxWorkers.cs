@@ -1,5 +1,4 @@
 using Game.Buildings;
-using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Customers;
@@ -28,9 +27,13 @@ public class StationaryDepartmentManagerFxWorkers : StationaryDepartmentManager
     }
 
     /// <summary>One effect and the body part it sits on.</summary>
+    /// <remarks>
+    /// A plain template rather than a pooled effect: a pooled effect hides itself as soon as it is made and waits
+    /// for a show, while these stay on the stylists for as long as the manager works.
+    /// </remarks>
     public sealed class EffectData
     {
         public HumanoidVisualObject.PartType partType;
-        public Template<Effect>? effect;
+        public Template? effect;
     }
 }

@@ -18,7 +18,8 @@ public class BagRotate : Behaviour
         holderRoot = parent.SceneObject.GetComponentInParent<HumanoidVisualObject>()?.Transform ?? parent;
     }
 
-    protected override void OnFrame()
+    // After the animators have posed the hand for this frame, so the swing of the arm never tilts the bag.
+    protected override void OnLateFrame()
     {
         var forward = holderRoot.IsAlive() ? holderRoot!.Forward : Vector3.UnitZ;
         Transform.Rotation = Rotations.LookRotation(forward, Vector3.UnitY);
