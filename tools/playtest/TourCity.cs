@@ -31,7 +31,7 @@ public static class TourCity
     ];
 
     private static void BrowBar() =>
-        Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
+        Runtime.Current.Scenes.FindFirst<WorldController>()?.Context.Window<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
 
     private static TourStops.Stop[] Stops(string city) =>
     [

@@ -24,12 +24,7 @@ public static class FeatureTutorials
 
     public static void Place(Transform root, List<BuildingObject> views)
     {
-        // The lessons listen to the world's refreshes from the moment they are woken, which is before the world is
-        // shown; so its root is in the scene from the start, and the start-up takes this one.
-        var world = Runtime.Current.Scenes.FindFirst<WorldController>(includeInactive: true)
-            ?? new SceneObject(Default.Initializer.WorldControllerName).AddComponent<WorldController>();
         var upgrade = Add<DepartmentUpgradeTutorial>(root);
-        upgrade.worldController = world;
         upgrade.waveHand = Hand(World(upgrade));
         upgrade.overlayWaveHand = Hand(Overlay(upgrade));
 
@@ -40,7 +35,6 @@ public static class FeatureTutorials
         design.characterMessageSmall = Small(designLayer);
 
         var interior = Add<InteriorTutorial>(root);
-        interior.worldController = world;
         interior.questID = QuestOf(q => q.Type == QuestType.BuyInterior);
         interior.waveHand = Hand(World(interior));
         interior.overlayWaveHand = Hand(Overlay(interior));
@@ -55,7 +49,6 @@ public static class FeatureTutorials
         stylist.characterMessageSmall = Small(stylistLayer);
 
         var prestige = Add<PrestigeLevelUpTutorial>(root);
-        prestige.worldController = world;
         prestige.questID = QuestOf(q => q.Type == QuestType.Upgrade && q.BuildingName == "salon");
         prestige.overlayWaveHand = Hand(Overlay(prestige));
 
