@@ -1,7 +1,6 @@
 using Data;
 using Game.Popups;
 using GlossAvenue.Playthrough;
-using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Data.Users;
 using Game;
 using Game.Buildings;
 using Game.Popups;
@@ -62,6 +61,7 @@ public class SeasideScenarioTests
             Vector3 spot;
             using (play.Runtime.Enter()) spot = (platform.centerPoint ?? platform.Transform).Position;
             AssertFramed(play, spot, key);
+            AssertUncovered(play, platform, key);
             play.TapWorld(spot);
             play.Run(TimeSpan.FromSeconds(1));
             Button buy;
@@ -115,6 +115,22 @@ public class SeasideScenarioTests
     {
         using var scope = play.Runtime.Enter();
         return holder.GetComponentInChildren<Button>() ?? holder.GetComponent<Button>()!;
+    }
+
+    /// <summary>No corner of the pad on offer lies under the interface.</summary>
+    private static void AssertUncovered(Playthrough.Playthrough play, BuildingPlatform platform, string what)
+    {
+        using var scope = play.Runtime.Enter();
+        var pad = platform.readyToBuy is { ActiveInHierarchy: true } shown ? shown : platform.SceneObject;
+        var renderers = pad.GetComponentsInChildren<GlossAvenue.Engine.Rendering.MeshRenderer>().Where(r => r.Mesh is not null).ToList();
+        Assert.NotEmpty(renderers);
+        var box = renderers.Select(r => r.Mesh!.Bounds.Transformed(r.Transform.WorldMatrix)).Aggregate((a, b) => a.Encapsulate(b));
+        foreach (var corner in new[] { new Vector3(box.Min.X, box.Max.Y, box.Min.Z), new Vector3(box.Min.X, box.Max.Y, box.Max.Z), new Vector3(box.Max.X, box.Max.Y, box.Min.Z), new Vector3(box.Max.X, box.Max.Y, box.Max.Z) })
+        {
+            var seen = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(corner);
+            var over = play.Runtime.Get<GlossAvenue.Engine.UI.EventSystem>().Raycast(new Vector2(seen.X, seen.Y));
+            Assert.True(over is null || over.GetComponentInParent<InputCanvas>() is not null, $"{what}'s pad has its corner {corner} under {over}");
+        }
     }
 
     /// <summary>The point is seen near the middle of the screen, with no part of the interface over it.</summary>

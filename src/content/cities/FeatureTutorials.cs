@@ -1,11 +1,9 @@
 using System.Numerics;
 using Data;
-using Game;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows;

@@ -1,8 +1,5 @@
 using System.Numerics;
-using Game.UI;
 using Game.UI.Boosters;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
@@ -11,12 +8,13 @@ using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
 namespace GlossAvenue.Content.Screens;
 
 /// <summary>
-/// The boosts on the HUD: the x2 button low on the left with the time its boost has left, the booster offers that
-/// pop up in a column on the right.
+/// The boosts on the HUD: the x2 button in the left lane with the time its boost has left, and the booster offers
+/// that pop up in the right lane, each in a slot of its own.
 /// </summary>
 public static class BoostersHud
 {
-    public const float OfferSize = 150;
+    public const float OfferSize = HudKit.LaneSize;
+    private const float SlotHeight = OfferSize + 30, SlotGap = 18;
 
     /// <summary>Puts the x2 button and the offers into the bottom bar's canvas.</summary>
     public static void AddTo(RectTransform area)
@@ -25,17 +23,19 @@ public static class BoostersHud
         Offers(area);
     }
 
+    private const float X2Size = 130;
+
     private static void X2Button(RectTransform area)
     {
         var holder = Node("X2");
-        // Above the quest strip, which runs along the bottom bar's top edge.
-        holder.Place(Vector2.Zero, new Vector2(190, 230), new Vector2(HudEdge + 100, 640));
+        // In the left lane under the VIP guest, with the timers of the other boosts below it.
+        holder.Place(new Vector2(0, 1), new Vector2(170, 190), new Vector2(LaneCentre, -848 - 95));
         holder.Transform.SetParent(area, keepWorld: false);
         var booster = holder.SceneObject.AddComponent<X2Booster>();
         booster.buff = BoostScreens.Buff(BoostScreens.DoubleCoins);
         var button = RoundButton("coins", "hud_x2", booster.ShowPopup, Theme.CrystalButton);
         button.SceneObject.Name = "X2Button";
-        button.Rect().Place(new Vector2(0.5f, 0), new Vector2(RoundSize, RoundSize), new Vector2(0, RoundSize * 0.5f));
+        button.Rect().Place(new Vector2(0.5f, 0), new Vector2(X2Size, X2Size), new Vector2(0, X2Size * 0.5f));
         button.Transform.SetParent(holder, keepWorld: false);
         var tag = Panel(Theme.Brand, 30, "X2Tag");
         tag.Rect().Place(new Vector2(1, 1), new Vector2(84, 60), new Vector2(-6, -6));
@@ -47,21 +47,17 @@ public static class BoostersHud
         // Lettered with a rim, the time reads over any part of the street behind it.
         var time = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.CrystalsLip, name: "X2Time");
         time.Wrap = false;
-        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(220, 56), new Vector2(0, -24));
+        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(220, 56), new Vector2(0, -28));
         time.Transform.SetParent(holder, keepWorld: false);
         booster.timerText = time;
     }
 
     private static void Offers(RectTransform area)
     {
-        var column = Column(Theme.Gap * 1.4f, default);
-        column.SceneObject.Name = "BoosterOffers";
-        var group = column.SceneObject.GetComponent<VerticalLayoutGroup>()!;
-        group.ExpandChildWidth = false;
-        group.ChildAlignment = Alignment.Bottom;
-        // One column in from the edge: the store offers fill the edge column from the top, and with several of both
-        // showing the two would meet.
-        column.Place(new Vector2(1, 0), new Vector2(190, 820), new Vector2(-HudEdge - 95 - 200, HudEdge + 60 + RoundSize + 330 + 410));
+        // Under the store offers in the right lane. Each offer keeps its own slot, so one that goes after a tap
+        // never lets another slide under the finger.
+        var column = Node("BoosterOffers");
+        column.Place(new Vector2(1, 1), new Vector2(190, 4 * SlotHeight + 3 * SlotGap), new Vector2(-LaneCentre, -826 - (4 * SlotHeight + 3 * SlotGap) / 2));
         column.Transform.SetParent(area, keepWorld: false);
         var controller = column.SceneObject.AddComponent<BoostersOffersController>();
         var triple = Offer<TripleBoosterOffer>(column, BoostScreens.IconOf(BoostScreens.TripleBonus), "hud_offer_triple");
@@ -90,8 +86,7 @@ public static class BoostersHud
     private static T Offer<T>(RectTransform column, string icon, string caption) where T : BoostersOffer, new()
     {
         var holder = Node(typeof(T).Name);
-        Size(holder, OfferSize, OfferSize + 30);
-        holder.Pivot = new Vector2(0.5f, 0.5f);
+        holder.Place(new Vector2(0.5f, 1), new Vector2(OfferSize, SlotHeight), new Vector2(0, -column.ChildCount * (SlotHeight + SlotGap) - SlotHeight / 2));
         holder.Transform.SetParent(column, keepWorld: false);
         var offer = holder.SceneObject.AddComponent<T>();
         var button = RoundButton(icon, caption, offer.Click, Theme.VideoButton, OfferSize);

@@ -23,14 +23,13 @@ public static class DeliveryBoyButton
         var canvas = (RectTransform)SceneObject.Create<RectTransform>("DeliveryBoyCanvas", root.Transform).Transform;
         canvas.SceneObject.AddComponent<Canvas>().SortingOrder = 5;
         canvas.SceneObject.AddComponent<CanvasScaler>();
-        // In the same portrait column as the rest of the HUD, so a wide window keeps it beside the x2 button.
+        // In the HUD's left lane, between the overview buttons and the x2 button, at any window's edge.
         var area = Node(CanvasSafeAreaHelper.SafeAreaName);
         area.Fill();
-        area.SceneObject.AddComponent<PortraitColumn>();
         area.Transform.SetParent(canvas, keepWorld: false);
         canvas.SceneObject.AddComponent<CanvasSafeAreaHelper>();
-        var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton);
-        button.Rect().Place(Vector2.Zero, new Vector2(HudKit.RoundSize, HudKit.RoundSize), new Vector2(HudKit.HudEdge + 100, 880));
+        var button = HudKit.RoundButton("prestige", "hud_vip", boy.Click, Theme.VideoButton, HudKit.LaneSize);
+        button.Rect().Place(new Vector2(0, 1), new Vector2(HudKit.LaneSize, HudKit.LaneSize), new Vector2(HudKit.LaneCentre, -749));
         HudKit.Motion(button);
         button.Transform.SetParent(area, keepWorld: false);
         button.SceneObject.Name = "VipButton";

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.UI;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
@@ -13,6 +12,7 @@ namespace GlossAvenue.Content.Screens;
 public static class HudBadges
 {
     public const string PrestigeTalent = "talent_prestige";
+    public const float StatsButton = 130;
 
     public static PrestigeIndicator Prestige(out Transform point)
     {
@@ -61,8 +61,8 @@ public static class HudBadges
         var content = Node("Button");
         content.Fill();
         content.Transform.SetParent(holder, keepWorld: false);
-        var button = Kit.Round(Theme.PlainButton, shower.Click, 130);
-        Ignore(button).Rect().Place(new Vector2(1, 1), new Vector2(130, 130), new Vector2(-65, -65));
+        var button = Kit.Round(Theme.PlainButton, shower.Click, StatsButton);
+        Ignore(button).Rect().Place(new Vector2(1, 1), new Vector2(StatsButton, StatsButton), new Vector2(-StatsButton / 2, -StatsButton / 2));
         button.Transform.SetParent(content, keepWorld: false);
         var back = Picture(Icons.Get("disc_plain"), name: "Back");
         back.Rect().Fill(2, 2, 2, 2);

@@ -1,7 +1,5 @@
 using System.Numerics;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -18,6 +16,12 @@ public static class HudKit
     public const float RoundSize = 150;
     public const float HudEdge = 28;
 
+    /// <summary>The edge lanes: the side buttons stand in a narrow column at each edge, so the salon in the middle stays in view.</summary>
+    public const float LaneSize = 108;
+
+    /// <summary>How far a lane's centre lies in from its edge of the screen.</summary>
+    public const float LaneCentre = HudEdge + 85;
+
     /// <summary>A label that shows a key's words and redraws them when the language changes.</summary>
     public static TextLabel Words(TextStyle style, string key, CaseType letters = CaseType.Normal, string name = "Words")
     {
@@ -29,6 +33,7 @@ public static class HudKit
     }
 
     /// <summary>A screen canvas for one HUD panel, drawn under every window.</summary>
+    /// <remarks>Its groups keep to the window's own edges, so a wide window shows more of the salon between them.</remarks>
     public static RectTransform PanelRoot<T>(out T panel, int order) where T : UIItem, new()
     {
         var root = (RectTransform)SceneObject.Create<RectTransform>(typeof(T).Name).Transform;
@@ -37,7 +42,6 @@ public static class HudKit
         panel = root.SceneObject.AddComponent<T>();
         var area = Node(CanvasSafeAreaHelper.SafeAreaName);
         area.Fill();
-        area.SceneObject.AddComponent<PortraitColumn>();
         area.Transform.SetParent(root, keepWorld: false);
         root.SceneObject.AddComponent<CanvasSafeAreaHelper>();
         return area;
@@ -70,7 +74,8 @@ public static class HudKit
         var button = Round(style ?? Theme.PlainButton, onClick, size, Icon(icon, size * 0.6f));
         button.SceneObject.Name = "Round";
         var ribbon = Panel(Theme.BrandDark, 22, "Caption");
-        ribbon.Rect().Place(new Vector2(0.5f, 0), new Vector2(size + 16, 50), new Vector2(0, 4));
+        // A smaller button keeps the full ribbon, so its caption is lettered at the size of its neighbours'.
+        ribbon.Rect().Place(new Vector2(0.5f, 0), new Vector2(MathF.Max(size, RoundSize) + 16, 50), new Vector2(0, 4));
         Ignore(ribbon).Transform.SetParent(button.Transform, keepWorld: false);
         var caption = Words(new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.OnColour, Alignment.Center), captionKey, name: "Caption");
         caption.Wrap = false;

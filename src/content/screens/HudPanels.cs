@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -11,22 +10,29 @@ using static GlossAvenue.Content.Screens.Kit;
 namespace GlossAvenue.Content.Screens;
 
 /// <summary>The HUD's panels: the top bar with the money, the bottom bar of buttons, the overlay and the buff timers.</summary>
+/// <remarks>
+/// Beside the bars along the top and bottom, everything stands in the two edge lanes: on the left the prestige
+/// badge, the overview buttons, the VIP guest, the x2 button and the timers; on the right the statistics, the
+/// store offers and the booster offers. The middle, where the camera brings the pad or room on offer, stays clear.
+/// </remarks>
 public static class HudPanels
 {
+    public const float TimerHeight = 60, TimerGap = 10;
+
     /// <summary>One buff timer: the boost's icon on a disc and the time it has left on a pill.</summary>
     public static readonly Template<Game.UI.Timer> TimerWidget = new(nameof(Game.UI.Timer), () =>
     {
-        var pill = Panel(Theme.NoteFill with { A = 0.62f }, 40, "Timer");
-        Size(pill, 260, 80);
-        var disc = Panel(Color.White, 44, "Disc");
-        disc.Rect().Place(new Vector2(0, 0.5f), new Vector2(88, 88), new Vector2(30, 0));
+        var pill = Panel(Theme.NoteFill with { A = 0.62f }, TimerHeight * 0.5f, "Timer");
+        Size(pill, 240, TimerHeight);
+        var disc = Panel(Color.White, 32, "Disc");
+        disc.Rect().Place(new Vector2(0, 0.5f), new Vector2(64, 64), new Vector2(30, 0));
         disc.Transform.SetParent(pill.Transform, keepWorld: false);
         var icon = Picture(name: "Icon");
         icon.Rect().Fill(12, 12, 12, 12);
         icon.Transform.SetParent(disc.Transform, keepWorld: false);
         var text = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.Text, name: "Time");
         text.Wrap = false;
-        text.Rect().Fill(80, 0, 14, 0);
+        text.Rect().Fill(72, 0, 12, 0);
         text.Transform.SetParent(pill.Transform, keepWorld: false);
         var timer = pill.SceneObject.AddComponent<Game.UI.Timer>();
         timer.icon = icon;
@@ -51,7 +57,7 @@ public static class HudPanels
         coins.Place(new Vector2(0, 1), new Vector2(340, PillHeight), new Vector2(HudEdge + 175, -HudEdge - 60));
         coins.Transform.SetParent(area, keepWorld: false);
         var income = Panel(Theme.Brand, 28, "Income");
-        income.Rect().Place(new Vector2(0, 1), new Vector2(300, 58), new Vector2(HudEdge + 235 + 150, -HudEdge - 60 - 82));
+        income.Rect().Place(new Vector2(0, 1), new Vector2(300, 58), new Vector2(HudEdge + 235 + 150, -HudEdge - 60 - 94));
         var incomeText = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, name: "IncomeText");
         incomeText.Wrap = false;
         incomeText.Rect().Fill(60, 0, 16, 0);
@@ -90,7 +96,8 @@ public static class HudPanels
         games.Clicked += mini.ShowWindow;
         mini.note = Badge(games).Transform.Parent!.SceneObject;
         mini.animator = Motion(games);
-        var row = Row(Theme.Gap,
+        // Apart enough that a badge on one button keeps clear of its neighbour's caption.
+        var row = Row(Theme.Gap * 1.5f,
             RoundButton("star", "hud_talents", bar.ShowTalentsShop),
             RoundButton("manager", "hud_managers", bar.ShowManagers),
             RoundButton("boost", "hud_boosts", bar.ShowAdBoostersPopup, Theme.VideoButton),
@@ -106,13 +113,15 @@ public static class HudPanels
 
     public static readonly Template<UIOverlay> Overlay = new(nameof(UIOverlay), () =>
     {
-        var area = PanelRoot<UIOverlay>(out var overlay, 100);
+        // Over the bars and the offers, so the statistics, which unfold beside the offers, are never hidden by them.
+        var area = PanelRoot<UIOverlay>(out var overlay, 115);
         var badge = HudBadges.Prestige(out var point);
-        badge.Rect().Place(new Vector2(0, 1), new Vector2(200, 230), new Vector2(HudEdge + 100, -HudEdge - 330));
+        badge.Rect().Place(new Vector2(0, 1), new Vector2(200, 230), new Vector2(LaneCentre, -150 - 115));
         badge.Transform.SetParent(area, keepWorld: false);
         overlay.prestigePoint = point;
         var stats = HudBadges.Stats();
-        stats.Rect().Place(new Vector2(1, 1), new Vector2(420, 560), new Vector2(-HudEdge - 210, -HudEdge - 460));
+        // The smiley heads the right lane; its bars unfold to its left.
+        stats.Rect().Place(new Vector2(1, 1), new Vector2(420, 560), new Vector2(-(LaneCentre - HudBadges.StatsButton * 0.5f) - 210, -150 - 280));
         stats.Transform.SetParent(area, keepWorld: false);
         ManagerButtons.Place(area, overlay);
         return overlay;
@@ -121,12 +130,12 @@ public static class HudPanels
     public static readonly Template<TimersPanel> Timers = new(nameof(TimersPanel), () =>
     {
         var area = PanelRoot<TimersPanel>(out var panel, 105);
-        var column = Column(Theme.Gap * 0.6f, default);
+        var column = Column(TimerGap, default);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.TopLeft;
-        // Beside the left column of round buttons rather than over them, so a running boost never hides the Design
-        // or Stylist button.
-        column.Place(new Vector2(0, 1), new Vector2(300, 600), new Vector2(HudEdge + 210 + 150, -HudEdge - 720));
+        // At the foot of the left lane, under the x2 button and above the quest strip: room for every boost at once.
+        const float height = 5 * TimerHeight + 4 * TimerGap;
+        column.Place(new Vector2(0, 1), new Vector2(240, height), new Vector2(24 + 120, -1074 - height / 2));
         column.Transform.SetParent(area, keepWorld: false);
         TimerWidget.Instantiate(column);
         return panel;

@@ -2,7 +2,6 @@ using System.Numerics;
 using Data;
 using Game.UI;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
@@ -16,19 +15,19 @@ public static class ManagerButtons
 
     public static void Place(RectTransform area, UIOverlay overlay)
     {
-        var design = RoundButton("star", "hud_design", overlay.ShowDesignManager, Theme.PlainButton, 132);
+        var design = RoundButton("star", "hud_design", overlay.ShowDesignManager, Theme.PlainButton, LaneSize);
         Face(design, ChoiceIcons.PartType(InteriorPart.Sofa));
         design.SceneObject.Name = "DesignManager";
         var designButton = design.SceneObject.AddComponent<DesignManagerButton>();
         designButton.note = Badge(design).Transform.Parent!.SceneObject;
         designButton.requirements = [new Requirement(RequirementType.BuildingBought, UnlockBuilding)];
-        Pin(design, area, -HudEdge - 520);
+        Pin(design, area, -433);
 
-        var stylist = RoundButton("stylist", "hud_top_stylist", overlay.ShowTopStylist, Theme.PlainButton, 132);
+        var stylist = RoundButton("stylist", "hud_top_stylist", overlay.ShowTopStylist, Theme.PlainButton, LaneSize);
         Face(stylist, ChoiceIcons.HairCard());
         stylist.SceneObject.Name = "TopStylist";
         stylist.SceneObject.AddComponent<ManagerButton>().requirements = [new Requirement(RequirementType.BuildingBought, UnlockBuilding)];
-        Pin(stylist, area, -HudEdge - 700);
+        Pin(stylist, area, -591);
     }
 
     private static void Face(Button button, Sprite sprite)
@@ -40,7 +39,7 @@ public static class ManagerButtons
     private static void Pin(Button button, RectTransform area, float y)
     {
         var size = button.Rect().SizeDelta;
-        Ignore(button).Rect().Place(new Vector2(0, 1), size, new Vector2(HudEdge + 90, y));
+        Ignore(button).Rect().Place(new Vector2(0, 1), size, new Vector2(LaneCentre, y));
         button.Transform.SetParent(area, keepWorld: false);
     }
 }

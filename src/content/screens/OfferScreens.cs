@@ -2,8 +2,6 @@ using System.Numerics;
 using Data;
 using Game.Popups;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -16,7 +14,7 @@ namespace GlossAvenue.Content.Screens;
 /// <summary>The HUD's store offers: the timed offers with their countdown, the no-adverts and general-manager buttons, and each one's popup.</summary>
 public static class OfferScreens
 {
-    public const float OfferSize = 150;
+    public const float OfferSize = LaneSize;
     public const int DelayBetweenOffers = 6 * 3600;
     public const float OfferDuration = 23 * 3600;
 
@@ -49,12 +47,13 @@ public static class OfferScreens
     /// <summary>The offer buttons in the HUD's offers panel, at the right below the statistics.</summary>
     public static void AddTo(RectTransform area)
     {
-        var column = Column(Theme.Gap * 0.8f, default);
+        // Wide enough apart for each caption, which hangs below its button.
+        var column = Column(50, default);
         column.SceneObject.Name = "StoreOffers";
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Top;
-        // Right under the statistics; the booster offers stack up from the new-city button below them.
-        column.Place(new Vector2(1, 1), new Vector2(OfferSize + 40, 700), new Vector2(-HudEdge - 95, -HudEdge - 440 - 350));
+        // In the right lane under the statistics' smiley; the booster offers follow below.
+        column.Place(new Vector2(1, 1), new Vector2(OfferSize + 40, 490), new Vector2(-LaneCentre, -320 - 245));
         column.Transform.SetParent(area, keepWorld: false);
         Simple<NoAdsOffer>(ShopCatalogue.NoAds, "no_ads_badge", "hud_no_ads").Transform.SetParent(column, keepWorld: false);
         Simple<GeneralManager>(ShopCatalogue.GeneralManager, "manager", "hud_manager_offer").Transform.SetParent(column, keepWorld: false);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
@@ -119,8 +118,12 @@ public static class PurchaseScreens
         var browse = Row(Theme.Gap, window.prevWorld, Flexible(window.worldNumber), window.nextWorld);
         browse.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(browse, height: Theme.SmallButtonHeight);
-        return Card(header, medallion, Size(window.worldDescription, height: 136), window.incomeMultiplier, priceBand,
-            window.startNewWorldNote, window.buyButton, browse);
+        // The note and the buy button show only for a city still to come; a slot of their full height keeps the
+        // card one size on every page, so the arrows under it stay under the finger.
+        var offer = Column(Theme.Gap * 1.5f, default, window.startNewWorldNote, window.buyButton);
+        offer.SceneObject.Name = "Offer";
+        Size(offer, height: 90 + Theme.Gap * 1.5f + Theme.ButtonHeight - 10);
+        return Card(header, medallion, Size(window.worldDescription, height: 136), window.incomeMultiplier, priceBand, offer, browse);
     });
 
     /// <summary>A tilted label pinned to a picture's lower edge.</summary>

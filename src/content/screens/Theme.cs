@@ -67,8 +67,12 @@ public static class Theme
     // The tutorials' widgets.
     public const float HandSize = 250;
     public const float MascotSize = 150;
-    /// <summary>Where a speech bubble's foot stands above the middle of the screen, clear of a building's popup below.</summary>
-    public const float BubbleHeight = 420;
+    /// <summary>Where a speech bubble hangs from, just under the money at the top; it grows down towards the middle.</summary>
+    public const float BubbleTop = 225;
+    /// <summary>A speech bubble fits between the HUD's edge lanes, so it never hides the buttons it talks about.</summary>
+    public const float BubbleWidth = 620;
+    /// <summary>How far short of a control the pointing fingertip stops, so the hand never lies over its label or price.</summary>
+    public const float HandClearance = 6;
     public const float ChiefTextHeight = 260;
     /// <summary>Interface units per metre of a note pinned in the world, and the texture pixels its words get per unit.</summary>
     public const float NoteUnitsPerMetre = 160;

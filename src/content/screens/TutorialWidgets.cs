@@ -81,8 +81,8 @@ public static class TutorialWidgets
         face.Transform.SetSiblingIndex(2);
         mascot.Transform.SetSiblingIndex(3);
         body.SceneObject.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        body.Place(new Vector2(0.5f, 0.5f), new Vector2(Theme.CardWidth, 300), new Vector2(0, Theme.BubbleHeight));
-        body.Pivot = new Vector2(0.5f, 0);
+        body.Place(new Vector2(0.5f, 1), new Vector2(Theme.BubbleWidth, 300), new Vector2(0, -Theme.BubbleTop));
+        body.Pivot = new Vector2(0.5f, 1);
         body.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var bubble = body.SceneObject.AddComponent<CharacterMessage>();
         body.SceneObject.AddComponent<Button>().With(b => b.Transition = Transition.None).Clicked += bubble.Click;

@@ -314,4 +314,28 @@ public sealed class NewWorldWindowTests
         window.Prev();
         Assert.True(window.boughtWorld!.SceneObject.ActiveSelf);
     }
+
+    [Fact]
+    public void The_arrows_stay_under_the_finger_on_every_page()
+    {
+        using var run = new ScreenRun();
+        _ = new PopupSalon(100, Opening);
+        var window = WindowsController.Get<NewWorldWindow>()!;
+        window.Show();
+        run.Run(1);
+
+        // From the next city back to the current one, then on to the last: the buy button comes and goes.
+        var pages = new List<(int Page, bool Buy, UiRect Prev, UiRect Next)>();
+        void Look() => pages.Add((window.CurrentWorldIndex, window.buyButton!.SceneObject.ActiveSelf, window.prevWorld!.Rect().ScreenRect, window.nextWorld!.Rect().ScreenRect));
+        Look();
+        foreach (var arrow in new[] { window.prevWorld!, window.nextWorld!, window.nextWorld! })
+        {
+            run.Tap(arrow);
+            run.Run(0.5);
+            Look();
+        }
+
+        Assert.Equal([(1, true), (0, false), (1, true), (2, true)], pages.Select(p => (p.Page, p.Buy)));
+        Assert.All(pages, page => Assert.Equal((pages[0].Prev, pages[0].Next), (page.Prev, page.Next)));
+    }
 }

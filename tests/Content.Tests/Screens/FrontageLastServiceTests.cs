@@ -1,7 +1,6 @@
 using Game.Popups;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows;
 using static GlossAvenue.Content.Tests.Screens.PopupSalon;
 
 namespace GlossAvenue.Content.Tests.Screens;

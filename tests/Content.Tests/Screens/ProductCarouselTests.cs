@@ -1,7 +1,6 @@
 using Data;
 using Game.Buildings;
 using Game.Popups;
-using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;
 

@@ -59,6 +59,37 @@ public sealed class TutorialWidgetTests
         Assert.True(((RectTransform)glove).ScreenRect.Max.Y <= tip.Y + 30, "the glove hangs below its fingertip");
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(90f)]
+    [InlineData(180f)]
+    public void The_fingertip_stops_at_the_edge_of_a_button_so_the_hand_lies_beside_it(float angle)
+    {
+        using var run = new ScreenRun();
+        var layer = Make<Canvas>("TutorialLayer");
+        var button = (RectTransform)SceneObject.Create<RectTransform>("Button", layer.Transform).Transform;
+        button.Place(new Vector2(0.5f, 0.5f), new Vector2(400, 140));
+        var hand = Make<WaveHand>(nameof(WaveHand), layer.Transform);
+        run.Run(0.1);
+        hand.Show(button, Vector3.Zero, new Vector3(0, 0, angle));
+        run.Run(0.6);
+
+        // Grown in and sampled through the tap, the fingertip never enters the button and comes back to its edge.
+        var edge = button.ScreenRect;
+        var nearest = float.MaxValue;
+        for (var i = 0; i < 30; i++)
+        {
+            run.Run(0.05);
+            var tip = hand.Transform.GetChild(0).Position;
+            var (x, y) = (tip.X, tip.Y);
+            Assert.False(edge.Contains(new Vector2(x, y)), $"the fingertip at {tip} lies on the button {edge}");
+            var gap = angle switch { 0f => edge.Min.Y - y, 90f => x - edge.Max.X, _ => y - edge.Max.Y };
+            Assert.True(gap > 0, $"the hand at {angle} degrees is on the wrong side of the button: {tip}");
+            nearest = MathF.Min(nearest, gap);
+        }
+        Assert.InRange(nearest, 0, 10);
+    }
+
     [Fact]
     public void The_chief_message_note_and_drag_hand_build_and_show_without_complaint()
     {

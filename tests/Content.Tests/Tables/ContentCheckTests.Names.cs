@@ -5,10 +5,6 @@ using Game.Buildings;
 using Game.Customers;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Audio;
-using GlossAvenue.Engine.Animation;
-using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
-using Tallowen.Sound;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 

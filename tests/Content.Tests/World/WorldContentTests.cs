@@ -9,7 +9,6 @@ using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Physics;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 
 namespace GlossAvenue.Content.Tests.World;
 

@@ -137,6 +137,37 @@ public sealed class StaticBlurTests
     }
 
     [Fact]
+    public void Two_stacked_backdrops_both_get_a_new_picture_after_a_resize()
+    {
+        using var run = new WindowsFixture();
+        MainCamera();
+        var lower = Backdrop(out _);
+        var upper = Backdrop(out _);
+        run.Run(0.6);
+        var jobs = run.Runtime.Get<RenderJobs>();
+
+        // Both ask in the frame of the resize and only one request is answered then; the other comes next frame.
+        run.Host.SetScreen(1080, 1920);
+        var filled = new HashSet<AutoStaticBlur>();
+        for (var i = 0; i < 3; i++)
+        {
+            run.Host.Step();
+            foreach (var blur in new[] { lower, upper })
+                if (jobs.Pending.OfType<BlitJob>().Any(b => b.Destination == blur.renderTexture)) filled.Add(blur);
+        }
+
+        Assert.Equal(2, filled.Count);
+        foreach (var blur in new[] { lower, upper })
+        {
+            Assert.Equal((1080, 1920), (blur.renderTexture!.Width, blur.renderTexture.Height));
+            Assert.Same(blur.renderTexture, blur.rawImage!.Texture);
+            Assert.Equal(1f, blur.ShownAlpha);
+        }
+        run.Host.Step();
+        Assert.Empty(jobs.Pending);
+    }
+
+    [Fact]
     public void A_second_picture_asked_for_in_one_frame_replaces_the_first_and_is_taken_once()
     {
         using var run = new WindowsFixture();

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Default;
 using Game.Buildings;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

@@ -8,7 +8,6 @@ using GlossAvenue.Engine;
 using Tallowen.Helpers.Events;
 using Tallowen.Localization;
 using Tallowen.Windows;
-using static Data.Users.WalletInfo;
 
 namespace Game.PurchasesShop;
 

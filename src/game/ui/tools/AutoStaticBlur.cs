@@ -44,6 +44,11 @@ public sealed class AutoStaticBlur : Behaviour
 
     private bool initialized;
 
+    // A picture asked for and not yet come, the frame it was asked in, and whether it fades in from clear.
+    private bool awaiting;
+    private long askedIn;
+    private bool awaitedFadeIn;
+
     /// <summary>The alpha the blur shows now.</summary>
     public float ShownAlpha => currentColor.A;
 
@@ -71,7 +76,10 @@ public sealed class AutoStaticBlur : Behaviour
 
     protected override void OnFrame()
     {
-        if (renderTexture is not null && (renderTexture.Width, renderTexture.Height) != (Runtime.Screen.Width, Runtime.Screen.Height)) Resized();
+        // Only the last request of a frame is answered: with two popups stacked, both ask on a resize, and the one
+        // left unanswered asks again in the next frame instead of keeping an empty picture.
+        if (awaiting && Runtime.Time.Frame > askedIn) TakePicture(awaitedFadeIn);
+        else if (!awaiting && renderTexture is not null && (renderTexture.Width, renderTexture.Height) != (Runtime.Screen.Width, Runtime.Screen.Height)) Resized();
         if (rawImage?.Texture is null) return;
         var target = canvasGroup?.Alpha ?? 1f;
         var step = FadeSpeed * Runtime.Time.UnscaledDelta;
@@ -104,19 +112,24 @@ public sealed class AutoStaticBlur : Behaviour
         return raw;
     }
 
-    // A new window size needs a new picture at that size; the fade goes on where it is.
-    private void Resized()
-    {
-        renderTexture!.Resize(Runtime.Screen.Width, Runtime.Screen.Height);
-        TakePicture(fadeIn: false);
-    }
+    // A new window size needs a new picture at that size; the fade goes on where it is, and the old picture stays
+    // until the new one has come.
+    private void Resized() => TakePicture(fadeIn: false);
 
-    private void TakePicture(bool fadeIn) => CameraTextureGraber.Instance?.MakeTexture(picture =>
+    private void TakePicture(bool fadeIn)
     {
-        if (!this.IsAlive() || renderTexture is null) return;
-        Blur(picture, renderTexture);
-        Show(fadeIn);
-    });
+        awaiting = true;
+        askedIn = Runtime.Time.Frame;
+        awaitedFadeIn = fadeIn;
+        CameraTextureGraber.Instance?.MakeTexture(picture =>
+        {
+            if (!this.IsAlive() || renderTexture is null) return;
+            awaiting = false;
+            if ((renderTexture.Width, renderTexture.Height) != (picture.Width, picture.Height)) renderTexture.Resize(picture.Width, picture.Height);
+            Blur(picture, renderTexture);
+            Show(fadeIn);
+        });
+    }
 
     /// <summary>Shrinks the picture, blurs it down and across for each iteration, and copies the result into the destination.</summary>
     private void Blur(Texture source, RenderTexture destination)

@@ -1,10 +1,8 @@
-using System.Globalization;
 using Data;
 using Data.Users;
 using Game.Popups;
 using Tallowen.Localization;
 using Tallowen.Sound;
-using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;

@@ -1,4 +1,3 @@
-using Data.Users;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using static Data.Users.WalletInfo;

@@ -1,7 +1,5 @@
 using Game.Buildings;
-using Game.Customers;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 
 namespace Game;
 

@@ -1,5 +1,4 @@
 using Data;
-using Data.Users;
 using Game;
 using Game.Buildings;
 using Game.Tutorial;
@@ -20,7 +19,7 @@ public sealed class StoreOffersTests
     public void Timed_offers_start_only_in_a_salon_of_three_departments_whose_requirements_hold(int departments, bool met, bool starts)
     {
         using var hud = new HudFixture();
-        var (group, first, _) = Offers(hud, World(hud, departments));
+        var (group, first, _) = Offers(World(hud, departments));
         group.requirements = [new Requirement(RequirementType.KeyBought, "offers_open")];
         if (met) hud.User.Keys.AddKey("offers_open");
 
@@ -34,7 +33,7 @@ public sealed class StoreOffersTests
     public void An_offer_runs_its_day_then_the_next_waits_the_delay_and_the_first_comes_back_two_days_after_its_end()
     {
         using var hud = new HudFixture();
-        var (group, first, second) = Offers(hud, World(hud, 3));
+        var (group, first, second) = Offers(World(hud, 3));
         hud.Run(1.5);
         Assert.Same(first, group.currentOffer);
         // A day reads in hours, minutes and seconds, counted from the moment it was first presented.
@@ -94,7 +93,7 @@ public sealed class StoreOffersTests
         return world;
     }
 
-    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers(HudFixture hud, WorldController world)
+    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers(WorldController world)
     {
         var group = HudFixture.Make<InappOffers>("Offers");
         group.Bind(world.Context);
