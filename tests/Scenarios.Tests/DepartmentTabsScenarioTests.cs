@@ -1,7 +1,6 @@
 using Data;
 using Game.Popups;
 using GlossAvenue.Playthrough;
-using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests;
 
@@ -18,7 +17,7 @@ public class DepartmentTabsScenarioTests
         });
         play.Run(TimeSpan.FromSeconds(3));
         using (play.Runtime.Enter())
-            WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(DataController.Get<BuildingsList>()!["department_1"]!, 0);
+            play.Find<Game.WorldController>().Context.Window<DepartmentsUpgradesPopup>()!.Show(DataController.Get<BuildingsList>()!["department_1"]!, 0);
         play.Run(TimeSpan.FromSeconds(1));
         WindowTab tab;
         using (play.Runtime.Enter())

@@ -46,7 +46,7 @@ public class NewCityLeftBehindScenarioTests
             // The check below must see the town's listeners while it stands, or its silence afterwards proves nothing.
             Assert.True(RunLongEvents(townWorld.UserInfo!).Sum(e => Listeners(e.Event).Count(l => Belongs(l, town))) > 10);
             townWorld.UserInfo!.Wallet.Set(MoneyType.Soft, DataController.Get<WorldsList>()![City2.Key]!.Cost.Value);
-            WindowsController.Get<NewWorldWindow>()!.Show();
+            townWorld.Context.Window<NewWorldWindow>()!.Show();
         }
         play.Frames(2);
         using (play.Runtime.Enter()) WindowsController.Get<NewWorldWindow>()!.OnBuy();

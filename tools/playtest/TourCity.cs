@@ -61,7 +61,7 @@ public static class TourCity
         GameCamera.Instance?.MoveTo(0.05f, new Vector3(0, 0, -2f), null, GameCamera.Instance.zoomBorder.Min);
 
     private static void BrowBar() =>
-        Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
+        Runtime.Current.Scenes.FindFirst<WorldController>()?.Context.Window<Game.Popups.DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_5"], 0);
 
     private static TourStops.Stop[] Stops(string city) =>
     [

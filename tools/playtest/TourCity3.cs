@@ -48,7 +48,7 @@ public static class TourCity3
     private static DepartmentsUpgradesPopup? Popup() => Tallowen.Windows.WindowsController.Get<DepartmentsUpgradesPopup>();
 
     // The tanning studio's own popup over its room, on its services.
-    private static void Tanning() => Popup()?.Show(DataController.Get<BuildingsList>()!["department_6"]!, 0);
+    private static void Tanning() => Runtime.Current.Scenes.FindFirst<WorldController>()?.Context.Window<DepartmentsUpgradesPopup>()?.Show(DataController.Get<BuildingsList>()!["department_6"]!, 0);
 
     private static void HidePopup() => Popup()?.InstantHide();
 

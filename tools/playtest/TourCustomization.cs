@@ -52,7 +52,7 @@ public static class TourCustomization
     // Opens the hair studio's interior on a type, then tries an option on or turns to the strip's next page.
     private static void Interior(int type, int row, bool tryOn)
     {
-        if (WindowsController.Get<DepartmentsUpgradesPopup>() is not { } popup) return;
+        if (World.Context.Window<DepartmentsUpgradesPopup>() is not { } popup) return;
         popup.Show(Hair, 2);
         if (popup.GetComponentInChildren<DepartmentInterior>(includeInactive: true) is not { } interior) return;
         interior.interiorTypesBar?.ShowType(type);

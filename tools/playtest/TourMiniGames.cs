@@ -42,7 +42,7 @@ public static class TourMiniGames
     private static void List(bool ready)
     {
         Player(ready);
-        WindowsController.Get<MiniGamesWindow>()?.Show();
+        Runtime.Current.Scenes.FindFirst<Game.WorldController>()?.Context.Window<MiniGamesWindow>()?.Show();
     }
 
     private static TestMiniGame? Paint(float painted)

@@ -27,8 +27,7 @@ public static class TourPopups
         name,
         () =>
         {
-            TourSalon.World();
-            if (WindowsController.Get<T>() is { } window) open(window);
+            if (TourSalon.World().Context.Window<T>() is { } window) open(window);
         },
         () => WindowsController.Get<T>()?.InstantHide());
 }

@@ -1,12 +1,10 @@
 using System.Numerics;
 using Data;
-using Game;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows;
@@ -25,12 +23,7 @@ public static class FeatureTutorials
 
     public static void Place(Transform root, List<BuildingObject> views)
     {
-        // The lessons listen to the world's refreshes from the moment they are woken, which is before the world is
-        // shown; so its root is in the scene from the start, and the start-up takes this one.
-        var world = Runtime.Current.Scenes.FindFirst<WorldController>(includeInactive: true)
-            ?? new SceneObject(Default.Initializer.WorldControllerName).AddComponent<WorldController>();
         var upgrade = Add<DepartmentUpgradeTutorial>(root);
-        upgrade.worldController = world;
         upgrade.waveHand = Hand(World(upgrade));
         upgrade.overlayWaveHand = Hand(Overlay(upgrade));
 
@@ -41,7 +34,6 @@ public static class FeatureTutorials
         design.characterMessageSmall = Small(designLayer, Art.Icons.ChoiceIcons.PartType(InteriorPart.Sofa));
 
         var interior = Add<InteriorTutorial>(root);
-        interior.worldController = world;
         interior.questID = QuestOf(q => q.Type == QuestType.BuyInterior);
         interior.waveHand = Hand(World(interior));
         interior.overlayWaveHand = Hand(Overlay(interior));
@@ -56,7 +48,6 @@ public static class FeatureTutorials
         stylist.characterMessageSmall = Small(stylistLayer, Art.Icons.Icons.Get("stylist"));
 
         var prestige = Add<PrestigeLevelUpTutorial>(root);
-        prestige.worldController = world;
         prestige.questID = QuestOf(q => q.Type == QuestType.Upgrade && q.BuildingName == "salon");
         prestige.overlayWaveHand = Hand(Overlay(prestige));
 

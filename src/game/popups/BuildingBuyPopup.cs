@@ -9,7 +9,7 @@ using Tallowen.Windows.Default;
 namespace Game.Popups;
 
 /// <summary>The confirmation the world opens from the pad of the next building on sale: a message, the building's picture and a button that buys.</summary>
-public class BuildingBuyPopup : BaseWindowWithAnimation
+public class BuildingBuyPopup : BaseWindowWithAnimation, IWorldPart
 {
     public TextLabel? title;
     public TextLabel? message;
@@ -22,13 +22,14 @@ public class BuildingBuyPopup : BaseWindowWithAnimation
 
     public Transform? BuyButton => buttonText?.Transform.Parent;
 
+    public void Bind(WorldContext world) => worldController = world.Controller;
+
     public void Show(string message, string buttonText, Action? onBuy, BuildingInfo? buildingInfo)
     {
         if (this.message is not null) this.message.Text = message;
         if (this.buttonText is not null) this.buttonText.Text = buttonText;
         this.onBuy = onBuy;
         this.buildingInfo = buildingInfo;
-        worldController = PopupWorld.Find(worldController);
         iconContainer?.SceneObject.SetActive(buildingInfo is not null);
         if (title is not null) title.Text = buildingInfo is null ? "" : Localizator.Get(buildingInfo.Name).Upper();
         if (buildingInfo is not null && icon is not null) icon.Sprite = buildingInfo.Icon;

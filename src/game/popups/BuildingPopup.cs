@@ -6,7 +6,7 @@ namespace Game.Popups;
 /// Base of the popups of the salon's own buildings (departments, cash desks, frontage): one of them is open at a
 /// time, each closes with the same sound and gives the camera back the zoom it had when the popup opened.
 /// </summary>
-public abstract class BuildingPopup : BaseWindowWithAnimation
+public abstract class BuildingPopup : BaseWindowWithAnimation, IWorldPart
 {
     private bool locked;
 
@@ -22,6 +22,8 @@ public abstract class BuildingPopup : BaseWindowWithAnimation
             OnLockedChanged(value);
         }
     }
+
+    public virtual void Bind(WorldContext world) => worldController = world.Controller;
 
     public override void Init()
     {

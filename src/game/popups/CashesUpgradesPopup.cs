@@ -23,7 +23,6 @@ public class CashesUpgradesPopup : BuildingPopup
 
     public override void Show()
     {
-        worldController = PopupWorld.Find(worldController);
         HideOtherBuildingPopups();
         base.Show();
         Refresh();

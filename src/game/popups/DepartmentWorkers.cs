@@ -15,8 +15,7 @@ public class DepartmentWorkers : Behaviour
     {
         workersList ??= GetComponentInChildren<DepartmentWorkersList>(includeInactive: true);
         upgradeLine ??= GetComponentInChildren<UpgradeLine>(includeInactive: true);
-        var world = PopupWorld.Find(workersList?.WorldController);
-        if (workersList is not null) workersList.WorldController = world;
+        var world = workersList?.WorldController;
         workersList?.Show(buildingRow, onBuySuccess, checkRequirement, customizationRefresh, refreshPopup);
         if (upgradeLine is not null) upgradeLine.Wallet = world?.UserInfo?.Wallet;
         upgradeLine?.Show(buildingRow, Game.Buildings.Department.SpeedGroup, onBuySuccess);

@@ -14,7 +14,7 @@ using static Game.Buildings.BuildingsController;
 namespace Game.Popups;
 
 /// <summary>The stylists of a department, its manager and the button that hires the next stylist.</summary>
-public class DepartmentWorkersList : Behaviour
+public class DepartmentWorkersList : Behaviour, IWorldPart
 {
     public const string HireSound = "11-new-v01";
 
@@ -31,6 +31,8 @@ public class DepartmentWorkersList : Behaviour
     private Action? refreshPopup;
 
     public WorldController? WorldController { get; set; }
+
+    public void Bind(WorldContext world) => WorldController = world.Controller;
 
     public int ShownWorkers { get; private set; }
 

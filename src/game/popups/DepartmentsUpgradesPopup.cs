@@ -52,20 +52,14 @@ public class DepartmentsUpgradesPopup : BuildingPopup
 
     public BuildingRow? CurrentBuildingRow => currentBuildingRow;
 
-    /// <summary>The current city's departments, in catalogue order; asked before the first show, it already reads the city on screen.</summary>
-    public IReadOnlyList<BuildingInfo> Departments
+    /// <summary>The departments of the city the popup was opened in, in catalogue order.</summary>
+    public IReadOnlyList<BuildingInfo> Departments => allDepartmentsInfo ??= BuildDepartmentsList(worldController?.BuildingsController);
+
+    // Each city has its own set of departments, so a popup that outlives a city lists the next one's.
+    public override void Bind(WorldContext world)
     {
-        get
-        {
-            var world = PopupWorld.Find(worldController);
-            // Each city has its own set of departments, so a popup that outlives a city lists the next one's.
-            if (world != worldController)
-            {
-                allDepartmentsInfo = null;
-                worldController = world;
-            }
-            return allDepartmentsInfo ??= BuildDepartmentsList(worldController?.BuildingsController);
-        }
+        if (world.Controller != worldController) allDepartmentsInfo = null;
+        base.Bind(world);
     }
 
     protected override void OnLockedChanged(bool value)

@@ -13,7 +13,7 @@ using static Data.Users.WalletInfo;
 namespace Game.Popups;
 
 /// <summary>The cities of the game in turn: passed ones, the current one, and later ones the player can move on to.</summary>
-public class NewWorldWindow : BaseWindowWithAnimation
+public class NewWorldWindow : BaseWindowWithAnimation, IWorldPart
 {
     /// <summary>The coins a player takes along to a new city, at most.</summary>
     public const double CoinsCarried = 1000;
@@ -38,7 +38,9 @@ public class NewWorldWindow : BaseWindowWithAnimation
 
     public int CurrentWorldIndex => currentWorldIndex;
 
-    private UserInfo? User => PopupWorld.Find(worldController)?.UserInfo ?? UsersController.CurrentUser;
+    private UserInfo? User => worldController?.UserInfo ?? UsersController.CurrentUser;
+
+    public void Bind(WorldContext world) => worldController = world.Controller;
 
     private static IReadOnlyList<World> Worlds => DataController.Get<WorldsList>()?.AllWorlds ?? [];
 
@@ -99,6 +101,8 @@ public class NewWorldWindow : BaseWindowWithAnimation
             return;
         }
         Move(user, world);
+        // The window outlives the city it was opened in, which must be free to go.
+        worldController = null;
         LoadLevel.Show(world.Scene, LoadingNotes.Instance?.CurrentNote ?? "");
         Hide();
     }

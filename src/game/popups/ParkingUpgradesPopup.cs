@@ -43,7 +43,6 @@ public class ParkingUpgradesPopup : BuildingPopup
 
     public override void Show()
     {
-        worldController = PopupWorld.Find(worldController);
         HideOtherBuildingPopups();
         RefreshBuildingRow();
         base.Show();

@@ -7,12 +7,9 @@ using GlossAvenue.Engine.Scenes;
 
 namespace Game.Popups;
 
-/// <summary>What the building popups ask of the running world: its root, unlock tests, building views and the camera.</summary>
+/// <summary>What the building popups ask of the running world: unlock tests, building views and the camera.</summary>
 public static class PopupWorld
 {
-    public static WorldController? Find(WorldController? known) =>
-        known.IsAlive() ? known : Runtime.Current.Scenes.FindFirst<WorldController>(includeInactive: true);
-
     /// <summary>False without a player; an absent requirement always holds.</summary>
     public static bool CheckRequirement(WorldController? world, Requirement? requirement)
     {

@@ -28,9 +28,6 @@ public sealed class AdManager : SingletonAsset<AdManager>
         lastAdShowed = lastVideoAdShowed = Time.DeviceUtcNow;
     }
 
-    /// <summary>Whether a guided tutorial holds the game, during which no interstitial may interrupt; the tutorials connect it.</summary>
-    public static Func<bool> LockedGame { get; set; } = static () => false;
-
     public static bool RewardedAdIsReady
     {
         get
@@ -57,7 +54,7 @@ public sealed class AdManager : SingletonAsset<AdManager>
 
     internal void ShowInterstitial(string? analyticsKey)
     {
-        if (NoInterstitialAds || LockedGame()) return;
+        if (NoInterstitialAds || Game.Tutorial.TutorialController.LockedGame) return;
         var now = Time.DeviceUtcNow;
         if ((now - lastAdShowed).TotalSeconds < interstitialDelay) return;
         var substitute = showVideo && (now - lastVideoAdShowed).TotalSeconds < videoDelay

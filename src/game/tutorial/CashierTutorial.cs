@@ -5,7 +5,6 @@ using Game.Popups;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;
-using Tallowen.Windows;
 
 namespace Game.Tutorial;
 
@@ -17,7 +16,6 @@ public sealed class CashierTutorial : TutorialController
 
     public WaveHand? waveHand;
     public CharacterMessage? characterMessage;
-    public WorldController? worldController;
     private Cash? watchedDesk;
     private Action? onBooked;
     private Action<WorldController>? onWorld;
@@ -27,7 +25,6 @@ public sealed class CashierTutorial : TutorialController
         tutorialKey = Key;
     }
 
-    private WorldController? World => worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
 
     private static BuildingsList? Catalogue => DataController.Get<BuildingsList>();
 
@@ -40,7 +37,7 @@ public sealed class CashierTutorial : TutorialController
     {
         if (World is not { } world) return;
         tutorialSteps.Add(new TutorialStepBuyCashier(waveHand, characterMessage, Localizator.Get("manager_tutor_9"), Catalogue?[SecondDesk],
-            WindowsController.Get<CashesUpgradesPopup>(), world, true));
+            world.Context.Window<CashesUpgradesPopup>(), world, true));
     }
 
     public override void StartTutorial()

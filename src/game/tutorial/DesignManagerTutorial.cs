@@ -1,7 +1,6 @@
 using Game.Popups;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Windows;
 
 namespace Game.Tutorial;
 
@@ -20,7 +19,7 @@ public sealed class DesignManagerTutorial : TryOnTutorial
     protected override void InitSteps()
     {
         if (World is not { } world) return;
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>();
+        var popup = world.Context.Window<DepartmentsUpgradesPopup>();
         tutorialSteps.Add(new TutorialStepInteriorType(overlayWaveHand, characterMessage, characterMessageSmall,
             Text("design_tutorial_type_select"), popup, world, false));
         tutorialSteps.Add(new TutorialStepInteriorTry(overlayWaveHand, characterMessage, characterMessageSmall, Text("design_tutorial_item_select"),

@@ -32,7 +32,6 @@ public sealed class FirstTutorial : TutorialController
     public CameraFocus.FocusInfo firstDepartmentFocus;
     public CameraFocus.FocusInfo parkingFocus;
     public CameraFocus.FocusInfo advertisementFocus;
-    public WorldController? worldController;
     private Initializer? initializer;
     private Action? initEnd;
 
@@ -41,7 +40,6 @@ public sealed class FirstTutorial : TutorialController
         tutorialKey = Key;
     }
 
-    private WorldController? World => worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
 
     public override bool IsAvailable => World is { BuildingsController: not null };
 
@@ -61,9 +59,9 @@ public sealed class FirstTutorial : TutorialController
     public override void StartTutorial()
     {
         OffEverything();
-        WindowsController.Get<ParkingUpgradesPopup>();
-        WindowsController.Get<DepartmentsUpgradesPopup>();
-        WindowsController.Get<CashesUpgradesPopup>();
+        World?.Context.Window<ParkingUpgradesPopup>();
+        World?.Context.Window<DepartmentsUpgradesPopup>();
+        World?.Context.Window<CashesUpgradesPopup>();
         base.StartTutorial();
         World?.BuildingsController?.RefreshNextDepartment();
     }
@@ -72,8 +70,8 @@ public sealed class FirstTutorial : TutorialController
     {
         if (World is not { } world) return;
         var catalogue = DataController.Get<BuildingsList>();
-        var buyPopup = WindowsController.Get<BuildingBuyPopup>();
-        var departmentPopup = WindowsController.Get<DepartmentsUpgradesPopup>();
+        var buyPopup = world.Context.Window<BuildingBuyPopup>();
+        var departmentPopup = world.Context.Window<DepartmentsUpgradesPopup>();
         var department = catalogue?["department_1"];
         var cashier = catalogue?["cashier_1"];
         var parking = catalogue?["parking"];

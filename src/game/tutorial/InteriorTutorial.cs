@@ -5,7 +5,6 @@ using Game.Popups;
 using Game.Tutorial.TutorialData;
 using Game.Tutorial.TutorialData.TutorialStepExtensions;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Windows;
 using static Data.Users.StatisticsInfo;
 
 namespace Game.Tutorial;
@@ -38,7 +37,7 @@ public sealed class InteriorTutorial : WorldTutorial
     protected override void InitSteps()
     {
         if (World is not { } world) return;
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>();
+        var popup = world.Context.Window<DepartmentsUpgradesPopup>();
         var click = new TutorialStepClickBuildingInterior(DataController.Get<BuildingsList>()?[FirstDepartment], popup, world);
         if (firstDepartment is not null)
         {

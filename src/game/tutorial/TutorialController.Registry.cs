@@ -1,4 +1,3 @@
-using Default;
 using GlossAvenue.Engine;
 using Tallowen.Helpers.Events;
 
@@ -35,7 +34,6 @@ public abstract partial class TutorialController
         var registry = state.Value;
         registry.Tutorials ??= new List<TutorialController>();
         if (!registry.Tutorials.Contains(tutorial)) registry.Tutorials.Add(tutorial);
-        AdManager.LockedGame = static () => LockedGame;
     }
 
     private static void Unregister(TutorialController tutorial) => state.Value.Tutorials?.Remove(tutorial);

@@ -16,6 +16,9 @@ public abstract partial class TutorialController : Behaviour
 
     public string tutorialKey = "";
     public bool lockGame;
+
+    /// <summary>The world this tutorial teaches in, handed in by <see cref="Init"/>.</summary>
+    public WorldController? worldController;
     protected int step;
     protected int maxStep;
     protected readonly List<TutorialStep> tutorialSteps = new();
@@ -53,9 +56,13 @@ public abstract partial class TutorialController : Behaviour
 
     private static SystemPreferences Preferences => Data.DataController.SystemPreferences;
 
+    protected WorldController? World => worldController;
+
     /// <summary>Called once by the world's start-up, before the world is shown.</summary>
-    public void Init()
+    public void Init(WorldContext world)
     {
+        ArgumentNullException.ThrowIfNull(world);
+        worldController = world.Controller;
         if (string.IsNullOrEmpty(tutorialKey) || Preferences.GetInt(tutorialKey, 0) == 1)
         {
             Kill();

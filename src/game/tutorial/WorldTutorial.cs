@@ -5,16 +5,12 @@ using Tallowen.Helpers.Events;
 namespace Game.Tutorial;
 
 /// <summary>
-/// Base of the feature lessons that start from the running world: it finds the world, hides the lesson's hands and
+/// Base of the feature lessons that start from the running world: it hides the lesson's hands and
 /// bubbles around every start, completion and kill, and resumes a restarted lesson at a step the player can do now.
 /// </summary>
 public abstract class WorldTutorial : TutorialController
 {
-    public WorldController? worldController;
     private readonly List<Action> stopWatching = new();
-
-    protected WorldController? World =>
-        worldController.IsAlive() ? worldController : worldController = Runtime.Scenes.FindFirst<WorldController>(includeInactive: true);
 
     /// <summary>The pointing hands this lesson drives; they are switched off, not faded, when it steps aside.</summary>
     protected abstract IEnumerable<WaveHand?> Hands { get; }

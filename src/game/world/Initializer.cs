@@ -24,6 +24,9 @@ public sealed partial class Initializer : Behaviour
     /// <summary>Raised once, when the world is ready to play.</summary>
     public TypedEvent OnInitEnd { get; } = new();
 
+    /// <summary>The world's root, made here before the city is placed so that everything placed can be handed it.</summary>
+    public WorldController? Controller { get; private set; }
+
     protected override void OnCreate()
     {
         ObjectsController.Instance?.Clear();
@@ -39,15 +42,14 @@ public sealed partial class Initializer : Behaviour
     {
         if (UsersController.CurrentUser is { } user) ShowCompensation(DataUpdates(user));
         var world = UsersController.CurrentUser?.Worlds.CurrentWorld;
+        var controller = Controller = new SceneObject(WorldControllerName).AddComponent<WorldController>();
         foreach (var template in world?.Environment ?? [])
-            template?.Instantiate();
+            controller.Context.Bind(template?.Instantiate());
         (GetComponent<NavSurface>() ?? AddComponent<NavSurface>()).Build();
         yield return WaitFor.EndOfFrame;
 
         world?.ControlSettings?.Init(SceneObject);
-        InitTutorials();
-        var controller = Runtime.Scenes.FindFirst<WorldController>()
-            ?? new SceneObject(WorldControllerName).AddComponent<WorldController>();
+        InitTutorials(controller.Context);
         if (UsersController.CurrentUser is { } player) ShowWorld(controller, player);
         yield return null;
         yield return null;
@@ -58,7 +60,7 @@ public sealed partial class Initializer : Behaviour
         Game.UI.SaveNotice.TellUnreadable();
     }
 
-    partial void InitTutorials();
+    partial void InitTutorials(WorldContext world);
 
     partial void InitShop();
 
@@ -72,7 +74,7 @@ public sealed partial class Initializer : Behaviour
 
     private void SaveWhileLoading()
     {
-        if (Runtime.Scenes.FindFirst<WorldController>() is not { UserInfo: not null }) UsersController.ManualSave();
+        if (Controller is not { UserInfo: not null }) UsersController.ManualSave();
     }
 
     // A world that fails to start is logged, and the overlay still lifts, so the player is never left on a loading screen.

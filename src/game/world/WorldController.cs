@@ -4,6 +4,7 @@ using Game.Buildings;
 using Game.Cars;
 using Game.Customers;
 using Game.Popups;
+using Game.PurchasesShop;
 using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -26,7 +27,15 @@ public class WorldController : Behaviour
     private double ownStamp = double.NaN;
     private double ownStampRealtime;
 
+    public WorldController()
+    {
+        Context = new WorldContext(this);
+    }
+
     public TypedEvent<WorldController> OnRefresh { get; } = new();
+
+    /// <summary>What this world hands to the features that work in it.</summary>
+    public WorldContext Context { get; }
 
     public World? World { get; set; }
 
@@ -63,7 +72,11 @@ public class WorldController : Behaviour
             IncomeManager = new IncomeManager(BuildingsController, BonusManager, userInfo.Statistics, AverageCustomerSeconds);
             OnRefresh.AddListener(RefreshIncome);
         }
-        UIController ??= new UIController(this);
+        if (UIController is null)
+        {
+            UIController = new UIController(this);
+            ShopEngine.OnRewardGained.AddListener(ShopEngine.ShowRewardPopup);
+        }
         BonusManager.ReCalc();
         BuildingsController.CheckConstructionCPS();
         OnRefresh.Invoke(this);
@@ -133,6 +146,7 @@ public class WorldController : Behaviour
         CarsController?.Destroy();
         CustomersController?.Destroy();
         UIController?.Destroy();
+        ShopEngine.OnRewardGained.RemoveListener(ShopEngine.ShowRewardPopup);
         IncomeManager?.Destroy();
     }
 

@@ -16,7 +16,7 @@ public sealed class BuildingPopupTests
         using var run = new ScreenRun();
         var salon = new PopupSalon(coins, Opening);
         View("department_2");
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_2"), 0);
         run.Run(1);
 
@@ -34,8 +34,8 @@ public sealed class BuildingPopupTests
     public void A_department_on_sale_with_no_room_in_the_city_yet_is_coming_soon()
     {
         using var run = new ScreenRun();
-        _ = new PopupSalon(10_000, Opening);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var salon = new PopupSalon(10_000, Opening);
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_2"), 0);
         run.Run(1);
 
@@ -50,7 +50,7 @@ public sealed class BuildingPopupTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(10_000, [.. Opening, "department_2"]);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         // The third department is priced from the income recorded when the second was finished, which is none yet.
         Assert.Equal(0, salon.Buildings.GetPrice(Info("department_3"))!.Value);
 
@@ -70,7 +70,7 @@ public sealed class BuildingPopupTests
         using var run = new ScreenRun();
         var salon = new PopupSalon(10_000, Opening);
         salon.Buildings.BuyBuilding(Info("department_2"));
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
 
         popup.Show(Info("department_3"), 0);
         run.Run(1);
@@ -84,8 +84,8 @@ public sealed class BuildingPopupTests
     public void Browsing_walks_the_departments_in_catalogue_order_and_stops_at_both_ends()
     {
         using var run = new ScreenRun();
-        _ = new PopupSalon(10_000, Opening);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var salon = new PopupSalon(10_000, Opening);
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_1"), 0);
         run.Run(1);
         Assert.False(popup.prevBuildingButton!.Interactable);
@@ -102,7 +102,7 @@ public sealed class BuildingPopupTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(10_000, Opening);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_1"), 0);
         run.Run(1);
         var line = popup.upgradeLine!;
@@ -119,8 +119,8 @@ public sealed class BuildingPopupTests
     public void Showing_the_open_popup_again_first_puts_the_pending_interior_choices_in_place()
     {
         using var run = new ScreenRun();
-        _ = new PopupSalon(10_000, Opening);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var salon = new PopupSalon(10_000, Opening);
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_1"), 0);
         popup.departmentInterior = SceneObject.Create<RectTransform>("Interior").AddComponent<RecordingInterior>();
         popup.OnTabClick("interior");
@@ -136,7 +136,7 @@ public sealed class BuildingPopupTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(10_000, "department_1");
-        var popup = WindowsController.Get<CashesUpgradesPopup>()!;
+        var popup = salon.Window<CashesUpgradesPopup>();
         popup.Show();
         run.Run(1);
 
@@ -159,7 +159,7 @@ public sealed class BuildingPopupTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(10, "department_1", "cashier_1");
-        var popup = WindowsController.Get<ParkingUpgradesPopup>()!;
+        var popup = salon.Window<ParkingUpgradesPopup>();
         popup.Show(0);
         run.Run(1);
 
@@ -177,7 +177,7 @@ public sealed class BuildingPopupTests
         using var run = new ScreenRun();
         var salon = new PopupSalon(100, "department_1");
         salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_1"))!.CPSEndConstruction = 0;
-        var popup = WindowsController.Get<BuildingBuyPopup>()!;
+        var popup = salon.Window<BuildingBuyPopup>();
         var bought = 0;
         Info("cashier_1").Cost.Value = 500;
         try
@@ -229,7 +229,7 @@ public sealed class DepartmentSiteTests
         var salon = new PopupSalon(10_000, Opening);
         salon.User.Wallet.Set(Data.Users.WalletInfo.MoneyType.Hard, 100);
         salon.Buildings.BuyBuilding(Info("department_2"));
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_2"), 0);
         run.Run(1);
         var site = popup.constructionBuildContainer!;
@@ -252,7 +252,7 @@ public sealed class DepartmentSiteTests
         var salon = new PopupSalon(10_000, Opening);
         salon.User.Wallet.Set(Data.Users.WalletInfo.MoneyType.Hard, 0);
         salon.Buildings.BuyBuilding(Info("department_2"));
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_2"), 0);
         popup.constructionBuildContainer!.BuyForHard();
 
@@ -265,7 +265,7 @@ public sealed class DepartmentSiteTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(100_000, Opening);
-        var popup = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
         popup.Show(Info("department_1"), 1);
         run.Run(1);
         var list = popup.departmentWorkers!.workersList!;
@@ -287,7 +287,7 @@ public sealed class NewWorldWindowTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(100, Opening);
-        var window = WindowsController.Get<NewWorldWindow>()!;
+        var window = salon.Window<NewWorldWindow>();
         window.Show();
         run.Run(1);
         Assert.Equal((0, 1, true), (window.PlayerWorldIndex, window.CurrentWorldIndex, window.startNewWorldNote!.SceneObject.ActiveSelf));
@@ -305,7 +305,7 @@ public sealed class NewWorldWindowTests
         using var run = new ScreenRun();
         var salon = new PopupSalon(100, Opening);
         salon.User.Worlds.ChooseWorld("city_3");
-        var window = WindowsController.Get<NewWorldWindow>()!;
+        var window = salon.Window<NewWorldWindow>();
         window.Show();
         run.Run(1);
 

@@ -12,16 +12,16 @@ public sealed class BuildingPopupTextTests
     /// <summary>Each screen of the building popups, opened over the same small salon.</summary>
     private static readonly Action<PopupSalon>[] screens =
     [
-        _ => WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(Info("department_1"), 0),
-        _ => WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(Info("department_1"), 1),
-        _ => WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(Info("department_2"), 0),
-        _ => WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(Info("department_3"), 0),
-        _ => WindowsController.Get<CashesUpgradesPopup>()!.Show(),
-        _ => WindowsController.Get<ParkingUpgradesPopup>()!.Show(0),
-        _ => WindowsController.Get<ParkingUpgradesPopup>()!.Show(1),
-        _ => WindowsController.Get<BuildingBuyPopup>()!.Show(Upper("build_advertisement_message"), Upper("build_open_parking"), null, Info("advertisement")),
+        salon => salon.Window<DepartmentsUpgradesPopup>().Show(Info("department_1"), 0),
+        salon => salon.Window<DepartmentsUpgradesPopup>().Show(Info("department_1"), 1),
+        salon => salon.Window<DepartmentsUpgradesPopup>().Show(Info("department_2"), 0),
+        salon => salon.Window<DepartmentsUpgradesPopup>().Show(Info("department_3"), 0),
+        salon => salon.Window<CashesUpgradesPopup>().Show(),
+        salon => salon.Window<ParkingUpgradesPopup>().Show(0),
+        salon => salon.Window<ParkingUpgradesPopup>().Show(1),
+        salon => salon.Window<BuildingBuyPopup>().Show(Upper("build_advertisement_message"), Upper("build_open_parking"), null, Info("advertisement")),
         salon => WindowsController.Get<BuildingsBuyWindow>()!.Show(salon.World),
-        _ => WindowsController.Get<NewWorldWindow>()!.Show(),
+        salon => salon.Window<NewWorldWindow>().Show(),
     ];
 
     private static string Upper(string key) => Localizator.Get(key).ToUpper(CultureInfo.CurrentCulture);

@@ -1,7 +1,6 @@
 using Game.Popups;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows;
 using static GlossAvenue.Content.Tests.Screens.PopupSalon;
 
 namespace GlossAvenue.Content.Tests.Screens;
@@ -20,10 +19,10 @@ public sealed class FrontageLastServiceTests
         for (var guard = 0; building!.Building!.TryGetUpgradePrice(0, out _) && guard < 100; guard++) row.BuyUpgrade(Info(name), 0);
         Assert.False(building.Building!.TryGetUpgradePrice(0, out _));
 
-        WindowsController.Get<ParkingUpgradesPopup>()!.Show(tab);
+        salon.Window<ParkingUpgradesPopup>().Show(tab);
         run.Run(1.5);
 
-        var popup = WindowsController.Get<ParkingUpgradesPopup>()!;
+        var popup = salon.Window<ParkingUpgradesPopup>();
         var promises = popup.SceneObject.GetComponentsInChildren<TextLabel>()
             .Where(l => l.SceneObject.ActiveInHierarchy && l.Text == Localizator.Get("next_service_at")).ToList();
         Assert.Empty(promises);

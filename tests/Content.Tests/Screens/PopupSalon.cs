@@ -44,5 +44,8 @@ internal sealed class PopupSalon
 
     public static BuildingInfo Info(string name) => DataController.Get<BuildingsList>()![name]!;
 
+    /// <summary>A window opened from this salon's world, as the world opens it.</summary>
+    public T Window<T>() where T : Tallowen.Windows.BaseWindow => World.Context.Window<T>()!;
+
     public bool Owns(string name) => Buildings.TryGetBuilding(Info(name), out _);
 }

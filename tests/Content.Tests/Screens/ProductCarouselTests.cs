@@ -1,7 +1,6 @@
 using Data;
 using Game.Buildings;
 using Game.Popups;
-using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;
 
@@ -18,8 +17,8 @@ public sealed class ProductCarouselTests
 
     private static DepartmentProductsList Carousel(ScreenRun run)
     {
-        _ = new PopupSalon(0, PopupSalon.Opening);
-        var popup = WindowsController.Get<ParkingUpgradesPopup>()!;
+        var salon = new PopupSalon(0, PopupSalon.Opening);
+        var popup = salon.Window<ParkingUpgradesPopup>();
         popup.Show(0);
         run.Run(1);
         return popup.productsList!;

@@ -17,7 +17,7 @@ public sealed class ShownLanguageCaseTests
             CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
             using var run = new ScreenRun(540, 960, "en-US");
             var salon = new PopupSalon(2400, Opening);
-            WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(Info("department_1"), 0);
+            salon.Window<DepartmentsUpgradesPopup>().Show(Info("department_1"), 0);
             run.Run(1.5);
 
             var texts = WindowsController.Active(WindowsController.WindowType.Popup)

@@ -24,6 +24,7 @@ public class DeliveryBoyTests
         world.IncomeManager.SetBaseIps(new Price(MoneyType.Soft, income));
         world.CarsController = new CarsController(world);
         var boy = new SceneObject("Boy").AddComponent<DeliveryBoy>();
+        boy.Bind(world.Context);
         boy.deliveryBoyButton = new SceneObject("Button");
         test.Step();
         var first = boy.NextSpawnTimer;

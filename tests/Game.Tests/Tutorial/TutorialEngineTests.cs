@@ -21,7 +21,7 @@ public sealed class TutorialEngineTests
         TutorialController.OnChange.AddListener(t => events.Add($"change {t.IsActive}"));
         var tutorial = Scripted(world, steps, locking: true);
 
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
         Assert.Same(steps[0], tutorial.CurrentStep);
         Assert.True(TutorialController.LockedGame);
         steps[0].Done = true;
@@ -42,7 +42,7 @@ public sealed class TutorialEngineTests
         // Once completed it never runs again: Init discards it, and says so.
         events.Clear();
         var again = Scripted(world, Steps(world, 3));
-        again.Init();
+        again.Init(world.World.Context);
         Assert.Equal(["change False"], events);
         Assert.Empty(TutorialController.tutorials!);
     }
@@ -56,7 +56,7 @@ public sealed class TutorialEngineTests
         var steps = Steps(world, 13);
         foreach (var step in steps.Take(11)) step.Done = true;
         var tutorial = Scripted(world, steps, key: "FirstTutorial");
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
 
         Assert.Equal(11, tutorial.Step);
         Assert.Equal([0x5F, 0xD1, 0x81], Encoding.UTF8.GetBytes(tutorial.TutorialCurrentStepKey)[13..16]);
@@ -73,7 +73,7 @@ public sealed class TutorialEngineTests
         using var world = new TutorialFixture();
         var tutorial = Scripted(world, Steps(world, 5));
         Data.DataController.SystemPreferences.SetInt(tutorial.TutorialCurrentStepKey, saved);
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
         Assert.Equal(loaded, tutorial.LoadedStep);
         Assert.Equal(loaded, tutorial.Step);
     }
@@ -84,7 +84,7 @@ public sealed class TutorialEngineTests
         using var world = new TutorialFixture();
         var steps = Steps(world, 3);
         var tutorial = Scripted(world, steps);
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
         steps[0].Done = true;
         world.Frame();
         Assert.Equal(1, tutorial.Step);
@@ -116,7 +116,7 @@ public sealed class TutorialEngineTests
         steps[1] = new FakeStep(world.World, replay: false);
         var tutorial = Scripted(world, steps);
         Data.DataController.SystemPreferences.SetInt(tutorial.TutorialCurrentMaxStepKey, 3);
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
 
         tutorial.Step = 1;
         Assert.Equal(2, tutorial.Step);
@@ -153,11 +153,11 @@ public sealed class TutorialEngineTests
         var changes = new List<TutorialController>();
         TutorialController.OnChange.AddListener(changes.Add);
 
-        waiting.Init();
+        waiting.Init(world.World.Context);
         Assert.False(waiting.SceneObject.ActiveSelf);
         Assert.Equal([waiting], changes);
         Assert.False(TutorialController.LockedGame);
-        opener.Init();
+        opener.Init(world.World.Context);
         waiting.Available = true;
         first[0].Done = true;
         world.Frame();
@@ -174,7 +174,7 @@ public sealed class TutorialEngineTests
         var completed = 0;
         TutorialController.OnComplete.AddListener(_ => completed++);
         var tutorial = Scripted(world, []);
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
         Assert.Equal(1, completed);
         Assert.Equal(1, world.Saved(Key));
         Assert.False(tutorial.IsActive);
@@ -184,9 +184,9 @@ public sealed class TutorialEngineTests
     public void A_locking_tutorial_lets_go_of_the_game_when_its_scene_goes()
     {
         using var world = new TutorialFixture();
-        Scripted(world, Steps(world, 2), locking: true).Init();
+        Scripted(world, Steps(world, 2), locking: true).Init(world.World.Context);
         Assert.True(TutorialController.LockedGame);
-        Assert.True(Default.AdManager.LockedGame());
+        Assert.True(world.World.Context.LockedGame);
         world.Runtime.Scenes.Load("Other");
         world.Frame();
         Assert.False(TutorialController.LockedGame);
@@ -203,7 +203,7 @@ public sealed class TutorialEngineTests
         steps[0].AddOnComplete(() => throw new InvalidOperationException("end"));
         steps[0].AddOnComplete(() => ended++);
         var tutorial = Scripted(world, steps);
-        tutorial.Init();
+        tutorial.Init(world.World.Context);
         steps[0].Done = true;
         world.Frame();
         Assert.Same(steps[1], tutorial.CurrentStep);

@@ -22,7 +22,7 @@ public sealed class WorldTutorialTests
             else worlds.OnChanged!.Invoke(worlds);
         }
 
-        lesson.Init();
+        lesson.Init(world.World.Context);
         Announce();
         Assert.False(lesson.SceneObject.ActiveSelf);
         Assert.Equal(0, world.Saved(DepartmentUpgradeTutorial.Key));

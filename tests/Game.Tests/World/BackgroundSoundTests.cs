@@ -72,6 +72,7 @@ public class BackgroundSoundTests
         world.BuildingsController = salon.Buildings;
         var bustle = Source<BackgroundBuildingSound>();
         (bustle.maxZoom, bustle.zoomSoundCoef, bustle.increaseApproach) = (10f, 0.1f, true);
+        bustle.Bind(world.Context);
         run.Step();
         bustle.GetComponent<AudioSource>()!.Volume = 0.8f;
 

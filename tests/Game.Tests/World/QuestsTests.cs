@@ -185,7 +185,7 @@ public class QuestsTests
         var tutorial = new SceneObject("tutorial").AddComponent<Tutorial.ScriptedTutorial>();
         (tutorial.tutorialKey, tutorial.lockGame) = ("quests_test", true);
         tutorial.Script = () => [new Tutorial.FakeStep(f.World)];
-        tutorial.Init();
+        tutorial.Init(f.World.Context);
 
         f.Strip.Init(f.World);
         f.Strip.Init(f.World);

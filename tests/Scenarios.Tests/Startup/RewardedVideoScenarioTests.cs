@@ -152,7 +152,7 @@ public class RewardedVideoScenarioTests
                 play.Run(TimeSpan.FromSeconds(1));
                 return Window<TripleRewardBoosterPopup>(play).adsButton!.GetComponent<Button>()!;
             case Video.Construction:
-                using (play.Runtime.Enter()) WindowsController.Get<DepartmentsUpgradesPopup>()!.Show(DataController.Get<BuildingsList>()![Second], 0);
+                using (play.Runtime.Enter()) world.Context.Window<DepartmentsUpgradesPopup>()!.Show(DataController.Get<BuildingsList>()![Second], 0);
                 play.Run(TimeSpan.FromSeconds(1));
                 return Window<DepartmentsUpgradesPopup>(play).constructionBuildContainer!.adsButton!;
             case Video.MoneyBox:

@@ -16,6 +16,7 @@ public sealed class GeneralManagerTalent : ParamTalent
     {
         base.Add(manager, level);
         if (managerPrefab is null || Runtime.Current.Scenes.FindFirst<Game.Customers.GeneralManager>() is not null) return;
-        managerPrefab.Instantiate();
+        var figure = managerPrefab.Instantiate();
+        manager.WorldController?.Context.Bind(figure.SceneObject);
     }
 }

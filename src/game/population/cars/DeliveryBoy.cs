@@ -15,7 +15,7 @@ namespace Game.Cars;
 /// Times the VIP visits: now and then a limousine pulls up at the VIP place and waits; a tap offers its reward
 /// for a video, and an accepted offer pays it and lets the VIP customer out.
 /// </summary>
-public class DeliveryBoy : Behaviour
+public class DeliveryBoy : Behaviour, IWorldPart
 {
     public const string VipDeliveryPercentKey = "VIPDevileryPercent";
     public const int BurstCoins = 40;
@@ -37,6 +37,7 @@ public class DeliveryBoy : Behaviour
     protected float nextSpawnTimer;
     protected BoyState boyState;
     protected WorldController? worldController;
+    protected WorldContext? world;
     protected Price nextReward = new();
     protected VIPCustomers.VIPCustomerInfo nextCustomer;
     protected VipCar? car;
@@ -53,17 +54,20 @@ public class DeliveryBoy : Behaviour
     protected override void OnStart()
     {
         nextSpawnTimer = Chance.Range(spawnInterval.X, spawnInterval.Y);
-        worldController = Runtime.Scenes.FindFirst<WorldController>();
         boyState = BoyState.Spawn;
         deliveryBoyButton?.SetActive(false);
         lastRewardGained = SyncTime.SyncedTime;
     }
 
+    public void Bind(WorldContext world)
+    {
+        this.world = world;
+        worldController = world.Controller;
+    }
+
     protected override void OnFrame()
     {
-        // The world's start-up makes its controller after the scenery, so an early first run finds none yet.
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
-        if (!worldController.IsAlive() || AdManager.LockedGame() || deliveryBoyButton is null || boyState != BoyState.Spawn) return;
+        if (world is null || !worldController.IsAlive() || world.LockedGame || deliveryBoyButton is null || boyState != BoyState.Spawn) return;
         if ((worldController!.IncomeManager?.IncomeCoinsPerSecond ?? 0) < 1) return;
         nextSpawnTimer -= Time.Delta;
         if (nextSpawnTimer > 0) return;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Default;
 using Game.Buildings;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -7,25 +6,29 @@ using GlossAvenue.Engine.Scenes;
 namespace Game.Cars;
 
 /// <summary>Now and then puts an extra-money pickup on a finished department, worth some seconds of its income.</summary>
-public class DriveThru : Behaviour
+public class DriveThru : Behaviour, IWorldPart
 {
     public Vector2 spawnInterval = new(20, 60);
     public Vector2 rewardIPSCoef = new(6, 24);
     protected float nextSpawnTimer;
     protected WorldController? worldController;
+    protected WorldContext? world;
 
     public float NextSpawnTimer => nextSpawnTimer;
 
     protected override void OnStart()
     {
         nextSpawnTimer = Chance.Range(spawnInterval.X, spawnInterval.Y);
-        worldController = Runtime.Scenes.FindFirst<WorldController>();
+    }
+
+    public void Bind(WorldContext world)
+    {
+        this.world = world;
+        worldController = world.Controller;
     }
 
     protected override void OnFrame()
     {
-        // The town may be placed before its world controller exists; the pickups wait for it rather than never start.
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         if (!worldController.IsAlive() || worldController!.BuildingsController is not { } buildings) return;
         if (buildings.Departments.Count == 0 || buildings.Parking is null || buildings.Advertisement is null) return;
         nextSpawnTimer -= Time.Delta;
@@ -35,7 +38,7 @@ public class DriveThru : Behaviour
     private void SpawnReward(BuildingsController buildings)
     {
         nextSpawnTimer = Chance.Range(spawnInterval.X, spawnInterval.Y);
-        if (buildings.DepartmentsDone.Count == 0 || AdManager.LockedGame()) return;
+        if (buildings.DepartmentsDone.Count == 0 || world is not { LockedGame: false }) return;
         var candidates = new List<(Department Department, DepartmentAdditionalReward Pickup)>();
         foreach (var department in buildings.DepartmentsDone)
             if (department.BuildingInfo is { } info && buildings[info]?.Object?.AdditionalReward is { IsActive: false } pickup)

@@ -13,7 +13,7 @@ using Tallowen.Windows.Default;
 namespace Game.Customers;
 
 /// <summary>The general manager bought in the shop: wanders the whole salon and tells what it does when tapped.</summary>
-public class GeneralManager : Behaviour, IClickable
+public class GeneralManager : Behaviour, IClickable, IWorldPart
 {
     public const string DescriptionKey = "general_manager_on_descr";
 
@@ -32,9 +32,10 @@ public class GeneralManager : Behaviour, IClickable
 
     public int ClickPriority => 1;
 
+    public void Bind(WorldContext world) => worldController = world.Controller;
+
     protected override void OnStart()
     {
-        worldController = Runtime.Scenes.FindFirst<WorldController>();
         walkingObject = SceneObject.GetComponentInChildren<WalkingObject>(includeInactive: true);
         worldObjectInfo = worldController?.WorldObjectInfo ?? Runtime.Scenes.FindFirst<WorldObjectInfo>();
         var cashes = worldController?.BuildingsController?.Cashes;

@@ -17,7 +17,7 @@ namespace Game.Popups.BuildingsPopups;
 /// The interior tab of the department popup: the bar of part types and the strip of options of the chosen one. A tap
 /// puts an option on the real room at once; owned options are saved, paid ones are bought on their own price button.
 /// </summary>
-public sealed class DepartmentInterior : InteriorTabContent
+public sealed class DepartmentInterior : InteriorTabContent, IWorldPart
 {
     public const string BuyCustomizationSoundName = "11-new-v01";
 
@@ -49,8 +49,10 @@ public sealed class DepartmentInterior : InteriorTabContent
 
     public override void Show(BuildingRow? row)
     {
-        if (row is not null) Show(row, PopupWorld.Find(worldController));
+        if (row is not null) Show(row, worldController);
     }
+
+    public void Bind(WorldContext world) => worldController = world.Controller;
 
     public override void Apply(BuildingRow row) => row.Building.RefreshCustomization();
 

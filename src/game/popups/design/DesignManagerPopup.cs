@@ -79,7 +79,7 @@ public class DesignManagerPopup : BaseWindowWithAnimation
     {
         Hide();
         if (buildingInfo.Type != BuildingType.Department) return;
-        WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(buildingInfo, InteriorTab);
+        worldController?.Context.Window<DepartmentsUpgradesPopup>()?.Show(buildingInfo, InteriorTab);
         OnDepartmentShow.Invoke();
     }
 

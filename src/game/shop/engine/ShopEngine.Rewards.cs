@@ -5,6 +5,7 @@ using Default;
 using Game.Buildings;
 using Game.Popups.RewardGainPopup;
 using GlossAvenue.Engine;
+using Tallowen.Helpers.Events;
 using Tallowen.Localization;
 using Tallowen.Windows;
 
@@ -14,6 +15,11 @@ namespace Game.PurchasesShop;
 public static partial class ShopEngine
 {
     public const string CollectionKey = "reward_collection_";
+
+    private static readonly RunLocal<TypedEvent<PurchasesList.Reward>> onRewardGained = new(() => new TypedEvent<PurchasesList.Reward>());
+
+    /// <summary>Raised once a reward is handed over; a live world hears it and shows the reward popup.</summary>
+    public static TypedEvent<PurchasesList.Reward> OnRewardGained => onRewardGained.Value;
 
     public static void GetReward(PurchasesList.Reward? reward)
     {
@@ -32,7 +38,7 @@ public static partial class ShopEngine
         }
         if (reward.Collection.Count > 0) UnlockCollections(reward.Collection);
         UsersController.Save();
-        ShowRewardPopup(reward);
+        OnRewardGained.Invoke(reward);
     }
 
     // Rows already owned, or not sold by key, are left alone, so nothing is paid twice.
@@ -54,9 +60,10 @@ public static partial class ShopEngine
         }
     }
 
-    private static void ShowRewardPopup(PurchasesList.Reward reward)
+    /// <summary>Shows what a reward held; the world that hears <see cref="OnRewardGained"/> calls it.</summary>
+    public static void ShowRewardPopup(PurchasesList.Reward reward)
     {
-        if (Runtime.Current.Scenes.FindFirst<WorldController>() is not { BuildingsController: not null }) return;
+        ArgumentNullException.ThrowIfNull(reward);
         var culture = CultureInfo.CurrentCulture;
         var countable = new List<RewardGainPopup.CountableReward>();
         var simple = new List<RewardGainPopup.SimpleReward>();

@@ -16,7 +16,7 @@ using PriceField = Game.UI.PriceField;
 namespace Game.Popups.MiniGames;
 
 /// <summary>Starts a mini-game, then shows its result: the money it won, the level it raised and the content it brought.</summary>
-public sealed class MiniGamePopup : BaseWindowWithAnimation
+public sealed class MiniGamePopup : BaseWindowWithAnimation, IWorldPart
 {
     public const string AdPlacement = "MiniGame";
     public const float LevelUpResult = 0.7f;
@@ -40,6 +40,7 @@ public sealed class MiniGamePopup : BaseWindowWithAnimation
     public TextLabel? nextRewardText;
     public MiniGameInfo? miniGameInfo;
     private Action<bool>? onClose;
+    private WorldContext? world;
     private Price? reward;
     private Utils.Pair<string, int>? levelReward;
     private readonly Dictionary<MiniGameInfo, MiniGameBase> popups = new();
@@ -63,6 +64,8 @@ public sealed class MiniGamePopup : BaseWindowWithAnimation
         hideCallback = CloseStep;
         base.Show();
     }
+
+    public void Bind(WorldContext world) => this.world = world;
 
     public void ShowStart(MiniGameInfo info, Action<bool>? onClose)
     {
@@ -180,7 +183,7 @@ public sealed class MiniGamePopup : BaseWindowWithAnimation
         {
             user.Wallet.Add(paid);
             var from = rewardPriceField?.Transform ?? Transform;
-            var hud = Runtime.Current.Scenes.FindFirst<WorldController>()?.UIController;
+            var hud = world?.Controller.UIController;
             CoinBurst.Fly(from, paid.Type, Chance.Range(10, 30), 1, hud);
         }
         if (levelReward is not null && miniGameInfo is { } info)

@@ -72,8 +72,9 @@ public sealed class MiniGameRow : Behaviour
             return;
         }
         user.Wallet.Add(MoneyType.Ticket, -1);
-        WindowsController.Get<MiniGamePopup>()?.ShowStart(info, _ => { });
-        WindowsController.Get<MiniGamesWindow>()?.Hide();
+        var window = WindowsController.Get<MiniGamesWindow>();
+        (window?.World?.Window<MiniGamePopup>() ?? WindowsController.Get<MiniGamePopup>())?.ShowStart(info, _ => { });
+        window?.Hide();
     }
 
     /// <summary>Levels gained since the last reward level, and the levels between it and the next.</summary>

@@ -10,7 +10,7 @@ using static Data.Users.WalletInfo;
 namespace Game.Popups.MiniGames;
 
 /// <summary>The list of mini-games with the player's tickets and the free-ticket timer.</summary>
-public sealed class MiniGamesWindow : BaseWindowWithAnimation
+public sealed class MiniGamesWindow : BaseWindowWithAnimation, IWorldPart
 {
     public TextLabel? tickets;
     public FreeTicketField? freeTicketField;
@@ -18,7 +18,12 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation
     private Action<WalletInfo>? walletListener;
     private WalletInfo? wallet;
 
+    /// <summary>The world the window was opened in; its rows start their games there.</summary>
+    public WorldContext? World { get; private set; }
+
     /// <summary>Where flying tickets land.</summary>
+    public void Bind(WorldContext world) => World = world;
+
     public Transform? TicketsField => tickets?.Transform;
 
     /// <summary>Whether any mini-game can be played now.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Data;
-using Game.Tutorial;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
@@ -11,7 +10,7 @@ namespace Game.Popups.RateUs;
 /// After two minutes of free play in a loaded world, asks once whether the player likes the game, then chains the
 /// store rating or the feedback mail, each of which can be put off by a day.
 /// </summary>
-public sealed class RateUsController : Behaviour
+public sealed class RateUsController : Behaviour, IWorldPart
 {
     public const string ShowedKey = "RateUs_Showed", EvaluateRepeatKey = "EvaluateUs_Repeat", TellRepeatKey = "TellUs_Repeat";
     public const string supportAddress = "hello@glossavenue.game";
@@ -24,14 +23,17 @@ public sealed class RateUsController : Behaviour
 
     public float firstShowDelay = 120;
     private float timer;
+    private WorldContext? world;
 
     public float Timer => timer;
 
     public static string systemInfo => FeedbackMail.SystemInfo(Runtime.Current.Device);
 
+    public void Bind(WorldContext world) => this.world = world;
+
     protected override void OnFrame()
     {
-        if (TutorialController.LockedGame) return;
+        if (world is { LockedGame: true }) return;
         timer += Time.Delta;
         if (timer > firstShowDelay) Show();
     }

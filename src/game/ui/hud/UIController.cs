@@ -30,6 +30,7 @@ public sealed class UIController
             if (entry.UIItem!.Instantiate().GetComponent<UIItem>() is not { } item) continue;
             items[type] = item;
             item.Init(worldController);
+            worldController?.Context.Bind(item.SceneObject);
             item.Show();
             if (item is ICurrencyPositionHolder { GetCurrencyPosition: { } points })
                 foreach (var point in points)

@@ -1,5 +1,4 @@
 using Game.Popups;
-using Tallowen.Windows;
 
 namespace Game.Buildings;
 
@@ -8,19 +7,21 @@ public abstract partial class Building
 {
     private void OpenUpgradeShop()
     {
+        // The world the building works in is the one its bonus table belongs to.
+        if (bonusManager?.WorldController?.Context is not { } world) return;
         switch (this)
         {
             case Department when buildingState?.BuildingInfo is { } info:
-                WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0);
+                world.Window<DepartmentsUpgradesPopup>()?.Show(info, 0);
                 break;
             case Cash:
-                WindowsController.Get<CashesUpgradesPopup>()?.Show();
+                world.Window<CashesUpgradesPopup>()?.Show();
                 break;
             case Parking:
-                WindowsController.Get<ParkingUpgradesPopup>()?.Show(0);
+                world.Window<ParkingUpgradesPopup>()?.Show(0);
                 break;
             case Advertisement:
-                WindowsController.Get<ParkingUpgradesPopup>()?.Show(1);
+                world.Window<ParkingUpgradesPopup>()?.Show(1);
                 break;
         }
     }

@@ -3,7 +3,6 @@ using Data.Users;
 using Game.Popups;
 using Tallowen.Localization;
 using Tallowen.Sound;
-using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
 namespace Game.Buildings;
@@ -92,7 +91,7 @@ public sealed partial class BuildingsController
         {
             if (department.BuildingState is not { ConstructionInfo.Stage: WorldRow.ConstructionStage.InProcess, BuildingInfo: { } info }) continue;
             if (buildingObjects.GetValueOrDefault(info)?.Platform is { } platform)
-                platform.SetOnClick(() => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0));
+                platform.SetOnClick(() => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, 0));
         }
     }
 
@@ -120,21 +119,21 @@ public sealed partial class BuildingsController
     private Action? TapAction(BuildingInfo info) => info.Type switch
     {
         BuildingType.Cash => Cashes.Count > 0
-            ? () => WindowsController.Get<CashesUpgradesPopup>()?.Show()
+            ? () => worldController.Context.Window<CashesUpgradesPopup>()?.Show()
             : Confirm(info, "hire_cashier_message", "hire"),
         BuildingType.Parking => Parking is not null
-            ? () => WindowsController.Get<ParkingUpgradesPopup>()?.Show(0)
+            ? () => worldController.Context.Window<ParkingUpgradesPopup>()?.Show(0)
             : Confirm(info, "build_parking_message", "build_open_parking"),
         BuildingType.Advertisement => Advertisement is not null
-            ? () => WindowsController.Get<ParkingUpgradesPopup>()?.Show(1)
+            ? () => worldController.Context.Window<ParkingUpgradesPopup>()?.Show(1)
             : Confirm(info, "build_advertisement_message", "build_open_parking"),
         _ => Departments.Count > 0
-            ? () => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0)
+            ? () => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, 0)
             : Confirm(info, "build_salon_message", "build_open_parking"),
     };
 
     private Action Confirm(BuildingInfo info, string message, string button) => () =>
-        WindowsController.Get<BuildingBuyPopup>()?.Show(Upper(message), Upper(button), () => BuyBuilding(info), info);
+        worldController.Context.Window<BuildingBuyPopup>()?.Show(Upper(message), Upper(button), () => BuyBuilding(info), info);
 
     private static string Upper(string key) => Localizator.Get(key).Upper();
 }

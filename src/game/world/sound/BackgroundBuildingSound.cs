@@ -1,21 +1,21 @@
 using Game.Buildings;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 
 namespace Game;
 
 /// <summary>The departments' bustle: heard zoomed in, and only while someone is being served or waits in a queue.</summary>
-public sealed class BackgroundBuildingSound : BackgroundSound
+public sealed class BackgroundBuildingSound : BackgroundSound, IWorldPart
 {
     public WorldController? worldController;
     public BuildingsController? buildingsController;
     public float smoothTime = 2;
     public float targetVolume;
 
+    public void Bind(WorldContext world) => worldController = world.Controller;
+
     public override void Init()
     {
         base.Init();
-        worldController = Runtime.Scenes.FindFirst<WorldController>();
         targetVolume = zoomSoundCoef * SoundLevel * Math.Max(maxZoom - Zoom, 0);
         if (worldController is null) return;
         buildingsController = worldController.BuildingsController;
@@ -24,7 +24,6 @@ public sealed class BackgroundBuildingSound : BackgroundSound
 
     private void FindBuildings()
     {
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         buildingsController = worldController?.BuildingsController;
     }
 

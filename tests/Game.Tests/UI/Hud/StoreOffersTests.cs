@@ -19,8 +19,7 @@ public sealed class StoreOffersTests
     public void Timed_offers_start_only_in_a_salon_of_three_departments_whose_requirements_hold(int departments, bool met, bool starts)
     {
         using var hud = new HudFixture();
-        World(hud, departments);
-        var (group, first, _) = Offers();
+        var (group, first, _) = Offers(World(hud, departments));
         group.requirements = [new Requirement(RequirementType.KeyBought, "offers_open")];
         if (met) hud.User.Keys.AddKey("offers_open");
 
@@ -34,8 +33,7 @@ public sealed class StoreOffersTests
     public void An_offer_runs_its_day_then_the_next_waits_the_delay_and_the_first_comes_back_two_days_after_its_end()
     {
         using var hud = new HudFixture();
-        World(hud, 3);
-        var (group, first, second) = Offers();
+        var (group, first, second) = Offers(World(hud, 3));
         hud.Run(1.5);
         Assert.Same(first, group.currentOffer);
         // A day reads in hours, minutes and seconds, counted from the moment it was first presented.
@@ -64,10 +62,11 @@ public sealed class StoreOffersTests
     public void A_simple_offer_leaves_the_run_long_events_when_it_is_destroyed()
     {
         using var hud = new HudFixture();
-        World(hud, 3);
+        var world = World(hud, 3);
         var tutorials = TutorialController.OnChange.ListenerCount;
         var keys = hud.User.Keys.OnChanged!.ListenerCount;
         var offer = HudFixture.Make<NoAdsOffer>("NoAds");
+        offer.Bind(world.Context);
         offer.purchase = DataController.Get<PurchasesList>()![ShopCatalogue.NoAds];
         hud.Step();
         Assert.True(TutorialController.OnChange.ListenerCount > tutorials);
@@ -94,9 +93,10 @@ public sealed class StoreOffersTests
         return world;
     }
 
-    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers()
+    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers(WorldController world)
     {
         var group = HudFixture.Make<InappOffers>("Offers");
+        group.Bind(world.Context);
         group.timerField = SceneObject.Create<RectTransform>("Timer", group.Transform);
         group.timerText = group.timerField.AddComponent<TextLabel>();
         InappOffer Offer(string id, int order)

@@ -1,4 +1,3 @@
-using Game.Tutorial;
 using GlossAvenue.Engine;
 
 namespace Game.UI.Boosters;
@@ -29,7 +28,7 @@ public abstract class BoostersOfferWithTimer : BoostersOffer
         }
         var due = now > next || ForceAvailable;
         var ready = due && IsRequirementComplete;
-        if (ready && !IsActive && !TutorialController.LockedGame)
+        if (ready && !IsActive && !worldController.Context.LockedGame)
         {
             Show();
             hideDelay = now.AddSeconds(MinShownSeconds);

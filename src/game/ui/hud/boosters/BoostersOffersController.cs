@@ -4,7 +4,7 @@ using GlossAvenue.Engine.Scenes;
 namespace Game.UI.Boosters;
 
 /// <summary>Looks at the salon every two seconds or so and lets each booster offer decide whether to show.</summary>
-public sealed class BoostersOffersController : Behaviour
+public sealed class BoostersOffersController : Behaviour, IWorldPart
 {
     public float checkInterval = 1.971f;
     public BoostersOffer[] offers = [];
@@ -21,13 +21,14 @@ public sealed class BoostersOffersController : Behaviour
         checkDelay = checkInterval;
     }
 
+    public void Bind(WorldContext world) => worldController = world.Controller;
+
     protected override void OnFrame()
     {
         checkDelay -= Time.Delta;
         if (checkDelay > 0) return;
         checkDelay = checkInterval;
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
-        if (worldController is null) return;
-        foreach (var offer in offers) offer.Check(worldController);
+        if (!worldController.IsAlive()) return;
+        foreach (var offer in offers) offer.Check(worldController!);
     }
 }

@@ -14,7 +14,7 @@ using static Data.Users.WalletInfo;
 namespace Game.UI;
 
 /// <summary>The HUD's prestige badge: the level, a fill towards the next one, and a wave when a level-up waits to be claimed.</summary>
-public sealed class PrestigeIndicator : Behaviour
+public sealed class PrestigeIndicator : Behaviour, IWorldPart
 {
     public const string FirstTutorialStepKey = "FirstTutorial_\u0441urrent_step";
 
@@ -29,6 +29,7 @@ public sealed class PrestigeIndicator : Behaviour
     public int stepTutorialUnlock = 11;
     /// <summary>The visible badge; its own object when not set.</summary>
     public SceneObject? badge;
+    private WorldContext? world;
     private int currentPrestige;
     private int currentLevelPrestige;
     private int nextLevelPrestige;
@@ -75,6 +76,8 @@ public sealed class PrestigeIndicator : Behaviour
         }
     }
 
+    public void Bind(WorldContext world) => this.world = world;
+
     protected override void OnStart()
     {
         shared.Value.Instance = this;
@@ -92,9 +95,9 @@ public sealed class PrestigeIndicator : Behaviour
             if (wallet.OnChanged is null) wallet.CheckFields();
             wallet.OnChanged?.AddListener(listener ??= Refresh);
         }
-        TutorialController.OnChange.AddListener(stateCheck ??= _ => Gate(!TutorialController.LockedGame));
+        TutorialController.OnChange.AddListener(stateCheck ??= _ => Gate(world is not { LockedGame: true }));
         TutorialController.OnChangeStep.AddListener(stepCheck ??= _ => Gate(TutorialStep >= stepTutorialUnlock));
-        Gate(!TutorialController.LockedGame);
+        Gate(world is not { LockedGame: true });
     }
 
     protected override void OnDestroyed()

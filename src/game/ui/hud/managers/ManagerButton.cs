@@ -1,7 +1,6 @@
 using System.Numerics;
 using Data;
 using Data.Users;
-using Game.Tutorial;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.Tweening;
 
@@ -41,7 +40,7 @@ public class ManagerButton : Behaviour
     {
         if (worldController is null || !worldController.CheckRequirement(requirements)) return;
         if (quests is not { CompletedQuests: not null } || (quests.CurrentQuest is null && !QuestsExhausted(quests))) return;
-        if (TutorialController.LockedGame) return;
+        if (worldController.Context.LockedGame) return;
         SceneObject.SetActive(true);
         appearing?.Kill();
         appearing = Tweens.To(() => Transform.LocalScale, s => Transform.LocalScale = s, Vector3.One, AppearSeconds).IgnoreTimeScale().BindTo(this);

@@ -2,14 +2,13 @@ using System.Globalization;
 using Data;
 using Data.Users;
 using Game.PurchasesShop;
-using Game.Tutorial;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 
 namespace Game.UI;
 
 /// <summary>The HUD's timed store offers: one at a time with a countdown, the next after a pause, and an unbought one back two days after its end.</summary>
-public sealed class InappOffers : Behaviour
+public sealed class InappOffers : Behaviour, IWorldPart
 {
     public const string KeyPrefix = "inappOffer_";
     public const string DelayKey = "nextInappOfferDelay";
@@ -23,6 +22,7 @@ public sealed class InappOffers : Behaviour
     public InappOffer? currentOffer;
     public float refreshTimer;
     public WorldController? worldController;
+    private WorldContext? world;
 
     private string currentOfferKey => KeyPrefix + currentOffer?.Purchase?.PurchaseId;
 
@@ -43,6 +43,12 @@ public sealed class InappOffers : Behaviour
         refreshTimer = 0;
     }
 
+    public void Bind(WorldContext world)
+    {
+        this.world = world;
+        worldController = world.Controller;
+    }
+
     public void Click()
     {
         if (currentOffer is null || Keys is not { } keys) return;
@@ -58,9 +64,8 @@ public sealed class InappOffers : Behaviour
 
     private void Step()
     {
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
-        if (worldController is null || !Eligible(worldController) || Keys is not { } keys) return;
-        if (currentOffer is null && !TutorialController.LockedGame && DelayPassed())
+        if (!worldController.IsAlive() || !Eligible(worldController!) || Keys is not { } keys) return;
+        if (currentOffer is null && world is { LockedGame: false } && DelayPassed())
         {
             if (!TryGetNextOffer(out var next))
             {

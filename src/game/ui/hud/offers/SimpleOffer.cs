@@ -9,13 +9,14 @@ using GlossAvenue.Engine.Scenes;
 namespace Game.UI;
 
 /// <summary>A HUD button for a one-off store product: shown while its conditions hold, gone once bought, after granting its effect once.</summary>
-public abstract class SimpleOffer : Behaviour
+public abstract class SimpleOffer : Behaviour, IWorldPart
 {
     public Purchase? purchase;
     public Requirement[] showRequirements = [];
     public Template<InappOfferPopup>? popupTemplate;
     public InappOfferPopup? popupInstance;
     public WorldController? worldController;
+    private WorldContext? world;
     public bool rewardGained;
     public bool initialized;
     public bool forceShow;
@@ -54,7 +55,6 @@ public abstract class SimpleOffer : Behaviour
             SceneObject.SetActive(false);
             return;
         }
-        if (!worldController.IsAlive()) worldController = Runtime.Scenes.FindFirst<WorldController>();
         forceShow = UsersController.CurrentUser?.Worlds.CurrentWorld != DataController.Get<WorldsList>()?.First;
         Refresh();
         keys = UsersController.CurrentUser?.Keys;
@@ -68,12 +68,18 @@ public abstract class SimpleOffer : Behaviour
         initialized = true;
     }
 
+    public void Bind(WorldContext world)
+    {
+        this.world = world;
+        worldController = world.Controller;
+    }
+
     protected abstract void GainReward();
 
     public virtual void Refresh()
     {
         var candidate = purchase is not null && (forceShow || worldController is { BuildingsController: not null } world
-            && !TutorialController.LockedGame && world.CheckRequirement(showRequirements));
+            && this.world is { LockedGame: false } && world.CheckRequirement(showRequirements));
         if (candidate && (ShopEngine.PurchaseBought(purchase!) || ShopEngine.PurchaseBlocked(purchase!)))
         {
             SceneObject.SetActive(false);

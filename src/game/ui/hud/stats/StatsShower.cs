@@ -5,7 +5,7 @@ using GlossAvenue.Engine.UI;
 namespace Game.UI;
 
 /// <summary>The stats button: its face tells whether the salon copes, and a tap unfolds the load bars.</summary>
-public sealed class StatsShower : Behaviour
+public sealed class StatsShower : Behaviour, IWorldPart
 {
     /// <summary>Seconds of real time between looks for the advertisement building that makes the button available.</summary>
     public const float AvailabilityRetry = 3;
@@ -23,6 +23,7 @@ public sealed class StatsShower : Behaviour
     public SceneObject? button;
     public HudAnimation? animator;
     private WorldController? worldController;
+    private WorldContext? world;
     private float refreshTimer;
     private bool barsShowed;
     private float availabilityTimer = -1;
@@ -35,9 +36,17 @@ public sealed class StatsShower : Behaviour
     protected override void OnStart()
     {
         Button.SetActive(false);
-        TutorialController.OnChange.AddListener(tutorialCheck ??= _ => TutorialCheck(TutorialController.LockedGame));
-        TutorialCheck(TutorialController.LockedGame);
+        TutorialController.OnChange.AddListener(tutorialCheck ??= _ => TutorialCheck(Locked));
+        TutorialCheck(Locked);
     }
+
+    public void Bind(WorldContext world)
+    {
+        this.world = world;
+        worldController = world.Controller;
+    }
+
+    private bool Locked => world is { LockedGame: true };
 
     protected override void OnDestroyed()
     {
@@ -100,13 +109,12 @@ public sealed class StatsShower : Behaviour
         else if (!locked && !Button.ActiveSelf)
         {
             Button.SetActive(true);
-            Show(worldController ?? Runtime.Scenes.FindFirst<WorldController>());
+            Show(worldController);
         }
     }
 
     private void AvailabilityCheck()
     {
-        worldController ??= Runtime.Scenes.FindFirst<WorldController>();
         if (worldController?.BuildingsController?.Advertisement is not null)
         {
             availabilityTimer = -1;

@@ -1,5 +1,4 @@
 using Game.Popups.MiniGames;
-using Tallowen.Windows;
 
 namespace Game.UI;
 
@@ -12,5 +11,5 @@ public sealed partial class MiniGamesButton
         freeTicket = MiniGamesWindow.FreeTicketAvailable;
     }
 
-    partial void OpenMiniGames() => WindowsController.Get<MiniGamesWindow>()?.Show();
+    partial void OpenMiniGames() => world?.Window<MiniGamesWindow>()?.Show();
 }

@@ -3,7 +3,7 @@ using GlossAvenue.Engine.Scenes;
 namespace Game.UI;
 
 /// <summary>The HUD's mini-games button: a badge until the player first looks at the games, and a wave while a free ticket waits.</summary>
-public sealed partial class MiniGamesButton : Behaviour
+public sealed partial class MiniGamesButton : Behaviour, IWorldPart
 {
     public const string NoteShownKey = "minigames_button_note_shown";
 
@@ -12,6 +12,10 @@ public sealed partial class MiniGamesButton : Behaviour
     private float timer;
     private bool state;
     private bool noteState;
+
+    private WorldContext? world;
+
+    public void Bind(WorldContext world) => this.world = world;
 
     protected override void OnStart()
     {

@@ -1,14 +1,16 @@
 using Data;
 using Game.Popups;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Windows;
 
 namespace Game.Buildings;
 
 /// <summary>A control in the scene that opens one department's popup on its first tab.</summary>
-public sealed class DepartmentPopupShower : Behaviour
+public sealed class DepartmentPopupShower : Behaviour, IWorldPart
 {
     public BuildingInfo? buildingInfo;
+    private WorldContext? world;
 
-    public void ShowPopup() => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(buildingInfo, 0);
+    public void Bind(WorldContext world) => this.world = world;
+
+    public void ShowPopup() => world?.Window<DepartmentsUpgradesPopup>()?.Show(buildingInfo, 0);
 }
