@@ -59,7 +59,7 @@ public sealed class LabelFitTests
             run.Run(1.0);
             faults.AddRange(LabelFit.Faults(window.SceneObject).Select(f => $"{what}: {f}"));
         }
-        var department = WindowsController.Get<DepartmentsUpgradesPopup>()!;
+        var department = salon.Window<DepartmentsUpgradesPopup>();
         foreach (var room in rooms.Take(4))
             for (var tab = 0; tab < 3; tab++)
             {
