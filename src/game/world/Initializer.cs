@@ -58,10 +58,6 @@ public sealed partial class Initializer : Behaviour
         Game.UI.SaveNotice.TellUnreadable();
     }
 
-    partial void InitTutorials();
-
-    partial void InitShop();
-
     // Until the world controller is bound, nothing else saves: quitting while the scene loads must not lose the
     // session the loader has just counted.
     protected override void OnPause(bool paused) => SaveWhileLoading();
@@ -94,6 +90,4 @@ public sealed partial class Initializer : Behaviour
         OpenCompensation(payout.ToArray(), Localizator.Get("compensation"), Localizator.Get("compensation_descr"),
             Localizator.Get("compensation_reward"));
     }
-
-    static partial void OpenCompensation(Price[] rewards, string title, string description, string rewardText);
 }

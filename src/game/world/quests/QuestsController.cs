@@ -185,12 +185,4 @@ public sealed partial class QuestsController : Behaviour
     }
 
     private static GlossAvenue.Engine.UI.Sprite? MoneyIcon(MoneyType type) => Icons.Instance?.Get(type);
-
-    partial void ListenPrestige(bool listen);
-
-    partial void ListenTutorials();
-
-    partial void StopListeningTutorials();
-
-    partial void OpenReward(QuestInfo quest);
 }

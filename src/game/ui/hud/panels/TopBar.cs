@@ -26,7 +26,4 @@ public sealed partial class TopBar : UIItem, ICurrencyPositionHolder
     public void ShowSettings() => WindowsController.Get<Pause>()?.Show();
 
     public void ShowPurchaseShop() => OpenShop();
-
-    // The shop window comes with the shop; its part of this bar opens it.
-    partial void OpenShop();
 }

@@ -39,12 +39,4 @@ public sealed partial class UIOverlay : UIItem, ICurrencyPositionHolder
         if (worldController is null) return;
         InitChildren();
     }
-
-    // The quest strip, the manager buttons and the design popups come with the buildings' popups; their parts of
-    // this overlay bind them.
-    partial void InitChildren();
-
-    partial void OpenDesignManager();
-
-    partial void OpenTopStylist();
 }

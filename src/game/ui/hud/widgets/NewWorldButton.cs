@@ -110,7 +110,4 @@ public sealed partial class NewWorldButton : Behaviour
 
     private void CheckEffects(WalletInfo wallet) =>
         effects?.SetActive(nextWorldPrice is not null && (button?.ActiveSelf ?? false) && wallet.Check(nextWorldPrice));
-
-    // The new-world window comes with the city choice; its part of this button opens it.
-    partial void OpenNewWorld();
 }
