@@ -210,6 +210,23 @@ public sealed class PlayerStateTests
     }
 
     [Fact]
+    public void A_listener_of_a_slot_never_checked_hears_its_changes_after_the_slot_has_marked_itself_dirty()
+    {
+        using var game = new GameRuntime();
+        var keys = new KeysInfo();
+        var heard = new List<bool>();
+        Action<KeysInfo> listener = k => heard.Add(k.IsDirty(0));
+        keys.Subscribe(listener, now: true);
+        keys.CheckFields();
+        keys.AddKey("door");
+        keys.Unsubscribe(listener);
+        keys.AddKey("window");
+
+        Assert.Equal([false, true], heard);
+        Assert.Equal(1, keys.OnChanged!.ListenerCount);
+    }
+
+    [Fact]
     public void User_properties_sum_the_current_worlds_buildings()
     {
         using var game = new GameRuntime();

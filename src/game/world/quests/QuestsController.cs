@@ -164,10 +164,10 @@ public sealed partial class QuestsController : Behaviour
         statistics = user.Statistics;
         keys = user.Keys;
         buildings = worldController.BuildingsController;
-        statistics.OnChanged?.AddListener(CheckStatistics);
+        statistics.Subscribe(CheckStatistics);
         worldController.OnRefresh.AddListener(CheckWorld);
         buildings?.OnRefresh.AddListener(CheckWorld);
-        keys.OnChanged?.AddListener(CheckInterior);
+        keys.Subscribe(CheckInterior);
         ListenPrestige(true);
     }
 
@@ -177,8 +177,8 @@ public sealed partial class QuestsController : Behaviour
         {
             worldController!.OnRefresh.RemoveListener(CheckWorld);
             buildings?.OnRefresh.RemoveListener(CheckWorld);
-            statistics?.OnChanged?.RemoveListener(CheckStatistics);
-            keys?.OnChanged?.RemoveListener(CheckInterior);
+            statistics?.Unsubscribe(CheckStatistics);
+            keys?.Unsubscribe(CheckInterior);
         }
         ListenPrestige(false);
         StopListeningTutorials();

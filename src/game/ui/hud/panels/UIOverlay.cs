@@ -9,12 +9,14 @@ public sealed partial class UIOverlay : UIItem, ICurrencyPositionHolder
 {
     public ElementAnimator?[] rightOffers = [];
     public Transform? prestigePoint;
+    public PrestigeIndicator? prestigeIndicator;
 
     public Default.Utils.Pair<MoneyType, Transform?>[]? GetCurrencyPosition => [new(MoneyType.Prestige, prestigePoint)];
 
     public override void Init(WorldController? worldController)
     {
         base.Init(worldController);
+        prestigeIndicator?.Bind(worldController?.UserInfo?.Wallet);
         EnableStep();
     }
 

@@ -42,14 +42,12 @@ public sealed partial class NewWorldButton : Behaviour
         animator?.Play("Show");
         FindNextWorldPrice();
         wallet = user?.Wallet;
-        if (wallet is null) return;
-        if (wallet.OnChanged is null) wallet.CheckFields();
-        wallet.OnChanged?.AddListener(listener ??= CheckEffects);
+        wallet?.Subscribe(listener ??= CheckEffects);
     }
 
     protected override void OnDestroyed()
     {
-        if (listener is not null) wallet?.OnChanged?.RemoveListener(listener);
+        if (listener is not null) wallet?.Unsubscribe(listener);
     }
 
     protected override void OnFrame()
