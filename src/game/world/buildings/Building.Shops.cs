@@ -11,7 +11,7 @@ public abstract partial class Building
         switch (this)
         {
             case Department when buildingState?.BuildingInfo is { } info:
-                WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, 0);
+                WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(info, DepartmentsUpgradesPopup.ServiceTab);
                 break;
             case Cash:
                 WindowsController.Get<CashesUpgradesPopup>()?.Show();

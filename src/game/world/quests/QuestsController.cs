@@ -14,7 +14,7 @@ namespace Game;
 /// <summary>The HUD's quest strip: the one current quest with its progress and reward, completion, the next draw and the rewards to collect.</summary>
 public sealed partial class QuestsController : Behaviour
 {
-    public const string CompleteQuesSoundName = "09-finsh-v01";
+    public const string CompleteQuesSoundName = SoundNames.Finished;
     public const string RewardsWait = "RewardsWait";
     public const string RewardsRefresh = "RewardsRefresh";
     public const string RewardsShow = "RewardsShow";

@@ -10,5 +10,5 @@ public sealed class DepartmentPopupShower : Behaviour
 {
     public BuildingInfo? buildingInfo;
 
-    public void ShowPopup() => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(buildingInfo, 0);
+    public void ShowPopup() => WindowsController.Get<DepartmentsUpgradesPopup>()?.Show(buildingInfo, DepartmentsUpgradesPopup.ServiceTab);
 }
