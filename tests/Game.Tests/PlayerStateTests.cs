@@ -93,7 +93,7 @@ public sealed class PlayerStateTests
         var bonuses = Checked(new BonusesInfo());
         var manager = DataController.Get<TalentsList>()!["department_1_manager"]!;
         var changes = 0;
-        bonuses.OnChanged!.AddListener(_ => changes++);
+        bonuses.Subscribe(_ => changes++);
         bonuses.CheckBonusHardUpgrades([new PurchasesList.HardUpgradeReward { Talent = manager, Level = 50 }]);
         Assert.Equal(manager.MaxLevel, bonuses.GetTalent(manager.Name));
         Assert.Equal(manager.MaxLevel, changes);
@@ -116,7 +116,7 @@ public sealed class PlayerStateTests
         game.Clock.Advance(60);
         var later = Checked(new BonusesInfo());
         var changes = 0;
-        later.OnChanged!.AddListener(_ => changes++);
+        later.Subscribe(_ => changes++);
         SetText(later, "buffsData", saved);
         Assert.Empty(later.AllBuffs);
         Assert.Equal(1, changes);
