@@ -33,6 +33,12 @@ public sealed partial class ContentCheckTests
             .Select(f => (Field: $"{f.DeclaringType!.Name}.{f.Name}", Value: (string)f.GetRawConstantValue()!))
             .Where(c => !names.Contains(c.Value)).ToList();
         Assert.True(strays.Count == 0, string.Join("\n", strays));
+
+        // What the compiled code plays by name, whether through a constant or a literal, is made as well.
+        var played = GameCode.SelectMany(PlayedSounds.In).ToList();
+        Assert.True(played.Count >= 10, $"only {played.Count} sounds played by name");
+        var unmade = played.Where(p => !GameSounds.Names.Contains(p.Name)).ToList();
+        Assert.True(unmade.Count == 0, string.Join("\n", unmade));
     }
 
     [Fact]
