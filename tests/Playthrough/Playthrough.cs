@@ -93,6 +93,13 @@ public sealed class Playthrough : IDisposable
         return done();
     }
 
+    private static string OwnerPath(Transform transform)
+    {
+        var names = new List<string>();
+        for (var t = transform.Parent; t is not null && names.Count < 4; t = t.Parent) names.Add(t.SceneObject.Name);
+        return string.Join(" < ", names);
+    }
+
     /// <summary>Taps the middle of an interface element, failing when it is hidden, off screen or covered.</summary>
     public void Tap(Component element)
     {
@@ -106,7 +113,8 @@ public sealed class Playthrough : IDisposable
         if (!Runtime.Get<EventSystem>().Reaches(centre, element.SceneObject))
         {
             var top = Runtime.Get<EventSystem>().Raycast(centre);
-            throw new PlaythroughException($"{element} is covered by {top?.ToString() ?? "nothing that takes taps"}");
+            if (top is null) throw new PlaythroughException($"{element} is covered by nothing that takes taps");
+            throw new CoveredException($"{element} is covered by {top} of {OwnerPath(top.Transform)}", top);
         }
         Host.Click(centre);
     }

@@ -151,6 +151,24 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
+    public void TheUpgradeStarsFlyWellClearOfTheButton()
+    {
+        using var play = Salon();
+        var popup = Open(play);
+        var button = popup.upgradeLine!.buyButton!;
+
+        play.Tap(button);
+        play.Frames(15);
+
+        using var scope = play.Runtime.Enter();
+        var stars = button.SceneObject.GetComponentsInChildren<ParticleObject>().Where(p => p.IsActive && p.Key == "upgrade_buy_button_sparks").ToList();
+        Assert.Equal(2, stars.Count);
+        // A quarter of a second at their launch speed carries the stars some 80 units out, past the button's face.
+        var flown = stars.Select(s => new System.Numerics.Vector2(s.Transform.LocalPosition.X, s.Transform.LocalPosition.Y).Length()).ToList();
+        Assert.All(flown, d => Assert.True(d > 50, $"a star stayed {d:0} units from the button's centre"));
+    }
+
+    [Fact]
     public void UpgradeLinesTheManagerAndTheIncomePillShowTheirOwnPictures()
     {
         using var play = Salon();

@@ -30,7 +30,7 @@ public class PlaythroughTests
 
         var cover = play.Runtime.Scenes.FindFirst<Image>(includeInactive: true)!;
         using (play.Runtime.Enter()) cover.SceneObject.SetActive(true);
-        Assert.Contains("covered", Assert.Throws<PlaythroughException>(() => play.Tap(button)).Message);
+        Assert.Contains("covered", Assert.ThrowsAny<PlaythroughException>(() => play.Tap(button)).Message);
 
         using (play.Runtime.Enter()) button.SceneObject.SetActive(false);
         Assert.Throws<PlaythroughException>(() => play.Tap(button));

@@ -29,7 +29,12 @@ public sealed partial class SalonBot
     {
         if (ReferenceEquals(listened, world) || world.CustomersController is not { } customers) return;
         listened = world;
-        customers.OnCashierServiced.AddListener((_, paid) => windowPaid += paid);
+        customers.OnCashierServiced.AddListener((_, paid) =>
+        {
+            windowPaid += paid;
+            // Timed at the desk itself: a payment made while the bot shops would escape a look at the wallet.
+            if (paid > 0 && report.FirstPaymentSeconds is null && salonOpened is { } opened) report.FirstPaymentSeconds = Now - opened;
+        });
         cityArrived = Now;
         windowStart = -1;
         x2Due = Now + 5 * 60;

@@ -3,6 +3,8 @@ using Game;
 using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine;
+using GlossAvenue.Engine.Scenes;
+using Tallowen.Windows;
 using static Data.Users.WorldRow;
 
 namespace GlossAvenue.Playthrough.Bot;
@@ -62,9 +64,15 @@ public sealed partial class SalonBot : IDisposable
         {
             Look();
             if (Trace is not null && (int)Now % (Now < 200 ? 5 : 30) == 0) Trace(State());
+            var shownBefore = OpenWindow();
             try
             {
                 Act();
+            }
+            catch (CoveredException e) when (PoppedUpOver(e.Cover, shownBefore))
+            {
+                // A window that opened on its own between two taps is answered on the next move, as a player would.
+                Trace?.Invoke($"{Now:0.0} {e.Message}: answered next");
             }
             catch (PlaythroughException e)
             {
@@ -81,6 +89,15 @@ public sealed partial class SalonBot : IDisposable
         if (shown > 0) report.PaidToShownIncome = paid / shown;
         foreach (var error in Play.UnexpectedErrors) Miss(error);
         return report;
+    }
+
+    /// <summary>Whether the cover belongs to the top window, and that window was not up when the move began.</summary>
+    private bool PoppedUpOver(Component cover, BaseWindow? shownBefore)
+    {
+        var top = OpenWindow();
+        using (Play.Runtime.Enter())
+            return top is not null && !ReferenceEquals(top, shownBefore) && cover.SceneObject.GetComponentInParent<BaseWindow>() is { } owner
+                && ReferenceEquals(owner, top);
     }
 
     private void Miss(string text)
@@ -103,7 +120,6 @@ public sealed partial class SalonBot : IDisposable
         var gained = Coins - before;
         if (salonOpened is { } opened)
         {
-            if (gained > 0 && report.FirstPaymentSeconds is null) report.FirstPaymentSeconds = Now - opened;
             // The opening minutes, before the salon settles, would flatter neither number.
             if (Now - opened > 120)
             {

@@ -63,7 +63,7 @@ public sealed class ParticleObject : Behaviour
     {
         var random = Runtime.Random;
         if (parent is not null) Transform.SetParent(parent, keepWorld: false);
-        Transform.Position = position;
+        PlaceAt(position);
         baseRotation = RandomRotation ? random.Range(0f, 360f) : BaseRotation;
         Transform.LocalEulerAngles = new Vector3(0, 0, baseRotation);
         rotationSpeed = random.Range(RotationSpeed.X, RotationSpeed.Y);
@@ -84,6 +84,25 @@ public sealed class ParticleObject : Behaviour
         IsActive = true;
     }
 
+    // A sparkle on the interface is laid out like any element: the layout pass puts it back at its anchored
+    // position, so that is where it has to be placed and moved, not only its local position.
+    private void PlaceAt(Vector3 position)
+    {
+        Transform.Position = position;
+        if (Transform is not RectTransform rect || rect.ParentRect is not { } parent) return;
+        var local = rect.LocalPosition;
+        var low = parent.Rect.Min + parent.Rect.Size * rect.AnchorMin;
+        var high = parent.Rect.Min + parent.Rect.Size * rect.AnchorMax;
+        rect.AnchoredPosition = new Vector2(local.X, local.Y) - Vector2.Lerp(low, high, rect.Pivot);
+        rect.LocalPosition = local;
+    }
+
+    private void MoveBy(Vector3 step)
+    {
+        if (Transform is RectTransform rect) rect.AnchoredPosition += new Vector2(step.X, step.Y);
+        else Transform.LocalPosition += step;
+    }
+
     protected override void OnFrame()
     {
         if (!isActive) return;
@@ -96,7 +115,7 @@ public sealed class ParticleObject : Behaviour
             return;
         }
         var speed = UseSpeedOverTime && SpeedOverTime is not null ? SpeedOverTime.Evaluate(t) : 1f;
-        Transform.LocalPosition += baseSpeed * dt * speed;
+        MoveBy(baseSpeed * dt * speed);
         if (UseSizeOverTime && SizeOverTime is not null) Transform.LocalScale = new Vector3(baseSize * SizeOverTime.Evaluate(t));
         if (UseColorOverTime && ColorOverTime is not null && image is not null) image.Color = ColorOverTime.Evaluate(t) * baseColor;
         Transform.LocalEulerAngles += new Vector3(0, 0, dt * rotationSpeed);
