@@ -1,7 +1,6 @@
 using System.Numerics;
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Desktop.Tests;
 

@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using System.Numerics;
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows.Tools;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using GlossAvenue.Desktop.Rendering;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 
 namespace GlossAvenue.Desktop.Tests;

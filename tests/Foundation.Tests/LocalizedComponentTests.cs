@@ -1,5 +1,4 @@
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

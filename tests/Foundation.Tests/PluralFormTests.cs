@@ -1,4 +1,3 @@
-using GlossAvenue.Engine.Headless;
 using Tallowen.Localization;
 
 namespace GlossAvenue.Foundation.Tests;

@@ -8,7 +8,6 @@ using Game.Popups.RateUs;
 using Game.Tutorial;
 using Game.UI;
 using Game.UI.Boosters;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;

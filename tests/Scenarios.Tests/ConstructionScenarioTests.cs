@@ -1,7 +1,6 @@
 using Data;
 using Data.Users;
 using Game;
-using Game.Buildings;
 using GlossAvenue.Playthrough;
 
 namespace GlossAvenue.Scenarios.Tests;

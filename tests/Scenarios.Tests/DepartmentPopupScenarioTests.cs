@@ -7,8 +7,6 @@ using Game.Popups.BuildingsCustomization;
 using Game.Tutorial;
 using Game.UI;
 using Game.UI.Effects;
-using GlossAvenue.Engine.Animation;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Localization;

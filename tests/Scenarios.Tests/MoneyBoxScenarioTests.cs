@@ -3,7 +3,6 @@ using Data.Users;
 using Default;
 using Game;
 using Game.Popups;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using static Data.Users.WalletInfo;

@@ -2,7 +2,6 @@ using Data;
 using Data.Users;
 using Default;
 using Game;
-using Game.Buildings;
 using Game.Popups;
 using Game.Popups.RateUs;
 using Game.Tutorial;

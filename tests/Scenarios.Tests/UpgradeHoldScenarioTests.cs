@@ -1,13 +1,11 @@
 using System.Numerics;
 using Data;
-using Data.Users;
 using Game;
 using Game.Popups;
 using Game.Tutorial;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;
-using Tallowen.Windows.Tools;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Scenarios.Tests;

@@ -1,4 +1,3 @@
-using System.Net.Http;
 using GlossAvenue.Engine.Ports;
 
 namespace Tallowen.Tests;

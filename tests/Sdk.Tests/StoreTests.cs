@@ -1,4 +1,3 @@
-using GlossAvenue.Testing;
 using Tallowen.Ads.Purchases;
 
 namespace GlossAvenue.Sdk.Tests;

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Data;
 using Data.Users;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine.Scenes;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Data;
 using Data.Users;
 
 namespace GlossAvenue.Playtest;

@@ -3,7 +3,6 @@ using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Animation;
-using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Playtest;
 

@@ -4,7 +4,6 @@ using System.Reflection;
 using Default;
 using GlossAvenue.Content;
 using GlossAvenue.Desktop;
-using GlossAvenue.Engine;
 
 namespace GlossAvenue.Playtest;
 
@@ -89,6 +88,8 @@ public static class BenchWindow
                     // but changes this far less, so it is the figure to compare runs made under different loads by.
                     var cpu = Process.GetCurrentProcess().TotalProcessorTime - firstCpu;
                     lines.Add(("cpu_ms_per_frame", BenchCommand.Format(cpu.TotalMilliseconds / (counted - 1))));
+                    // The share of each axis the world drew at by the end, which a slow machine lowers.
+                    lines.Add(("world_scale", BenchCommand.Format(renderer.Resolution?.Scale ?? 1f)));
                     // The game's own footprint: the built downtown and its crowd in the window.
                     using var self = Process.GetCurrentProcess();
                     lines.Add(("rss_mb", BenchCommand.Format(self.WorkingSet64 / (1024.0 * 1024.0))));

@@ -1,5 +1,4 @@
 using Data;
-using Data.Users;
 using Game;
 using Game.Popups;
 using Game.Popups.RateUs;

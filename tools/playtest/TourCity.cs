@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Data.Users;
 using Game;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

@@ -1,6 +1,5 @@
 using Data;
 using Game;
-using Game.Buildings;
 using Game.Popups;
 using Game.Popups.BuildingsCustomization;
 using Game.Popups.BuildingsPopups;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Popups;
 using Tallowen.Localization;
 using Tallowen.Windows;

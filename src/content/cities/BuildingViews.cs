@@ -9,7 +9,6 @@ using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Physics;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using static GlossAvenue.Content.Art.ArtObjects;
 
 namespace GlossAvenue.Content.Cities;
 

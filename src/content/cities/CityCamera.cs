@@ -1,6 +1,5 @@
 using System.Numerics;
 using GlossAvenue.Content.Art;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 

@@ -3,7 +3,6 @@ using Game.Tutorial;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using CameraFocus = Game.Tutorial.TutorialData.TutorialStepExtensions.CameraFocus;
 
 namespace GlossAvenue.Content.Cities;

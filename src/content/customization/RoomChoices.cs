@@ -3,7 +3,6 @@ using Game.Buildings;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Art.Rooms;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using static Game.Buildings.CustomizationRow;

@@ -1,7 +1,6 @@
 using Data;
 using Game.Buildings;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Content.Art.Rooms;
 
 namespace GlossAvenue.Content.Customization;
 

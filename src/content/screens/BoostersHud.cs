@@ -1,8 +1,5 @@
 using System.Numerics;
-using Game.UI;
 using Game.UI.Boosters;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;

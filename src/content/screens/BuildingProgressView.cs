@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.UI;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.Kit;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows;
 using Tallowen.Windows.ElementAnimators;

@@ -1,5 +1,4 @@
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using Tallowen;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Kit;

@@ -1,13 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using Game.Popups;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows.Tools;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupPieces;
 

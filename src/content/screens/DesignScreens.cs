@@ -4,7 +4,6 @@ using Game.Popups;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Cities;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

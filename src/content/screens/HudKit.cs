@@ -1,7 +1,5 @@
 using System.Numerics;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows.Tools;
 using static GlossAvenue.Content.Screens.Kit;

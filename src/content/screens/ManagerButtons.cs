@@ -2,7 +2,6 @@ using System.Numerics;
 using Data;
 using Game.UI;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;

@@ -1,5 +1,4 @@
 using Data;
-using Game.Popups;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

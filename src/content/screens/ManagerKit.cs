@@ -1,8 +1,5 @@
-using System.Globalization;
 using System.Numerics;
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Kit;

@@ -2,8 +2,6 @@ using System.Numerics;
 using Data;
 using Game.Popups;
 using Game.UI;
-using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

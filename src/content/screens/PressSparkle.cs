@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.UI;
 using Game.UI.Effects;
 using GlossAvenue.Content.World;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Particles;
 using GlossAvenue.Engine.Scenes;

@@ -1,8 +1,6 @@
 using System.Numerics;
 using Game.Popups;
-using Game.UI;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.HudKit;

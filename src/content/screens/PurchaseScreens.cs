@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Game.Popups;
 using GlossAvenue.Content.Art.Icons;

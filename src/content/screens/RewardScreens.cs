@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Popups;
 using Game.Popups.RewardGainPopup;
-using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

@@ -2,7 +2,6 @@ using GlossAvenue.Content.Text;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
-using Tallowen.Windows.Default;
 
 namespace GlossAvenue.Content.Screens;
 

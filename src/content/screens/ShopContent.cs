@@ -1,6 +1,4 @@
 using Data;
-using Game.Popups;
-using Game.PurchasesShop;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

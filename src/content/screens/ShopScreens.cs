@@ -1,12 +1,8 @@
-using System.Numerics;
 using Data;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows.Tools;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupPieces;

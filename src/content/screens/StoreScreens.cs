@@ -1,5 +1,3 @@
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.HudKit;
 using static GlossAvenue.Content.Screens.Kit;

@@ -1,12 +1,8 @@
-using System.Globalization;
-using System.Numerics;
 using Game.Popups.BuildingsCustomization;
 using GlossAvenue.Content.World;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows.ElementAnimators;
 using static GlossAvenue.Content.Screens.Kit;
 
 namespace GlossAvenue.Content.Screens;

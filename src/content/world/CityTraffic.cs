@@ -1,5 +1,4 @@
 using Data;
-using Default;
 using Game;
 using Game.Customers;
 using GlossAvenue.Content.Art.People;

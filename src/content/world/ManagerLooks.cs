@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Default;
 using GlossAvenue.Content.Art;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Art.Rooms;

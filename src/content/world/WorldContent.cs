@@ -1,4 +1,3 @@
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 
 namespace GlossAvenue.Content.World;

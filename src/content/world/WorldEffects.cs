@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game;
 using Game.UI.Effects;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;

@@ -5,6 +5,8 @@ namespace GlossAvenue.Desktop.Rendering;
 /// <summary>
 /// Smooths the world's edges without multisampling: the world draws into an offscreen picture, and one full-screen
 /// pass blends each pixel on a luminance edge with its neighbour across it onto the window, before the interface.
+/// A picture drawn smaller than the window is smoothed at its own size and then scaled up in a plain copy, so the
+/// costly pass runs once for each pixel drawn rather than for each pixel shown.
 /// </summary>
 internal sealed class EdgeSmoothing : IDisposable
 {
@@ -14,6 +16,7 @@ internal sealed class EdgeSmoothing : IDisposable
     private readonly int textureAt;
     private readonly int texelAt;
     private RenderTarget? picture;
+    private RenderTarget? smoothed;
 
     public EdgeSmoothing(GL gl)
     {
@@ -36,8 +39,14 @@ internal sealed class EdgeSmoothing : IDisposable
     public void Finish(int width, int height)
     {
         if (picture is null) return;
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        var scaled = picture.Width != width || picture.Height != height;
+        if (scaled)
+        {
+            smoothed ??= new RenderTarget(gl, picture.Width, picture.Height, withDepth: false);
+            smoothed.Resize(picture.Width, picture.Height);
+        }
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, scaled ? smoothed!.Framebuffer : 0);
+        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.DepthTest);
@@ -51,6 +60,13 @@ internal sealed class EdgeSmoothing : IDisposable
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);
+        if (scaled)
+        {
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, smoothed!.Framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+            gl.BlitFramebuffer(0, 0, smoothed.Width, smoothed.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        }
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
     }
@@ -60,5 +76,6 @@ internal sealed class EdgeSmoothing : IDisposable
         program.Dispose();
         gl.DeleteVertexArray(emptyVao);
         picture?.Dispose();
+        smoothed?.Dispose();
     }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using Silk.NET.OpenGL;

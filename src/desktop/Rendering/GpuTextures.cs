@@ -8,7 +8,8 @@ namespace GlossAvenue.Desktop.Rendering;
 /// <summary>The GPU side of the game's textures: pixel textures uploaded by dirty rows, render textures as framebuffers.</summary>
 /// <remarks>
 /// Copies are held by weak keys: a texture the game released or dropped has its GPU memory freed by the next sweep,
-/// so windows that each make a picture of the screen do not pile up framebuffers.
+/// so windows that each make a picture of the screen do not pile up framebuffers. A texture that lets the renderer
+/// take its pixels is held here alone once uploaded, and read back into memory before its copy is freed.
 /// </remarks>
 internal sealed unsafe class GpuTextures : IDisposable
 {
@@ -58,7 +59,11 @@ internal sealed unsafe class GpuTextures : IDisposable
         {
             var entry = held[i];
             if (entry.Texture.TryGetTarget(out var texture) && !texture.IsReleased) continue;
-            if (texture is Texture2D t) pixels.Remove(t);
+            if (texture is Texture2D t)
+            {
+                GiveBack(t, entry.Handle);
+                pixels.Remove(t);
+            }
             else if (texture is RenderTexture r) targets.Remove(r);
             Free(entry);
             held[i] = held[^1];
@@ -68,7 +73,11 @@ internal sealed unsafe class GpuTextures : IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in held) Free(entry);
+        foreach (var entry in held)
+        {
+            if (entry.Texture.TryGetTarget(out var texture) && texture is Texture2D t) GiveBack(t, entry.Handle);
+            Free(entry);
+        }
         held.Clear();
         pixels.Clear();
         targets.Clear();
@@ -84,6 +93,7 @@ internal sealed unsafe class GpuTextures : IDisposable
     {
         if (!pixels.TryGetValue(texture, out var uploaded))
         {
+            if (!texture.HasPixels) throw new InvalidOperationException($"{texture.Name} is held by another renderer, which still has its pixels");
             texture.Revive();
             uploaded = new Uploaded { Handle = gl.GenTexture() };
             pixels.Add(texture, uploaded);
@@ -108,6 +118,12 @@ internal sealed unsafe class GpuTextures : IDisposable
                 gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, top, (uint)texture.Width, (uint)(bottom - top), PixelFormat.Rgba, PixelType.UnsignedByte, p);
             texture.ClearDirty();
         }
+        foreach (var patch in texture.Patches)
+            fixed (byte* p = patch.Rgba)
+                gl.TexSubImage2D(TextureTarget.Texture2D, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        texture.ClearPatches();
+        // The driver keeps its own copy of what it was given, so a large page need not be held twice.
+        if (texture.RendererMayTakePixels && texture.HasPixels) texture.TakePixels();
         if (resized || uploaded.Filter != texture.Filter)
         {
             uploaded.Filter = texture.Filter;
@@ -116,6 +132,17 @@ internal sealed unsafe class GpuTextures : IDisposable
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
         }
         return uploaded.Handle;
+    }
+
+    /// <summary>Reads a texture's pixels back from its copy, so they outlive it, when only the copy held them.</summary>
+    private void GiveBack(Texture2D texture, uint handle)
+    {
+        if (texture.HasPixels) return;
+        var rgba = new byte[texture.Width * texture.Height * 4];
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        fixed (byte* p = rgba)
+            gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, p);
+        texture.ReturnPixels(rgba);
     }
 
     /// <summary>A copy on the GPU and the texture it was made for, held weakly so that dropping the texture frees it.</summary>

@@ -93,7 +93,8 @@ internal static class Shaders
                 float facing = dot(n, -uLightDirection);
                 // Wrapped light: faces turned from the sun fall off softly instead of going flat.
                 float wrap = clamp(facing * 0.5 + 0.5, 0.0, 1.0);
-                float shade = min(Visibility(facing), smoothstep(-0.1, 0.3, facing));
+                // Faces turned from the sun are wholly unlit by it, so they skip the shadow map's compares.
+                float shade = facing <= -0.1 ? 0.0 : min(Visibility(facing), smoothstep(-0.1, 0.3, facing));
                 float direct = wrap * wrap * mix(1.0 - uShadowStrength, 1.0, shade);
                 vec3 ambient = mix(uGround, uSky, n.y * 0.5 + 0.5);
                 color = albedo.rgb * (ambient + uLightColor * direct);

@@ -64,7 +64,11 @@ public sealed class BoneTrack
     /// Keys one smooth cycle over <paramref name="length"/> seconds, rest + amplitude × sin(turn + phase), for bobs,
     /// swings and breathing; the last key repeats the first, so the cycle loops. Rotations are in Euler degrees.
     /// </summary>
+    /// <param name="length">Seconds one cycle takes.</param>
+    /// <param name="rest">The value the cycle swings about.</param>
+    /// <param name="amplitude">How far it swings each way.</param>
     /// <param name="phase">Where in the cycle to start, in turns: 0.5 swings the opposite way, as the other leg does.</param>
+    /// <param name="keys">Keys per cycle; at least four.</param>
     public BoneTrack Wave(float length, Vector3 rest, Vector3 amplitude, float phase = 0f, int keys = 12)
     {
         keys = Math.Max(4, keys);

@@ -6,6 +6,7 @@ namespace GlossAvenue.Engine.Audio;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <param name="name">What the clip is called in the sound tables and the log.</param>
     /// <param name="samples">Interleaved samples in -1..1.</param>
     /// <param name="channels">1 for mono, 2 for stereo.</param>
     /// <param name="sampleRate">The rate the samples were made at; they are resampled to the mixer's rate.</param>

@@ -92,10 +92,10 @@ public sealed class HeadlessHost : IDisposable
         new PointerEvent(PointerAction.Down, button, at),
         new PointerEvent(PointerAction.Up, button, at));
 
-    /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="steps"/> frames to <paramref name="to"/>, and releases.</summary>
     /// <summary>Moves the mouse with whatever buttons are held, then runs a frame.</summary>
     public void PointerMove(Vector2 to) => Deliver(new PointerEvent(PointerAction.Move, PointerButton.Left, to));
 
+    /// <summary>Presses at <paramref name="from"/>, moves in <paramref name="steps"/> frames to <paramref name="to"/>, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10)
     {
         steps = Math.Max(1, steps);

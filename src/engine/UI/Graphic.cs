@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Engine.UI;

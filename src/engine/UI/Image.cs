@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine.Rendering;
 
 namespace GlossAvenue.Engine.UI;
 

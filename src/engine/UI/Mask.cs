@@ -1,5 +1,3 @@
-using GlossAvenue.Engine.Scenes;
-
 namespace GlossAvenue.Engine.UI;
 
 /// <summary>A mask shaped by its own graphic; the clip is the graphic's rectangle, and the graphic may be hidden.</summary>

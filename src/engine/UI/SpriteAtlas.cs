@@ -27,9 +27,7 @@ public sealed class SpriteAtlas : RuntimeSystem
     {
         if (rgba.Length < width * height * 4) throw new ArgumentException($"{name}: {width}x{height} needs {width * height * 4} bytes");
         var (texture, x, y) = Allocate(name, width, height);
-        for (var row = 0; row < height; row++)
-            rgba.Slice(row * width * 4, width * 4).CopyTo(texture.Pixels.AsSpan(((y + row) * texture.Width + x) * 4));
-        texture.MarkChanged(y, y + height);
+        texture.Write(x, y, width, height, rgba);
         var sprite = new Sprite(name, texture, new UiRect(x, y, width, height), border, pixelsPerUnit);
         byName[name] = sprite;
         return sprite;
@@ -48,12 +46,12 @@ public sealed class SpriteAtlas : RuntimeSystem
     {
         if (width + 2 * Padding > PageSize || height + 2 * Padding > PageSize)
         {
-            var own = new Texture2D($"ui-{name}", width, height);
+            var own = new Texture2D($"ui-{name}", width, height) { RendererMayTakePixels = true };
             return (own, 0, 0);
         }
         foreach (var (texture, packer) in pages)
             if (packer.TryPlace(width, height, out var x, out var y)) return (texture, x, y);
-        var page = (new Texture2D($"ui-atlas-{pages.Count}", PageSize, PageSize), new ShelfPacker(PageSize, PageSize, Padding));
+        var page = (new Texture2D($"ui-atlas-{pages.Count}", PageSize, PageSize) { RendererMayTakePixels = true }, new ShelfPacker(PageSize, PageSize, Padding));
         pages.Add(page);
         page.Item2.TryPlace(width, height, out var px, out var py);
         return (page.Item1, px, py);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Engine.UI;
 

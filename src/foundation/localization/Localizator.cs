@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using GlossAvenue.Engine;
 using Tallowen.Helpers.Events;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 
 namespace Tallowen.Cheats;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

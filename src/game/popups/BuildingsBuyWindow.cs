@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using Data;
-using Game.UI;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
 using Tallowen.Localization;

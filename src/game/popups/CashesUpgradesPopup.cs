@@ -1,13 +1,9 @@
 using System.Globalization;
 using Data;
 using Game.Buildings;
-using Game.UI;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
 using Tallowen.Localization;
-using Tallowen.Windows;
-using static Game.Buildings.BuildingsController;
 
 namespace Game.Popups;
 

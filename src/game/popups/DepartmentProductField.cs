@@ -1,5 +1,4 @@
 using System.Globalization;
-using Data;
 using Game.Buildings;
 using Game.UI;
 using Game.UI.Effects;

@@ -3,7 +3,6 @@ using Game.Buildings;
 using Game.Popups.BuildingsCustomization;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Extensions;
 using Tallowen.Localization;
 using Tallowen.Sound;

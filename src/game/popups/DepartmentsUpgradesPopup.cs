@@ -2,8 +2,6 @@ using System.Globalization;
 using Data;
 using Default;
 using Game.Buildings;
-using Game.UI;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using Tallowen.Windows;

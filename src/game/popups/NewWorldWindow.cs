@@ -4,7 +4,6 @@ using Data;
 using Data.Users;
 using Default;
 using Game.UI;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using Tallowen.Windows;

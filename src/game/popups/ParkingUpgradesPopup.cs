@@ -4,7 +4,6 @@ using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows;
 using Tallowen.Windows.ElementAnimators;
 using Tallowen.Windows.Tools;
 using static Game.Buildings.BuildingsController;

@@ -1,13 +1,8 @@
-using System.Numerics;
 using Data;
 using Default;
-using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
-using Tallowen.Helpers;
 using Tallowen.Localization;
-using Tallowen.Windows;
-using Tallowen.Windows.Default;
 using static Data.Users.WalletInfo;
 
 namespace Game.Popups;

@@ -77,6 +77,7 @@ public sealed class AdManager : SingletonAsset<AdManager>
         lastAdShowed = now;
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "Every show passes these; a plain video and a rewarded one are treated alike.")]
     internal static void OnWatchStarted(string? analyticsKey, bool rewardedAd)
     {
         var user = UsersController.CurrentUser;
@@ -88,6 +89,7 @@ public sealed class AdManager : SingletonAsset<AdManager>
         user?.Statistics.Add(ParamType.RewardedAdStartShowing, 1);
     }
 
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0060", Justification = "Every show passes these; a plain video and a rewarded one are treated alike.")]
     internal static void OnWatchCompleted(Action? action, string? analyticsKey, bool rewardedAd)
     {
         Instance?.CheckActiveBuffs();

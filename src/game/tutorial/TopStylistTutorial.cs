@@ -1,4 +1,3 @@
-using Game.Popups;
 using Game.Popups.BuildingsCustomization;
 using Game.Tutorial.TutorialData;
 using Tallowen.Windows;

@@ -62,7 +62,7 @@ public abstract class WorldTutorial : TutorialController
         stopWatching.Clear();
     }
 
-    /// <summary>Checks the start whenever the world refreshes; for a lesson's <see cref="SetStartListeners"/>.</summary>
+    /// <summary>Checks the start whenever the world refreshes; for a lesson's <c>SetStartListeners</c>.</summary>
     protected void WatchWorld()
     {
         if (World is not { } world) return;

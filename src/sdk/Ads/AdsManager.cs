@@ -9,6 +9,7 @@ public sealed class AdsManager
     private TallowenInterstitialWrapper? _interstitial;
     private TallowenRewardedWrapper? _rewarded;
     private TallowenBannerWrapper? _banner;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "The manager holds the bridge it made sure exists; no ad call needs it yet.")]
     private readonly TallowenAds? _tallowenAds;
 
     public AdsManager(float InterstitialMinimalDelay, int NativeMinimalShowRate)

@@ -1,5 +1,4 @@
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -10,6 +10,7 @@ public sealed class FacebookAnalytics : AbstractAnalyticsWithImpressionLevel
     private const string RewardedKey = "f34f43gh565hg2g234g43h_fb_rewarded_counter";
 
     private readonly IAnalyticsService client = TallowenSdk.Services.Facebook;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "Kept from Init as the player chose it; this client sends nothing personal either way.")]
     private bool allowPersonalized;
 
     public override AnalyticsNetwork GetType() => AnalyticsNetwork.Facebook;

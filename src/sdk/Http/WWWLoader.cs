@@ -1,7 +1,6 @@
 using System.Collections;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Ports;
-using GlossAvenue.Engine.Routines;
 using GlossAvenue.Engine.Scenes;
 
 namespace Tallowen;

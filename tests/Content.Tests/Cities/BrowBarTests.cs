@@ -3,7 +3,6 @@ using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Content.Tests.Cities;
 

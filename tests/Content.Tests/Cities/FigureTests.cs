@@ -2,7 +2,6 @@ using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Engine.Scenes;
 
 namespace GlossAvenue.Content.Tests.Cities;
 

@@ -5,7 +5,6 @@ using GlossAvenue.Content.Customization;
 using GlossAvenue.Content.Text;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Rendering;
-using GlossAvenue.Testing;
 using static Data.Users.WalletInfo;
 using static Game.Buildings.CustomizationRow;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using SkiaSharp;
 
@@ -59,7 +58,7 @@ public sealed class PreviewRenderer
                 Triangle(screen, worldPositions, normals, mesh.Colors, a, b, c, tint, material, toSun, sun);
             }
         }
-        return ToBitmap(background);
+        return ToBitmap();
     }
 
     private IEnumerable<MeshRenderer> Drawn() =>
@@ -117,7 +116,7 @@ public sealed class PreviewRenderer
             var facing = Vector3.Dot(normal, toSun);
             // Wrapped light, as the game's renderer does: faces turned from the sun fall off softly.
             var wrap = Math.Clamp(facing * 0.5f + 0.5f, 0f, 1f);
-            var visible = MathF.Min(sun.CastShadows ? Shadow(position + normal * 0.03f, sun) : 1f, SmoothStep(-0.1f, 0.3f, facing));
+            var visible = MathF.Min(sun.CastShadows ? Shadow(position + normal * 0.03f) : 1f, SmoothStep(-0.1f, 0.3f, facing));
             var direct = wrap * wrap * (1f - sun.ShadowStrength + sun.ShadowStrength * visible);
             light += new Vector3(sun.Color.R, sun.Color.G, sun.Color.B) * sun.Intensity * direct;
         }
@@ -127,7 +126,7 @@ public sealed class PreviewRenderer
         return Vector3.Min(lit, new Vector3(0.8f)) + 0.2f * (Vector3.One - new Vector3(MathF.Exp(-over.X / 0.2f), MathF.Exp(-over.Y / 0.2f), MathF.Exp(-over.Z / 0.2f)));
     }
 
-    private float Shadow(Vector3 position, Light sun)
+    private float Shadow(Vector3 position)
     {
         var p = Vector4.Transform(new Vector4(position, 1), shadowMatrix);
         var (u, v) = ((p.X * 0.5f + 0.5f) * ShadowSize, (p.Y * 0.5f + 0.5f) * ShadowSize);
@@ -188,7 +187,7 @@ public sealed class PreviewRenderer
             }
     }
 
-    private SKBitmap ToBitmap(Vector3 background)
+    private SKBitmap ToBitmap()
     {
         var bitmap = new SKBitmap(width, height);
         var count = 0;

@@ -1,6 +1,5 @@
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Text;
-using SkiaSharp;
 
 namespace GlossAvenue.Content.Tests.Screens;
 

@@ -6,11 +6,9 @@ using Game.Buildings;
 using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using Game.UI;
-using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Sound;
 using Tallowen.Windows;
-using Tallowen.Windows.Default;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Content.Tests.Screens;

@@ -1,9 +1,6 @@
-using Game;
 using Game.Popups;
-using Game.UI;
 using GlossAvenue.Content.Screens;
 using Tallowen.Windows;
-using static GlossAvenue.Content.Tests.Screens.PopupSalon;
 
 namespace GlossAvenue.Content.Tests.Screens;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Content;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Scenes;

@@ -1,9 +1,7 @@
 using Data;
-using Data.Users;
 using Game.Popups;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine.UI;
 using Tallowen.Windows;
 using static Data.Users.StatisticsInfo;
 using static Data.Users.WalletInfo;

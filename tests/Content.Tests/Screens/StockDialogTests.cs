@@ -1,7 +1,6 @@
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Input;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using Tallowen.Windows;

@@ -1,7 +1,6 @@
 using Game.Popups;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine.UI;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;

@@ -1,6 +1,4 @@
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen;
 

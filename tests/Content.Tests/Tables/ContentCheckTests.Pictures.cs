@@ -1,8 +1,5 @@
 using Data;
-using Game.Buildings;
 using Game.Popups.RewardGainPopup;
-using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;

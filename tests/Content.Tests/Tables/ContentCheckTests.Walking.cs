@@ -1,7 +1,6 @@
 using Game;
 using Game.Buildings;
 using GlossAvenue.Content.Art.Rooms;
-using GlossAvenue.Content.Art.Street;
 using GlossAvenue.Content.Cities;
 using GlossAvenue.Engine.Navigation;
 using GlossAvenue.Engine.Scenes;

@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using GlossAvenue.Content.Tests.Screens;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Sound;

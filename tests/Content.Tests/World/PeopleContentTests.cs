@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Game;
 using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Art.Rooms;

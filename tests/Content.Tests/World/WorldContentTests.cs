@@ -1,7 +1,6 @@
 using System.Numerics;
 using Data.Users;
 using Game;
-using Game.UI.Effects;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
@@ -9,7 +8,6 @@ using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Physics;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 
 namespace GlossAvenue.Content.Tests.World;
 

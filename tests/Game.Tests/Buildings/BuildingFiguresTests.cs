@@ -1,4 +1,3 @@
-using Game;
 using Game.Buildings;
 using static Game.BonusManager;
 using static GlossAvenue.Game.Tests.Buildings.BuildingFixture;

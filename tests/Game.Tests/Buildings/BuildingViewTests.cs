@@ -1,4 +1,3 @@
-using System.Numerics;
 using Data.Users;
 using Game.Buildings;
 using GlossAvenue.Engine.Scenes;

@@ -1,5 +1,4 @@
 using Game;
-using Game.Buildings;
 
 namespace GlossAvenue.Game.Tests.Buildings;
 

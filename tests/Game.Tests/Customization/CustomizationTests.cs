@@ -5,7 +5,6 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
-using GlossAvenue.Testing;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Game.Tests.Customization;

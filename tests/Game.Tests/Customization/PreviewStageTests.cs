@@ -4,7 +4,6 @@ using Game.Popups.BuildingsCustomization;
 using GlossAvenue.Engine.Animation;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Testing;
 using static Game.Buildings.WorkerCustomizationShower;
 using static Game.Popups.BuildingsCustomization.MovableCamera;
 

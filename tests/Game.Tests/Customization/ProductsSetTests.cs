@@ -1,5 +1,4 @@
 using Game.Buildings;
-using GlossAvenue.Testing;
 
 namespace GlossAvenue.Game.Tests.Customization;
 

@@ -3,7 +3,6 @@ using Data.Users;
 using Game.Popups;
 using Game.Popups.Managers;
 using GlossAvenue.Game.Tests.Buildings;
-using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Game.Tests.Popups;
 

@@ -1,6 +1,5 @@
 using GlossAvenue.Engine.Audio;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Sound;
 
 namespace GlossAvenue.Game.Tests.Sound;
 

@@ -2,7 +2,6 @@ using Data;
 using Data.Users;
 using Default;
 using GlossAvenue.Engine;
-using Tallowen;
 
 namespace GlossAvenue.Game.Tests.Startup;
 

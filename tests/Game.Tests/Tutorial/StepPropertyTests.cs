@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Tutorial;
 using Game.Tutorial.TutorialData;
 using Game.Tutorial.TutorialData.TutorialStepExtensions;
 using GlossAvenue.Engine.Scenes;

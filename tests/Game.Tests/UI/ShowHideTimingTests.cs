@@ -1,6 +1,5 @@
 using System.Numerics;
 using GlossAvenue.Engine.UI;
-using Tallowen.Windows;
 using static Tallowen.Windows.WindowsController;
 
 namespace GlossAvenue.Game.Tests.UI;

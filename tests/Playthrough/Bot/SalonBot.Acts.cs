@@ -1,4 +1,3 @@
-using Game;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;

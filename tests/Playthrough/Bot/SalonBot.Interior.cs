@@ -1,4 +1,3 @@
-using Data;
 using Game.Buildings;
 using Game.Popups;
 using Game.Popups.BuildingsCustomization;

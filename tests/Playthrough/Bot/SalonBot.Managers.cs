@@ -1,6 +1,5 @@
 using Data;
 using Game.Popups;
-using Game.Popups.Managers;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

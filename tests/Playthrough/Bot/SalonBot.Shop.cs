@@ -1,6 +1,5 @@
 using Data;
 using Game.Popups;
-using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
 

@@ -1,8 +1,5 @@
 using Data.Users;
-using Game;
-using Game.Buildings;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough.Bot;

@@ -1,5 +1,4 @@
 using Data;
-using Data.Users;
 using Game;
 using Game.Buildings;
 using Game.Customers;
@@ -12,7 +11,6 @@ using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
-using static Game.Buildings.WorkerCustomizationShower;
 
 namespace GlossAvenue.Scenarios.Tests.Customization;
 

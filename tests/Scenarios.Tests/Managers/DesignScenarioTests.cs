@@ -1,4 +1,3 @@
-using Data;
 using Game.Popups;
 using Game.Tutorial;
 

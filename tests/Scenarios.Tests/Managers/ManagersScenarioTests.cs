@@ -1,5 +1,4 @@
 using System.Numerics;
-using Data;
 using Game.Buildings;
 using Game.Popups;
 

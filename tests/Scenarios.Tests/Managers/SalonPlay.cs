@@ -3,7 +3,6 @@ using Data.Users;
 using Game;
 using Game.Tutorial;
 using Game.UI;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;

@@ -1,5 +1,4 @@
 using Data;
-using Data.Users;
 using Default;
 using Game.Popups.MiniGames;
 using Tallowen.Windows.Default;

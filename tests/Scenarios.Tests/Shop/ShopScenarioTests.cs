@@ -6,7 +6,6 @@ using Game.Popups;
 using Game.PurchasesShop;
 using Game.UI;
 using GlossAvenue.Content.Screens;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Data;
 using Data.Users;
-using Default;
 using Game;
 using Game.Cars;
 using Game.Popups;

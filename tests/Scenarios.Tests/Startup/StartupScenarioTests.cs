@@ -2,9 +2,6 @@ using Data;
 using Data.Users;
 using Default;
 using GlossAvenue.Content;
-using GlossAvenue.Engine.Headless;
-using GlossAvenue.Engine.UI;
-using Tallowen.Windows.Tools;
 
 namespace GlossAvenue.Scenarios.Tests.Startup;
 

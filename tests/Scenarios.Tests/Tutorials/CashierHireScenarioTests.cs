@@ -1,13 +1,11 @@
 using Data;
 using Data.Users;
 using Game;
-using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 using Game.Tutorial.TutorialData;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;
 using Tallowen.Windows.Tools;

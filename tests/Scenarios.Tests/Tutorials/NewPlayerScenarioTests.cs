@@ -1,14 +1,12 @@
 using Data;
 using Data.Users;
 using Game;
-using Game.Buildings;
 using Game.Popups;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using GlossAvenue.Scenarios.Tests.Startup;
-using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests.Tutorials;
 

@@ -1,5 +1,4 @@
 using GlossAvenue.Content.Art.People;
-using GlossAvenue.Content.Art.Rooms;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using static Game.Buildings.CustomizationRow;

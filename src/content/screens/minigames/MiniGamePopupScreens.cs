@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Popups.MiniGames;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.HudKit;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Data;
 using Game.Popups.MiniGames;
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

@@ -1,6 +1,4 @@
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Default;

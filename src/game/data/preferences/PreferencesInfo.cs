@@ -11,6 +11,7 @@ public sealed class PreferencesInfo : StoredInfo<PreferencesInfo>
     public override string Key => "preferences";
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string StringsData
     {
         get => values.StringsData;
@@ -18,6 +19,7 @@ public sealed class PreferencesInfo : StoredInfo<PreferencesInfo>
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string IntsData
     {
         get => values.IntsData;
@@ -25,6 +27,7 @@ public sealed class PreferencesInfo : StoredInfo<PreferencesInfo>
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string FloatsData
     {
         get => values.FloatsData;
@@ -32,6 +35,7 @@ public sealed class PreferencesInfo : StoredInfo<PreferencesInfo>
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string DoublesData
     {
         get => values.DoublesData;
@@ -39,6 +43,7 @@ public sealed class PreferencesInfo : StoredInfo<PreferencesInfo>
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string OthersData
     {
         get => values.OthersData;

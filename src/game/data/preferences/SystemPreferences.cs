@@ -16,6 +16,7 @@ public sealed class SystemPreferences : Slot
     public TypedEvent<SystemPreferences> OnChanged { get; } = new();
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string StringsData
     {
         get => values.StringsData;
@@ -23,6 +24,7 @@ public sealed class SystemPreferences : Slot
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string IntsData
     {
         get => values.IntsData;
@@ -30,6 +32,7 @@ public sealed class SystemPreferences : Slot
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string FloatsData
     {
         get => values.FloatsData;
@@ -37,6 +40,7 @@ public sealed class SystemPreferences : Slot
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string DoublesData
     {
         get => values.DoublesData;
@@ -44,6 +48,7 @@ public sealed class SystemPreferences : Slot
     }
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string OthersData
     {
         get => values.OthersData;

@@ -1,5 +1,4 @@
 using System.Runtime.Serialization;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;

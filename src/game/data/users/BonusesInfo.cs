@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Runtime.Serialization;
-using GlossAvenue.Engine;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;

@@ -56,6 +56,7 @@ public sealed class ConstructionInfo
 
     /// <summary>Written with the save but never read back: seconds since another start of the game mean nothing now.</summary>
     [JsonProperty(nameof(TimeConstructionStartsSinceStartup))]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private double SavedStartupSeconds
     {
         get => TimeConstructionStartsSinceStartup;

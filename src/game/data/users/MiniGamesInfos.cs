@@ -1,7 +1,5 @@
 using System.Runtime.Serialization;
 using Default;
-using GlossAvenue.Engine;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;

@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Runtime.Serialization;
-using GlossAvenue.Engine;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;
@@ -17,6 +15,7 @@ public sealed class QuestsInfo : StoredInfo<QuestsInfo>
     public override string Key => "quests";
 
     [DataMember]
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0051", Justification = "Read and written by the serializer.")]
     private string currentQuestData
     {
         get => currentQuest?.Quest is { } quest

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Runtime.Serialization;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;

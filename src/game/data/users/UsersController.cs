@@ -1,4 +1,3 @@
-using Default;
 using GlossAvenue.Engine;
 using Tallowen.Persistence;
 

@@ -1,6 +1,4 @@
 using System.Runtime.Serialization;
-using GlossAvenue.Engine;
-using Newtonsoft.Json;
 using Tallowen.Persistence;
 
 namespace Data.Users;

@@ -1,4 +1,3 @@
-using Game.Buildings;
 using GlossAvenue.Engine.Scenes;
 
 namespace Game.Cars;

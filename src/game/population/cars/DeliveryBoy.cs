@@ -2,7 +2,6 @@ using System.Numerics;
 using Data;
 using Default;
 using Game.Popups;
-using Game.UI.Effects;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Data;
-using Default;
 using Game.Buildings;
 using GlossAvenue.Engine;
 using Tallowen.Cheats.Tools;

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Game.Buildings;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Routines;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.UI;
 using Tallowen.Localization;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Data;
 using Data.Users;
 using Game.Buildings;
 using static Data.Users.StatisticsInfo;

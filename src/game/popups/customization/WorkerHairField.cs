@@ -16,6 +16,7 @@ public sealed class WorkerHairField : Behaviour
     private CheckRequirementDelegate? checkRequirement;
     private Color currentHairColor = Color.White;
     private CustomizationData? workerHairColorData;
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE0052", Justification = "Kept with the rest of Show's arguments; the hair icons carry the note check themselves.")]
     private WorkerCustomizationPopup.GetCustomizationRowCheckStateDelegate? checkNoteState;
 
     public Color CurrentHairColor => currentHairColor;

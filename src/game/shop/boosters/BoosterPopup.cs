@@ -1,4 +1,3 @@
-using System.Globalization;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 

@@ -7,7 +7,6 @@ using Game.Popups.RewardGainPopup;
 using GlossAvenue.Engine;
 using Tallowen.Localization;
 using Tallowen.Windows;
-using static Data.Users.WalletInfo;
 
 namespace Game.PurchasesShop;
 

@@ -4,7 +4,6 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
 namespace Game.Popups.MiniGames;

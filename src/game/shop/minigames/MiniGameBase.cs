@@ -1,4 +1,3 @@
-using Data;
 using Data.Users;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;

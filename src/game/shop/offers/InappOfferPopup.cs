@@ -1,6 +1,5 @@
 using System.Globalization;
 using Data;
-using Data.Users;
 using Game.PurchasesShop;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Data;
 using Game.PurchasesShop;
 using GlossAvenue.Engine.Scenes;

@@ -2,7 +2,6 @@ using System.Globalization;
 using Data;
 using Data.Users;
 using Default;
-using Game.UI;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

@@ -3,7 +3,6 @@ using Data;
 using Game.UI;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Engine.UI;
 using static Data.Users.WalletInfo;
 
 namespace Game.Popups;

@@ -1,6 +1,5 @@
 using System.Collections;
 using GlossAvenue.Engine.Routines;
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Sound;
 using Tallowen.Windows;

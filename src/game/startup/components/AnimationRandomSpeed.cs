@@ -1,4 +1,3 @@
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Animation;
 using Tallowen.Helpers.Ranges;
 

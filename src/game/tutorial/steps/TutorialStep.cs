@@ -1,5 +1,4 @@
 using Game.Tutorial.TutorialData.TutorialStepExtensions;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 

@@ -1,5 +1,4 @@
 using Data;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;

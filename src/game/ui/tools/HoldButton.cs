@@ -1,4 +1,3 @@
-using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Events;
 

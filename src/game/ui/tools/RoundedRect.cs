@@ -1,5 +1,4 @@
 using System.Numerics;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 
 namespace Tallowen.Windows.Tools;

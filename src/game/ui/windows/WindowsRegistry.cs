@@ -2,7 +2,6 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Helpers.Events;
-using Tallowen.Windows.Default;
 using static Tallowen.Windows.WindowsController;
 
 namespace Tallowen.Windows;

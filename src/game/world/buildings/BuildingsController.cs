@@ -1,7 +1,6 @@
 using Data;
 using Data.Users;
 using Default;
-using GlossAvenue.Engine;
 using Tallowen.Helpers.Events;
 
 namespace Game.Buildings;

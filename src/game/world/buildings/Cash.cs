@@ -1,9 +1,7 @@
 using Data;
-using Data.Users;
 using Game.Customers;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using Tallowen.Cheats.Tools;
 using Tallowen.Helpers.Events;
 using Tallowen.Sound;
 using static Data.Users.WalletInfo;

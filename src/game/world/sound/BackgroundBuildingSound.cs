@@ -1,5 +1,4 @@
 using Game.Buildings;
-using Game.Customers;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 

@@ -1,7 +1,6 @@
 using Data;
 using Game;
 using Game.UI;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using static Data.Users.WalletInfo;

@@ -1,7 +1,6 @@
 using Data;
 using Data.Users;
 using Game.Buildings;
-using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Scenes;

@@ -1,5 +1,4 @@
 using Game;
-using Game.Buildings;
 using Game.UI;
 using GlossAvenue.Engine;
 using static Data.Users.WalletInfo;

@@ -1,5 +1,4 @@
 using Data;
-using Data.Users;
 using Game;
 using Game.Buildings;
 using Game.Tutorial;
@@ -21,7 +20,7 @@ public sealed class StoreOffersTests
     {
         using var hud = new HudFixture();
         World(hud, departments);
-        var (group, first, _) = Offers(hud);
+        var (group, first, _) = Offers();
         group.requirements = [new Requirement(RequirementType.KeyBought, "offers_open")];
         if (met) hud.User.Keys.AddKey("offers_open");
 
@@ -36,7 +35,7 @@ public sealed class StoreOffersTests
     {
         using var hud = new HudFixture();
         World(hud, 3);
-        var (group, first, second) = Offers(hud);
+        var (group, first, second) = Offers();
         hud.Run(1.5);
         Assert.Same(first, group.currentOffer);
         // A day reads in hours, minutes and seconds, counted from the moment it was first presented.
@@ -95,7 +94,7 @@ public sealed class StoreOffersTests
         return world;
     }
 
-    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers(HudFixture hud)
+    private static (InappOffers Group, InappOffer First, InappOffer Second) Offers()
     {
         var group = HudFixture.Make<InappOffers>("Offers");
         group.timerField = SceneObject.Create<RectTransform>("Timer", group.Transform);

@@ -1,7 +1,6 @@
 using Data;
 using Data.Users;
 using Game.UI;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Timer = Game.UI.Timer;

@@ -1,6 +1,5 @@
 using Data;
 using Data.Users;
-using Default;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;

@@ -1,5 +1,4 @@
 using Game.UI.Boosters;
-using GlossAvenue.Engine;
 
 namespace Game.UI;
 

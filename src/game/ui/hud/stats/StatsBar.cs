@@ -1,4 +1,3 @@
-using System.Globalization;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.Tweening;

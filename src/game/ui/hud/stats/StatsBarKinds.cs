@@ -1,4 +1,3 @@
-using Game.Buildings;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 

@@ -1,5 +1,4 @@
 using Data.Users;
-using Default;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;

@@ -1,6 +1,5 @@
 using Data;
 using Data.Users;
-using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Sound;
 using static Data.Users.WalletInfo;
