@@ -93,7 +93,7 @@ public sealed class PlayerStateTests
         var bonuses = Checked(new BonusesInfo());
         var manager = DataController.Get<TalentsList>()!["department_1_manager"]!;
         var changes = 0;
-        bonuses.OnChanged!.AddListener(_ => changes++);
+        bonuses.Subscribe(_ => changes++);
         bonuses.CheckBonusHardUpgrades([new PurchasesList.HardUpgradeReward { Talent = manager, Level = 50 }]);
         Assert.Equal(manager.MaxLevel, bonuses.GetTalent(manager.Name));
         Assert.Equal(manager.MaxLevel, changes);
@@ -116,7 +116,7 @@ public sealed class PlayerStateTests
         game.Clock.Advance(60);
         var later = Checked(new BonusesInfo());
         var changes = 0;
-        later.OnChanged!.AddListener(_ => changes++);
+        later.Subscribe(_ => changes++);
         SetText(later, "buffsData", saved);
         Assert.Empty(later.AllBuffs);
         Assert.Equal(1, changes);
@@ -206,6 +206,23 @@ public sealed class PlayerStateTests
         using var game = new GameRuntime();
         var keys = Checked(new KeysInfo());
         keys.CheckFields();
+        Assert.Equal(1, keys.OnChanged!.ListenerCount);
+    }
+
+    [Fact]
+    public void A_listener_of_a_slot_never_checked_hears_its_changes_after_the_slot_has_marked_itself_dirty()
+    {
+        using var game = new GameRuntime();
+        var keys = new KeysInfo();
+        var heard = new List<bool>();
+        Action<KeysInfo> listener = k => heard.Add(k.IsDirty(0));
+        keys.Subscribe(listener, now: true);
+        keys.CheckFields();
+        keys.AddKey("door");
+        keys.Unsubscribe(listener);
+        keys.AddKey("window");
+
+        Assert.Equal([false, true], heard);
         Assert.Equal(1, keys.OnChanged!.ListenerCount);
     }
 

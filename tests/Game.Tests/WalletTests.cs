@@ -10,7 +10,7 @@ public sealed class WalletTests
         var wallet = new WalletInfo();
         wallet.CheckFields();
         var events = new List<double>();
-        wallet.OnChanged!.AddListener(w => events.Add(w[MoneyType.Soft]));
+        wallet.Subscribe(w => events.Add(w[MoneyType.Soft]));
         return (wallet, events);
     }
 
@@ -79,7 +79,7 @@ public sealed class WalletTests
         var stats = new StatisticsInfo();
         stats.CheckFields();
         var changes = 0;
-        stats.OnChanged!.AddListener(_ => changes++);
+        stats.Subscribe(_ => changes++);
         stats.Add(StatisticsInfo.ParamType.Session, 1);
         Assert.Equal(1, changes);
         Assert.True(stats.IsDirty(0));

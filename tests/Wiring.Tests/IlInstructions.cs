@@ -29,10 +29,10 @@ internal static class IlInstructions
             var previous = ILOpCode.Nop;
             while (il.RemainingBytes > 0)
             {
-                var op = ReadOpCode(ref il);
+                var op = IlOpCodes.Read(ref il);
                 var afterNull = previous == ILOpCode.Ldnull;
                 previous = op;
-                if (TakesToken(op))
+                if (IlOpCodes.TakesToken(op))
                 {
                     var token = il.ReadInt32();
                     if (op is ILOpCode.Ldstr or ILOpCode.Calli) continue;
@@ -49,42 +49,10 @@ internal static class IlInstructions
                 }
                 else
                 {
-                    Skip(ref il, op);
+                    IlOpCodes.Skip(ref il, op);
                 }
             }
         }
         return uses;
-    }
-
-    private static ILOpCode ReadOpCode(ref BlobReader il)
-    {
-        var first = il.ReadByte();
-        return first == 0xFE ? (ILOpCode)(0xFE00 | il.ReadByte()) : (ILOpCode)first;
-    }
-
-    private static bool TakesToken(ILOpCode op) => op is ILOpCode.Call or ILOpCode.Callvirt or ILOpCode.Calli or ILOpCode.Newobj
-        or ILOpCode.Jmp or ILOpCode.Ldfld or ILOpCode.Ldflda or ILOpCode.Stfld or ILOpCode.Ldsfld or ILOpCode.Ldsflda
-        or ILOpCode.Stsfld or ILOpCode.Ldtoken or ILOpCode.Ldstr or ILOpCode.Box or ILOpCode.Unbox or ILOpCode.Unbox_any
-        or ILOpCode.Castclass or ILOpCode.Isinst or ILOpCode.Newarr or ILOpCode.Ldelema or ILOpCode.Ldelem
-        or ILOpCode.Stelem or ILOpCode.Ldobj or ILOpCode.Stobj or ILOpCode.Cpobj or ILOpCode.Initobj or ILOpCode.Mkrefany
-        or ILOpCode.Refanyval or ILOpCode.Sizeof or ILOpCode.Constrained or ILOpCode.Ldftn or ILOpCode.Ldvirtftn;
-
-    private static void Skip(ref BlobReader il, ILOpCode op)
-    {
-        if (op == ILOpCode.Switch)
-        {
-            var targets = il.ReadInt32();
-            il.Offset += 4 * targets;
-            return;
-        }
-        il.Offset += op.IsBranch() ? op.GetBranchOperandSize() : op switch
-        {
-            ILOpCode.Ldarg_s or ILOpCode.Ldarga_s or ILOpCode.Starg_s or ILOpCode.Ldloc_s or ILOpCode.Ldloca_s
-                or ILOpCode.Stloc_s or ILOpCode.Ldc_i4_s or ILOpCode.Unaligned => 1,
-            ILOpCode.Ldarg or ILOpCode.Ldarga or ILOpCode.Starg or ILOpCode.Ldloc or ILOpCode.Ldloca or ILOpCode.Stloc => 2,
-            ILOpCode.Ldc_i4 or ILOpCode.Ldc_r4 => 4,
-            ILOpCode.Ldc_i8 or ILOpCode.Ldc_r8 => 8,
-            _ => 0,
-        };
     }
 }

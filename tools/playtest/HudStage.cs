@@ -40,7 +40,7 @@ public static class HudStage
         world.IncomeManager = new IncomeManager(world.BuildingsController, world.BonusManager, user.Statistics, null);
         world.IncomeManager.SetBaseIps(new Price(MoneyType.Soft, 20.5));
         // A busy first room: its bar unfolds on its own and the button stops smiling.
-        QueueLoad.Override = b => b is Department ? (4, 4) : (1, 4);
+        HeldQueue.Fill(world.BuildingsController, b => b is Department ? (4, 4) : (1, 4));
         world.UIController = new UIController(world);
         var site = DataController.Get<BuildingsList>()!["department_2"];
         row.BuyBuilding(site);

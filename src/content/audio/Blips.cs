@@ -1,13 +1,14 @@
 using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Audio;
 
 /// <summary>The interface's small sounds: clicks, pops, ripples and the booster's rising whoosh.</summary>
 internal static class Blips
 {
-    public const string Pop = "05-pop-v05.2";
-    public const string Booster = "08-booster-v02";
-    public const string Ripple = "14-krugi-v03";
+    public const string Pop = SoundNames.Pop;
+    public const string Booster = SoundNames.Booster;
+    public const string Ripple = SoundNames.Ripple;
     public const string Click = "click-01";
     public const string ClickAlternate = "click-02";
 

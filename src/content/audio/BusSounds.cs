@@ -1,12 +1,13 @@
 using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Audio;
 
 /// <summary>The customer bus: its friendly horn and engine, and its passengers chatting as they step off.</summary>
 internal static class BusSounds
 {
-    public const string Bus = "12-bus-v01";
-    public const string Talking = "13-bus-talking-v03";
+    public const string Bus = SoundNames.Bus;
+    public const string Talking = SoundNames.BusTalking;
 
     /// <summary>Two short, mellow honks over a diesel pulling away.</summary>
     public static AudioClip MakeBus()

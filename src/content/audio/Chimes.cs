@@ -1,15 +1,16 @@
 using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Audio;
 
 /// <summary>The bright, happy sounds: money taken, rewards, things finished and things new.</summary>
 internal static class Chimes
 {
-    public const string Cash = "03-cash-v02.2";
-    public const string Reward = "07-reward-v03";
-    public const string Finished = "09-finsh-v01";
-    public const string New = "11-new-v01";
-    public const string ShopBuy = "ShopBuy";
+    public const string Cash = SoundNames.Cash;
+    public const string Reward = SoundNames.Reward;
+    public const string Finished = SoundNames.Finished;
+    public const string New = SoundNames.New;
+    public const string ShopBuy = SoundNames.ShopBuy;
 
     /// <summary>A till's soft bell over a handful of coins settling.</summary>
     public static AudioClip MakeCash()

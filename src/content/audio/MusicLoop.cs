@@ -1,4 +1,5 @@
 using GlossAvenue.Engine.Audio;
+using Tallowen.Sound;
 
 namespace GlossAvenue.Content.Audio;
 
@@ -6,7 +7,7 @@ namespace GlossAvenue.Content.Audio;
 /// <remarks>Two sung verses and a quieter bridge, so that an evening of it does not wear thin.</remarks>
 internal static class MusicLoop
 {
-    public const string Name = "01-music-v04";
+    public const string Name = SoundNames.Music;
 
     private const double Tempo = 84;
     private const double Beat = 60 / Tempo;

@@ -25,7 +25,9 @@ public static class DepartmentPopupScreen
         browse.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(browse, height: Theme.SmallButtonHeight);
 
-        popup.tabsController = Tabs(("service", "star", "tab_service"), ("workers", "stylist", "tab_workers"), ("interior", "spa", "tab_interior"));
+        // In the order of the popup's tab indices.
+        popup.tabsController = Tabs((DepartmentsUpgradesPopup.ServiceKey, "star", "tab_service"), (DepartmentsUpgradesPopup.WorkersKey, "stylist", "tab_workers"),
+            (DepartmentsUpgradesPopup.InteriorKey, "spa", "tab_interior"));
         popup.incomeBar = ValueBar(Theme.IncomeBand);
 
         var fields = Node("Fields");

@@ -53,7 +53,7 @@ public static class HudPanels
         NoCaption(settings);
         settings.SceneObject.Name = "Settings";
         Pin(settings, new Vector2(0, 1), new Vector2(HudEdge + 60, -HudEdge - 60));
-        var coins = MoneyPill(MoneyType.Soft, out _, out var softIcon, 340);
+        var coins = MoneyPill(MoneyType.Soft, out var coinsCounter, out var softIcon, 340);
         coins.Place(new Vector2(0, 1), new Vector2(340, PillHeight), new Vector2(HudEdge + 175, -HudEdge - 60));
         coins.Transform.SetParent(area, keepWorld: false);
         var income = Panel(Theme.Brand, 28, "Income");
@@ -71,7 +71,7 @@ public static class HudPanels
         indicator.icon = coin;
         Motion(income);
         income.Transform.SetParent(area, keepWorld: false);
-        var crystals = MoneyPill(MoneyType.Hard, out _, out var hardIcon, 250);
+        var crystals = MoneyPill(MoneyType.Hard, out var crystalsCounter, out var hardIcon, 250);
         crystals.AnchorMin = crystals.AnchorMax = new Vector2(1, 1);
         crystals.Pivot = new Vector2(1, 0.5f);
         crystals.AnchoredPosition = new Vector2(-HudEdge - 120 - 16, -HudEdge - 60);
@@ -83,6 +83,7 @@ public static class HudPanels
         settings.Transform.SetParent(area, keepWorld: false);
         SaveLine(area);
         bar.incomeIndicator = indicator;
+        bar.moneyIndicators = [coinsCounter, crystalsCounter];
         bar.softPoint = softIcon;
         bar.hardPoint = hardIcon;
         return bar;
@@ -119,6 +120,7 @@ public static class HudPanels
         badge.Rect().Place(new Vector2(0, 1), new Vector2(200, 230), new Vector2(LaneCentre, -150 - 115));
         badge.Transform.SetParent(area, keepWorld: false);
         overlay.prestigePoint = point;
+        overlay.prestigeIndicator = badge;
         var stats = HudBadges.Stats();
         // The smiley heads the right lane; its bars unfold to its left.
         stats.Rect().Place(new Vector2(1, 1), new Vector2(420, 560), new Vector2(-(LaneCentre - HudBadges.StatsButton * 0.5f) - 210, -150 - 280));

@@ -1,7 +1,4 @@
-using Game.UI.Effects;
-using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
-using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Content.World;
 
@@ -17,12 +14,5 @@ public static class WorldContent
         // After the icons: the people's faces are added to the shared icon table.
         PopulationContent.Install(runtime);
         ManagerLooks.Register(runtime.Resources);
-        MoneyIcons.Source = static type => Icons.Get(type switch
-        {
-            MoneyType.Hard => "crystals",
-            MoneyType.Prestige => "prestige",
-            MoneyType.Ticket => "ticket",
-            _ => "coins",
-        });
     }
 }

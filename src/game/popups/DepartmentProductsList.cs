@@ -69,7 +69,7 @@ public class DepartmentProductsList : Behaviour, IBeginDragHandler, IDragHandler
         if (incomeBarMultiplierText is not null)
             incomeBarMultiplierText.Text = DepartmentProductField.MultiplierText(IncomeFactor(level));
         incomeBarAnimator?.Play("IncomeBarWave");
-        SoundManager.Instance?.Play("11-new-v01", false);
+        SoundManager.Instance?.Play(PopupSounds.NewThing, false);
     }
 
     /// <summary>Income at the level over income one level below; 1 where the level below earns nothing.</summary>

@@ -16,7 +16,7 @@ namespace Game.Popups;
 /// <summary>The stylists of a department, its manager and the button that hires the next stylist.</summary>
 public class DepartmentWorkersList : Behaviour, IWorldPart
 {
-    public const string HireSound = "11-new-v01";
+    public const string HireSound = SoundNames.New;
 
     public NotePoint? tabNote;
     public WishNote? wishNote;

@@ -14,11 +14,17 @@ namespace Game.Popups;
 /// <summary>The popup of one department at a time: its service, workers and interior tabs, its purchase or its construction.</summary>
 public class DepartmentsUpgradesPopup : BuildingPopup
 {
+    /// <summary>The tabs' keys, which the look gives its tabs, in the order of their indices.</summary>
+    public const string ServiceKey = "service";
     public const string WorkersKey = "workers";
     public const string InteriorKey = "interior";
+
+    public const int ServiceTab = 0;
+    public const int WorkersTab = 1;
+    public const int InteriorTab = 2;
     private static string ComingSoon => Localizator.Get("commingsoon").Upper();
 
-    private const int Tabs = 3;
+    private const int Tabs = InteriorTab + 1;
 
     public InteriorTabContent? departmentInterior;
     public WindowTabsController? tabsController;
@@ -152,14 +158,14 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         constructionBuildContainer?.ShowBuyView(info, !open);
         constructionBuildContainer?.SetMetronome(true);
         productsList?.SceneObject.SetActive(false);
-        LockAndHide(1);
-        LockAndHide(2);
+        LockAndHide(WorkersTab);
+        LockAndHide(InteriorTab);
     }
 
     private void ShowUnderConstruction(BuildingRow row)
     {
-        LockAndHide(1);
-        LockAndHide(2);
+        LockAndHide(WorkersTab);
+        LockAndHide(InteriorTab);
         upgradeLine?.Hide();
         incomeBar?.SetActive(false);
         productsList?.SceneObject.SetActive(false);
@@ -194,11 +200,11 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         departmentInterior?.Show(row);
         constructionBuildContainer?.Hide();
         constructionBuildContainer?.SetMetronome(false);
-        lockedTabs[1] = false;
-        showTabs[1] = true;
+        lockedTabs[WorkersTab] = false;
+        showTabs[WorkersTab] = true;
         var interior = departmentInterior?.HasData(row) == true;
-        lockedTabs[2] = !interior;
-        showTabs[2] = interior;
+        lockedTabs[InteriorTab] = !interior;
+        showTabs[InteriorTab] = interior;
     }
 
     // The building controller keeps no highlights of unseen items yet; the workers tab calls this when its customisation closes.
@@ -244,7 +250,7 @@ public class DepartmentsUpgradesPopup : BuildingPopup
         currentIndex = target;
         if (tabsController is not null)
         {
-            tabsController.CurrentTab = 0;
+            tabsController.CurrentTab = ServiceTab;
             OnTabClick(tabsController.CurrentTabData);
         }
         Refresh();

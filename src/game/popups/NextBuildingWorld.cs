@@ -33,9 +33,9 @@ public class NextBuildingWorld : Behaviour, IActiveObject, IClickable
         get => wallet ?? UsersController.CurrentUser?.Wallet;
         set
         {
-            Wallet?.OnChanged?.RemoveListener(OnWalletChanged);
+            Wallet?.Unsubscribe(OnWalletChanged);
             wallet = value;
-            Wallet?.OnChanged?.AddListener(OnWalletChanged);
+            Wallet?.Subscribe(OnWalletChanged);
         }
     }
 
@@ -58,9 +58,9 @@ public class NextBuildingWorld : Behaviour, IActiveObject, IClickable
 
     public int ClickPriority => 0;
 
-    protected override void OnCreate() => Wallet?.OnChanged?.AddListener(OnWalletChanged);
+    protected override void OnCreate() => Wallet?.Subscribe(OnWalletChanged);
 
-    protected override void OnDestroyed() => Wallet?.OnChanged?.RemoveListener(OnWalletChanged);
+    protected override void OnDestroyed() => Wallet?.Unsubscribe(OnWalletChanged);
 
     public void Show(BuildingsController controller, BuildingInfo building, Vector3 position, BuildingPlatform? pad)
     {

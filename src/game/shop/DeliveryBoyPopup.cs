@@ -1,6 +1,5 @@
 using Data;
 using Default;
-using Game.UI.Effects;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -29,7 +28,7 @@ public class DeliveryBoyPopup : VideoOfferPopup
     {
         if (icon is not null) icon.Sprite = vipCustomerInfo.Icon;
         rewardMoney?.SceneObject.SetActive(true);
-        if (rewardIcon is not null) rewardIcon.Sprite = MoneyIcons.Get(reward.Type);
+        if (rewardIcon is not null) rewardIcon.Sprite = Data.Icons.Instance?.Get(reward.Type);
         if (rewardValue is not null) rewardValue.Text = reward.Value.ToPostfixNotation();
         Show(Localizator.Get(vipCustomerInfo.Name ?? ""), Localizator.Get("vip_message"), Localizator.Get("vip_accept"), onAccept, onReject);
     }

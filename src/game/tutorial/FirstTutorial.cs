@@ -87,7 +87,7 @@ public sealed class FirstTutorial : TutorialController
         Add(new TutorialStepClickBuildingBuy(advertisement, buyPopup, world, true), advertisementFocus, globalMessage, "first_tutorial_advertisement", advertisement?.Icon);
         Purchase(advertisement, buyPopup, world);
         Add(new TutorialStepClickBuildingUpgrade(department, departmentPopup, 1, world, true), ViewOf(world, department), upgradeMessage, "first_tutorial_upgrade", department?.Icon);
-        tutorialSteps.Add(new TutorialStepBuildingUpgrade(overlayWaveHand, 0.2f, department, departmentPopup, 0, true, 1, world, true));
+        tutorialSteps.Add(new TutorialStepBuildingUpgrade(overlayWaveHand, 0.2f, department, departmentPopup, DepartmentsUpgradesPopup.ServiceTab, true, 1, world, true));
     }
 
     public override void ChangeStep()

@@ -71,11 +71,9 @@ public abstract class WorldTutorial : TutorialController
     protected void Watch<T>(StoredInfo<T>? slot) where T : StoredInfo<T>
     {
         if (slot is null) return;
-        if (slot.OnChanged is null) slot.CheckFields();
-        if (slot.OnChanged is not { } changed) return;
         Action<T> check = _ => CheckStart();
-        changed.AddListener(check);
-        stopWatching.Add(() => changed.RemoveListener(check));
+        slot.Subscribe(check);
+        stopWatching.Add(() => slot.Unsubscribe(check));
     }
 
     /// <summary>Checks the start whenever the event is raised.</summary>

@@ -7,6 +7,6 @@ namespace Default;
 /// <summary>The refund of the migration is shown to the player in the reward popup.</summary>
 public sealed partial class Initializer
 {
-    static partial void OpenCompensation(Price[] rewards, string title, string description, string rewardText) =>
+    private static void OpenCompensation(Price[] rewards, string title, string description, string rewardText) =>
         WindowsController.Get<RewardGainPopup>()?.Show(rewards, title, description, rewardText);
 }

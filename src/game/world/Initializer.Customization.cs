@@ -8,7 +8,7 @@ namespace Default;
 /// <summary>The one-off refund of what bought interior and looks used to pay out, before they paid prestige instead.</summary>
 public sealed partial class Initializer
 {
-    static partial void RefundCustomizationRewards(UserInfo user, List<Price> sum)
+    private static void RefundCustomizationRewards(UserInfo user, List<Price> sum)
     {
         foreach (var info in DataController.Get<BuildingsList>()?.buildings ?? [])
         {

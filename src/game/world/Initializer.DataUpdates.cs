@@ -45,8 +45,6 @@ public sealed partial class Initializer
         }
     }
 
-    static partial void RefundCustomizationRewards(UserInfo user, List<Price> sum);
-
     private static void AddTo(List<Price> sum, Price price)
     {
         var index = sum.FindIndex(p => p.Type == price.Type);

@@ -60,10 +60,6 @@ public sealed partial class Initializer : Behaviour
         Game.UI.SaveNotice.TellUnreadable();
     }
 
-    partial void InitTutorials(WorldContext world);
-
-    partial void InitShop();
-
     // Until the world controller is bound, nothing else saves: quitting while the scene loads must not lose the
     // session the loader has just counted.
     protected override void OnPause(bool paused) => SaveWhileLoading();
@@ -96,6 +92,4 @@ public sealed partial class Initializer : Behaviour
         OpenCompensation(payout.ToArray(), Localizator.Get("compensation"), Localizator.Get("compensation_descr"),
             Localizator.Get("compensation_reward"));
     }
-
-    static partial void OpenCompensation(Price[] rewards, string title, string description, string rewardText);
 }

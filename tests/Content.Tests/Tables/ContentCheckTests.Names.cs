@@ -5,6 +5,7 @@ using Game.Buildings;
 using Game.Customers;
 using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Content.Audio;
+using Tallowen.Sound;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
@@ -16,12 +17,41 @@ public sealed partial class ContentCheckTests
     private static readonly Assembly[] GameCode = [typeof(BaseWindow).Assembly, typeof(GameEntry).Assembly];
 
     [Fact]
-    public void Every_sound_the_code_plays_by_name_is_made()
+    public void Every_sound_the_code_names_is_one_the_content_makes()
     {
-        var played = Matches(SoundLookup()).Select(SoundNameOf).OfType<string>().Where(n => n.Length > 0).ToHashSet();
+        var names = Constants(typeof(SoundNames)).ToList();
+        Assert.True(names.Count >= 10, $"only {names.Count} sound names");
+        Assert.Empty(names.Except(GameSounds.Names));
 
-        Assert.True(played.Count >= 10, $"only {played.Count} sound names found in the code");
-        Assert.Empty(played.Except(GameSounds.Names));
+        // A clip named anywhere else in the code under a sound's name is one of the shared names, not a copy of it.
+        var strays = GameCode.SelectMany(a => a.GetTypes()).Where(t => t != typeof(SoundNames))
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+            .Where(f => f is { IsLiteral: true } && f.FieldType == typeof(string) && SoundConstant().IsMatch(f.Name))
+            .Select(f => (Field: $"{f.DeclaringType!.Name}.{f.Name}", Value: (string)f.GetRawConstantValue()!))
+            .Where(c => !names.Contains(c.Value)).ToList();
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
+
+        // What the compiled code plays by name, whether through a constant or a literal, is made as well.
+        var played = GameCode.SelectMany(PlayedSounds.In).ToList();
+        Assert.True(played.Count >= 10, $"only {played.Count} sounds played by name");
+        var unmade = played.Where(p => !GameSounds.Names.Contains(p.Name)).ToList();
+        Assert.True(unmade.Count == 0, string.Join("\n", unmade));
+    }
+
+    [Fact]
+    public void Each_department_tab_the_popup_names_by_index_carries_the_key_of_the_same_name()
+    {
+        using var run = new Screens.ScreenRun();
+        var tabs = WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()!.tabsController!.Tabs;
+        var indices = typeof(Game.Popups.DepartmentsUpgradesPopup).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(f => f.IsLiteral && f.FieldType == typeof(int) && f.Name.EndsWith("Tab", StringComparison.Ordinal)).ToList();
+
+        Assert.Equal(tabs.Length, indices.Count);
+        foreach (var index in indices)
+        {
+            var key = typeof(Game.Popups.DepartmentsUpgradesPopup).GetField(index.Name[..^3] + "Key")!.GetRawConstantValue();
+            Assert.Equal((index.Name, key), (index.Name, tabs[(int)index.GetRawConstantValue()!].Data));
+        }
     }
 
     [Fact]
@@ -43,20 +73,11 @@ public sealed partial class ContentCheckTests
         Assert.NotNull(icons.WorkerHairModelWish);
     }
 
-    /// <summary>A literal's own text, or the value of the constant an identifier names; none for a name only known at run time.</summary>
-    private static string? SoundNameOf(string argument)
-    {
-        if (argument.StartsWith('"')) return argument.Trim('"');
-        var parts = argument.Split('.');
-        var constants = GameCode.SelectMany(a => a.GetTypes())
-            .Where(t => parts.Length == 1 || t.Name == parts[^2])
-            .Select(t => t.GetField(parts[^1], BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            .Where(f => f is { IsLiteral: true } && f.FieldType == typeof(string)).Select(f => (string)f!.GetRawConstantValue()!).Distinct().ToList();
-        return constants.Count == 1 ? constants[0] : null;
-    }
+    private static IEnumerable<string> Constants(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Static).Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
 
-    [GeneratedRegex(@"(?:SoundManager\.Instance\?\.Play(?:Music)?|\bPlayMusic)\(\s*(""[^""]*""|[A-Za-z_][\w.]*)\s*[,)]|\b(?:showSound|hideSound|soundName)\s*=\s*(""[^""]*""|[A-Z][\w.]*)\s*;")]
-    private static partial Regex SoundLookup();
+    [GeneratedRegex(@"(Sound|SoundName|Music)$")]
+    private static partial Regex SoundConstant();
 
     [GeneratedRegex(@"(?:\bIcon|IconPlate|Icons\.Get|IconSet\.Find)\(\s*""(\w+)""")]
     private static partial Regex IconLookup();

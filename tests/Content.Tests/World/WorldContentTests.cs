@@ -1,7 +1,6 @@
 using System.Numerics;
 using Data.Users;
 using Game;
-using Game.UI.Effects;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
@@ -103,7 +102,8 @@ public sealed class WorldContentTests : IDisposable
         label.Show(new WalletInfo.Price(WalletInfo.MoneyType.Hard, 25), new Vector3(0, 2, 0));
         Assert.Null(label.Transform.Parent);
         Assert.Equal("+25", label.text!.Text);
-        Assert.Equal(MoneyIcons.Get(WalletInfo.MoneyType.Hard), label.icon!.Sprite);
+        Assert.Same(Data.Icons.Instance!.Get(WalletInfo.MoneyType.Hard), label.icon!.Sprite);
+        Assert.NotNull(label.icon.Sprite);
         var screenLabel = pool.Get(WorldEffects.MoneyLabelUI)!;
         screenLabel.Show(1500, new Vector3(270, 480, 0));
         Assert.Same(pool.canvas!.Transform, screenLabel.Transform.Parent);

@@ -8,6 +8,7 @@ namespace Data.Users;
 [DataContract]
 public abstract class StoredInfo<T> : Slot where T : StoredInfo<T>
 {
+    /// <summary>Raised after each change. Hear it through <see cref="Subscribe"/>, which makes it when it is missing.</summary>
     public TypedEvent<T>? OnChanged { get; private set; }
 
     /// <summary>The slot's identifier; neither the storage nor the file names use it.</summary>
@@ -15,6 +16,20 @@ public abstract class StoredInfo<T> : Slot where T : StoredInfo<T>
 
     /// <summary>Makes the change event on first use and repairs the slot's own state in subclasses.</summary>
     public virtual void CheckFields() => EnsureEvent();
+
+    /// <summary>Hears every later change of the slot, and with <paramref name="now"/> hears the slot as it is at once.</summary>
+    /// <remarks>
+    /// A slot the storage filled without a check has no event yet; the event made here still gets the slot's own
+    /// dirty mark as its first listener, so hearing a slot never costs it its saving.
+    /// </remarks>
+    public void Subscribe(Action<T> listener, bool now = false)
+    {
+        EnsureEvent().AddListener(listener);
+        if (now) listener((T)this);
+    }
+
+    /// <summary>Stops hearing the slot; a listener that never subscribed is ignored.</summary>
+    public void Unsubscribe(Action<T> listener) => OnChanged?.RemoveListener(listener);
 
     protected virtual void SetFields(T other) { }
 

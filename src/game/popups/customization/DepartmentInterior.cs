@@ -19,7 +19,7 @@ namespace Game.Popups.BuildingsPopups;
 /// </summary>
 public sealed class DepartmentInterior : InteriorTabContent, IWorldPart
 {
-    public const string BuyCustomizationSoundName = "11-new-v01";
+    public const string BuyCustomizationSoundName = SoundNames.New;
 
     public InteriorTypes? interiorTypesBar;
     public ItemsList? itemsList;

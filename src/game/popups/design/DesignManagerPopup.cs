@@ -20,7 +20,7 @@ namespace Game.Popups;
 /// </summary>
 public class DesignManagerPopup : BaseWindowWithAnimation
 {
-    public const int InteriorTab = 2;
+    public const int InteriorTab = DepartmentsUpgradesPopup.InteriorTab;
     public const float grabTextureAspect = 0.909f;
 
     public TextLabel? furnitureText;

@@ -19,7 +19,7 @@ namespace Game.Popups;
 /// </summary>
 public class X2BoostPopup : BaseWindowWithAnimation
 {
-    public const string AdWatchSoundName = "11-new-v01";
+    public const string AdWatchSoundName = SoundNames.New;
     public const double resetDelay = 72000.0;
     public const string WatchedAdsKey = "x2booster_watched_ads";
     public const string CrystalGainKey = "x2booster_crystal_gain";

@@ -71,14 +71,14 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation, IWorldPart
     {
         var current = UsersController.CurrentUser?.Wallet;
         if (current is null || ReferenceEquals(current, wallet)) return;
-        if (walletListener is not null) wallet?.OnChanged?.RemoveListener(walletListener);
+        if (walletListener is not null) wallet?.Unsubscribe(walletListener);
         wallet = current;
-        wallet.OnChanged?.AddListener(walletListener ??= RefreshTickets);
+        wallet.Subscribe(walletListener ??= RefreshTickets);
     }
 
     protected override void OnDestroyed()
     {
-        if (walletListener is not null) wallet?.OnChanged?.RemoveListener(walletListener);
+        if (walletListener is not null) wallet?.Unsubscribe(walletListener);
         base.OnDestroyed();
     }
 }

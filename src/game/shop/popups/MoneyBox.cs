@@ -19,7 +19,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
     public const string moneyBoxPercentKey = "MoneyBoxPercent";
     public const string AdPlacement = "piggy_bank";
     public const string AdNotReadyKey = "ad_not_ready";
-    public const string BuySoundName = "ShopBuy";
+    public const string BuySoundName = SoundNames.ShopBuy;
     public const double Threshold = 1.0 / 4096;
 
     public float minSecondsToReward = 600;

@@ -10,7 +10,7 @@ namespace Game.Popups;
 /// <summary>A completed quest and its reward, collected with one tap that sends the coins to the HUD.</summary>
 public sealed class QuestRewardPopup : BaseWindowWithAnimation
 {
-    public const string GetRewardSoundName = "07-reward-v03";
+    public const string GetRewardSoundName = SoundNames.Reward;
 
     public TextLabel? questDescription;
     public Game.UI.PriceField? rewardField;

@@ -10,7 +10,7 @@ namespace Game.Popups.RewardGainPopup;
 /// <summary>The popup that lists what the player has just received: money, counted items and plain items.</summary>
 public sealed class RewardGainPopup : BaseWindowWithAnimation
 {
-    public const string HideSoundName = "07-reward-v03";
+    public const string HideSoundName = SoundNames.Reward;
 
     public TextLabel? title;
     public TextLabel? description;

@@ -26,8 +26,8 @@ public sealed class Shop : BaseWindowWithAnimation
             subscribed = true;
             wallet = user.Wallet;
             keys = user.Keys;
-            wallet.OnChanged?.AddListener(Refresh);
-            keys.OnChanged?.AddListener(Refresh);
+            wallet.Subscribe(Refresh);
+            keys.Subscribe(Refresh);
             ShopEngine.OnUpdate.AddListener(Refresh);
             // A key's age counts from the first opening of the shop.
             foreach (var key in requiredKeys)
@@ -65,8 +65,8 @@ public sealed class Shop : BaseWindowWithAnimation
 
     protected override void OnDestroyed()
     {
-        wallet?.OnChanged?.RemoveListener(Refresh);
-        keys?.OnChanged?.RemoveListener(Refresh);
+        wallet?.Unsubscribe(Refresh);
+        keys?.Unsubscribe(Refresh);
         ShopEngine.OnUpdate.RemoveListener(Refresh);
         base.OnDestroyed();
     }

@@ -9,7 +9,7 @@ namespace Tallowen.Sound;
 /// <summary>The game's one sound service: effects by name from a pool of sources, the looping music, and the stored sound settings.</summary>
 public sealed partial class SoundManager : SingletonBehaviour<SoundManager>
 {
-    public const string GameMusic = "01-music-v04";
+    public const string GameMusic = SoundNames.Music;
     public const string SoundLevelKey = "soundLevel";
     public const string MusicLevelKey = "musicLevel";
     public const string VibrationKey = "vibration";

@@ -12,7 +12,7 @@ public abstract partial class Building
         switch (this)
         {
             case Department when buildingState?.BuildingInfo is { } info:
-                world.Window<DepartmentsUpgradesPopup>()?.Show(info, 0);
+                world.Window<DepartmentsUpgradesPopup>()?.Show(info, DepartmentsUpgradesPopup.ServiceTab);
                 break;
             case Cash:
                 world.Window<CashesUpgradesPopup>()?.Show();

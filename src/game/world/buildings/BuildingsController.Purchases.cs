@@ -9,7 +9,7 @@ namespace Game.Buildings;
 
 public sealed partial class BuildingsController
 {
-    public const string NewBuildingSoundName = "11-new-v01";
+    public const string NewBuildingSoundName = SoundNames.New;
 
     /// <summary>The building offered for sale: its entry, its price (none while it cannot be priced) and what a tap does.</summary>
     public sealed record Offer(BuildingInfo Info, Price? Price, Action? OnTap, bool Selling);
@@ -91,7 +91,7 @@ public sealed partial class BuildingsController
         {
             if (department.BuildingState is not { ConstructionInfo.Stage: WorldRow.ConstructionStage.InProcess, BuildingInfo: { } info }) continue;
             if (buildingObjects.GetValueOrDefault(info)?.Platform is { } platform)
-                platform.SetOnClick(() => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, 0));
+                platform.SetOnClick(() => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, DepartmentsUpgradesPopup.ServiceTab));
         }
     }
 
@@ -128,7 +128,7 @@ public sealed partial class BuildingsController
             ? () => worldController.Context.Window<ParkingUpgradesPopup>()?.Show(1)
             : Confirm(info, "build_advertisement_message", "build_open_parking"),
         _ => Departments.Count > 0
-            ? () => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, 0)
+            ? () => worldController.Context.Window<DepartmentsUpgradesPopup>()?.Show(info, DepartmentsUpgradesPopup.ServiceTab)
             : Confirm(info, "build_salon_message", "build_open_parking"),
     };
 

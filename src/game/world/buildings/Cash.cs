@@ -12,7 +12,7 @@ namespace Game.Buildings;
 /// <summary>A cash desk: a cashier takes one customer's payment per service; its one upgrade line is the cashier's speed.</summary>
 public sealed class Cash : ServingBuilding
 {
-    public const string CashSoundName = "03-cash-v02.2";
+    public const string CashSoundName = SoundNames.Cash;
 
     /// <summary>Raised after a customer has booked a place, so what waits for a full desk need not look every frame.</summary>
     public TypedEvent Booked { get; } = new();

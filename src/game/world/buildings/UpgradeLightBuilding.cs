@@ -27,14 +27,13 @@ public abstract class UpgradeLightBuilding : Building
         base.Init(state, bonuses, view, instantShow, check);
         if (Wallet is not { } followed) return;
         wallet = followed;
-        followed.CheckFields();
-        followed.OnChanged!.AddListener(RefreshUpgradeLight);
+        followed.Subscribe(RefreshUpgradeLight);
     }
 
     public override void Destroy()
     {
         base.Destroy();
-        wallet?.OnChanged?.RemoveListener(RefreshUpgradeLight);
+        wallet?.Unsubscribe(RefreshUpgradeLight);
     }
 
     public void RefreshUpgradeLight(WalletInfo? current) =>

@@ -36,9 +36,7 @@ public partial class BonusManager
         this.worldMultiplier = worldMultiplier;
         ResetParams();
         OnChange.Invoke(this);
-        // A slot that has not been read yet has no change event; checking it makes one.
-        bonusesInfo.CheckFields();
-        bonusesInfo.OnChanged!.AddListener(ReCalc);
+        bonusesInfo.Subscribe(ReCalc);
     }
 
     public TypedEvent<BonusManager> OnChange { get; } = new();
@@ -66,7 +64,7 @@ public partial class BonusManager
 
     public void Destroy()
     {
-        BonusesInfo.OnChanged?.RemoveListener(ReCalc);
+        BonusesInfo.Unsubscribe(ReCalc);
         OnChange.RemoveAllListeners();
     }
 

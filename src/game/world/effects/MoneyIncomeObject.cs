@@ -34,7 +34,7 @@ public sealed class MoneyIncomeObject : RisingVisual
 
     public void Show(double value, Sprite? sprite, Vector3 position) => Show(value, sprite, position, defaultColor);
 
-    public void Show(Price price, Vector3 position, Color color) => Show(price.Value, MoneyIcons.Get(price.Type), position, color);
+    public void Show(Price price, Vector3 position, Color color) => Show(price.Value, Data.Icons.Instance?.Get(price.Type), position, color);
 
     public void Show(Price price, Vector3 position) => Show(price, position, defaultColor);
 

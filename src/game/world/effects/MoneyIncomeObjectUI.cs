@@ -31,7 +31,7 @@ public sealed class MoneyIncomeObjectUI : RisingVisual
         Show(text, position);
     }
 
-    public void Show(Price price, Vector3 position) => Show(MoneyIcons.Get(price.Type), price.Value, position);
+    public void Show(Price price, Vector3 position) => Show(Data.Icons.Instance?.Get(price.Type), price.Value, position);
 
     protected override void OnCreate() => canvasGroup ??= SceneObject.GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>();
 

@@ -118,28 +118,6 @@ public sealed partial class QuestsController
     private bool InteriorBought(QuestInfo quest)
     {
         if (Owned(User?.Worlds.CurrentWorldState, quest.BuildingName) is not { } state) return false;
-        var bought = false;
-        InteriorKeyOwned(state, ref bought);
-        return bought;
+        return InteriorKeyOwned(state);
     }
-
-    partial void InteriorKeyOwned(BuildingState state, ref bool bought);
-
-    private int PrestigeLevel()
-    {
-        var level = 0;
-        ReadPrestigeLevel(ref level);
-        return level;
-    }
-
-    partial void ReadPrestigeLevel(ref int level);
-
-    private static bool TutorialLocked()
-    {
-        var locked = false;
-        ReadTutorialLock(ref locked);
-        return locked;
-    }
-
-    static partial void ReadTutorialLock(ref bool locked);
 }

@@ -94,8 +94,4 @@ public sealed partial class QuestsController
         if (row?.Object is { } view) return view;
         return worldController?.BuildingsController is { } buildings && buildings.TryGetBuildingObject(info, out var found) ? found : null;
     }
-
-    partial void WaveNewWorldButton();
-
-    partial void AttractPrestige();
 }

@@ -14,7 +14,7 @@ namespace Game;
 /// <summary>The HUD's quest strip: the one current quest with its progress and reward, completion, the next draw and the rewards to collect.</summary>
 public sealed partial class QuestsController : Behaviour
 {
-    public const string CompleteQuesSoundName = "09-finsh-v01";
+    public const string CompleteQuesSoundName = SoundNames.Finished;
     public const string RewardsWait = "RewardsWait";
     public const string RewardsRefresh = "RewardsRefresh";
     public const string RewardsShow = "RewardsShow";
@@ -164,10 +164,10 @@ public sealed partial class QuestsController : Behaviour
         statistics = user.Statistics;
         keys = user.Keys;
         buildings = worldController.BuildingsController;
-        statistics.OnChanged?.AddListener(CheckStatistics);
+        statistics.Subscribe(CheckStatistics);
         worldController.OnRefresh.AddListener(CheckWorld);
         buildings?.OnRefresh.AddListener(CheckWorld);
-        keys.OnChanged?.AddListener(CheckInterior);
+        keys.Subscribe(CheckInterior);
         ListenPrestige(true);
     }
 
@@ -177,20 +177,12 @@ public sealed partial class QuestsController : Behaviour
         {
             worldController!.OnRefresh.RemoveListener(CheckWorld);
             buildings?.OnRefresh.RemoveListener(CheckWorld);
-            statistics?.OnChanged?.RemoveListener(CheckStatistics);
-            keys?.OnChanged?.RemoveListener(CheckInterior);
+            statistics?.Unsubscribe(CheckStatistics);
+            keys?.Unsubscribe(CheckInterior);
         }
         ListenPrestige(false);
         StopListeningTutorials();
     }
 
     private static GlossAvenue.Engine.UI.Sprite? MoneyIcon(MoneyType type) => Icons.Instance?.Get(type);
-
-    partial void ListenPrestige(bool listen);
-
-    partial void ListenTutorials();
-
-    partial void StopListeningTutorials();
-
-    partial void OpenReward(QuestInfo quest);
 }

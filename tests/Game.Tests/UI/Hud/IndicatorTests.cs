@@ -34,6 +34,7 @@ public sealed class IndicatorTests
         using var run = new HudFixture();
         var counter = HudFixture.Make<MoneyIndicator>();
         counter.text = HudFixture.Text(counter);
+        counter.Bind(run.Wallet);
         run.Wallet.Set(MoneyType.Soft, 0);
         run.Step();
         run.Wallet.Set(MoneyType.Soft, 5000);

@@ -17,7 +17,7 @@ public sealed class PrestigeTests
         run.Wallet.Set(MoneyType.Prestige, 12);
         var levels = 0;
         PrestigeIndicator.OnLevelChange.AddListener(() => levels++);
-        var badge = Badge();
+        var badge = Badge(run);
         run.Run(4);
         Assert.Equal((2, 12), (PrestigeIndicator.Level, badge.ShownPrestige));
         Assert.Equal(0.2f, badge.Fill, 3);
@@ -45,7 +45,7 @@ public sealed class PrestigeTests
         var small = Talent("small", levels: 2);
         var large = Talent("large", levels: 9);
         run.Wallet.Set(MoneyType.Prestige, 45);
-        var badge = Badge(small, large);
+        var badge = Badge(run, small, large);
         run.Step();
 
         Assert.Equal(4, PrestigeIndicator.Level);
@@ -59,7 +59,7 @@ public sealed class PrestigeTests
     public void The_badge_follows_the_first_tutorials_step_when_it_changes_and_stops_listening_when_it_goes()
     {
         using var run = new HudFixture();
-        var badge = Badge();
+        var badge = Badge(run);
         run.Step();
         Assert.True(badge.badge!.ActiveSelf);
         DataController.SystemPreferences.SetInt(PrestigeIndicator.FirstTutorialStepKey, 10);
@@ -75,13 +75,14 @@ public sealed class PrestigeTests
         Assert.Equal(0, TutorialController.OnChangeStep.ListenerCount);
     }
 
-    private static PrestigeIndicator Badge(params BaseTalent[] rewards)
+    private static PrestigeIndicator Badge(HudFixture run, params BaseTalent[] rewards)
     {
         var holder = new SceneObject("Prestige");
         var indicator = holder.AddComponent<PrestigeIndicator>();
         indicator.badge = SceneObject.Create<RectTransform>("Badge", holder.Transform);
         indicator.fill = indicator.badge.AddComponent<Image>();
         indicator.rewards = rewards;
+        indicator.Bind(run.Wallet);
         return indicator;
     }
 

@@ -18,13 +18,16 @@ public sealed class StatsTests
         using var run = new HudFixture();
         var salon = new Buildings.SalonFixture("department_1", "department_2", "department_3");
         var (first, second, third) = (salon.Building("department_1"), salon.Building("department_2"), salon.Building("department_3"));
-        QueueLoad.Override = b => b == first ? (3, 4) : b == second ? (2, 2) : (9, 3);
+        HeldQueue.On(salon.Buildings, first).Hold(3, 4);
+        var secondQueue = HeldQueue.On(salon.Buildings, second).Hold(2, 2);
+        // Full, but it cannot grow, so it never counts.
+        HeldQueue.On(salon.Buildings, third).Hold(1, 1);
         third.CarryingCapacityIsMaxUpgraded = true;
         var bar = Bar<StatsBarDepartment>(World(salon));
 
         Assert.Equal(1f, bar.Refresh());
         Assert.Equal(("100%", Bad, true), (bar.valueText!.Text, bar.back!.Color, bar.Showed));
-        QueueLoad.Override = b => b == first ? (3, 4) : (1, 2);
+        secondQueue.Hold(1, 2);
         Assert.Equal(0.75f, bar.Refresh());
         Assert.Equal((Normal, false), (bar.back.Color, bar.Showed));
     }

@@ -117,6 +117,7 @@ public sealed class WidgetTests
         run.Wallet.CheckFields();
         var before = run.Wallet.OnChanged!.ListenerCount;
         var coins = HudFixture.Make<MoneyIndicator>();
+        coins.Bind(run.Wallet);
         var world = HudFixture.Make<NewWorldButton>();
         run.Step();
         Assert.Equal(before + 2, run.Wallet.OnChanged.ListenerCount);

@@ -8,7 +8,7 @@ namespace Game.UI.Boosters;
 /// <summary>A small HUD button that pops up to offer a boost for a video while the salon could use it.</summary>
 public abstract class BoostersOffer : Behaviour
 {
-    public const string ShowSoundName = "08-booster-v02";
+    public const string ShowSoundName = SoundNames.Booster;
 
     public float showTime = 0.8f;
     public float hideTime = 0.5f;

@@ -11,7 +11,7 @@ namespace Game.UI.Boosters;
 /// <summary>An offer of a timed boost: its popup names the boost, and a watched video starts it.</summary>
 public abstract class BoostersOfferBuff : BoostersOfferWithTimer
 {
-    public const string GainBuffSoundName = "14-krugi-v03";
+    public const string GainBuffSoundName = SoundNames.Ripple;
 
     public BaseBuff? buff;
     public string rewardMessage = "";

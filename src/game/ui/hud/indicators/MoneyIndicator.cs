@@ -5,7 +5,8 @@ using static Data.Users.WalletInfo;
 
 namespace Game.UI;
 
-/// <summary>A counter bound to one money type of the player's wallet, counting to every new balance.</summary>
+/// <summary>A counter bound to one money type of a wallet, counting to every new balance.</summary>
+/// <remarks>Its panel binds it to the world's player; until then it shows nothing.</remarks>
 public class MoneyIndicator : Indicator
 {
     public MoneyType moneyType;
@@ -23,24 +24,20 @@ public class MoneyIndicator : Indicator
         }
     }
 
-    protected override void OnStart()
+    public WalletInfo? Wallet => wallet;
+
+    /// <summary>Counts the wallet's balance from now on, from the value shown; binding the same wallet again changes nothing.</summary>
+    public void Bind(WalletInfo? value)
     {
-        currentValue = 0;
-        Refresh(0);
-        wallet = UsersController.CurrentUser?.Wallet;
-        if (wallet is not null)
-        {
-            if (wallet.OnChanged is null) wallet.CheckFields();
-            wallet.OnChanged?.AddListener(listener ??= CheckMoney);
-            CheckMoney(wallet);
-        }
-        RefreshIcon();
+        if (ReferenceEquals(value, wallet)) return;
+        if (listener is not null) wallet?.Unsubscribe(listener);
+        wallet = value;
+        wallet?.Subscribe(listener ??= CheckMoney, now: true);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (listener is not null) wallet?.OnChanged?.RemoveListener(listener);
-    }
+    protected override void OnStart() => RefreshIcon();
+
+    protected override void OnDestroyed() => Bind(null);
 
     public virtual void CheckMoney(WalletInfo wallet) => Refresh(wallet.Get(moneyType));
 

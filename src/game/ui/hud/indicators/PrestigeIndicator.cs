@@ -40,6 +40,7 @@ public sealed class PrestigeIndicator : Behaviour, IWorldPart
     private Action<WalletInfo>? listener;
     private Action<TutorialController>? stateCheck;
     private Action<TutorialController>? stepCheck;
+    private bool started;
 
     public static PrestigeIndicator? Instance => shared.Value.Instance;
 
@@ -58,6 +59,8 @@ public sealed class PrestigeIndicator : Behaviour, IWorldPart
     }
 
     public bool WaitForLevelUp => waitForLevelUp;
+
+    public WalletInfo? Wallet => wallet;
 
     public int ShownPrestige => currentPrestige;
 
@@ -84,26 +87,31 @@ public sealed class PrestigeIndicator : Behaviour, IWorldPart
         animator = Badge.GetComponentInChildren<HudAnimation>(includeInactive: true);
         if (animator == attentionAnimation) animator = null;
         waitForLevelUp = false;
-        wallet = UsersController.CurrentUser?.Wallet;
+        started = true;
         currentPrestige = (int)(wallet?.Get(MoneyType.Prestige) ?? 0);
         // The level write restarts the fill from the level's threshold; showing the badge fills it up to the points.
         Level = Scale?.GetLevel(currentPrestige) ?? 1;
         Badge.SetActive(false);
         RefreshRewards();
-        if (wallet is not null)
-        {
-            if (wallet.OnChanged is null) wallet.CheckFields();
-            wallet.OnChanged?.AddListener(listener ??= Refresh);
-        }
+        wallet?.Subscribe(listener ??= Refresh);
         TutorialController.OnChange.AddListener(stateCheck ??= _ => Gate(world is not { LockedGame: true }));
         TutorialController.OnChangeStep.AddListener(stepCheck ??= _ => Gate(TutorialStep >= stepTutorialUnlock));
         Gate(world is not { LockedGame: true });
     }
 
+    /// <summary>Follows the prestige points of the wallet; the level shown at the start is read from it, so its panel binds it first.</summary>
+    public void Bind(WalletInfo? value)
+    {
+        if (ReferenceEquals(value, wallet)) return;
+        if (listener is not null) wallet?.Unsubscribe(listener);
+        wallet = value;
+        if (started) wallet?.Subscribe(listener ??= Refresh, now: true);
+    }
+
     protected override void OnDestroyed()
     {
         if (shared.Value.Instance == this) shared.Value.Instance = null;
-        if (listener is not null) wallet?.OnChanged?.RemoveListener(listener);
+        Bind((WalletInfo?)null);
         if (stateCheck is not null) TutorialController.OnChange.RemoveListener(stateCheck);
         if (stepCheck is not null) TutorialController.OnChangeStep.RemoveListener(stepCheck);
         fillAnimation?.Kill();

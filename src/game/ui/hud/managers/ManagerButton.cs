@@ -27,11 +27,7 @@ public class ManagerButton : Behaviour
         Transform.LocalScale = Vector3.Zero;
         SceneObject.SetActive(false);
         quests = worldController.UserInfo?.Quests;
-        if (quests is not null)
-        {
-            if (quests.OnChanged is null) quests.CheckFields();
-            quests.OnChanged?.AddListener(onQuests ??= _ => CheckState());
-        }
+        quests?.Subscribe(onQuests ??= _ => CheckState());
         worldController.BuildingsController?.OnRefresh.AddListener(onBuildings ??= _ => CheckState());
         CheckState();
     }
@@ -55,7 +51,7 @@ public class ManagerButton : Behaviour
 
     private void Unsubscribe()
     {
-        if (onQuests is not null) quests?.OnChanged?.RemoveListener(onQuests);
+        if (onQuests is not null) quests?.Unsubscribe(onQuests);
         if (onBuildings is not null) worldController?.BuildingsController?.OnRefresh.RemoveListener(onBuildings);
     }
 }

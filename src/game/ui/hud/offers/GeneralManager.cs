@@ -5,7 +5,7 @@ namespace Game.UI;
 /// <summary>The HUD button that sells the general manager; bought now, the camera flies to the new manager.</summary>
 public sealed class GeneralManager : SimpleOffer
 {
-    public const string GainRewardSoundName = "11-new-v01";
+    public const string GainRewardSoundName = SoundNames.New;
     public const float ViewSize = 8;
 
     // A manager bought before this scene was loaded is already at work; nothing needs showing.

@@ -58,7 +58,7 @@ public abstract class SimpleOffer : Behaviour, IWorldPart
         forceShow = UsersController.CurrentUser?.Worlds.CurrentWorld != DataController.Get<WorldsList>()?.First;
         Refresh();
         keys = UsersController.CurrentUser?.Keys;
-        keys?.OnChanged?.AddListener(Refresh);
+        keys?.Subscribe(Refresh);
         listenedWorld = worldController;
         listenedWorld?.OnRefresh.AddListener(Refresh);
         TutorialController.OnChange.AddListener(Refresh);
@@ -116,7 +116,7 @@ public abstract class SimpleOffer : Behaviour, IWorldPart
 
     private void StopListening()
     {
-        keys?.OnChanged?.RemoveListener(Refresh);
+        keys?.Unsubscribe(Refresh);
         listenedWorld?.OnRefresh.RemoveListener(Refresh);
         listenedBuildings?.OnRefresh.RemoveListener(Refresh);
     }

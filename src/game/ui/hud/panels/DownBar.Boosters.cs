@@ -6,5 +6,5 @@ namespace Game.UI;
 /// <summary>The bottom bar's boosts button opens the bundle of boosts.</summary>
 public sealed partial class DownBar
 {
-    partial void OpenBoosters() => WindowsController.Get<TripleRewardBoosterPopup>()?.Show(worldController);
+    private void OpenBoosters() => WindowsController.Get<TripleRewardBoosterPopup>()?.Show(worldController);
 }

@@ -6,7 +6,7 @@ namespace Game.UI;
 /// <summary>The bottom bar's managers button opens the managers overview of this world.</summary>
 public sealed partial class DownBar
 {
-    partial void OpenManagers()
+    private void OpenManagers()
     {
         if (worldController is not null) WindowsController.Get<ManagersPopup>()?.Show(worldController);
     }

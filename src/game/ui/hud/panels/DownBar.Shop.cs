@@ -9,13 +9,13 @@ public sealed partial class DownBar
 {
     public List<AbstractNotificationElement> notificationElements = new();
 
-    partial void InitOffers()
+    private void InitOffers()
     {
         if (worldController is null) return;
         foreach (var element in notificationElements) element?.Init(worldController);
     }
 
-    partial void OpenTalents() => WindowsController.Get<HardUpgradesWindow>()?.Show();
+    private static void OpenTalents() => WindowsController.Get<HardUpgradesWindow>()?.Show();
 
-    partial void OpenShop() => WindowsController.Get<Shop>()?.Show();
+    private static void OpenShop() => WindowsController.Get<Shop>()?.Show();
 }

@@ -28,16 +28,4 @@ public sealed partial class DownBar : UIItem
     public void ShowManagers() => OpenManagers();
 
     public void ShowAdBoostersPopup() => OpenBoosters();
-
-    // The x2 button, the notification elements and the windows these buttons open belong to the shop and booster
-    // offers; their parts of this bar bind them.
-    partial void InitOffers();
-
-    partial void OpenTalents();
-
-    partial void OpenShop();
-
-    partial void OpenManagers();
-
-    partial void OpenBoosters();
 }

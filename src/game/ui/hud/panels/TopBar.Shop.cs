@@ -6,5 +6,5 @@ namespace Game.UI;
 /// <summary>The top bar's plus beside the crystals opens the shop.</summary>
 public sealed partial class TopBar
 {
-    partial void OpenShop() => WindowsController.Get<Shop>()?.Show();
+    private static void OpenShop() => WindowsController.Get<Shop>()?.Show();
 }

@@ -11,6 +11,7 @@ namespace Game.UI;
 public sealed partial class TopBar : UIItem, ICurrencyPositionHolder
 {
     public IncomeIndicator? incomeIndicator;
+    public MoneyIndicator[] moneyIndicators = [];
     public RectTransform? softPoint;
     public RectTransform? hardPoint;
 
@@ -21,12 +22,10 @@ public sealed partial class TopBar : UIItem, ICurrencyPositionHolder
     {
         base.Init(worldController);
         if (worldController is not null) incomeIndicator?.Show(worldController);
+        foreach (var counter in moneyIndicators) counter.Bind(worldController?.UserInfo?.Wallet);
     }
 
     public void ShowSettings() => WindowsController.Get<Pause>()?.Show();
 
     public void ShowPurchaseShop() => OpenShop();
-
-    // The shop window comes with the shop; its part of this bar opens it.
-    partial void OpenShop();
 }

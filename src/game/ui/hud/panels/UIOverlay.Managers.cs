@@ -18,7 +18,7 @@ public sealed partial class UIOverlay
         foreach (var button in managerButtons) button.Init(worldController!);
     }
 
-    partial void OpenDesignManager()
+    private void OpenDesignManager()
     {
         HideShown<DepartmentsUpgradesPopup>();
         HideShown<WorkerCustomizationPopup>();
@@ -26,7 +26,7 @@ public sealed partial class UIOverlay
         if (WindowsController.Get<DesignManagerPopup>() is { IsActive: false } popup && worldController is not null) popup.Show(worldController);
     }
 
-    partial void OpenTopStylist()
+    private void OpenTopStylist()
     {
         HideShown<DepartmentsUpgradesPopup>();
         HideShown<WorkerCustomizationPopup>();

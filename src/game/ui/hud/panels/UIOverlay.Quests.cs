@@ -6,7 +6,7 @@ public sealed partial class UIOverlay
     public QuestsController? questsController;
 
     // A strip hidden by the tutorial lock waits for the tutorial itself, so only an active one is bound here.
-    partial void InitChildren()
+    private void InitChildren()
     {
         questsController = GetComponentInChildren<QuestsController>();
         questsController?.Init(worldController!);

@@ -9,12 +9,14 @@ public sealed partial class UIOverlay : UIItem, ICurrencyPositionHolder
 {
     public ElementAnimator?[] rightOffers = [];
     public Transform? prestigePoint;
+    public PrestigeIndicator? prestigeIndicator;
 
     public Default.Utils.Pair<MoneyType, Transform?>[]? GetCurrencyPosition => [new(MoneyType.Prestige, prestigePoint)];
 
     public override void Init(WorldController? worldController)
     {
         base.Init(worldController);
+        prestigeIndicator?.Bind(worldController?.UserInfo?.Wallet);
         EnableStep();
     }
 
@@ -39,12 +41,4 @@ public sealed partial class UIOverlay : UIItem, ICurrencyPositionHolder
         if (worldController is null) return;
         InitChildren();
     }
-
-    // The quest strip, the manager buttons and the design popups come with the buildings' popups; their parts of
-    // this overlay bind them.
-    partial void InitChildren();
-
-    partial void OpenDesignManager();
-
-    partial void OpenTopStylist();
 }

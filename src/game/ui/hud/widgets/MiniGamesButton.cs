@@ -51,29 +51,4 @@ public sealed partial class MiniGamesButton : Behaviour, IWorldPart
         state = free;
         animator?.Play(free ? "MiniGamesWave" : "MiniGamesActive");
     }
-
-    private bool Available
-    {
-        get
-        {
-            bool available = false, free = false;
-            ReadMiniGames(ref available, ref free);
-            return available;
-        }
-    }
-
-    private bool FreeTicket
-    {
-        get
-        {
-            bool available = false, free = false;
-            ReadMiniGames(ref available, ref free);
-            return free;
-        }
-    }
-
-    // The mini-games window answers both questions and is opened by the mini-games' part of this button.
-    partial void ReadMiniGames(ref bool available, ref bool freeTicket);
-
-    partial void OpenMiniGames();
 }

@@ -6,5 +6,5 @@ namespace Game.UI;
 /// <summary>The button's way into the new-city window, which shows the next city and sells it.</summary>
 public sealed partial class NewWorldButton
 {
-    partial void OpenNewWorld() => WindowsController.Get<NewWorldWindow>()?.Show();
+    private static void OpenNewWorld() => WindowsController.Get<NewWorldWindow>()?.Show();
 }

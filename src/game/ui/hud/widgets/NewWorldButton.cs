@@ -42,14 +42,12 @@ public sealed partial class NewWorldButton : Behaviour
         animator?.Play("Show");
         FindNextWorldPrice();
         wallet = user?.Wallet;
-        if (wallet is null) return;
-        if (wallet.OnChanged is null) wallet.CheckFields();
-        wallet.OnChanged?.AddListener(listener ??= CheckEffects);
+        wallet?.Subscribe(listener ??= CheckEffects);
     }
 
     protected override void OnDestroyed()
     {
-        if (listener is not null) wallet?.OnChanged?.RemoveListener(listener);
+        if (listener is not null) wallet?.Unsubscribe(listener);
     }
 
     protected override void OnFrame()
@@ -110,7 +108,4 @@ public sealed partial class NewWorldButton : Behaviour
 
     private void CheckEffects(WalletInfo wallet) =>
         effects?.SetActive(nextWorldPrice is not null && (button?.ActiveSelf ?? false) && wallet.Check(nextWorldPrice));
-
-    // The new-world window comes with the city choice; its part of this button opens it.
-    partial void OpenNewWorld();
 }

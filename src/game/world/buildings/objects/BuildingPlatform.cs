@@ -68,7 +68,7 @@ public class BuildingPlatform : Behaviour, IClickable
     protected override void OnDestroyed()
     {
         SoundManager.OnSoundVolumeChange.RemoveListener(RefreshSound);
-        sellingWallet?.OnChanged?.RemoveListener(CheckMoneyEnough);
+        sellingWallet?.Unsubscribe(CheckMoneyEnough);
     }
 
     public void SetSellingParameters(Price? price, Action? onClick)
@@ -89,10 +89,9 @@ public class BuildingPlatform : Behaviour, IClickable
         if (wallet is null) return;
         CheckMoneyEnough(wallet);
         if (sellingWallet == wallet) return;
-        sellingWallet?.OnChanged?.RemoveListener(CheckMoneyEnough);
+        sellingWallet?.Unsubscribe(CheckMoneyEnough);
         sellingWallet = wallet;
-        wallet.CheckFields();
-        wallet.OnChanged!.AddListener(CheckMoneyEnough);
+        wallet.Subscribe(CheckMoneyEnough);
     }
 
     public void CheckMoneyEnough(WalletInfo wallet)

@@ -9,7 +9,7 @@ namespace Game.Buildings;
 /// <summary>The extra money that now and then waits on a department to be tapped.</summary>
 public class DepartmentAdditionalReward : Behaviour, IClickable, IActiveObject
 {
-    public const string RewardSoundName = "07-reward-v03";
+    public const string RewardSoundName = SoundNames.Reward;
 
     public Transform? moneyPoint;
     public Price? reward;

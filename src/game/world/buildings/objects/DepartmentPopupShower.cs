@@ -12,5 +12,5 @@ public sealed class DepartmentPopupShower : Behaviour, IWorldPart
 
     public void Bind(WorldContext world) => this.world = world;
 
-    public void ShowPopup() => world?.Window<DepartmentsUpgradesPopup>()?.Show(buildingInfo, 0);
+    public void ShowPopup() => world?.Window<DepartmentsUpgradesPopup>()?.Show(buildingInfo, DepartmentsUpgradesPopup.ServiceTab);
 }
