@@ -117,7 +117,7 @@ public class SeasideScenarioTests
         return holder.GetComponentInChildren<Button>() ?? holder.GetComponent<Button>()!;
     }
 
-    /// <summary>No corner of the pad on offer lies under the interface.</summary>
+    /// <summary>Every corner of the pad on offer is on screen, and none lies under the interface.</summary>
     private static void AssertUncovered(Playthrough.Playthrough play, BuildingPlatform platform, string what)
     {
         using var scope = play.Runtime.Enter();
@@ -128,6 +128,7 @@ public class SeasideScenarioTests
         foreach (var corner in new[] { new Vector3(box.Min.X, box.Max.Y, box.Min.Z), new Vector3(box.Min.X, box.Max.Y, box.Max.Z), new Vector3(box.Max.X, box.Max.Y, box.Min.Z), new Vector3(box.Max.X, box.Max.Y, box.Max.Z) })
         {
             var seen = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(corner);
+            Assert.True(seen.X >= 0 && seen.Y >= 0 && seen.X <= play.Runtime.Screen.Width && seen.Y <= play.Runtime.Screen.Height, $"{what}'s pad has its corner {corner} off screen at {seen}");
             var over = play.Runtime.Get<GlossAvenue.Engine.UI.EventSystem>().Raycast(new Vector2(seen.X, seen.Y));
             Assert.True(over is null || over.GetComponentInParent<InputCanvas>() is not null, $"{what}'s pad has its corner {corner} under {over}");
         }
