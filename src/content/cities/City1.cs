@@ -23,10 +23,10 @@ public static class City1
         MainRoad = new Vector2(-23f, -14f),
         SideRoad = new Vector2(14f, 20f),
         CarParkMin = new Vector2(-44f, -11f),
-        CarParkMax = new Vector2(-10.8f, 8f),
+        CarParkMax = new Vector2(-12f, 8f),
         Driveway = new Vector2(-17f, -12.8f),
         ExitDriveway = new Vector2(-43f, -39f),
-        Steps = -11.45f,
+        Steps = -11.35f,
         BusStop = new Vector3(-5f, 0, -12.6f),
         Billboard = new Vector3(-24f, 0, 9.5f),
     };

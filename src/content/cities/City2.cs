@@ -27,7 +27,7 @@ public static class City2
         CashDesks = [("cashier_1", new Vector3(-4f, 0, 0.4f)), ("cashier_2", new Vector3(0f, 0, 0.4f)), ("cashier_3", new Vector3(4f, 0, 0.4f))],
         MainRoad = new Vector2(-23f, -14f),
         SideRoad = new Vector2(-27f, -21f),
-        CarParkMin = new Vector2(17.4f, -11f),
+        CarParkMin = new Vector2(18f, -11f),
         CarParkMax = new Vector2(50f, 8f),
         Driveway = new Vector2(45f, 49.2f),
         ExitDriveway = new Vector2(19f, 23f),

@@ -30,7 +30,7 @@ public static class City3
         CashDesks = [("cashier_1", new Vector3(-8.6f, 0, -7.2f)), ("cashier_2", new Vector3(8.6f, 0, -7.2f)), ("cashier_3", new Vector3(12.6f, 0, -7.2f))],
         MainRoad = new Vector2(-23f, -14f),
         SideRoad = new Vector2(-32f, -26f),
-        CarParkMin = new Vector2(19.4f, -11f),
+        CarParkMin = new Vector2(20f, -11f),
         CarParkMax = new Vector2(52f, 8f),
         Driveway = new Vector2(46.8f, 51f),
         ExitDriveway = new Vector2(21f, 25f),

@@ -7,7 +7,7 @@ namespace GlossAvenue.Content.Art.Street;
 /// <summary>
 /// The short flight from the pavement down onto the car park's tarmac, where the customers cross between their cars
 /// and the salon: two stone treads below the kerb, each with a butter nosing so the drop reads from the street,
-/// between low kerb-stone cheeks.
+/// between low kerb-stone cheeks, landing on a patch of tarmac.
 /// </summary>
 public static class CarParkSteps
 {
@@ -16,7 +16,7 @@ public static class CarParkSteps
     /// <summary>How wide the flight is along the kerb.</summary>
     public const float Width = 1.1f;
 
-    private const float Tarmac = 0.01f, Pavement = 0.14f, KerbHalf = 0.15f, Tread = 0.3f;
+    private const float Tarmac = 0.01f, Pavement = 0.14f, KerbHalf = 0.15f, Tread = 0.3f, Apron = 0.8f;
 
     /// <summary>Builds the flight with its top at the kerb line <paramref name="kerb"/>; the car park lies towards +z.</summary>
     public static SceneObject Build(Vector3 kerb, Transform parent)
@@ -38,6 +38,8 @@ public static class CarParkSteps
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
             s.Painted.Part(Pose.At(new Vector3(side * (Width + 0.16f) * 0.5f, (Pavement + 0.06f) * 0.5f, length * 0.5f)), cheek)
                 .RoundedBoxPart(new Vector3(0.16f, Pavement + 0.06f, length), 0.03f, 1);
+        // The tarmac runs on under the flight's foot, so a flight at the lot's corner lands on the car park, not the verge.
+        s.Painted.Part(Pose.At(0, Tarmac + 0.002f, (length + Apron) * 0.5f), Palette.Shade(Palette.Asphalt, 1.06f)).PlanePart(Width + 0.32f, length + Apron);
         var steps = s.Place(Name, parent, still: false);
         steps.Transform.LocalPosition = kerb;
         return steps;
