@@ -26,6 +26,7 @@ public static class City1
         CarParkMax = new Vector2(-12f, 8f),
         Driveway = new Vector2(-17f, -12.8f),
         ExitDriveway = new Vector2(-43f, -39f),
+        Steps = -11.35f,
         BusStop = new Vector3(-5f, 0, -12.6f),
         Billboard = new Vector3(-24f, 0, 9.5f),
     };

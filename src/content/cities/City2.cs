@@ -31,6 +31,7 @@ public static class City2
         CarParkMax = new Vector2(50f, 8f),
         Driveway = new Vector2(45f, 49.2f),
         ExitDriveway = new Vector2(19f, 23f),
+        Steps = 18.2f,
         BusStop = new Vector3(-9f, 0, -12.6f),
         Billboard = new Vector3(-37f, 0, 3f),
         Lounge = new Vector3(0f, 0, 4.6f),

@@ -34,6 +34,7 @@ public static class City3
         CarParkMax = new Vector2(52f, 8f),
         Driveway = new Vector2(46.8f, 51f),
         ExitDriveway = new Vector2(21f, 25f),
+        Steps = 20.2f,
         BusStop = new Vector3(-9f, 0, -12.6f),
         Billboard = new Vector3(36f, 0, 10.5f),
         Street = DowntownStreet.Build,

@@ -34,6 +34,9 @@ public sealed record CityLayout(string Key, int Seed)
 
     public Vector2 ExitDriveway { get; init; }
 
+    /// <summary>The x of the middle of the steps from the pavement down into the car park, at its corner nearest the salon, where the customers cross.</summary>
+    public float Steps { get; init; }
+
     public Vector3 BusStop { get; init; }
 
     public Vector3 Billboard { get; init; }

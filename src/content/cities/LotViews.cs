@@ -20,7 +20,7 @@ public static class LotViews
 
     public static void Attach(SceneObject city, CityLayout layout, Transform pads)
     {
-        if (city.Transform.Find("parking") is { } lot) Parking(lot.SceneObject, layout, pads);
+        if (city.Transform.Find("parking") is { } lot) Steps(city, layout, Parking(lot.SceneObject, layout, pads));
         if (city.Transform.Find("advertisement") is { } board)
         {
             SlablessPad(board, new Vector2(6f, 3f), Vector3.Zero);
@@ -30,7 +30,7 @@ public static class LotViews
         }
     }
 
-    private static void Parking(SceneObject lot, CityLayout layout, Transform pads)
+    private static ParkingObject Parking(SceneObject lot, CityLayout layout, Transform pads)
     {
         var t = lot.Transform;
         var centre = t.Find(BuildingNames.Center)?.LocalPosition ?? Vector3.Zero;
@@ -55,6 +55,21 @@ public static class LotViews
             underground.grass = garage.Find("Grass")?.SceneObject;
         }
         if (t.Find(CarPark.PlaceCounter) is { } anchor) (view.placeCounter, view.availableParkingUpgrade) = CounterSign(anchor);
+        return view;
+    }
+
+    // The customers' steps between the car park and the pavement are there once the lot is bought and the first
+    // department works, the two ends of their walk.
+    private static void Steps(SceneObject city, CityLayout layout, ParkingObject parking)
+    {
+        var first = layout.Rooms[0].Key;
+        var department = city.Transform.Find(first)?.SceneObject.GetComponent<BuildingObject>()
+            ?? throw new InvalidOperationException("The car park's steps need the view of " + first);
+        var steps = CarParkSteps.Build(new Vector3(layout.Steps, 0, layout.CarParkMin.Y), city.Transform);
+        var ladder = steps.AddComponent<Ladder>();
+        ladder.meshRenderer = CarParkSteps.Renderer(steps);
+        ladder.conditionType = Ladder.CheckType.And;
+        ladder.dependences = [parking.Platform ?? throw new InvalidOperationException("The car park has no pad"), department.Platform ?? throw new InvalidOperationException(first + " has no pad")];
     }
 
     /// <summary>A pad whose slab is taken away, centred on a spot of the building.</summary>
