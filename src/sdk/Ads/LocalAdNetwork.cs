@@ -77,15 +77,16 @@ public sealed class LocalAdNetwork(IAdPresenter presenter) : IAdNetworkService
             });
         }
 
+        // The report runs on a thread of its own, as a network's callbacks do, so a busy task pool cannot hold back a reward.
         private void Report(AdOutcome outcome) =>
-            Task.Run(() =>
+            Task.Factory.StartNew(() =>
             {
                 // One report carries both, so the reward is always heard before the close.
                 Impression?.Invoke(null);
                 Paid?.Invoke(new AdValue(0, "USD", "UNKNOWN"));
                 if (format == AdFormat.Rewarded && outcome == AdOutcome.Watched) Rewarded?.Invoke();
                 Closed?.Invoke();
-            });
+            }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
         public void Hide() { }
 
