@@ -37,12 +37,18 @@ public sealed partial class SalonBot
             }
             spot = view.Center.Position;
         }
-        hands.TapWorld(spot);
+        BuyInRoom(piece, spot, "interior");
+        return true;
+    }
+
+    /// <summary>Taps the piece's room and buys it on the interior tab; a piece the popup does not show is skipped from then on.</summary>
+    private void BuyInRoom(Piece piece, System.Numerics.Vector3 room, string what)
+    {
+        hands.TapWorld(room);
         var bought = OpenWindow() is DepartmentsUpgradesPopup popup && BuyPiece(popup, piece);
-        Trace?.Invoke($"{Now:0.0} interior {piece.Option.Requirement?.Data} for {piece.Price.Value}: {(bought ? "bought" : "not shown")}");
+        Trace?.Invoke($"{Now:0.0} {what} {piece.Option.Requirement?.Data} for {piece.Price.Value}: {(bought ? "bought" : "not shown")}");
         if (!bought) interiorSkipped.Add(piece.Option.Requirement!.Data);
         if (OpenWindow() is { } still) hands.Close(still);
-        return true;
     }
 
     private IEnumerable<Piece> Pieces(Data.Users.UserInfo user, BuildingsController buildings, bool anyPiece = false)

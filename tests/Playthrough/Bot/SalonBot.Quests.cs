@@ -70,11 +70,7 @@ public sealed partial class SalonBot
             if (piece?.Row.Object is not { } view) return false;
             spot = view.Center.Position;
         }
-        hands.TapWorld(spot);
-        var bought = OpenWindow() is DepartmentsUpgradesPopup popup && BuyPiece(popup, piece);
-        Trace?.Invoke($"{Now:0.0} quest furnishing {piece.Option.Requirement?.Data} for {piece.Price.Value}: {(bought ? "bought" : "not shown")}");
-        if (!bought) interiorSkipped.Add(piece.Option.Requirement!.Data);
-        if (OpenWindow() is { } still) hands.Close(still);
+        BuyInRoom(piece, spot, "quest furnishing");
         return true;
     }
 }
