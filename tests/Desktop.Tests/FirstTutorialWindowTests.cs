@@ -13,7 +13,7 @@ namespace GlossAvenue.Desktop.Tests;
 public class FirstTutorialWindowTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]
-    public void ANewPlayerClicksThroughTheFirstTutorialInTheWindowAndItIsSaved()
+    public void A_new_player_clicks_through_the_first_tutorial_in_the_window_and_it_is_saved()
     {
         var run = new GameWindowRun("Gloss Avenue first tutorial check");
         var mouse = new FirstTutorialMouse();

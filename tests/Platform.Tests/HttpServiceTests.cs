@@ -28,7 +28,7 @@ public class HttpServiceTests
     [InlineData("twice", true)]
     [InlineData("worker", true)]
     [InlineData("throws", false)]
-    public void AnswerArrivesOnceOnTheMainThreadInALaterFrame(string mode, bool success)
+    public void Answer_arrives_once_on_the_main_thread_in_a_later_frame(string mode, bool success)
     {
         using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ScriptedHttp(mode) });
         var http = host.Runtime.Get<HttpService>();
@@ -52,7 +52,7 @@ public class HttpServiceTests
     }
 
     [Fact]
-    public void RealRequestIsAnsweredBetweenFramesOnTheMainThread()
+    public void Real_request_is_answered_between_frames_on_the_main_thread()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "1767268800"));
         using var desktopHttp = new DesktopHttp();
@@ -68,7 +68,7 @@ public class HttpServiceTests
     }
 
     [Fact]
-    public void AnswersAfterQuitAreDropped()
+    public void Answers_after_quit_are_dropped()
     {
         var parked = new List<Action<HttpResponse>>();
         using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ParkingHttp(parked) });

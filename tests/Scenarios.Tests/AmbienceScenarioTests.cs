@@ -9,7 +9,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class AmbienceScenarioTests
 {
     [Fact]
-    public void TheTownIsHeardZoomedOutAndTheBustleZoomedInWhileCustomersWait()
+    public void The_town_is_heard_zoomed_out_and_the_bustle_zoomed_in_while_customers_wait()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(2));

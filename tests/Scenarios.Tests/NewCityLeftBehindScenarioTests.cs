@@ -25,7 +25,7 @@ public class NewCityLeftBehindScenarioTests
     private static readonly string[] Opening = ["department_1", "cashier_1", "parking", "advertisement"];
 
     [Fact]
-    public void TheTownLeavesNothingBehindAndTheSeasideSalonOpensFromNothingAndEarns()
+    public void The_town_leaves_nothing_behind_and_the_seaside_salon_opens_from_nothing_and_earns()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

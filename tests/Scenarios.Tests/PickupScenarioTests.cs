@@ -9,7 +9,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class PickupScenarioTests
 {
     [Fact]
-    public void AFinishedDepartmentShowsAPickupWithinAMinute()
+    public void A_finished_department_shows_a_pickup_within_a_minute()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

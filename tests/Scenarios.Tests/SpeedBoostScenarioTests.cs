@@ -25,7 +25,7 @@ public class SpeedBoostScenarioTests
     [Theory]
     [InlineData(Offer.Desks)]
     [InlineData(Offer.Service)]
-    public void LongQueuesBringTheSpeedOfferWhoseBoostQuickensTheWorkUntilItsTimerEnds(Offer kind)
+    public void Long_queues_bring_the_speed_offer_whose_boost_quickens_the_work_until_its_timer_ends(Offer kind)
     {
         using var play = Playthrough.Playthrough.From(user => Lopsided(user, kind));
         play.Run(TimeSpan.FromSeconds(3));

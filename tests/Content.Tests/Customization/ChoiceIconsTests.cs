@@ -8,7 +8,7 @@ namespace GlossAvenue.Content.Tests.Customization;
 public sealed class ChoiceIconsTests
 {
     [Fact]
-    public void PaintingEveryColourEverChosenKeepsOnlyTheNewestIconsForLaterRuns()
+    public void Painting_every_colour_ever_chosen_keeps_only_the_newest_icons_for_later_runs()
     {
         using var host = new HeadlessHost(_ => { });
         using var scope = host.Runtime.Enter();

@@ -8,7 +8,7 @@ namespace GlossAvenue.Content.Tests.World;
 public sealed class GameIconsTests
 {
     [Fact]
-    public void EveryMoneyTypeAndEveryMiniGameHasAPicture()
+    public void Every_money_type_and_every_mini_game_has_a_picture()
     {
         using var host = new HeadlessHost(runtime =>
         {

@@ -15,7 +15,7 @@ public class LoaderTests
 
     [Theory]
     [MemberData(nameof(ClockWaits))]
-    public void WithoutAnSdkFacadeConsentIsSkippedAndTheClockHoldsStartUpAtMostThreeSeconds(bool silentServer, double least, double most)
+    public void Without_an_sdk_facade_consent_is_skipped_and_the_clock_holds_start_up_at_most_three_seconds(bool silentServer, double least, double most)
     {
         using var run = silentServer ? new StartupRun(_ => null, Default.TimeServer.HostSetting) : new StartupRun();
         var loader = LoaderScene.Start(run, "loading_hint_1");
@@ -43,7 +43,7 @@ public class LoaderTests
 
     // A wait measured on the device clock would last until the clock caught up again, here two and a half days.
     [Fact]
-    public void ADeviceClockSetBackWhileTheClockIsAwaitedHoldsStartUpNoLonger()
+    public void A_device_clock_set_back_while_the_clock_is_awaited_holds_start_up_no_longer()
     {
         using var run = new StartupRun(_ => null, Default.TimeServer.HostSetting);
         LoaderScene.Start(run, "loading_hint_1");
@@ -56,7 +56,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void TheStartEventCarriesTheSessionAfterTheUserPropertiesAndTheHintStaysTheSame()
+    public void The_start_event_carries_the_session_after_the_user_properties_and_the_hint_stays_the_same()
     {
         using var run = new StartupRun();
         var analytics = run.WithSdk();
@@ -73,7 +73,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void WithNoHintsBothNoteTextsAreEmptyAndTheOverlayHidesItsNote()
+    public void With_no_hints_both_note_texts_are_empty_and_the_overlay_hides_its_note()
     {
         using var run = new StartupRun();
         var loader = LoaderScene.Start(run);
@@ -83,7 +83,7 @@ public class LoaderTests
     }
 
     [Fact]
-    public void AQuickLoadStillShowsTheOverlayForItsLeastTimeWithTheBarFullFromThen()
+    public void A_quick_load_still_shows_the_overlay_for_its_least_time_with_the_bar_full_from_then()
     {
         using var run = new StartupRun();
         LoadLevel.LoadComplete();

@@ -21,7 +21,7 @@ public class SyncTimeTests
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void AnAnswerSyncsOnlyWhenItIsAFiniteNumberAndSetsWhenTheNextRequestGoesOut(int status, string body, bool synced, double pause)
+    public void An_answer_syncs_only_when_it_is_a_finite_number_and_sets_when_the_next_request_goes_out(int status, string body, bool synced, double pause)
     {
         using var run = new StartupRun(_ => LoopbackServer.Reply(status, "X", body), TimeServer.HostSetting);
         var heard = new List<double>();
@@ -60,7 +60,7 @@ public class SyncTimeTests
     [InlineData("1767268799")]
     [InlineData("1767355200")]
     [InlineData("1e20")]
-    public void AnAnswerBeforeTheLastGoodOneOrFarPastItIsRefusedAndRetried(string bad)
+    public void An_answer_before_the_last_good_one_or_far_past_it_is_refused_and_retried(string bad)
     {
         string[] answers = ["1767268800", bad, bad, "1767268830"];
         var asked = 0;
@@ -81,7 +81,7 @@ public class SyncTimeTests
     }
 
     [Fact]
-    public void TheClockRunsOnFromTheLastAnswerAndASecondInitChangesNothing()
+    public void The_clock_runs_on_from_the_last_answer_and_a_second_init_changes_nothing()
     {
         using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "1767268800.25"), TimeServer.HostSetting);
         var clock = SyncTime.Instance!;
@@ -98,7 +98,7 @@ public class SyncTimeTests
 
     // With no time host there is nobody to wait for, so the loader's clock wait must not cost a frame.
     [Fact]
-    public void WithNoTimeHostTheDeviceClockAnswersBeforeInitReturns()
+    public void With_no_time_host_the_device_clock_answers_before_init_returns()
     {
         using var run = new StartupRun();
         var heard = new List<double>();
@@ -114,7 +114,7 @@ public class SyncTimeTests
     }
 
     [Fact]
-    public void ASilentServerLeavesTheClockUnsyncedButCounting()
+    public void A_silent_server_leaves_the_clock_unsynced_but_counting()
     {
         using var run = new StartupRun(_ => null, TimeServer.HostSetting);
         SyncTime.Instance!.Init();
@@ -126,7 +126,7 @@ public class SyncTimeTests
     }
 
     [Fact]
-    public void PausingStopsTheTickAndResumingTicksAndAsksAtOnce()
+    public void Pausing_stops_the_tick_and_resuming_ticks_and_asks_at_once()
     {
         using var run = new StartupRun();
         var clock = SyncTime.Instance!;

@@ -32,7 +32,7 @@ public class TableDownloadTests
 
     [Theory]
     [MemberData(nameof(Hosts))]
-    public void EveryTableIsAskedForAtOnceAndStartUpGoesOnWhateverTheHostAnswers(string host, double least, double most, int accepted)
+    public void Every_table_is_asked_for_at_once_and_start_up_goes_on_whatever_the_host_answers(string host, double least, double most, int accepted)
     {
         using var run = new StartupRun(request => host switch
         {
@@ -58,7 +58,7 @@ public class TableDownloadTests
     }
 
     [Fact]
-    public void ATableSetToFetchOnLoadDownloadsWhenTheGameFirstLoadsIt()
+    public void A_table_set_to_fetch_on_load_downloads_when_the_game_first_loads_it()
     {
         using var run = new StartupRun(request => request.Path == "/params.tsv"
             ? LoopbackServer.Reply(200, "OK", "text/tab-separated-values", Encoding.UTF8.GetBytes("StartWalletHard\t777\n"))

@@ -46,7 +46,7 @@ public class RewardedVideoScenarioTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AClosedVideoChangesNothingAndAWatchedOnePaysOnce(Video video, AdOutcome outcome)
+    public void A_closed_video_changes_nothing_and_a_watched_one_pays_once(Video video, AdOutcome outcome)
     {
         using var start = new StartupPlay(save: SaveFor(video));
         start.Ads.Outcome = outcome;

@@ -19,7 +19,7 @@ public class NewPlayerScenarioTests
     private const string Second = "department_2";
 
     [Fact]
-    public void ANewPlayerGoesFromConsentToTheSecondDepartment()
+    public void A_new_player_goes_from_consent_to_the_second_department()
     {
         using var start = new StartupPlay();
         start.AnswerConsent();
