@@ -1,6 +1,7 @@
 using Data;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
+using GlossAvenue.Engine.Ports;
 using Tallowen.Persistence;
 
 namespace GlossAvenue.Testing;
@@ -10,7 +11,10 @@ public class GameRuntime : TestRuntime
 {
     /// <param name="dataPath">The folder to keep the saves in; when null a temporary one is made and removed.</param>
     /// <param name="plainSaves">Plain saves let a test read the member names; the shipped game enciphers them.</param>
-    public GameRuntime(string? dataPath = null, bool plainSaves = true) : base(dataPath: dataPath) =>
+    /// <param name="http">The network; when null every request fails in a later frame.</param>
+    /// <param name="settings">The data folder's settings.</param>
+    public GameRuntime(string? dataPath = null, bool plainSaves = true, IHttp? http = null, IReadOnlyDictionary<string, string>? settings = null)
+        : base(dataPath: dataPath, http: http, settings: settings) =>
         AddDesignData(Runtime, plainSaves);
 
     /// <summary>A run over a headless host whose every runtime gets the design data before <paramref name="setup"/>.</summary>

@@ -40,10 +40,10 @@ public class AdsAndAnalyticsTests
         using var run = new StartupRun();
         var user = LoadPlayer(run);
         _ = AdManager.Instance;
-        run.Test.Clock.Advance(59);
+        run.Clock.Advance(59);
         AdManager.ShowInterstitialAd("menu");
         Assert.Equal(0, user.Statistics.Get(ParamType.RewardedAdStartShowing));
-        run.Test.Clock.Advance(1);
+        run.Clock.Advance(1);
         AdManager.ShowInterstitialAd("menu");
         AdManager.ShowInterstitialAd("menu");
         Assert.Equal(1, user.Statistics.Get(ParamType.RewardedAdStartShowing));
@@ -86,7 +86,7 @@ public class AdsAndAnalyticsTests
             run.Run(2);
         }
         Assert.Empty(analytics.Events);
-        run.Until(() => analytics.Events.Count > 0, "the buffered event");
+        run.Until("the buffered event", () => analytics.Events.Count > 0);
         Assert.InRange(run.Now, 4 + 5, 4 + 6.1);
         Assert.Equal(2, analytics.Events.Single().Values!["amount"]);
 
@@ -100,7 +100,7 @@ public class AdsAndAnalyticsTests
         Default.GameConnections.Install(run.Runtime);
         DataController.Init();
         UsersController.LoadCurrent("123");
-        run.Until(() => UsersController.IsReady, "the player");
+        run.Until("the player", () => UsersController.IsReady);
         return UsersController.CurrentUser!;
     }
 }

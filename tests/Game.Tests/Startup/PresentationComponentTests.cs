@@ -150,7 +150,7 @@ public class PresentationComponentTests
         replacer.newShaderName = Shader.Blur.Name;
         replacer.Replace();
 
-        Assert.Equal(["MaterialColorReplaces: empty fields", "MaterialColorReplaces: new shader was not found"], run.Test.Lines(LogLevel.Error));
+        Assert.Equal(["MaterialColorReplaces: empty fields", "MaterialColorReplaces: new shader was not found"], run.Lines(LogLevel.Error));
         Assert.Same(Shader.Blur, material.Shader);
         Assert.Equal(tint, material.GetVector("_BaseColor"));
     }

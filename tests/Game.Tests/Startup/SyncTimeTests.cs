@@ -29,9 +29,9 @@ public class SyncTimeTests
         SyncTime.Instance!.Init();
         var started = SyncTime.SyncedTime;
 
-        run.Until(() => run.Server.Requests.Count == 1, "the first request", wallClock: true);
+        run.Until("the first request", () => run.Server.Requests.Count == 1, wallClock: true);
         var asked = run.Now;
-        run.Until(() => SyncTime.IsSynced || run.Now > asked + 0.3, "the first answer", wallClock: true);
+        run.Until("the first answer", () => SyncTime.IsSynced || run.Now > asked + 0.3, wallClock: true);
         var answeredAt = run.Now;
         Assert.Equal(synced, SyncTime.IsSynced);
         Assert.Equal(synced, SyncedNow.IsSynced);
@@ -68,13 +68,13 @@ public class SyncTimeTests
         var heard = new List<double>();
         SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
-        run.Until(() => SyncTime.IsSynced, "the first answer");
+        run.Until("the first answer", () => SyncTime.IsSynced);
         var synced = run.Now;
 
-        run.Until(() => run.Server.Requests.Count == 3, "the retry");
+        run.Until("the retry", () => run.Server.Requests.Count == 3);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - 1767268800, run.Now - synced - 0.1, run.Now - synced + 0.1);
-        run.Until(() => SyncTime.IsSynced, "a good answer again");
+        run.Until("a good answer again", () => SyncTime.IsSynced);
 
         Assert.Equal([1767268800, 1767268830], heard);
         Assert.Single(run.Runtime.Log.Recent, e => e.Level == GlossAvenue.Engine.LogLevel.Warning && e.Message.Contains("refused"));
@@ -86,7 +86,7 @@ public class SyncTimeTests
         using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "1767268800.25"), TimeServer.HostSetting);
         var clock = SyncTime.Instance!;
         clock.Init();
-        run.Until(() => SyncTime.IsSynced, "a sync");
+        run.Until("a sync", () => SyncTime.IsSynced);
         run.Run(10);
         clock.Init();
         Assert.True(SyncTime.IsSynced);
@@ -104,7 +104,7 @@ public class SyncTimeTests
         var heard = new List<double>();
         SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
-        var device = (run.Test.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var device = (run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         Assert.True(SyncTime.IsSynced);
         Assert.Equal(device, heard.Single());
         Assert.Equal(device, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
@@ -119,7 +119,7 @@ public class SyncTimeTests
         using var run = new StartupRun(_ => null, TimeServer.HostSetting);
         SyncTime.Instance!.Init();
         var start = SyncTime.SyncedTime;
-        run.Until(() => run.Server.Requests.Count == 1, "the request");
+        run.Until("the request", () => run.Server.Requests.Count == 1);
         run.Run(5);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - start, 4.9, 5.5);
