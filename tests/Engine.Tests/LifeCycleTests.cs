@@ -116,7 +116,7 @@ public class LifeCycleTests
         kept.KeepAcrossScenes();
         Probe.Calls.Value.Clear();
         var load = t.Runtime.Scenes.LoadAsync("b");
-        while (!load.IsDone) t.Step();
+        t.Until("the second scene has loaded", () => load.IsDone, within: TimeSpan.FromSeconds(10));
         var lifeCycle = Probe.Calls.Value.Where(c => !c.StartsWith("frame") && !c.StartsWith("start")).ToList();
         Assert.Equal(["disable in-a", "destroy in-a", "create in-b field=", "enable in-b"], lifeCycle);
         Assert.True(kept.IsAlive());

@@ -35,14 +35,9 @@ public class AmbienceScenarioTests
 
         // Zoomed in (as far as the rig lets) while someone waits or is served, the bustle eases up and the town fades.
         Zoom(1);
-        var busy = false;
-        for (var second = 0; second < 120 && !busy; second++)
-        {
-            play.Run(TimeSpan.FromSeconds(1));
-            using var scope = play.Runtime.Enter();
-            busy = world.BuildingsController!.Departments.Exists(d => d.Queue > 0);
-        }
-        Assert.True(busy, "no customer came to the salon");
+        play.Run(TimeSpan.FromSeconds(1));
+        play.Until("a customer comes to the salon", () => world.BuildingsController!.Departments.Exists(d => d.Queue > 0),
+            within: TimeSpan.FromSeconds(119), every: TimeSpan.FromSeconds(1));
         play.Run(TimeSpan.FromSeconds(1));
         Assert.True(Volume(bustle) > 0, "the salon's bustle is silent zoomed in on a busy salon");
         Assert.True(Volume(city) < town, "the town is as loud zoomed in as zoomed out");

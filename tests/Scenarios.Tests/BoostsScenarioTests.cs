@@ -190,7 +190,7 @@ public class BoostsScenarioTests
         WatchVideosAtOnce(play);
         play.Run(TimeSpan.FromSeconds(3));
         var boy = play.Find<DeliveryBoy>();
-        for (var i = 0; i < 120 && boy.State != DeliveryBoy.BoyState.Wait; i++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the delivery boy waits", () => boy.State == DeliveryBoy.BoyState.Wait, within: TimeSpan.FromSeconds(120), every: TimeSpan.FromSeconds(1));
         using (play.Runtime.Enter()) Assert.True(boy.State == DeliveryBoy.BoyState.Wait, $"income {play.Find<WorldController>().IncomeManager!.IncomeCoinsPerSecond} timer {boy.NextSpawnTimer} state {boy.State}");
         play.Tap(boy.deliveryBoyButton!.GetComponent<Button>()!);
         play.Run(TimeSpan.FromSeconds(1));
@@ -214,7 +214,7 @@ public class BoostsScenarioTests
             Assert.True(boy.Car!.AwaitingCustomer);
             Assert.False(boy.deliveryBoyButton.ActiveSelf);
         }
-        for (var i = 0; i < 300 && boy.State != DeliveryBoy.BoyState.Spawn; i++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the delivery boy comes again", () => boy.State == DeliveryBoy.BoyState.Spawn, within: TimeSpan.FromSeconds(300), every: TimeSpan.FromSeconds(1));
         Assert.Equal(DeliveryBoy.BoyState.Spawn, boy.State);
         play.CheckLog();
     }

@@ -71,7 +71,7 @@ public class CustomerLooksScenarioTests
             using var scope = play.Runtime.Enter();
             return mirror!.Transform.IsChildOf(served!.Transform);
         }
-        for (var second = 0; second < 60 && Held(); second++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the served customer gives the mirror back", () => !Held(), within: TimeSpan.FromSeconds(60), every: TimeSpan.FromSeconds(1));
         using var after = play.Runtime.Enter();
         Assert.False(mirror!.Transform.IsChildOf(served!.Transform), "the mirror stayed with the customer");
         Assert.False(mirror.SceneObject.ActiveSelf);

@@ -38,7 +38,7 @@ public class DowntownScenarioTests
             Assert.Equal(2, window.CurrentWorldIndex);
             window.OnBuy();
         }
-        for (var second = 0; second < 20 && play.Runtime.Scenes.Active.Name != City3.Key; second++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the downtown opens", () => play.Runtime.Scenes.Active.Name == City3.Key, within: TimeSpan.FromSeconds(20), every: TimeSpan.FromSeconds(1));
         play.Run(TimeSpan.FromSeconds(3));
 
         using var scope = play.Runtime.Enter();

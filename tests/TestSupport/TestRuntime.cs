@@ -118,18 +118,23 @@ public class TestRuntime : IDisposable
     public void Run(TimeSpan duration) => Run(duration.TotalSeconds);
 
     /// <summary>
-    /// Steps frames until <paramref name="condition"/> holds, failing with <paramref name="what"/> once
-    /// <paramref name="within"/> of game time has passed without it.
+    /// Lets game time pass until <paramref name="condition"/> holds, failing with <paramref name="what"/> once
+    /// <paramref name="within"/> has passed without it.
     /// </summary>
-    public void Until(string what, Func<bool> condition, TimeSpan within, double frame = DefaultFrame)
+    /// <param name="every">How much time passes between looks, a frame unless told otherwise.</param>
+    /// <param name="frame">The length of each frame.</param>
+    /// <remarks>The condition is asked inside the runtime, so it may look into the scenes.</remarks>
+    public void Until(string what, Func<bool> condition, TimeSpan within, TimeSpan? every = null, double frame = DefaultFrame)
     {
+        var step = every?.TotalSeconds ?? frame;
         var waited = 0.0;
-        while (!condition())
+        while (!Holds(condition))
         {
             if (waited >= within.TotalSeconds - 1e-9)
                 throw new TimeoutException($"Still waiting after {Seconds(waited)} of game time: {what}");
-            Step(frame);
-            waited += frame;
+            if (every is null) Step(frame);
+            else Run(step, frame);
+            waited += step;
         }
     }
 
@@ -145,7 +150,7 @@ public class TestRuntime : IDisposable
     public void UntilReported(string what, Func<bool> condition, TimeSpan within, double frame = DefaultFrame)
     {
         var watch = Stopwatch.StartNew();
-        while (!condition())
+        while (!Holds(condition))
         {
             if (watch.Elapsed > within)
                 throw new TimeoutException($"Still waiting after {Seconds(watch.Elapsed.TotalSeconds)} of real time: {what}");
@@ -190,6 +195,12 @@ public class TestRuntime : IDisposable
         if (!ownsFolder) return;
         try { Directory.Delete(DataPath, recursive: true); }
         catch (DirectoryNotFoundException) { }
+    }
+
+    private bool Holds(Func<bool> condition)
+    {
+        using var inside = Runtime.Enter();
+        return condition();
     }
 
     private void StepApart(double frame)

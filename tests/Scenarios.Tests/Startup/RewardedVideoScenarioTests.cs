@@ -167,7 +167,7 @@ public class RewardedVideoScenarioTests
                 return ButtonOf(Window<BoosterPopup>(play).acceptText!);
             default:
                 var boy = play.Find<DeliveryBoy>();
-                for (var i = 0; i < 120 && boy.State != DeliveryBoy.BoyState.Wait; i++) play.Run(TimeSpan.FromSeconds(1));
+                play.Until("the delivery boy waits", () => boy.State == DeliveryBoy.BoyState.Wait, within: TimeSpan.FromSeconds(120), every: TimeSpan.FromSeconds(1));
                 var question = Window<RateUsPopup>(play);
                 bool asked;
                 using (play.Runtime.Enter()) asked = question.IsActive;
