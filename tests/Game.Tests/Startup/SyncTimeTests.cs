@@ -118,8 +118,9 @@ public class SyncTimeTests
     {
         using var run = new StartupRun(_ => null, TimeServer.HostSetting);
         SyncTime.Instance!.Init();
-        var start = SyncTime.SyncedTime;
         run.Until("the request", () => run.Server.Requests.Count == 1);
+        // Counted from the request on: the wait for it takes as long as a busy machine makes it.
+        var start = SyncTime.SyncedTime;
         run.Run(5);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - start, 4.9, 5.5);
