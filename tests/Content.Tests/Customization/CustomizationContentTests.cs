@@ -12,11 +12,10 @@ namespace GlossAvenue.Content.Tests.Customization;
 
 public sealed class CustomizationContentTests : IDisposable
 {
-    private readonly TestRuntime run = new();
+    private readonly GameRuntime run = new(plainSaves: false);
 
     public CustomizationContentTests()
     {
-        DesignData.Register(run.Runtime.Resources);
         GameIcons.Register(run.Runtime.Resources);
         CustomizationContent.Install(run.Runtime);
         DataController.Init();
