@@ -13,7 +13,7 @@ namespace GlossAvenue.Desktop.Tests;
 public class FirstTutorialWindowTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     [Fact]
-    public void ANewPlayerClicksThroughTheFirstTutorialInTheWindowAndItIsSaved()
+    public void A_new_player_clicks_through_the_first_tutorial_in_the_window_and_it_is_saved()
     {
         var run = new GameWindowRun("Gloss Avenue first tutorial check");
         var mouse = new FirstTutorialMouse();
@@ -42,13 +42,12 @@ public class FirstTutorialWindowTests(Xunit.Abstractions.ITestOutputHelper outpu
     /// <summary>What the next start reads from the folder: the first tutorial's mark in the device's save slot.</summary>
     private static int SavedTutorialMark(string folder)
     {
-        using var next = new HeadlessHost(runtime =>
+        using var next = new TestRuntime(runtime =>
         {
             GameEntry.Install(runtime);
             DataController.Init();
             UsersController.LoadCurrent("123");
         }, new HeadlessOptions { DataPath = folder, Device = new DesktopDevice(folder) });
-        using var scope = next.Runtime.Enter();
         return DataController.SystemPreferences.GetInt(FirstTutorial.Key, 0);
     }
 }

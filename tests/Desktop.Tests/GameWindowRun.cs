@@ -13,8 +13,8 @@ namespace GlossAvenue.Desktop.Tests;
 /// </summary>
 internal sealed class GameWindowRun
 {
-    private readonly Stopwatch watch = new();
     private Process? mouse;
+    private WindowPlay? play;
 
     public GameWindowRun(string title)
     {
@@ -29,9 +29,9 @@ internal sealed class GameWindowRun
 
     public Runtime Runtime { get; private set; } = null!;
 
-    public int Frames { get; private set; }
+    public int Frames => play?.Frames ?? 0;
 
-    public TimeSpan Elapsed => watch.Elapsed;
+    public TimeSpan Elapsed => play?.Elapsed ?? TimeSpan.Zero;
 
     /// <summary>Presses and releases seen by the game since the last click was sent.</summary>
     public int Presses { get; private set; }
@@ -47,23 +47,12 @@ internal sealed class GameWindowRun
     /// </summary>
     public bool Play(Func<GameWindowRun, bool> frame, TimeSpan timeout)
     {
-        var finished = false;
-        var timedOut = false;
-        using (var host = DesktopHost.Open(new HostWindowOptions
+        play = new WindowPlay(Title, (360, 640), timeout);
+        using (var host = DesktopHost.Open(play.Options(() => Runtime, _ =>
         {
-            Title = Title,
-            Size = (360, 640),
-            ShouldStop = () => finished || (timedOut = watch.Elapsed > timeout),
-            FrameRendered = _ =>
-            {
-                Frames++;
-                using (Runtime.Enter())
-                {
-                    CountPointer();
-                    finished |= frame(this);
-                }
-            },
-        }))
+            CountPointer();
+            return frame(this);
+        })))
         using (var platform = DesktopPlatform.Open(CommandLine.Parse(["--data-dir", DataFolder])))
         {
             Runtime = new Runtime(platform.CreateRuntimeOptions(seed: 1));
@@ -72,13 +61,13 @@ internal sealed class GameWindowRun
                 GameEntry.Install(Runtime);
                 Runtime.Scenes.Load(GameEntry.FirstScene);
             }
-            watch.Start();
+            play.Start();
             host.Run(Runtime);
         }
         // A click still waiting for a window that has gone would wait for ever.
         if (mouse is { HasExited: false }) mouse.Kill();
         else CheckMouse();
-        return !timedOut;
+        return !play.TimedOut;
     }
 
     /// <summary>Moves the mouse to a point of the game's screen and clicks the left button there.</summary>

@@ -11,7 +11,7 @@ public class InputMappingTests
     [InlineData(0f, 0f, 1f, 960, 0f, 960f)]
     [InlineData(10f, 950f, 1f, 960, 10f, 10f)]
     [InlineData(100f, 100f, 2f, 1920, 200f, 1720f)]
-    public void WindowPointsBecomePixelsFromTheBottomLeft(float x, float y, float scale, int height, float px, float py) =>
+    public void Window_points_become_pixels_from_the_bottom_left(float x, float y, float scale, int height, float px, float py) =>
         Assert.Equal(new Vector2(px, py), SdlInput.ToPixels(x, y, scale, height));
 
     [Theory]
@@ -22,6 +22,6 @@ public class InputMappingTests
     [InlineData(SDL_Keycode.SDLK_A, true, Key.SelectAll)]
     [InlineData(SDL_Keycode.SDLK_C, false, Key.Unknown)]
     [InlineData(SDL_Keycode.SDLK_F5, false, Key.Unknown)]
-    public void KeysMapToTheGamesKeysAndControlChordsToEditing(SDL_Keycode code, bool control, Key expected) =>
+    public void Keys_map_to_the_games_keys_and_control_chords_to_editing(SDL_Keycode code, bool control, Key expected) =>
         Assert.Equal(expected, SdlInput.MapKey(code, control));
 }

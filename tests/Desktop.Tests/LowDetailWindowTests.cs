@@ -8,7 +8,7 @@ namespace GlossAvenue.Desktop.Tests;
 public class LowDetailWindowTests
 {
     [Fact]
-    public void TheStandInDrawsOnlyWhenTheMeshIsSmallOnScreenAndAlwaysForItsShadow()
+    public void The_stand_in_draws_only_when_the_mesh_is_small_on_screen_and_always_for_its_shadow()
     {
         var session = new WindowSession("Gloss Avenue low detail check", (270, 480));
         var stats = new List<FrameStats>();

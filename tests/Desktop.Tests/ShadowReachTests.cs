@@ -19,6 +19,6 @@ public class ShadowReachTests
     [InlineData(0f, 1f, 0.5f, 0f, -1f, true, true)] // noon
     [InlineData(12f, 1f, 0.5f, 1f, -1f, false, true)] // other views drawn: the box alone decides
     [InlineData(40f, 1f, 0.5f, 1f, -0.05f, true, true)] // a sun near the horizon keeps everything
-    public void CastersAreKeptOnlyWhereTheirShadowMayFallInView(float x, float y, float radius, float sunX, float sunY, bool culls, bool kept) =>
+    public void Casters_are_kept_only_where_their_shadow_may_fall_in_view(float x, float y, float radius, float sunX, float sunY, bool culls, bool kept) =>
         Assert.Equal(kept, new ShadowReach(View, new Vector3(sunX, sunY, 0), culls).Shades(new Vector3(x, y, 0), radius));
 }

@@ -14,6 +14,6 @@ public class SoftwareRendererTests
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", false)]
     [InlineData("", false)]
     [InlineData(null, false)]
-    public void ProcessorDrawnDriversAreToldByTheirName(string? renderer, bool software) =>
+    public void Processor_drawn_drivers_are_told_by_their_name(string? renderer, bool software) =>
         Assert.Equal(software, SoftwareRenderer.Is(renderer));
 }

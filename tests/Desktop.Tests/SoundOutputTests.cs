@@ -28,7 +28,7 @@ public class SoundOutputTests
 
     // On a machine with a sound card the library has nothing to complain of, and this passes as it should.
     [Fact]
-    public void NoSoundDeviceLeavesTheConsoleToTheGame()
+    public void No_sound_device_leaves_the_console_to_the_game()
     {
         var file = Path.Combine(Path.GetTempPath(), $"ga-stderr-{Guid.NewGuid():N}.txt");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "alsa");
@@ -47,7 +47,7 @@ public class SoundOutputTests
     }
 
     [Fact]
-    public void TheMixIsPulledAndWrittenByTheDiskDriver()
+    public void The_mix_is_pulled_and_written_by_the_disk_driver()
     {
         var file = Path.Combine(Path.GetTempPath(), $"ga-mix-{Guid.NewGuid():N}.raw");
         SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");

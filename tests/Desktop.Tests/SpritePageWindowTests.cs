@@ -12,7 +12,7 @@ public class SpritePageWindowTests
     private const int Side = 24;
 
     [Fact]
-    public void APageDrawnInTheWindowIsHeldOnceAndKeepsEveryImageWrittenToIt()
+    public void A_page_drawn_in_the_window_is_held_once_and_keeps_every_image_written_to_it()
     {
         var session = new WindowSession("Gloss Avenue sprite page check", (270, 480));
         var layer = new UiLayer("sprite-page-check") { SortingOrder = 20 };

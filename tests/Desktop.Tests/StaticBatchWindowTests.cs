@@ -21,7 +21,7 @@ public class StaticBatchWindowTests
     }
 
     [Fact]
-    public void MergedStillPiecesLookTheSameInFewerDrawsFollowAMoveAndSkipWhatIsOutOfView()
+    public void Merged_still_pieces_look_the_same_in_fewer_draws_follow_a_move_and_skip_what_is_out_of_view()
     {
         var session = new WindowSession("Gloss Avenue still batch check", (270, 480));
         var shots = new List<(ScreenImage Image, FrameStats Stats)>();

@@ -48,7 +48,7 @@ public class StillBlurWindowTests
     }
 
     [Fact]
-    public void TheBlurredPictureCoversTheSceneSoftlyAndIsTakenAgainAtTheNewWindowSize()
+    public void The_blurred_picture_covers_the_scene_softly_and_is_taken_again_at_the_new_window_size()
     {
         var session = new WindowSession("Gloss Avenue still blur check", (270, 480));
         ScreenImage? sharp = null, blurred = null, resized = null;

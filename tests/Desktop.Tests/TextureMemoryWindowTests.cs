@@ -11,7 +11,7 @@ public class TextureMemoryWindowTests
     private const int Windows = 4;
 
     [Fact]
-    public void ClosedBlurredWindowsAndDroppedPicturesLeaveNoTexturesBehind()
+    public void Closed_blurred_windows_and_dropped_pictures_leave_no_textures_behind()
     {
         var session = new WindowSession("Gloss Avenue texture memory check", (270, 480));
         var held = new List<int>();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using GlossAvenue.Desktop.Rendering;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
@@ -10,6 +9,8 @@ namespace GlossAvenue.Desktop.Tests;
 internal sealed class WindowSession
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(30);
+
+    private WindowPlay? play;
 
     public WindowSession(string title, (int, int) size, string scene = RenderCheckScene.Name)
     {
@@ -35,28 +36,17 @@ internal sealed class WindowSession
 
     public (int, int) Size { get; }
 
-    public int Frames { get; private set; }
+    public int Frames => play?.Frames ?? 0;
 
-    public bool TimedOut { get; private set; }
+    public bool TimedOut => play?.TimedOut ?? false;
 
     /// <summary>Plays until <paramref name="done"/> says so; it sees the renderer after each frame is drawn.</summary>
     public int Run(Func<WindowSession, GlRenderer, bool> done)
     {
-        var watch = Stopwatch.StartNew();
-        var finished = false;
-        var code = DesktopHost.Run(Runtime, new HostWindowOptions
-        {
-            Title = Title,
-            Size = Size,
-            // The checks compare pictures across frames, which a change of the world's resolution would blur.
-            DynamicResolution = false,
-            ShouldStop = () => finished || (TimedOut = watch.Elapsed > Timeout),
-            FrameRendered = renderer =>
-            {
-                Frames++;
-                using (Runtime.Enter()) finished |= done(this, renderer);
-            },
-        });
+        play = new WindowPlay(Title, Size, Timeout);
+        play.Start();
+        // The checks compare pictures across frames, which a change of the world's resolution would blur.
+        var code = DesktopHost.Run(Runtime, play.Options(() => Runtime, renderer => done(this, renderer), dynamicResolution: false));
         Assert.False(TimedOut, $"The window did not finish within {Timeout.TotalSeconds} s ({Frames} frames)");
         return code;
     }

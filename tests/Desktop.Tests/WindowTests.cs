@@ -15,7 +15,7 @@ public class WindowTests
     private static float Luma(Color c) => 0.3f * c.R + 0.59f * c.G + 0.11f * c.B;
 
     [Fact]
-    public void DrawsLitBoxesTheirShadowAndTheInterfacePanel()
+    public void Draws_lit_boxes_their_shadow_and_the_interface_panel()
     {
         var session = new WindowSession("Gloss Avenue render check", (270, 480));
         ScreenImage? image = null;
@@ -50,7 +50,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void AQuickClickArrivesAsOneDownThenOneUp()
+    public void A_quick_click_arrives_as_one_down_then_one_up()
     {
         var session = new WindowSession("Gloss Avenue click check", (240, 320));
         var pointer = new List<PointerAction>();
@@ -88,7 +88,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void MinimisingPausesAndStopsFramesAndRestoringResumes()
+    public void Minimising_pauses_and_stops_frames_and_restoring_resumes()
     {
         var session = new WindowSession("Gloss Avenue minimise check", (180, 320));
         PauseProbe probe;
@@ -106,7 +106,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void WithoutADisplayTheGameSaysSoInOneLineAndExitsWithOne()
+    public void Without_a_display_the_game_says_so_in_one_line_and_exits_with_one()
     {
         var start = new ProcessStartInfo("dotnet", [typeof(DesktopHost).Assembly.Location, "--size", "100x100"])
         {
@@ -123,7 +123,7 @@ public class WindowTests
     }
 
     [Fact]
-    public void RapidClicksAllReachTheButtonAndTheScreenShowsLitGeometryAndBothScripts()
+    public void Rapid_clicks_all_reach_the_button_and_the_screen_shows_lit_geometry_and_both_scripts()
     {
         const int clicks = 15;
         var session = new WindowSession("Gloss Avenue button check", (360, 640), ButtonCheckScene.Name);

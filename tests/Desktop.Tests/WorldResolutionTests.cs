@@ -12,7 +12,7 @@ public class WorldResolutionTests
     }
 
     [Fact]
-    public void SlowFramesLowerTheWorldStepByStepToTheLowestAndNoFurther()
+    public void Slow_frames_lower_the_world_step_by_step_to_the_lowest_and_no_further()
     {
         var resolution = After(0.1, WorldResolution.Settle);
         Assert.Equal(1f - WorldResolution.Step, resolution.Scale, 3);
@@ -22,7 +22,7 @@ public class WorldResolutionTests
     }
 
     [Fact]
-    public void FastFramesBringItBackToFullAndAFrameJustInBudgetHoldsIt()
+    public void Fast_frames_bring_it_back_to_full_and_a_frame_just_in_budget_holds_it()
     {
         var resolution = After(0.1, 1000);
         After(0.005, 1000, resolution);
@@ -41,6 +41,6 @@ public class WorldResolutionTests
     [InlineData(double.PositiveInfinity)]
     [InlineData(0.0)]
     [InlineData(-1.0)]
-    public void NonsenseTimesChangeNothing(double seconds) =>
+    public void Nonsense_times_change_nothing(double seconds) =>
         Assert.Equal(1f, After(seconds, 100).Scale);
 }

@@ -9,7 +9,7 @@ namespace GlossAvenue.Desktop.Tests;
 public class WorldResolutionWindowTests
 {
     [Fact]
-    public void SlowFramesShrinkTheWorldWhichStillFillsTheWindowInPlace()
+    public void Slow_frames_shrink_the_world_which_still_fills_the_window_in_place()
     {
         var session = new WindowSession("Gloss Avenue world resolution check", (270, 480));
         ScreenImage? full = null, small = null;

@@ -25,7 +25,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void TemplateBuildsDormantThenWakesWithFieldsSet()
+    public void Template_builds_dormant_then_wakes_with_fields_set()
     {
         using var t = new TestRuntime();
         var template = new Template<Probe>("probe", () =>
@@ -44,7 +44,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void InactiveObjectWakesOnFirstActivationAndDestroyIsDeferred()
+    public void Inactive_object_wakes_on_first_activation_and_destroy_is_deferred()
     {
         using var t = new TestRuntime();
         var o = new SceneObject("a");
@@ -62,7 +62,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void ExceptionInOneCallbackIsLoggedAndTheFrameGoesOn()
+    public void Exception_in_one_callback_is_logged_and_the_frame_goes_on()
     {
         using var t = new TestRuntime();
         new SceneObject("thrower").AddComponent<Thrower>();
@@ -78,7 +78,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void RoutinesWaitScaledAndRealTimeAndEndWithTheirObject()
+    public void Routines_wait_scaled_and_real_time_and_end_with_their_object()
     {
         using var t = new TestRuntime();
         var owner = new SceneObject("owner").AddComponent<Probe>();
@@ -106,7 +106,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void SceneLoadDestroysTheOldSceneBeforeTheNewOneWakesAndKeepsPersistentObjects()
+    public void Scene_load_destroys_the_old_scene_before_the_new_one_wakes_and_keeps_persistent_objects()
     {
         using var t = new TestRuntime();
         t.Runtime.Scenes.Register("a", _ => new SceneObject("in-a").AddComponent<Probe>());
@@ -116,14 +116,14 @@ public class LifeCycleTests
         kept.KeepAcrossScenes();
         Probe.Calls.Value.Clear();
         var load = t.Runtime.Scenes.LoadAsync("b");
-        while (!load.IsDone) t.Step();
+        t.Until("the second scene has loaded", () => load.IsDone, within: TimeSpan.FromSeconds(10));
         var lifeCycle = Probe.Calls.Value.Where(c => !c.StartsWith("frame") && !c.StartsWith("start")).ToList();
         Assert.Equal(["disable in-a", "destroy in-a", "create in-b field=", "enable in-b"], lifeCycle);
         Assert.True(kept.IsAlive());
     }
 
     [Fact]
-    public void TwoRuntimesShareNoStateAndTheSameSeedGivesTheSameDraws()
+    public void Two_runtimes_share_no_state_and_the_same_seed_gives_the_same_draws()
     {
         IReadOnlyList<float> Draws(int seed)
         {
@@ -149,7 +149,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void HidingAndShowingAWarmTreeAllocatesNothing()
+    public void Hiding_and_showing_a_warm_tree_allocates_nothing()
     {
         using var t = new TestRuntime();
         var root = new SceneObject("car");
@@ -176,7 +176,7 @@ public class LifeCycleTests
     }
 
     [Fact]
-    public void AQuietFrameOfManySteppingBehavioursAllocatesNothing()
+    public void A_quiet_frame_of_many_stepping_behaviours_allocates_nothing()
     {
         using var t = new TestRuntime();
         var steppers = Enumerable.Range(0, 50).Select(i => new SceneObject($"s{i}").AddComponent<Stepper>()).ToList();

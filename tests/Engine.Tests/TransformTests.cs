@@ -12,7 +12,7 @@ public class TransformTests
     [InlineData(0, -90, 0, -1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(40, 45, 0, 0.5417, -0.6428, 0.5417)]
-    public void EulerAnglesTurnForwardTheLeftHandedWay(float x, float y, float z, float fx, float fy, float fz)
+    public void Euler_angles_turn_forward_the_left_handed_way(float x, float y, float z, float fx, float fy, float fz)
     {
         using var t = new TestRuntime();
         var o = new SceneObject("o");
@@ -27,7 +27,7 @@ public class TransformTests
     [InlineData(10, 20, 30)]
     [InlineData(350, 100, 5)]
     [InlineData(0, 270, 180)]
-    public void EulerAnglesRoundTrip(float x, float y, float z)
+    public void Euler_angles_round_trip(float x, float y, float z)
     {
         var q = Rotations.FromEuler(x, y, z);
         var back = Rotations.FromEuler(Rotations.ToEuler(q));
@@ -38,14 +38,14 @@ public class TransformTests
     [InlineData(90, 30, 30)]
     [InlineData(90, 120, 90)]
     [InlineData(-45, 360, -45)]
-    public void RotateTowardsTurnsByAtMostTheStepAndStopsAtTheTarget(float targetYaw, float step, float expectedYaw)
+    public void Rotate_towards_turns_by_at_most_the_step_and_stops_at_the_target(float targetYaw, float step, float expectedYaw)
     {
         var turned = Rotations.RotateTowards(Quaternion.Identity, Rotations.FromEuler(0, targetYaw, 0), step);
         Assert.True(MathF.Abs(Quaternion.Dot(turned, Rotations.FromEuler(0, expectedYaw, 0))) > 0.9999f);
     }
 
     [Fact]
-    public void ChildrenFollowTheirParentAndKeepTheirWorldPoseWhenReparented()
+    public void Children_follow_their_parent_and_keep_their_world_pose_when_reparented()
     {
         using var t = new TestRuntime();
         var parent = new SceneObject("parent");
@@ -63,7 +63,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void CameraRayThroughTheScreenCentreRunsAlongItsForwardAxis()
+    public void Camera_ray_through_the_screen_centre_runs_along_its_forward_axis()
     {
         using var t = new TestRuntime();
         t.Runtime.Screen.Set(540, 960);
@@ -82,7 +82,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void AStaleSubtreeTakesEveryLaterMoveAndItsCountNeverGoesBack()
+    public void A_stale_subtree_takes_every_later_move_and_its_count_never_goes_back()
     {
         using var t = new TestRuntime();
         var a = new SceneObject("a");
@@ -105,7 +105,7 @@ public class TransformTests
     }
 
     [Fact]
-    public void AnInterfaceHungBelowAPlainObjectRedrawsOnEveryMoveOfIt()
+    public void An_interface_hung_below_a_plain_object_redraws_on_every_move_of_it()
     {
         using var ui = new UiFixture();
         var holder = new SceneObject("holder", ui.Root);

@@ -8,7 +8,7 @@ namespace GlossAvenue.Game.Tests;
 public class IconsTests
 {
     [Fact]
-    public void AMoneyTypeShowsItsFirstListedSpriteAndAnUnlistedOneNone()
+    public void A_money_type_shows_its_first_listed_sprite_and_an_unlisted_one_none()
     {
         using var run = new TestRuntime();
         var texture = new Texture2D("icons", 4, 4);

@@ -16,7 +16,7 @@ public class CommandLineTests
 
     [Theory]
     [MemberData(nameof(Accepted))]
-    public void ReadsWhatItKnows(string[] args, string? dataDir, int width, int height, bool help)
+    public void Reads_what_it_knows(string[] args, string? dataDir, int width, int height, bool help)
     {
         var options = CommandLine.Parse(args);
         Assert.Equal(dataDir, options.DataDir);
@@ -34,7 +34,7 @@ public class CommandLineTests
     [InlineData("not '-5x9'", "--size", "-5x9")]
     [InlineData("not '99999x10'", "--size", "99999x10")]
     [InlineData("not '5 x9'", "--size=5 x9")]
-    public void RefusesWithOneClearLine(string expected, params string[] args)
+    public void Refuses_with_one_clear_line(string expected, params string[] args)
     {
         var e = Assert.Throws<StartupException>(() => CommandLine.Parse(args));
         Assert.Contains(expected, e.Message);
@@ -42,7 +42,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void HelpNamesEveryOption()
+    public void Help_names_every_option()
     {
         foreach (var option in new[] { "--data-dir DIR", "--size WxH", "--help" })
             Assert.Contains(option, CommandLine.HelpText);

@@ -22,7 +22,7 @@ public class DesktopHttpTests
     [InlineData(200, "OK", "1767268800", true)]
     [InlineData(404, "Not Found", "<h1>no such page</h1>", false)]
     [InlineData(500, "Internal Server Error", "it broke", false)]
-    public async Task AnswerComesBackWithItsStatusBodyAndContentType(int status, string reason, string body, bool success)
+    public async Task Answer_comes_back_with_its_status_body_and_content_type(int status, string reason, string body, bool success)
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(status, reason, "text/tab-separated-values; charset=utf-8", System.Text.Encoding.UTF8.GetBytes(body)));
 
@@ -38,7 +38,7 @@ public class DesktopHttpTests
     }
 
     [Fact]
-    public async Task BinaryBodyArrivesByteForByte()
+    public async Task Binary_body_arrives_byte_for_byte()
     {
         byte[] garbage = [0xff, 0x00, 0xfe, 0x80, 0x0a, 0xc3];
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "application/octet-stream", garbage));
@@ -47,7 +47,7 @@ public class DesktopHttpTests
     }
 
     [Fact]
-    public async Task FormPostSendsItsFieldsUrlEncoded()
+    public async Task Form_post_sends_its_fields_url_encoded()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "accepted"));
         var form = new[] { KeyValuePair.Create("event", "level up"), KeyValuePair.Create("data", "a=1&b=ü") };
@@ -64,7 +64,7 @@ public class DesktopHttpTests
     }
 
     [Fact]
-    public async Task SilentServerTimesOutWithinTheLimit()
+    public async Task Silent_server_times_out_within_the_limit()
     {
         using var server = new LoopbackServer(_ => null);
         var watch = Stopwatch.StartNew();
@@ -81,7 +81,7 @@ public class DesktopHttpTests
     [InlineData("not http")]
     [InlineData("cut short")]
     [InlineData("bad address")]
-    public async Task NoAnswerIsANetworkErrorNotAStatus(string fault)
+    public async Task No_answer_is_a_network_error_not_a_status(string fault)
     {
         using var server = new LoopbackServer(_ => fault switch
         {
@@ -105,7 +105,7 @@ public class DesktopHttpTests
     }
 
     [Fact]
-    public async Task DisposingCancelsRequestsInFlight()
+    public async Task Disposing_cancels_requests_in_flight()
     {
         using var server = new LoopbackServer(_ => null);
         var http = new DesktopHttp();

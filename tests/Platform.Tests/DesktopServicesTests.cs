@@ -9,7 +9,7 @@ namespace GlossAvenue.Platform.Tests;
 public class DesktopServicesTests
 {
     [Fact]
-    public void LogRollsAtTheCapKeepingOneOldFile()
+    public void Log_rolls_at_the_cap_keeping_one_old_file()
     {
         using var dir = new TempFolder();
         var clock = new ManualClock(new DateTime(2026, 3, 4, 5, 6, 7, DateTimeKind.Utc));
@@ -26,7 +26,7 @@ public class DesktopServicesTests
     }
 
     [Fact]
-    public void ErrorsAlsoGoToTheErrorStream()
+    public void Errors_also_go_to_the_error_stream()
     {
         var writer = new StringWriter();
         var sink = new ErrorConsoleSink(writer);
@@ -41,7 +41,7 @@ public class DesktopServicesTests
     [InlineData("", "LC_ALL=pt_BR@euro", "pt-BR")]
     [InlineData("", "LANG=C.UTF-8", "")]
     [InlineData("", "", "")]
-    public void LocaleComesFromTheCultureOrTheLocaleVariables(string culture, string variable, string expected)
+    public void Locale_comes_from_the_culture_or_the_locale_variables(string culture, string variable, string expected)
     {
         var env = new Dictionary<string, string>();
         if (variable.Split('=') is [var name, var value]) env[name] = value;
@@ -49,7 +49,7 @@ public class DesktopServicesTests
     }
 
     [Fact]
-    public void DeviceIdIsMadeOnceAndAReplacedBrokenOneIsMadeAgain()
+    public void Device_id_is_made_once_and_a_replaced_broken_one_is_made_again()
     {
         using var dir = new TempFolder();
         var path = dir.File(DesktopDevice.IdFileName);
@@ -67,7 +67,7 @@ public class DesktopServicesTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("/usr/bin/env", false)]
     [InlineData("not a link", false)]
-    public void OnlyWebAndMailLinksReachTheSystemOpener(string url, bool opened)
+    public void Only_web_and_mail_links_reach_the_system_opener(string url, bool opened)
     {
         var started = new List<ProcessStartInfo>();
         var sink = new ListSink();
@@ -82,7 +82,7 @@ public class DesktopServicesTests
     }
 
     [Fact]
-    public void SystemClockCountsForward()
+    public void System_clock_counts_forward()
     {
         var clock = new SystemClock();
         Assert.Equal(OperatingSystem.IsLinux(), clock.UsesBootClock);

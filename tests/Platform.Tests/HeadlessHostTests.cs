@@ -55,7 +55,7 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public void InputArrivesInOneFrameInOrder()
+    public void Input_arrives_in_one_frame_in_order()
     {
         using var host = new HeadlessHost(Install);
         var seen = Play(host).Select(line => System.Text.RegularExpressions.Regex.Replace(line, @"tip \d+$", "tip N")).ToList();
@@ -74,7 +74,7 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public async Task HostsInParallelShareNothingAndTheSameSeedPlaysTheSame()
+    public async Task Hosts_in_parallel_share_nothing_and_the_same_seed_plays_the_same()
     {
         var runs = await Task.WhenAll(new[] { 7, 7, 8, 7 }.Select(seed => Task.Run(() =>
         {
@@ -89,7 +89,7 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public void RestartQuitsKeepsPreferencesAndFilesAndLetsTimePass()
+    public void Restart_quits_keeps_preferences_and_files_and_lets_time_pass()
     {
         var setups = 0;
         using var host = new HeadlessHost(runtime => { setups++; Install(runtime); });
@@ -115,7 +115,7 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public void GivenFolderIsKeptAndReadByTheNextHost()
+    public void Given_folder_is_kept_and_read_by_the_next_host()
     {
         using var dir = new TempFolder();
         using (var host = new HeadlessHost(Install, new HeadlessOptions { DataPath = dir.Path }))

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using GlossAvenue.Desktop.Platform;
-using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Ports;
 
 namespace GlossAvenue.Platform.Tests;
@@ -28,51 +26,50 @@ public class HttpServiceTests
     [InlineData("twice", true)]
     [InlineData("worker", true)]
     [InlineData("throws", false)]
-    public void AnswerArrivesOnceOnTheMainThreadInALaterFrame(string mode, bool success)
+    public void Answer_arrives_once_on_the_main_thread_in_a_later_frame(string mode, bool success)
     {
-        using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ScriptedHttp(mode) });
-        var http = host.Runtime.Get<HttpService>();
+        using var run = new TestRuntime(http: new ScriptedHttp(mode));
+        var http = run.Runtime.Get<HttpService>();
         var answers = new List<(HttpResponse Response, int Thread, long Frame)>();
-        host.Step();
+        run.Step();
 
         http.Get("http://127.0.0.1:9/timestamp.php?access_key=s3cret", TimeSpan.FromSeconds(5),
-            r => answers.Add((r, Environment.CurrentManagedThreadId, host.Runtime.Time.Frame)));
+            r => answers.Add((r, Environment.CurrentManagedThreadId, run.Runtime.Time.Frame)));
         Assert.Empty(answers);
         Assert.Equal(1, http.Pending);
-        host.Step();
-        host.Step();
+        run.Step();
+        run.Step();
 
         var (response, thread, frame) = Assert.Single(answers);
         Assert.Equal(success, response.IsSuccess);
         Assert.Equal(Environment.CurrentManagedThreadId, thread);
         Assert.Equal(2, frame);
         Assert.Equal(0, http.Pending);
-        Assert.Equal(success ? 0 : 1, host.Runtime.Log.WarningCount);
-        Assert.DoesNotContain(host.Runtime.Log.Recent, entry => entry.Message.Contains("s3cret", StringComparison.Ordinal));
+        Assert.Equal(success ? 0 : 1, run.Runtime.Log.WarningCount);
+        Assert.DoesNotContain(run.Runtime.Log.Recent, entry => entry.Message.Contains("s3cret", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void RealRequestIsAnsweredBetweenFramesOnTheMainThread()
+    public void Real_request_is_answered_between_frames_on_the_main_thread()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Reply(200, "OK", "1767268800"));
         using var desktopHttp = new DesktopHttp();
-        using var host = new HeadlessHost(options: new HeadlessOptions { Http = desktopHttp });
+        using var run = new TestRuntime(http: desktopHttp);
         var answers = new List<(string Text, int Thread)>();
 
-        host.Runtime.Get<HttpService>().Get(server.Url("/timestamp.php"), TimeSpan.FromSeconds(5),
+        run.Runtime.Get<HttpService>().Get(server.Url("/timestamp.php"), TimeSpan.FromSeconds(5),
             r => answers.Add((r.Text, Environment.CurrentManagedThreadId)));
-        var wait = Stopwatch.StartNew();
-        while (answers.Count == 0 && wait.Elapsed < TimeSpan.FromSeconds(10)) host.Step();
+        run.UntilReported("the loopback server's answer", () => answers.Count > 0, within: TimeSpan.FromSeconds(10));
 
         Assert.Equal([("1767268800", Environment.CurrentManagedThreadId)], answers);
     }
 
     [Fact]
-    public void AnswersAfterQuitAreDropped()
+    public void Answers_after_quit_are_dropped()
     {
         var parked = new List<Action<HttpResponse>>();
-        using var host = new HeadlessHost(options: new HeadlessOptions { Http = new ParkingHttp(parked) });
-        var runtime = host.Runtime;
+        using var run = new TestRuntime(http: new ParkingHttp(parked));
+        var runtime = run.Runtime;
         var called = 0;
         runtime.Get<HttpService>().Get("http://127.0.0.1:9/", TimeSpan.FromSeconds(1), _ => called++);
 

@@ -6,7 +6,7 @@ namespace GlossAvenue.Platform.Tests;
 public class PreferencesTests
 {
     [Fact]
-    public void ValuesSurviveReloadWithTheirKinds()
+    public void Values_survive_reload_with_their_kinds()
     {
         using var dir = new TempFolder();
         var path = dir.File("prefs.json");
@@ -36,7 +36,7 @@ public class PreferencesTests
     [InlineData("[1, 2]")]
     [InlineData("{\"level\": 7}")]
     [InlineData("\0\0\0\0")]
-    public void DamagedFileIsMovedAsideAndPreferencesStartEmpty(string damaged)
+    public void Damaged_file_is_moved_aside_and_preferences_start_empty(string damaged)
     {
         using var dir = new TempFolder();
         var path = dir.File("prefs.json");
@@ -60,7 +60,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void FailedWriteLeavesTheOldFileWholeAndNoTempBehind()
+    public void Failed_write_leaves_the_old_file_whole_and_no_temp_behind()
     {
         using var dir = new TempFolder();
         var path = dir.File("data.json");
@@ -79,7 +79,7 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void SaveThatFailsIsTriedAgainLater()
+    public void Save_that_fails_is_tried_again_later()
     {
         using var dir = new TempFolder();
         var path = dir.File("prefs.json");

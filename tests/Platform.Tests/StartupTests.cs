@@ -13,7 +13,7 @@ public class StartupTests
     [InlineData("Linux", "XDG_DATA_HOME=relative", "/home/p/.local/share/GlossAvenue")]
     [InlineData("OSX", "", "/home/p/Library/Application Support/GlossAvenue")]
     [InlineData("Windows", "LOCALAPPDATA=/c/Users/p/AppData/Local", "/c/Users/p/AppData/Local/GlossAvenue")]
-    public void DefaultFolderIsTheSystemsPerUserPlace(string system, string variable, string expected)
+    public void Default_folder_is_the_systems_per_user_place(string system, string variable, string expected)
     {
         var env = new Dictionary<string, string> { ["HOME"] = "/home/p" };
         if (variable.Split('=') is [var name, var value]) env[name] = value;
@@ -24,7 +24,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void RequestedFolderIsMadeAndAnUnusableOneIsRefused()
+    public void Requested_folder_is_made_and_an_unusable_one_is_refused()
     {
         using var dir = new TempFolder();
         var wanted = dir.File("nested/saves");
@@ -38,7 +38,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void SettingsBecomeDottedKeys()
+    public void Settings_become_dotted_keys()
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("settings.json"), """
@@ -67,7 +67,7 @@ public class StartupTests
     [InlineData("{\"hosts\": {\"time\": 5}}", "'hosts.time' must be a text")]
     [InlineData("{\"hosts\": {\"deep\": {\"a\": \"b\"}}}", "'hosts.deep' must be a text")]
     [InlineData("{\"port\": 80}", "'port' must be a text or an object of texts")]
-    public void MalformedSettingsStopTheStartAndChangeNothing(string text, string expected)
+    public void Malformed_settings_stop_the_start_and_change_nothing(string text, string expected)
     {
         using var dir = new TempFolder();
         File.WriteAllText(dir.File("settings.json"), text);
@@ -84,7 +84,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void SecondHolderOfAFolderIsRefusedUntilTheFirstLetsGo()
+    public void Second_holder_of_a_folder_is_refused_until_the_first_lets_go()
     {
         using var dir = new TempFolder();
         var first = InstanceLock.Acquire(dir.Path);
@@ -98,7 +98,7 @@ public class StartupTests
     }
 
     [Fact]
-    public void PlatformOpensOnAFreshFolderAndKeepsItsDeviceIdAndPreferences()
+    public void Platform_opens_on_a_fresh_folder_and_keeps_its_device_id_and_preferences()
     {
         using var dir = new TempFolder();
         string id;
@@ -123,7 +123,7 @@ public class StartupTests
 
     // The log stands on a device that is always full, as a disk is when nothing more fits on it.
     [Fact]
-    public void AFullDiskUnderTheLogStopsNeitherTheStartNorTheQuitAndIsSaidOnce()
+    public void A_full_disk_under_the_log_stops_neither_the_start_nor_the_quit_and_is_said_once()
     {
         using var dir = new TempFolder();
         File.CreateSymbolicLink(dir.File("game.log"), "/dev/full");

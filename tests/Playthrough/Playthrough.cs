@@ -6,6 +6,7 @@ using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using GlossAvenue.Testing;
 
 namespace GlossAvenue.Playthrough;
 
@@ -13,24 +14,22 @@ namespace GlossAvenue.Playthrough;
 /// Plays the whole game without a window, as a player would: it taps only what is on screen, so a covered or
 /// unwired button fails the scenario, and so does any error in the log that the scenario did not expect.
 /// </summary>
-public sealed class Playthrough : IDisposable
+public sealed class Playthrough : ScreenRun
 {
-    private readonly List<string> unexpected = new();
-    private readonly List<string> expected = new();
-    private readonly List<string> allowed = new();
-    private readonly Action<Runtime> setup;
+    private readonly LogCheck log;
     private bool disposed;
 
-    private Playthrough(Action<Runtime> setup, HeadlessOptions options, (int Width, int Height) screen)
-    {
-        this.setup = setup;
-        Host = new HeadlessHost(Install, options);
-        Host.SetScreen(screen.Width, screen.Height);
-    }
+    private Playthrough(LogCheck log, Action<Runtime> setup, HeadlessOptions options, (int Width, int Height) screen)
+        : base(runtime =>
+        {
+            log.Attach(runtime);
+            setup(runtime);
+        }, options, screen, current: false) =>
+        this.log = log;
 
     /// <summary>The game from its first scene on a new save, in a portrait phone-sized screen.</summary>
     public static Playthrough Start(HeadlessOptions? options = null, (int, int)? screen = null) =>
-        new(runtime =>
+        new(new LogCheck(), runtime =>
         {
             GameEntry.Install(runtime);
             runtime.Scenes.Load(GameEntry.FirstScene);
@@ -38,7 +37,7 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>The current world opened straight from a save that <paramref name="save"/> writes into the player's state.</summary>
     public static Playthrough From(Action<Data.Users.UserInfo> save, HeadlessOptions? options = null, (int, int)? screen = null) =>
-        new(runtime =>
+        new(new LogCheck(), runtime =>
         {
             GameEntry.Install(runtime);
             Data.DataController.Init();
@@ -51,47 +50,17 @@ public sealed class Playthrough : IDisposable
 
     /// <summary>A scenario of its own: the setup installs what it needs into each new runtime.</summary>
     public static Playthrough With(Action<Runtime> setup, HeadlessOptions? options = null, (int, int)? screen = null) =>
-        new(setup, options ?? new HeadlessOptions(), screen ?? (540, 960));
-
-    public HeadlessHost Host { get; }
+        new(new LogCheck(), setup, options ?? new HeadlessOptions(), screen ?? (540, 960));
 
     /// <summary>Every line the game logs, in every run of the game that this scenario starts.</summary>
-    public event Action<LogEntry>? Logged;
+    public event Action<LogEntry>? Logged
+    {
+        add => log.Logged += value;
+        remove => log.Logged -= value;
+    }
 
     /// <summary>The errors logged so far that the scenario did not expect.</summary>
-    public IReadOnlyList<string> UnexpectedErrors => unexpected;
-
-    public Runtime Runtime => Host.Runtime;
-
-    /// <summary>Lets game time pass at 60 frames a second.</summary>
-    public void Run(TimeSpan duration) => Host.Run(duration);
-
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) Host.Step();
-    }
-
-    /// <summary>
-    /// Steps the game in frames of a tenth of a millisecond, about two milliseconds of real time apart, until <paramref name="done"/>
-    /// holds or <paramref name="patience"/> frames have passed; answers whether it holds.
-    /// </summary>
-    /// <remarks>
-    /// For waits on something that answers from its own thread (an ad network, a store): a busy machine may take a
-    /// while of real time, and the short frames keep the game's own clock, and any works under way, nearly still.
-    /// </remarks>
-    public bool StepNearlyStillUntil(Func<bool> done, int patience)
-    {
-        for (var wait = 0; wait < patience; wait++)
-        {
-            if (done()) return true;
-            // The other thread runs on real time, so this one wait gives it some; the game's frames stay stepped.
-#pragma warning disable RS0030
-            Thread.Sleep(2);
-#pragma warning restore RS0030
-            Host.Step(1.0 / 10000);
-        }
-        return done();
-    }
+    public IReadOnlyList<string> UnexpectedErrors => log.Unexpected;
 
     private static string OwnerPath(Transform transform)
     {
@@ -101,7 +70,7 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Taps the middle of an interface element, failing when it is hidden, off screen or covered.</summary>
-    public void Tap(Component element)
+    public override void Tap(Component element)
     {
         using var scope = Runtime.Enter();
         if (!element.IsAlive() || !element.SceneObject.ActiveInHierarchy)
@@ -133,18 +102,11 @@ public sealed class Playthrough : IDisposable
     /// <summary>The back key.</summary>
     public void Back() => Host.Key(Key.Escape);
 
-    /// <summary>Quits through the normal path and starts the game again on the same save after some time away.</summary>
-    public void Restart(TimeSpan after) => Host.Restart(after);
-
     /// <summary>Lets one error whose text contains <paramref name="part"/> pass.</summary>
-    public void ExpectError(string part) => expected.Add(part);
+    public void ExpectError(string part) => log.Expect(part);
 
     /// <summary>Lets every error whose text contains <paramref name="part"/> pass, however many there are, also those of the start.</summary>
-    public void AllowErrors(string part)
-    {
-        allowed.Add(part);
-        unexpected.RemoveAll(message => message.Contains(part, StringComparison.Ordinal));
-    }
+    public void AllowErrors(string part) => log.Allow(part);
 
     /// <summary>The live component of type T in the scenes, or a failure naming what was looked for.</summary>
     public T Find<T>() where T : class
@@ -154,32 +116,14 @@ public sealed class Playthrough : IDisposable
     }
 
     /// <summary>Fails when the log has errors the scenario did not expect.</summary>
-    public void CheckLog()
-    {
-        if (unexpected.Count > 0)
-            throw new PlaythroughException("Unexpected errors in the log:\n" + string.Join("\n", unexpected));
-    }
+    public void CheckLog() => log.Check();
 
-    public void Dispose()
+    protected override void Dispose(bool disposing)
     {
-        if (disposed) return;
+        var first = !disposed;
         disposed = true;
-        Host.Dispose();
-        CheckLog();
-    }
-
-    private void Install(Runtime runtime)
-    {
-        runtime.Log.Written += entry =>
-        {
-            Logged?.Invoke(entry);
-            if (entry.Level != LogLevel.Error) return;
-            if (allowed.Exists(part => entry.Message.Contains(part, StringComparison.Ordinal))) return;
-            var index = expected.FindIndex(part => entry.Message.Contains(part, StringComparison.Ordinal));
-            if (index >= 0) expected.RemoveAt(index);
-            else unexpected.Add(entry.Message);
-        };
-        setup(runtime);
+        base.Dispose(disposing);
+        if (first && disposing) CheckLog();
     }
 
     private bool OnScreen(Vector2 p) => p.X >= 0 && p.Y >= 0 && p.X < Runtime.Screen.Width && p.Y < Runtime.Screen.Height;

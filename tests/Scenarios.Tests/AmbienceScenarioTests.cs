@@ -9,7 +9,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class AmbienceScenarioTests
 {
     [Fact]
-    public void TheTownIsHeardZoomedOutAndTheBustleZoomedInWhileCustomersWait()
+    public void The_town_is_heard_zoomed_out_and_the_bustle_zoomed_in_while_customers_wait()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(2));
@@ -35,14 +35,9 @@ public class AmbienceScenarioTests
 
         // Zoomed in (as far as the rig lets) while someone waits or is served, the bustle eases up and the town fades.
         Zoom(1);
-        var busy = false;
-        for (var second = 0; second < 120 && !busy; second++)
-        {
-            play.Run(TimeSpan.FromSeconds(1));
-            using var scope = play.Runtime.Enter();
-            busy = world.BuildingsController!.Departments.Exists(d => d.Queue > 0);
-        }
-        Assert.True(busy, "no customer came to the salon");
+        play.Run(TimeSpan.FromSeconds(1));
+        play.Until("a customer comes to the salon", () => world.BuildingsController!.Departments.Exists(d => d.Queue > 0),
+            within: TimeSpan.FromSeconds(119), every: TimeSpan.FromSeconds(1));
         play.Run(TimeSpan.FromSeconds(1));
         Assert.True(Volume(bustle) > 0, "the salon's bustle is silent zoomed in on a busy salon");
         Assert.True(Volume(city) < town, "the town is as loud zoomed in as zoomed out");

@@ -20,7 +20,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class BoostsScenarioTests
 {
     [Fact]
-    public void IdleDesksOfferABusWhoseVideoBringsItsCustomersOnce()
+    public void Idle_desks_offer_a_bus_whose_video_brings_its_customers_once()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
         WatchVideosAtOnce(play);
@@ -62,7 +62,7 @@ public class BoostsScenarioTests
     }
 
     [Fact]
-    public void TheX2VideoDoublesIncomeShowsItsTimerAndTheBoostEndsAndSurvivesARestart()
+    public void The_x2_video_doubles_income_shows_its_timer_and_the_boost_ends_and_survives_a_restart()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
         var (world, x2, plain) = WatchTheX2Video(play);
@@ -116,7 +116,7 @@ public class BoostsScenarioTests
     [Theory]
     [InlineData("city_2")]
     [InlineData("city_3")]
-    public void InALaterCityTheX2VideoStillDoublesTheIncome(string city)
+    public void In_a_later_city_the_x2_video_still_doubles_the_income(string city)
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -129,7 +129,7 @@ public class BoostsScenarioTests
     }
 
     [Fact]
-    public void TheBoostsButtonGrantsTheBundleOnceThenWaitsOutItsBlock()
+    public void The_boosts_button_grants_the_bundle_once_then_waits_out_its_block()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
         WatchVideosAtOnce(play);
@@ -178,7 +178,7 @@ public class BoostsScenarioTests
     }
 
     [Fact]
-    public void TheVipCarArrivesItsOfferPaysAndTheGuestVisitsAndLeaves()
+    public void The_vip_car_arrives_its_offer_pays_and_the_guest_visits_and_leaves()
     {
         // A few levels on the hair studio take the salon past a coin a second, when the limousines start to come.
         using var play = Playthrough.Playthrough.From(user =>
@@ -190,7 +190,7 @@ public class BoostsScenarioTests
         WatchVideosAtOnce(play);
         play.Run(TimeSpan.FromSeconds(3));
         var boy = play.Find<DeliveryBoy>();
-        for (var i = 0; i < 120 && boy.State != DeliveryBoy.BoyState.Wait; i++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the delivery boy waits", () => boy.State == DeliveryBoy.BoyState.Wait, within: TimeSpan.FromSeconds(120), every: TimeSpan.FromSeconds(1));
         using (play.Runtime.Enter()) Assert.True(boy.State == DeliveryBoy.BoyState.Wait, $"income {play.Find<WorldController>().IncomeManager!.IncomeCoinsPerSecond} timer {boy.NextSpawnTimer} state {boy.State}");
         play.Tap(boy.deliveryBoyButton!.GetComponent<Button>()!);
         play.Run(TimeSpan.FromSeconds(1));
@@ -214,7 +214,7 @@ public class BoostsScenarioTests
             Assert.True(boy.Car!.AwaitingCustomer);
             Assert.False(boy.deliveryBoyButton.ActiveSelf);
         }
-        for (var i = 0; i < 300 && boy.State != DeliveryBoy.BoyState.Spawn; i++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the delivery boy comes again", () => boy.State == DeliveryBoy.BoyState.Spawn, within: TimeSpan.FromSeconds(300), every: TimeSpan.FromSeconds(1));
         Assert.Equal(DeliveryBoy.BoyState.Spawn, boy.State);
         play.CheckLog();
     }
@@ -263,7 +263,7 @@ public class BoostsScenarioTests
 public class RateUsScenarioTests
 {
     [Fact]
-    public void ALikedGameAsksForARatingAfterTwoMinutesAndAgainADayLaterUntilTheReminderIsOff()
+    public void A_liked_game_asks_for_a_rating_after_two_minutes_and_again_a_day_later_until_the_reminder_is_off()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -15,7 +15,7 @@ public class BuildingSheetTapScenarioTests
     [Theory]
     [InlineData("department_1")]
     [InlineData("parking")]
-    public void ATapOnTheCardNeverReachesTheHudBeneathIt(string name)
+    public void A_tap_on_the_card_never_reaches_the_hud_beneath_it(string name)
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

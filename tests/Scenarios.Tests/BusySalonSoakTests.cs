@@ -26,7 +26,7 @@ public class BusySalonSoakTests
     [Theory]
     [InlineData("city_1", 3600, 100)]
     [InlineData("city_2", 900, 40)]
-    public void AFullSalonRunsAnHourCleanlyAndGivesEverythingBackWhenItEmpties(string city, int seconds, int paid)
+    public void A_full_salon_runs_an_hour_cleanly_and_gives_everything_back_when_it_empties(string city, int seconds, int paid)
     {
         var layout = CityWorld.Cities.Single(c => c.Layout.Key == city).Layout;
         using var play = Playthrough.Playthrough.From(user => BusySalon(user, layout));

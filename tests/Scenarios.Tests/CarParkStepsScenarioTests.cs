@@ -14,7 +14,7 @@ public class CarParkStepsScenarioTests
     [InlineData("city_2", new[] { "department_1", "parking" }, true)]
     [InlineData("city_3", new string[0], false)]
     [InlineData("city_3", new[] { "department_1", "parking" }, true)]
-    public void TheStepsShowOnceBothEndsOfTheWalkAreBuilt(string city, string[] built, bool shown)
+    public void The_steps_show_once_both_ends_of_the_walk_are_built(string city, string[] built, bool shown)
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -11,7 +11,7 @@ public class ConstructionScenarioTests
     private const string Building = "department_2";
 
     [Fact]
-    public void AConstructionEndsOnTimeWhileTheGameRuns()
+    public void A_construction_ends_on_time_while_the_game_runs()
     {
         using var play = Playthrough.Playthrough.From(OpenSalonBuilding);
         play.Run(TimeSpan.FromSeconds(2));
@@ -39,7 +39,7 @@ public class ConstructionScenarioTests
     }
 
     [Fact]
-    public void AConstructionThatRanOutWhileTheGameWasClosedIsDoneAtOnceAndServes()
+    public void A_construction_that_ran_out_while_the_game_was_closed_is_done_at_once_and_serves()
     {
         using var play = Playthrough.Playthrough.From(OpenSalonBuilding);
         play.Run(TimeSpan.FromSeconds(3));
@@ -59,7 +59,7 @@ public class ConstructionScenarioTests
     }
 
     [Fact]
-    public void FinishingForCrystalsWithTooFewOpensTheShopAndPaysNothing()
+    public void Finishing_for_crystals_with_too_few_opens_the_shop_and_pays_nothing()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

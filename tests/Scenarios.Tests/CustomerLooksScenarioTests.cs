@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class CustomerLooksScenarioTests
 {
     [Fact]
-    public void ABagCarriedInHangsLevelAndFacesTheWayItsCarrierGoes()
+    public void A_bag_carried_in_hangs_level_and_faces_the_way_its_carrier_goes()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         var checkedBags = 0;
@@ -37,7 +37,7 @@ public class CustomerLooksScenarioTests
     }
 
     [Fact]
-    public void InTheHairChairACustomerHoldsAGlintingMirrorThatGoesBackWhenSheIsDone()
+    public void In_the_hair_chair_a_customer_holds_a_glinting_mirror_that_goes_back_when_she_is_done()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         HumanoidVisualObject? served = null;
@@ -71,7 +71,7 @@ public class CustomerLooksScenarioTests
             using var scope = play.Runtime.Enter();
             return mirror!.Transform.IsChildOf(served!.Transform);
         }
-        for (var second = 0; second < 60 && Held(); second++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the served customer gives the mirror back", () => !Held(), within: TimeSpan.FromSeconds(60), every: TimeSpan.FromSeconds(1));
         using var after = play.Runtime.Enter();
         Assert.False(mirror!.Transform.IsChildOf(served!.Transform), "the mirror stayed with the customer");
         Assert.False(mirror.SceneObject.ActiveSelf);

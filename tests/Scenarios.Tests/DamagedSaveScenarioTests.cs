@@ -11,7 +11,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class DamagedSaveScenarioTests
 {
     [Fact]
-    public void SavesThatDoNotReadAreKeptAsideAndThePlayerIsToldOnceWhere()
+    public void Saves_that_do_not_read_are_kept_aside_and_the_player_is_told_once_where()
     {
         var folder = Path.Combine(Path.GetTempPath(), "ga-scenario-tests", Guid.NewGuid().ToString("N"));
         try
@@ -49,7 +49,7 @@ public class DamagedSaveScenarioTests
     }
 
     [Fact]
-    public void WhileSavingFailsAQuietLineSaysSoAndGoesOnceASaveWorks()
+    public void While_saving_fails_a_quiet_line_says_so_and_goes_once_a_save_works()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(6));

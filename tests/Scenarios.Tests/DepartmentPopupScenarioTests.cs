@@ -64,7 +64,7 @@ public class DepartmentPopupScenarioTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TappingAStylistOpensHerLooksOrSaysWhatOpensThem(bool locked)
+    public void Tapping_a_stylist_opens_her_looks_or_says_what_opens_them(bool locked)
     {
         using var play = Salon();
         if (locked)
@@ -98,7 +98,7 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
-    public void TheStylistsTabTellsOfNewLooksAndAWishWhileTheServicesShow()
+    public void The_stylists_tab_tells_of_new_looks_and_a_wish_while_the_services_show()
     {
         using var play = Salon();
         play.Run(TimeSpan.FromSeconds(3));
@@ -122,7 +122,7 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
-    public void AnUpgradeThatOpensAServiceSparklesAndAnnouncesTheIncomeFactor()
+    public void An_upgrade_that_opens_a_service_sparkles_and_announces_the_income_factor()
     {
         using var play = Salon();
         play.Run(TimeSpan.FromSeconds(3));
@@ -149,7 +149,7 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
-    public void TheUpgradeStarsFlyWellClearOfTheButton()
+    public void The_upgrade_stars_fly_well_clear_of_the_button()
     {
         using var play = Salon();
         var popup = Open(play);
@@ -167,7 +167,7 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
-    public void UpgradeLinesTheManagerAndTheIncomePillShowTheirOwnPictures()
+    public void Upgrade_lines_the_manager_and_the_income_pill_show_their_own_pictures()
     {
         using var play = Salon();
         var popup = Open(play);
@@ -190,7 +190,7 @@ public class DepartmentPopupScenarioTests
     }
 
     [Fact]
-    public void ButtonsClickOnceWhenTapped()
+    public void Buttons_click_once_when_tapped()
     {
         using var play = Salon();
         var popup = Open(play);

@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class DepartmentTabsScenarioTests
 {
     [Fact]
-    public void TurningToTheStylistsTabShowsEachStylistWithItsPictureAndNoEmptyBadge()
+    public void Turning_to_the_stylists_tab_shows_each_stylist_with_its_picture_and_no_empty_badge()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -15,7 +15,7 @@ public class DeskUnderConstructionScenarioTests
     [Theory]
     [InlineData("city_1")]
     [InlineData("city_2")]
-    public void CustomersPayAtTheOpenDeskAndNeverQueueAtOneStillBeingBuilt(string city)
+    public void Customers_pay_at_the_open_desk_and_never_queue_at_one_still_being_built(string city)
     {
         var layout = CityWorld.Cities.Single(c => c.Layout.Key == city).Layout;
         using var play = Playthrough.Playthrough.From(user => SalonWithDesksOnSite(user, layout));

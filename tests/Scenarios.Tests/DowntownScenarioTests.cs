@@ -16,7 +16,7 @@ public class DowntownScenarioTests
     private const double Frame = 1.0 / 20;
 
     [Fact]
-    public void TheNewWorldWindowOfTheSecondCityBuysTheDowntownAndTakesAlongAThousandCoins()
+    public void The_new_world_window_of_the_second_city_buys_the_downtown_and_takes_along_a_thousand_coins()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -38,7 +38,7 @@ public class DowntownScenarioTests
             Assert.Equal(2, window.CurrentWorldIndex);
             window.OnBuy();
         }
-        for (var second = 0; second < 20 && play.Runtime.Scenes.Active.Name != City3.Key; second++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the downtown opens", () => play.Runtime.Scenes.Active.Name == City3.Key, within: TimeSpan.FromSeconds(20), every: TimeSpan.FromSeconds(1));
         play.Run(TimeSpan.FromSeconds(3));
 
         using var scope = play.Runtime.Enter();
@@ -51,7 +51,7 @@ public class DowntownScenarioTests
     }
 
     [Fact]
-    public void ArrivingWithNoCoinsTheOpeningBuildingsAreFreeAndCustomersPayWhatTheirDepartmentEarns()
+    public void Arriving_with_no_coins_the_opening_buildings_are_free_and_customers_pay_what_their_department_earns()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -84,7 +84,7 @@ public class DowntownScenarioTests
     }
 
     [Fact]
-    public void AFullDowntownSalonRunsSixMinutesWithEveryoneOnTheFloorAndEveryCarOnTheTarmac()
+    public void A_full_downtown_salon_runs_six_minutes_with_everyone_on_the_floor_and_every_car_on_the_tarmac()
     {
         using var play = Playthrough.Playthrough.From(FullSalon);
         var stuck = new List<string>();

@@ -12,7 +12,7 @@ public class FinishedBuildingTapScenarioTests
     [InlineData("parking")]
     [InlineData("advertisement")]
     [InlineData("cashier_1")]
-    public void ATapOnAFinishedBuildingOpensItsPopup(string name)
+    public void A_tap_on_a_finished_building_opens_its_popup(string name)
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(3));

@@ -18,7 +18,7 @@ public class HudLayoutScenarioTests
     [InlineData(768, 1024)]
     [InlineData(1080, 1920)]
     [InlineData(1600, 900)]
-    public void NoHudControlOverlapsAnotherOrTheMiddleOfTheScreen(int width, int height)
+    public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height)
     {
         using var play = Playthrough.Playthrough.From(PastTutorial, screen: (width, height));
         play.Run(TimeSpan.FromSeconds(4));
@@ -57,7 +57,7 @@ public class HudLayoutScenarioTests
         ((Template<T>)GlossAvenue.Engine.Runtime.Current.Resources.GetTemplate($"{GlossAvenue.Content.Screens.TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
 
     [Fact]
-    public void TheStatisticsOpenedByTheSmileyAreDrawnOverTheOffersBesideThem()
+    public void The_statistics_opened_by_the_smiley_are_drawn_over_the_offers_beside_them()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
         play.Run(TimeSpan.FromSeconds(4));
@@ -79,7 +79,7 @@ public class HudLayoutScenarioTests
     }
 
     [Fact]
-    public void ABoosterOfferStaysInItsPlaceWhenAnotherGoes()
+    public void A_booster_offer_stays_in_its_place_when_another_goes()
     {
         using var play = Playthrough.Playthrough.From(PastTutorial);
         play.Run(TimeSpan.FromSeconds(4));

@@ -20,7 +20,7 @@ public class MoneyBoxScenarioTests
     [InlineData(Absence.Closed)]
     [InlineData(Absence.Minimised)]
     [InlineData(Absence.Slept)]
-    public void AnHourAwayIsPaidOnceInTheMoneyBox(Absence absence)
+    public void An_hour_away_is_paid_once_in_the_money_box(Absence absence)
     {
         using var play = Playthrough.Playthrough.From(ReturningPlayer(lastGainAgo: 0));
         play.Run(TimeSpan.FromSeconds(5));
@@ -53,7 +53,7 @@ public class MoneyBoxScenarioTests
     }
 
     [Fact]
-    public void AClockSetBackPaysNothingAndKeepsTheSalonRunning()
+    public void A_clock_set_back_pays_nothing_and_keeps_the_salon_running()
     {
         // The last stamp lies an hour in the future, as after the device clock was turned back.
         double before = 0;
@@ -80,7 +80,7 @@ public class MoneyBoxScenarioTests
     [InlineData(-86400)]
     [InlineData(86400)]
     [InlineData(300)]
-    public void ADeviceClockMovedAndPutRightPaysNothingFromTheBox(double moved)
+    public void A_device_clock_moved_and_put_right_pays_nothing_from_the_box(double moved)
     {
         using var play = Playthrough.Playthrough.From(ReturningPlayer(lastGainAgo: 0));
         play.Run(TimeSpan.FromSeconds(5));
@@ -117,7 +117,7 @@ public class MoneyBoxScenarioTests
     }
 
     [Fact]
-    public void AShortSleepTheHostReportsIsPaidOnceEvenThoughTheBoxStaysShut()
+    public void A_short_sleep_the_host_reports_is_paid_once_even_though_the_box_stays_shut()
     {
         // Five minutes is too short for the box to open, so it pays quietly; the world must not pay the same gap again.
         const double nap = 300;
@@ -149,7 +149,7 @@ public class MoneyBoxScenarioTests
     }
 
     [Fact]
-    public void ABoxWaitingForTheClockShowsAnEmptyBarAndASyncToThePastFillsNothing()
+    public void A_box_waiting_for_the_clock_shows_an_empty_bar_and_a_sync_to_the_past_fills_nothing()
     {
         string? answer = null;
         var options = new GlossAvenue.Engine.Headless.HeadlessOptions

@@ -14,7 +14,7 @@ public abstract class MonkeyScenarioTests(MonkeyStart start)
     private const int Actions = 250;
 
     [Fact]
-    public void RandomPlayBreaksNoRuleAndReachesTheWindows()
+    public void Random_play_breaks_no_rule_and_reaches_the_windows()
     {
         using var monkey = new Monkey(start, seed: 5);
         var report = monkey.Run(Actions);
@@ -30,7 +30,7 @@ public sealed class MonkeyClosingScenarioTests
 {
     // The nail game asks before it lets a half-painted nail go; leaving is one of the question's answers.
     [Fact]
-    public void AGameLeftHalfPlayedClosesThroughItsQuestion()
+    public void A_game_left_half_played_closes_through_its_question()
     {
         using var monkey = new Monkey(MonkeyStart.Middle, seed: 5);
         var play = monkey.Play;

@@ -25,7 +25,7 @@ public class NewCityLeftBehindScenarioTests
     private static readonly string[] Opening = ["department_1", "cashier_1", "parking", "advertisement"];
 
     [Fact]
-    public void TheTownLeavesNothingBehindAndTheSeasideSalonOpensFromNothingAndEarns()
+    public void The_town_leaves_nothing_behind_and_the_seaside_salon_opens_from_nothing_and_earns()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -50,7 +50,7 @@ public class NewCityLeftBehindScenarioTests
         }
         play.Frames(2);
         using (play.Runtime.Enter()) WindowsController.Get<NewWorldWindow>()!.OnBuy();
-        for (var second = 0; second < 30 && play.Runtime.Scenes.Active.Name != City2.Key; second++) play.Run(TimeSpan.FromSeconds(1));
+        play.Until("the second city opens", () => play.Runtime.Scenes.Active.Name == City2.Key, within: TimeSpan.FromSeconds(30), every: TimeSpan.FromSeconds(1));
         play.Run(TimeSpan.FromSeconds(3));
 
         WorldController world;

@@ -9,22 +9,19 @@ namespace GlossAvenue.Scenarios.Tests;
 public class PickupScenarioTests
 {
     [Fact]
-    public void AFinishedDepartmentShowsAPickupWithinAMinute()
+    public void A_finished_department_shows_a_pickup_within_a_minute()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
             Saves.OpenSalon(user);
             DataController.SystemPreferences.SetInt(FirstTutorial.Key, 1);
         });
-        var shown = false;
-        for (var second = 0; second < 70 && !shown; second++)
+        play.Run(1, frame: 0.1);
+        play.Until("a pickup appears in the salon", () =>
         {
-            play.Host.Run(TimeSpan.FromSeconds(1), 0.1);
-            using var scope = play.Runtime.Enter();
             var pickups = new List<DepartmentAdditionalReward>();
             play.Runtime.Scenes.FindAll(pickups);
-            shown = pickups.Any(p => p.IsActive);
-        }
-        Assert.True(shown, "no pickup appeared in the salon");
+            return pickups.Any(p => p.IsActive);
+        }, within: TimeSpan.FromSeconds(69), every: TimeSpan.FromSeconds(1), frame: 0.1);
     }
 }

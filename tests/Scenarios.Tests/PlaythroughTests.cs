@@ -10,7 +10,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class PlaythroughTests
 {
     [Fact]
-    public void TheGameOpensOnItsTitleWithoutErrors()
+    public void The_game_opens_on_its_title_without_errors()
     {
         using var play = Playthrough.Playthrough.Start();
         play.Run(TimeSpan.FromSeconds(2));
@@ -18,7 +18,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void ATapReachesAVisibleButtonAndFailsOnACoveredOrHiddenOne()
+    public void A_tap_reaches_a_visible_button_and_fails_on_a_covered_or_hidden_one()
     {
         using var play = Playthrough.Playthrough.With(BuildPanel);
         play.Frames(1);
@@ -38,7 +38,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void AnUnexpectedErrorFailsTheScenarioAndAnExpectedOnePasses()
+    public void An_unexpected_error_fails_the_scenario_and_an_expected_one_passes()
     {
         var play = Playthrough.Playthrough.With(_ => { });
         play.ExpectError("known trouble");

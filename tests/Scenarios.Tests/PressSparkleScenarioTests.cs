@@ -10,7 +10,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class PressSparkleScenarioTests
 {
     [Fact]
-    public void PressingTheQuitQuestionsYesSpraysStarsOnce()
+    public void Pressing_the_quit_questions_yes_sprays_stars_once()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(5));

@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class SafeAreaScenarioTests
 {
     [Fact]
-    public void EveryHudCanvasKeepsToTheSafeAreaAndAResizeIsReportedOnce()
+    public void Every_hud_canvas_keeps_to_the_safe_area_and_a_resize_is_reported_once()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(5));

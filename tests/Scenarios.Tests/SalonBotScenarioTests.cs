@@ -6,7 +6,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class SalonBotScenarioTests
 {
     [Fact]
-    public void TheBotFinishesTheTutorialAndTheSalonPaysItWithoutErrorsOrStuckWalkers()
+    public void The_bot_finishes_the_tutorial_and_the_salon_pays_it_without_errors_or_stuck_walkers()
     {
         using var bot = new SalonBot(seed: 3);
         var report = bot.Run(TimeSpan.FromMinutes(5));

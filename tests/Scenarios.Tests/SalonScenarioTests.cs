@@ -10,7 +10,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class SalonScenarioTests
 {
     [Fact]
-    public void CustomersOfAnOpenSalonArriveAreServedAndPayExactlyWhatTheirDepartmentEarns()
+    public void Customers_of_an_open_salon_arrive_are_served_and_pay_exactly_what_their_department_earns()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(3));
@@ -47,7 +47,7 @@ public class SalonScenarioTests
     }
 
     [Fact]
-    public void ACustomerStuckOnItsWayToADepartmentGivesBackItsPlaceThere()
+    public void A_customer_stuck_on_its_way_to_a_department_gives_back_its_place_there()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(2));
@@ -74,7 +74,7 @@ public class SalonScenarioTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void TheMoneyBoxGreetsAReturningPlayerOnly(int sessions, bool shown)
+    public void The_money_box_greets_a_returning_player_only(int sessions, bool shown)
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -19,7 +19,7 @@ public class SeasideScenarioTests
     private static readonly string[] Opening = ["department_1", "cashier_1", "parking", "advertisement"];
 
     [Fact]
-    public void APlayerWhoCanAffordTheSeasideMovesThereWithNoCoinsOpensTheSalonAndIsPaidWhatTheRoomEarns()
+    public void A_player_who_can_afford_the_seaside_moves_there_with_no_coins_opens_the_salon_and_is_paid_what_the_room_earns()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

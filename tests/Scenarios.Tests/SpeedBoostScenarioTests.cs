@@ -25,7 +25,7 @@ public class SpeedBoostScenarioTests
     [Theory]
     [InlineData(Offer.Desks)]
     [InlineData(Offer.Service)]
-    public void LongQueuesBringTheSpeedOfferWhoseBoostQuickensTheWorkUntilItsTimerEnds(Offer kind)
+    public void Long_queues_bring_the_speed_offer_whose_boost_quickens_the_work_until_its_timer_ends(Offer kind)
     {
         using var play = Playthrough.Playthrough.From(user => Lopsided(user, kind));
         play.Run(TimeSpan.FromSeconds(3));
@@ -48,8 +48,11 @@ public class SpeedBoostScenarioTests
         Watch(63);
         // A single desk keeps up with the salon's own flow of customers; a bus of them, which the idle desks ask for, swamps it.
         if (kind == Offer.Desks) Accept<BoosterPopup>(play, ButtonOf(play.Find<CustomersBoosterOffer>()), p => ButtonOf(p.acceptText!));
-        for (var waited = 0; waited < 240 && !Active(play, offer); waited++) Watch(1);
-        Assert.True(Active(play, offer), "the crowded salon got no speed offer");
+        play.Until("the crowded salon gets a speed offer", () =>
+        {
+            longest = Math.Max(longest, LongestQueue(world, offer));
+            return Active(play, offer);
+        }, within: TimeSpan.FromSeconds(240), every: TimeSpan.FromSeconds(1));
         using (play.Runtime.Enter())
         {
             // It came from the queues themselves, not from another boost's push.

@@ -11,7 +11,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class StreetLifeScenarioTests
 {
     [Fact]
-    public void TwoPeopleWaitAtTheKerbByTheBusShelterAndStayPut()
+    public void Two_people_wait_at_the_kerb_by_the_bus_shelter_and_stay_put()
     {
         using var play = Playthrough.Playthrough.From(Saves.OpenSalon);
         play.Run(TimeSpan.FromSeconds(2));

@@ -11,7 +11,7 @@ namespace GlossAvenue.Scenarios.Tests;
 public class TradeBoardScenarioTests
 {
     [Fact]
-    public void ATapOnTheHairStudiosBoardOpensItsServices()
+    public void A_tap_on_the_hair_studios_board_opens_its_services()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -17,7 +17,7 @@ public class UpgradeHoldScenarioTests
     [Theory]
     [InlineData("parking", 2)]
     [InlineData("department_1", 1)]
-    public void HoldingTheUpgradeButtonBuysOnlyWhatTheWalletCanPay(string building, int mostLevels)
+    public void Holding_the_upgrade_button_buys_only_what_the_wallet_can_pay(string building, int mostLevels)
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -43,13 +43,13 @@ public sealed class AdmobRulesTests
         Assert.Empty(partners.Calls);
 
         run.Answer(allow);
-        run.RunUntil(() => partners.Calls.Count >= 6, "the partners' consent");
+        run.UntilReported("the partners' consent", () => partners.Calls.Count >= 6, SdkRun.Patience);
         Assert.Equal(
             [$"ironsource {allow}", $"adcolony {adColony} True", $"applovin {allow}", $"vendor {allow}", $"pangle {pangle} {pangle}", $"mintegral {allow}"],
             partners.Calls.Take(6));
         var mintegral = bridgeFails ? "Unable to setUserConsent Mintegral SDK: " : "Mintegral setHasUserConsent OK";
-        run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains(mintegral)), "the Mintegral line");
-        run.RunUntil(() => run.Runtime.Log.Recent.Any(e => e.Message.Contains("Inited adapter: house")), "the network to start");
+        run.UntilReported("the Mintegral line", () => run.Runtime.Log.Recent.Any(e => e.Message.Contains(mintegral)), SdkRun.Patience);
+        run.UntilReported("the network to start", () => run.Runtime.Log.Recent.Any(e => e.Message.Contains("Inited adapter: house")), SdkRun.Patience);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class AdmobRulesTests
         var partners = new RecordingPartners { BridgeFails = true };
         using var run = new SdkRun("ru-RU", partners: partners, bridge: partners);
         run.Start();
-        run.RunUntil(() => partners.Calls.Contains("mytarget True"), "the second network's consent");
+        run.UntilReported("the second network's consent", () => partners.Calls.Contains("mytarget True"), SdkRun.Patience);
 
         Assert.Equal(["mytarget init", "mytarget True"], partners.Calls.Where(c => c.StartsWith("mytarget", StringComparison.Ordinal)));
         Assert.Contains(run.Runtime.Log.Recent, e => e.Message.StartsWith("Unable to initSdk myTarget SDK: ", StringComparison.Ordinal));

@@ -20,12 +20,12 @@ public sealed class CollectorTests
         run.Answer(allow: false);
         plugin.SendEvent("early", AnalyticsNetwork.Marrowind);
         run.Run(2.5);
-        run.RunUntil(() => run.Preferences.GetString("f34f43gh565hgg4g45g45gg45_install_time") == "1772366400", "the first acknowledgement");
+        run.UntilReported("the first acknowledgement", () => run.Preferences.GetString("f34f43gh565hgg4g45g45gg45_install_time") == "1772366400", SdkRun.Patience);
         run.Run(0.5);
         Assert.Single(server.Requests);
 
         plugin.SendEvent("later", new Dictionary<string, object> { ["level"] = 3 }, AnalyticsNetwork.Marrowind);
-        run.RunUntil(() => server.Requests.Count == 3, "the waiting records");
+        run.UntilReported("the waiting records", () => server.Requests.Count == 3, SdkRun.Patience);
 
         var posts = server.Requests.Select(r => Form(r.Body)).ToArray();
         Assert.Equal(["early", "session_start", "later"], posts.Select(p => (string)JObject.Parse(p["event"])["event_name"]!).Order(Comparer<string>.Create((a, b) => Order(a) - Order(b))));
@@ -61,7 +61,7 @@ public sealed class CollectorTests
         plugin.SendEvent("with_consent", AnalyticsNetwork.Marrowind);
         plugin.analyticsManager!.SetOptOut(false);
         run.Run(2.5);
-        run.RunUntil(() => server.Requests.Count == 2, "both records");
+        run.UntilReported("both records", () => server.Requests.Count == 2, SdkRun.Patience);
         run.Run(0.5);
 
         foreach (var record in server.Requests.Select(r => JObject.Parse(Form(r.Body)["event"])))
@@ -72,7 +72,7 @@ public sealed class CollectorTests
         }
         Assert.Equal("42", preferences.GetString("f34f43gh565hgg4g45g45gg45_install_time"));
         // Acknowledged records leave the stored queue, or the next run sends them again.
-        run.RunUntil(() => preferences.GetString(QueueKey) == "{\"toSendQueue\":[]}", "the acknowledged records to leave the stored queue");
+        run.UntilReported("the acknowledged records to leave the stored queue", () => preferences.GetString(QueueKey) == "{\"toSendQueue\":[]}", SdkRun.Patience);
         Assert.Equal(0, run.Runtime.Log.ErrorCount);
     }
 
@@ -86,7 +86,7 @@ public sealed class CollectorTests
             offline.Start();
             offline.Answer(allow: true);
             offline.Run(2.5);
-            offline.RunUntil(() => offline.Runtime.Log.Recent.Any(e => e.Message.StartsWith("Marrowind: Unable to send session_start")), "the failed send");
+            offline.UntilReported("the failed send", () => offline.Runtime.Log.Recent.Any(e => e.Message.StartsWith("Marrowind: Unable to send session_start")), SdkRun.Patience);
             euid = (string)JObject.Parse(preferences.GetString(QueueKey))["toSendQueue"]![0]!["euid"]!;
         }
 
@@ -96,7 +96,7 @@ public sealed class CollectorTests
         online.Step();
         Assert.Contains(online.Runtime.Log.Recent, e => e.Message == "Marrowind: From cache loaded 1 events.");
         online.Run(2.5);
-        online.RunUntil(() => server.Requests.Count >= 1, "the cached record");
+        online.UntilReported("the cached record", () => server.Requests.Count >= 1, SdkRun.Patience);
         Assert.Contains(euid, Form(server.Requests[0].Body)["event"]);
     }
 

@@ -13,7 +13,7 @@ public sealed class ConsentTests
         using (var first = new SdkRun(locale, preferences))
         {
             first.Start();
-            first.RunUntil(() => first.View?.Page == ConsentPage.Policy, "the policy page");
+            first.UntilReported("the policy page", () => first.View?.Page == ConsentPage.Policy, SdkRun.Patience);
             Assert.Equal(firstLine, first.View!.Texts[0]);
             Assert.False(first.Privacy.isShown);
 
@@ -42,14 +42,14 @@ public sealed class ConsentTests
     {
         using var run = new SdkRun("fr-FR");
         var plugin = run.Start();
-        run.RunUntil(() => run.View?.Page == ConsentPage.Policy, "the policy page");
+        run.UntilReported("the policy page", () => run.View?.Page == ConsentPage.Policy, SdkRun.Patience);
         run.View!.Accept();
         run.View.Deny();
         Assert.False(run.Privacy.isShown);
 
-        run.RunUntil(() => run.View.DenyVisible, "the deny control");
+        run.UntilReported("the deny control", () => run.View.DenyVisible, SdkRun.Patience);
         run.View.Deny();
-        run.RunUntil(() => run.AdMob.Requests.Count >= 1 && run.Yandex.Requests.Count == 0, "an ad request");
+        run.UntilReported("an ad request", () => run.AdMob.Requests.Count >= 1 && run.Yandex.Requests.Count == 0, SdkRun.Patience);
 
         Assert.True(run.Privacy.isShown);
         Assert.False(run.Privacy.canShowPersonalizedAds);
@@ -103,7 +103,7 @@ public sealed class ConsentTests
         var settings = new Dictionary<string, string> { ["hosts.eu_check"] = server.Url("") };
         using var run = new SdkRun("it-IT", http: new LoopbackHttp(), settings: settings);
         run.Start();
-        run.RunUntil(() => run.Privacy.isShown || run.View?.Page is not null, "the region");
+        run.UntilReported("the region", () => run.Privacy.isShown || run.View?.Page is not null, SdkRun.Patience);
 
         Assert.Equal("/iseu.php", server.Requests.Single().Path);
         Assert.Equal(source, TallowenConsentDialog.CountrySource);
@@ -123,7 +123,7 @@ public sealed class ConsentTests
         Assert.NotNull(ads);
 
         plugin.ResetConsent();
-        run.RunUntil(() => run.View?.Page == ConsentPage.Personalization, "the personalisation page");
+        run.UntilReported("the personalisation page", () => run.View?.Page == ConsentPage.Personalization, SdkRun.Patience);
         run.View!.Allow();
         run.Step();
 

@@ -14,7 +14,7 @@ public sealed class CurrencyTests
         using var run = new SdkRun(http: new LoopbackHttp(), settings: settings);
 
         CurrencyConverter.Init();
-        run.RunUntil(() => CurrencyConverter.currencyValues is not null, "the rates");
+        run.UntilReported("the rates", () => CurrencyConverter.currencyValues is not null, SdkRun.Patience);
 
         var yesterday = run.Clock.UtcNow.ToLocalTime().Date.AddDays(-1).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         Assert.Equal($"/currency/{yesterday}/?access_key=0a1b%26c%20d&base=EUR", server.Requests.Single().Path);

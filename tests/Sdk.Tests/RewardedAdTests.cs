@@ -12,14 +12,14 @@ public sealed class RewardedAdTests
         using var run = new SdkRun(locale, admobFails: firstNetworkFails);
         var plugin = run.Start();
         if (run.View?.Page is not null) run.Answer(allow: true);
-        run.RunUntil(() => plugin.IsRewardedVideoLoaded, "a rewarded ad");
+        run.UntilReported("a rewarded ad", () => plugin.IsRewardedVideoLoaded, SdkRun.Patience);
 
         var mainThread = Environment.CurrentManagedThreadId;
         var heard = new List<(string What, int Thread)>();
         plugin.ShowRewardedVideoAd(() => heard.Add(("reward", Environment.CurrentManagedThreadId)),
             () => heard.Add(("close", Environment.CurrentManagedThreadId)));
         Assert.True(plugin.IsRewardedVideoShowing);
-        run.RunUntil(() => heard.Count == 2, "the reward and the close");
+        run.UntilReported("the reward and the close", () => heard.Count == 2, SdkRun.Patience);
         run.Run(2);
 
         Assert.Equal([("reward", mainThread), ("close", mainThread)], heard);
@@ -27,7 +27,7 @@ public sealed class RewardedAdTests
         Assert.False(plugin.IsRewardedVideoShowing);
         Assert.Equal(firstNetworkFails, run.Yandex.Requests.Count > 0);
         // A network's failure is reported on its own thread and reaches the log in a later frame.
-        if (firstNetworkFails) run.RunUntil(() => FailureLogged(run), "the first network's failure in the log");
+        if (firstNetworkFails) run.UntilReported("the first network's failure in the log", () => FailureLogged(run), SdkRun.Patience);
         Assert.Equal(firstNetworkFails, FailureLogged(run));
     }
 
@@ -36,9 +36,9 @@ public sealed class RewardedAdTests
     {
         using var run = new SdkRun("ru-RU");
         var plugin = run.Start();
-        run.RunUntil(() => plugin.IsRewardedVideoLoaded && run.Yandex.Requests.Count > 0, "both networks");
+        run.UntilReported("both networks", () => plugin.IsRewardedVideoLoaded && run.Yandex.Requests.Count > 0, SdkRun.Patience);
         // The networks answer from worker threads, so wait for the stand-down rather than for a fixed time.
-        run.RunUntil(() => YandexNetwork.Disabled, "the second network to stand down");
+        run.UntilReported("the second network to stand down", () => YandexNetwork.Disabled, SdkRun.Patience);
 
         var yandex = NetworksFactory.GetWrapperFor(AdNetwork.Yandex).GetRewarded();
         Assert.False(yandex.IsRewardedReady());
@@ -51,14 +51,14 @@ public sealed class RewardedAdTests
         using var run = new SdkRun("de-DE");
         var plugin = run.Start();
         run.Answer(allow: true);
-        run.RunUntil(() => plugin.IsRewardedVideoLoaded, "a rewarded ad");
+        run.UntilReported("a rewarded ad", () => plugin.IsRewardedVideoLoaded, SdkRun.Patience);
         ((HeadlessAdPresenter)run.Presenter).Outcome = AdOutcome.ClosedEarly;
 
         var rewards = 0;
         var closes = 0;
         plugin.ShowRewardedVideoAd(() => rewards++, () => closes++);
-        run.RunUntil(() => closes == 1, "the close");
-        run.RunUntil(() => plugin.IsRewardedVideoLoaded, "the next rewarded ad");
+        run.UntilReported("the close", () => closes == 1, SdkRun.Patience);
+        run.UntilReported("the next rewarded ad", () => plugin.IsRewardedVideoLoaded, SdkRun.Patience);
 
         Assert.Equal(0, rewards);
         Assert.All(run.AdMob.Requests, extras => Assert.Empty(extras));
@@ -73,7 +73,7 @@ public sealed class RewardedAdTests
         var heard = new List<string>();
         plugin.ShowRewardedVideoAd(() => heard.Add("early reward"), () => heard.Add("early close"));
         run.Answer(allow: true);
-        run.RunUntil(() => plugin.IsRewardedVideoLoaded, "a rewarded ad");
+        run.UntilReported("a rewarded ad", () => plugin.IsRewardedVideoLoaded, SdkRun.Patience);
 
         plugin.ShowRewardedVideoAd(() => heard.Add("reward"), () => heard.Add("close"));
         plugin.ShowRewardedVideoAd(() => heard.Add("second reward"), () => heard.Add("second close"));
@@ -82,7 +82,7 @@ public sealed class RewardedAdTests
         Assert.False(plugin.IsRewardedVideoShowing);
 
         card.Finish!(AdOutcome.Watched);
-        run.RunUntil(() => heard.Count == 2, "the first ad's callbacks");
+        run.UntilReported("the first ad's callbacks", () => heard.Count == 2, SdkRun.Patience);
         run.Run(1);
         Assert.Equal(["reward", "close"], heard);
     }

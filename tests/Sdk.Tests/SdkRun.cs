@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Ports;
@@ -9,28 +8,20 @@ using Tallowen.Analytics;
 namespace Tallowen.Tests;
 
 /// <summary>One run of the game with the SDK installed over headless stand-ins; pass the same preferences to a second run for a restart.</summary>
-public sealed class SdkRun : IDisposable
+public sealed class SdkRun : TestRuntime
 {
-    private readonly Runtime.Scope scope;
+    /// <summary>How long a worker thread may take to report on a busy machine.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     public SdkRun(string locale = "en-US", MemoryPreferences? preferences = null, IHttp? http = null,
         Dictionary<string, string>? settings = null, bool admobFails = false,
         IAdPresenter? presenter = null, IAdNetworkService? admob = null, IMediationPartners? partners = null,
         INetworkBridge? bridge = null, IAnalyticsService? facebook = null)
+        : base(preferences: preferences ??= new MemoryPreferences(), http: http ??= new OfflineHttp(), settings: settings,
+            device: new FixedDeviceInfo { Locale = locale, ApiLevel = 30 }, start: new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc))
     {
-        Preferences = preferences ?? new MemoryPreferences();
-        Http = http ?? new OfflineHttp();
-        Clock = new ManualClock(new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Utc));
-        Runtime = new Runtime(new RuntimeOptions
-        {
-            Clock = Clock,
-            Preferences = Preferences,
-            Files = new LocalFileSystem(Path.Combine(Path.GetTempPath(), "ga-sdk-tests", Guid.NewGuid().ToString("N"))),
-            Http = Http,
-            Device = new FixedDeviceInfo { Locale = locale, ApiLevel = 30 },
-            Settings = settings ?? new Dictionary<string, string>(),
-        });
-        scope = Runtime.Enter();
+        Preferences = preferences;
+        Http = http;
         Presenter = presenter ?? new HeadlessAdPresenter();
         AdMob = new LocalAdNetwork(Presenter) { LoadDelay = TimeSpan.FromMilliseconds(5), FailLoads = admobFails };
         Yandex = new LocalAdNetwork(Presenter) { LoadDelay = TimeSpan.FromMilliseconds(5) };
@@ -45,10 +36,6 @@ public sealed class SdkRun : IDisposable
             Facebook = facebook ?? new LoggingAnalyticsService("Facebook"),
         });
     }
-
-    public Runtime Runtime { get; }
-
-    public ManualClock Clock { get; }
 
     public MemoryPreferences Preferences { get; }
 
@@ -76,46 +63,19 @@ public sealed class SdkRun : IDisposable
         return Plugin;
     }
 
-    public void Step(double seconds = 1.0 / 60)
-    {
-        Clock.Advance(seconds);
-        Runtime.Step(seconds);
-    }
-
-    public void Run(double seconds)
-    {
-        for (var t = 0.0; t < seconds - 1e-9; t += 0.1) Step(0.1);
-    }
-
-    /// <summary>Steps frames until the condition holds, giving worker threads real time to report.</summary>
-    public void RunUntil(Func<bool> condition, string what, double realSeconds = 10)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (watch.Elapsed.TotalSeconds > realSeconds) throw new TimeoutException("Still waiting for " + what);
-            Thread.Sleep(2);
-            Step();
-        }
-    }
+    public void Run(double seconds) => Run(seconds, frame: 0.1);
 
     /// <summary>Answers the consent dialog: accepts the policy and allows or, once it may, denies personalised ads.</summary>
     public void Answer(bool allow)
     {
-        RunUntil(() => View?.Page == ConsentPage.Policy, "the policy page");
+        UntilReported("the policy page", () => View?.Page == ConsentPage.Policy, Patience);
         View!.Accept();
         if (allow) View.Allow();
         else
         {
-            RunUntil(() => View.DenyVisible, "the deny control");
+            UntilReported("the deny control", () => View.DenyVisible, Patience);
             View.Deny();
         }
         Step();
-    }
-
-    public void Dispose()
-    {
-        Runtime.Quit();
-        scope.Dispose();
     }
 }

@@ -5,7 +5,7 @@ using Game.UI;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
-using GlossAvenue.Playthrough;
+using GlossAvenue.Testing;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Playtest;

@@ -16,10 +16,10 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
 
     [Theory]
     [MemberData(nameof(NamedByTheGame))]
-    public void EveryNamedClipIsMade(string name) => Assert.Contains(name, GameSounds.Names);
+    public void Every_named_clip_is_made(string name) => Assert.Contains(name, GameSounds.Names);
 
     [Fact]
-    public void EveryClipIsHeardSoftAndBelowMinusThreeDecibels()
+    public void Every_clip_is_heard_soft_and_below_minus_three_decibels()
     {
         Assert.Equal(GameSounds.Names.Order(), made.All.Select(c => c.Name).Order());
         Assert.NotEmpty(made.Short.ButtonClickAudioClips);
@@ -35,7 +35,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
-    public void LoopsPlayRoundWithoutAClick()
+    public void Loops_play_round_without_a_click()
     {
         foreach (var clip in made.Loops)
         {
@@ -45,7 +45,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
-    public void LoopsStartedMidSoundFadeInWithoutAClick()
+    public void Loops_started_mid_sound_fade_in_without_a_click()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -60,7 +60,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
-    public void OneShotsStartAndEndInSilence()
+    public void One_shots_start_and_end_in_silence()
     {
         foreach (var clip in made.All.Except(made.Loops))
         {
@@ -71,7 +71,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
-    public void ARecordingOfTheGameIsHeardAndNeverReachesFullScale()
+    public void A_recording_of_the_game_is_heard_and_never_reaches_full_scale()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -99,7 +99,7 @@ public class GameSoundsTests(MadeSounds made) : IClassFixture<MadeSounds>
     }
 
     [Fact]
-    public void InstallingReturnsAtOnceAndTheMusicArrivesLater()
+    public void Installing_returns_at_once_and_the_music_arrives_later()
     {
         using var t = new TestRuntime();
         var watch = Stopwatch.StartNew();

@@ -19,8 +19,7 @@ public class BuildingViewsTests
     {
         var layout = CityWorld.Cities.Single(c => c.Layout.Key == city).Layout;
         var keys = layout.Rooms.Select(r => r.Key).Concat(layout.CashDesks.Select(d => d.Key)).Concat(["parking", "advertisement"]).ToHashSet();
-        using var test = new TestRuntime();
-        DesignData.Register(test.Runtime.Resources);
+        using var test = new GameRuntime(plainSaves: false);
         PopulationContent.Install(test.Runtime);
         ManagerLooks.Register(test.Runtime.Resources);
         GlossAvenue.Content.Screens.ScreenContent.Install(test.Runtime);
@@ -103,8 +102,7 @@ public class BuildingViewsTests
     [Fact]
     public void A_site_under_construction_shows_one_countdown_over_its_pad_until_it_is_built()
     {
-        using var test = new TestRuntime();
-        DesignData.Register(test.Runtime.Resources);
+        using var test = new GameRuntime(plainSaves: false);
         test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.BuildingProgressView.Template);
         DataController.Init();
         var pad = new SceneObject("pad").AddComponent<BuildingPlatform>();

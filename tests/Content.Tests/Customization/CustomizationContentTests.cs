@@ -12,11 +12,10 @@ namespace GlossAvenue.Content.Tests.Customization;
 
 public sealed class CustomizationContentTests : IDisposable
 {
-    private readonly TestRuntime run = new();
+    private readonly GameRuntime run = new(plainSaves: false);
 
     public CustomizationContentTests()
     {
-        DesignData.Register(run.Runtime.Resources);
         GameIcons.Register(run.Runtime.Resources);
         CustomizationContent.Install(run.Runtime);
         DataController.Init();
@@ -28,7 +27,7 @@ public sealed class CustomizationContentTests : IDisposable
         City1.Layout.Rooms.Select(r => (DepartmentInfo)DataController.Get<BuildingsList>()![r.Key]!);
 
     [Fact]
-    public void EveryRoomOffersWallsFloorsAndMoreWithFreeFirstRowsAndPricedPrestigeRows()
+    public void Every_room_offers_walls_floors_and_more_with_free_first_rows_and_priced_prestige_rows()
     {
         var keys = DataController.Get<BuyingKeysList>()!;
         var parts = new HashSet<BuildingObject.PartType>();
@@ -69,7 +68,7 @@ public sealed class CustomizationContentTests : IDisposable
     }
 
     [Fact]
-    public void TheHairStudioDressesItsStaffAndFilmsThemOnAStage()
+    public void The_hair_studio_dresses_its_staff_and_films_them_on_a_stage()
     {
         var info = Assert.IsType<HairdresserCustomizationInfo>(Departments.First().Customization);
         Assert.Equal(9, info.Data.OfType<WorkerHairModelData>().Single().rows.Count);
@@ -104,7 +103,7 @@ public sealed class CustomizationContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryOptionBuildsAModel()
+    public void Every_option_builds_a_model()
     {
         foreach (var data in Departments.SelectMany(d => d.Customization!.Data).OfType<BuildingCustomizationData>())
             foreach (var row in data.Rows)
@@ -117,7 +116,7 @@ public sealed class CustomizationContentTests : IDisposable
     }
 
     [Fact]
-    public void EveryLineHasFiveServicesFromTheStartWithIconsAndWords()
+    public void Every_line_has_five_services_from_the_start_with_icons_and_words()
     {
         var words = TextTables.Source("general").Split('\n').Select(l => l.TrimEnd('\r').Split('\t'))
             .Where(r => r.Length == 3 && r.Skip(1).All(t => t.Trim().Length > 0)).Select(r => r[0]).ToHashSet();
@@ -139,7 +138,7 @@ public sealed class CustomizationContentTests : IDisposable
     }
 
     [Fact]
-    public void TheSharedTableHasAnIconForEveryPartCollectionAndStaffKind()
+    public void The_shared_table_has_an_icon_for_every_part_collection_and_staff_kind()
     {
         var icons = Icons.Instance!;
         Assert.All(Enum.GetValues<BuildingObject.PartType>(), p => Assert.NotNull(icons.GetBuildingPartIcon(p)));

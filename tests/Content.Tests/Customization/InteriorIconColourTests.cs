@@ -13,11 +13,10 @@ namespace GlossAvenue.Content.Tests.Customization;
 /// <summary>An interior option's icon is filled with the colour its model shows, so what is bought is what was pictured.</summary>
 public sealed class InteriorIconColourTests : IDisposable
 {
-    private readonly TestRuntime run = new();
+    private readonly GameRuntime run = new(plainSaves: false);
 
     public InteriorIconColourTests()
     {
-        DesignData.Register(run.Runtime.Resources);
         GameIcons.Register(run.Runtime.Resources);
         CustomizationContent.Install(run.Runtime);
         DataController.Init();

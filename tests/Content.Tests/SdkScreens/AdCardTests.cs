@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using GlossAvenue.Content.Screens;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
@@ -22,7 +21,7 @@ public sealed class AdCardTests
         ad.Rewarded += () => Interlocked.Increment(ref rewarded);
         ad.Closed += () => Interlocked.Increment(ref closed);
         ad.Load(new Dictionary<string, string>());
-        Until(run, () => ad.IsLoaded);
+        run.UntilReported("the house network loads an ad", () => ad.IsLoaded, within: TimeSpan.FromSeconds(60));
 
         // The network asks from its own thread, as a real one does.
         var asker = new Thread(ad.Show);
@@ -34,7 +33,7 @@ public sealed class AdCardTests
         run.Run(watched);
         Assert.Equal(watched >= AdCard.Length, card.IsWatched);
         run.Tap(card.close);
-        Until(run, () => Volatile.Read(ref closed) == 1);
+        run.UntilReported("the house network reports the close", () => Volatile.Read(ref closed) == 1, within: TimeSpan.FromSeconds(60));
         run.Run(0.5);
 
         Assert.Equal(rewards, Volatile.Read(ref rewarded));
@@ -78,16 +77,5 @@ public sealed class AdCardTests
 
         var close = (RectTransform)presenter.Card!.close.Transform;
         Assert.True(run.Runtime.Get<EventSystem>().Reaches(close.ScreenRect.Center, close.SceneObject));
-    }
-
-    private static void Until(SdkScreenRun run, Func<bool> condition)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!condition())
-        {
-            Assert.True(watch.Elapsed < TimeSpan.FromSeconds(60), "The house network never answered");
-            Thread.Sleep(2);
-            run.Host.Step();
-        }
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class ContentCheckTests
     [Fact]
     public void Each_department_tab_the_popup_names_by_index_carries_the_key_of_the_same_name()
     {
-        using var run = new Screens.ScreenRun();
+        using var run = new ScreenRun();
         var tabs = WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()!.tabsController!.Tabs;
         var indices = typeof(Game.Popups.DepartmentsUpgradesPopup).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral && f.FieldType == typeof(int) && f.Name.EndsWith("Tab", StringComparison.Ordinal)).ToList();
@@ -61,7 +61,7 @@ public sealed partial class ContentCheckTests
         Assert.NotEmpty(named);
         Assert.DoesNotContain(named, n => IconSet.Find(n) is null);
 
-        using var run = new Screens.ScreenRun();
+        using var run = new ScreenRun();
         var icons = Data.Icons.Instance!;
         Assert.All(Enum.GetValues<MoneyType>(), t => Assert.NotNull(icons.Get(t)));
         Assert.All(Enum.GetValues<BuildingObject.PartType>(), t => Assert.NotNull(icons.GetBuildingPartIcon(t)));

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using GlossAvenue.Content.Tests.Screens;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Sound;

@@ -1,6 +1,5 @@
 using Data;
 using GlossAvenue.Content.World;
-using GlossAvenue.Engine.Headless;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Content.Tests.World;
@@ -8,14 +7,9 @@ namespace GlossAvenue.Content.Tests.World;
 public sealed class GameIconsTests
 {
     [Fact]
-    public void EveryMoneyTypeAndEveryMiniGameHasAPicture()
+    public void Every_money_type_and_every_mini_game_has_a_picture()
     {
-        using var host = new HeadlessHost(runtime =>
-        {
-            DesignData.Register(runtime.Resources);
-            WorldContent.Install(runtime);
-        });
-        using var scope = host.Runtime.Enter();
+        using var host = new GameRuntime(WorldContent.Install);
 
         foreach (var type in Enum.GetValues<MoneyType>()) Assert.NotNull(Icons.Instance!.Get(type));
         Assert.NotNull(Icons.Instance!.VideoAd);

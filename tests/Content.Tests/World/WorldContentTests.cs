@@ -2,7 +2,6 @@ using System.Numerics;
 using Data.Users;
 using Game;
 using GlossAvenue.Content.World;
-using GlossAvenue.Engine;
 using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Input;
 using GlossAvenue.Engine.Physics;
@@ -13,13 +12,12 @@ namespace GlossAvenue.Content.Tests.World;
 
 public sealed class WorldContentTests : IDisposable
 {
-    private readonly HeadlessHost host;
-    private readonly Runtime.Scope scope;
+    private readonly TestRuntime run;
     private readonly List<string> clicked = new();
 
     public WorldContentTests()
     {
-        host = new HeadlessHost(runtime =>
+        run = new TestRuntime(runtime =>
         {
             WorldContent.Install(runtime);
             runtime.Scenes.Register("Street", _ =>
@@ -28,11 +26,12 @@ public sealed class WorldContentTests : IDisposable
                 runtime.Resources.GetTemplate(WorldRig.InputCanvasPath)!.Instantiate();
             });
         });
-        host.SetScreen(540, 960);
-        scope = host.Runtime.Enter();
-        host.Runtime.Scenes.Load("Street");
-        host.Step();
+        Host.SetScreen(540, 960);
+        run.Runtime.Scenes.Load("Street");
+        run.Step();
     }
+
+    private HeadlessHost Host => run.Host;
 
     private Camera Camera => Camera.Main!;
 
@@ -46,18 +45,18 @@ public sealed class WorldContentTests : IDisposable
         var yaw = GameCamera.Instance.rotatePoint!.LocalEulerAngles.Y;
 
         var ground = Camera.WorldToScreenPoint(pivot);
-        host.Drag(Middle, Middle + new Vector2(-80, 40), steps: 15);
+        Host.Drag(Middle, Middle + new Vector2(-80, 40), steps: 15);
         var moved = Camera.WorldToScreenPoint(pivot) - ground;
         // The pavement stays under the finger.
         Assert.Equal(-80, moved.X, tolerance: 2);
         Assert.Equal(40, moved.Y, tolerance: 2);
 
-        host.Wheel(Middle, new Vector2(0, 1));
+        Host.Wheel(Middle, new Vector2(0, 1));
         Assert.True(Camera.OrthographicSize < size);
 
-        host.PointerDown(Middle, PointerButton.Right);
-        for (var i = 1; i <= 20; i++) host.PointerDown(Middle + new Vector2(i * 4, 0), PointerButton.Right);
-        host.PointerUp(Middle + new Vector2(80, 0), PointerButton.Right);
+        Host.PointerDown(Middle, PointerButton.Right);
+        for (var i = 1; i <= 20; i++) Host.PointerDown(Middle + new Vector2(i * 4, 0), PointerButton.Right);
+        Host.PointerUp(Middle + new Vector2(80, 0), PointerButton.Right);
         Assert.NotEqual(yaw, GameCamera.Instance.rotatePoint.LocalEulerAngles.Y, 1);
         Assert.Empty(clicked);
 
@@ -65,7 +64,7 @@ public sealed class WorldContentTests : IDisposable
         var ray = Camera.ScreenPointToRay(Middle);
         Box("bench", ray.GetPoint(55), priority: 0);
         Box("car", ray.GetPoint(60), priority: 2);
-        host.Click(Middle);
+        Host.Click(Middle);
         Assert.Equal(["car"], clicked);
     }
 
@@ -114,10 +113,10 @@ public sealed class WorldContentTests : IDisposable
 
         var sparkle = ObjectsController.ShowEffect(WorldEffects.Sparkle, Vector3.Zero)!;
         var confetti = ObjectsController.ShowEffect(WorldEffects.Confetti, Vector3.Zero)!;
-        host.Run(TimeSpan.FromSeconds(0.2));
+        Host.Run(TimeSpan.FromSeconds(0.2));
         Assert.True(sparkle.IsActive && confetti.IsActive);
 
-        host.Run(TimeSpan.FromSeconds(3));
+        Host.Run(TimeSpan.FromSeconds(3));
         Assert.False(label.IsActive);
         Assert.False(screenLabel.IsActive);
         Assert.False(burst.IsActive);
@@ -136,11 +135,7 @@ public sealed class WorldContentTests : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        scope.Dispose();
-        host.Dispose();
-    }
+    public void Dispose() => run.Dispose();
 
     private static byte Alpha(Texture2D texture, int x, int y) => texture.Pixels[(y * texture.Width + x) * 4 + 3];
 

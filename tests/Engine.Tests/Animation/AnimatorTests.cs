@@ -53,7 +53,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ParameterStartsACrossFadeThatBlendsThenSettles()
+    public void Parameter_starts_a_cross_fade_that_blends_then_settles()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -75,7 +75,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void TriggerFromAnyStateIsConsumedAndExitTimeReturns()
+    public void Trigger_from_any_state_is_consumed_and_exit_time_returns()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -106,7 +106,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AStatePlayedByAHookOnEnteringOrLeavingIsTheOneThatPlays()
+    public void A_state_played_by_a_hook_on_entering_or_leaving_is_the_one_that_plays()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -121,7 +121,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void EventsFireOncePerLoopEvenAtTheStartAndAtHighSpeed()
+    public void Events_fire_once_per_loop_even_at_the_start_and_at_high_speed()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -138,7 +138,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void PlayAtANormalizedTimeAndListenersHearEvents()
+    public void Play_at_a_normalized_time_and_listeners_hear_events()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -158,7 +158,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void UnscaledAnimatorPlaysWhileTimeIsStopped()
+    public void Unscaled_animator_plays_while_time_is_stopped()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -170,7 +170,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ASteadyAnimatorAllocatesNothing()
+    public void A_steady_animator_allocates_nothing()
     {
         using var t = new TestRuntime();
         var f = new Figure();
@@ -183,7 +183,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void SmoothCurvesPassThroughTheirKeys()
+    public void Smooth_curves_pass_through_their_keys()
     {
         var bob = new BoneTrack("head", BoneChannel.Position).Wave(1f, Vector3.UnitY, new Vector3(0, 0.1f, 0));
         Assert.Equal(1.1f, bob.EvaluateVector(0.25f).Y, 3);

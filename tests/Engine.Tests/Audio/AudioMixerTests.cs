@@ -20,7 +20,7 @@ public class AudioMixerTests
     [Theory]
     [InlineData(AudioMixer.Rate)]
     [InlineData(44_100)]
-    public void LoopedClipIsContinuousAcrossBuffersAndTheLoopPoint(int rate)
+    public void Looped_clip_is_continuous_across_buffers_and_the_loop_point(int rate)
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -35,7 +35,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void SamplesPastFullScaleAreHeldThereInsteadOfWrappingRound()
+    public void Samples_past_full_scale_are_held_there_instead_of_wrapping_round()
     {
         float[] Played(float[] samples)
         {
@@ -50,7 +50,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void GroupAndVoiceVolumesMultiply()
+    public void Group_and_voice_volumes_multiply()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -67,7 +67,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void ManyLoudSourcesNeverPassFullScale()
+    public void Many_loud_sources_never_pass_full_scale()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -81,7 +81,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void OneShotsEndAndFreeTheirVoiceAndFadesReachSilence()
+    public void One_shots_end_and_free_their_voice_and_fades_reach_silence()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -97,7 +97,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void SourceFollowsItsObjectAndKeepsTimeWithoutADevice()
+    public void Source_follows_its_object_and_keeps_time_without_a_device()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();
@@ -122,7 +122,7 @@ public class AudioMixerTests
     }
 
     [Fact]
-    public void RenderingAllocatesNothing()
+    public void Rendering_allocates_nothing()
     {
         using var t = new TestRuntime();
         var mixer = t.Runtime.Get<AudioMixer>();

@@ -8,7 +8,7 @@ public class NavAgentTests
     private static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
 
     [Fact]
-    public void AgentWalksRoundAnObstacleToItsGoalAndNeverEntersBlockedCells()
+    public void Agent_walks_round_an_obstacle_to_its_goal_and_never_enters_blocked_cells()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(20, 10));
@@ -35,7 +35,7 @@ public class NavAgentTests
     [Theory]
     [InlineData(1.0 / 60)]
     [InlineData(1.0 / 3)]
-    public void AnAgentPassesADoorwayOnLongFramesToo(double frameSeconds)
+    public void An_agent_passes_a_doorway_on_long_frames_too(double frameSeconds)
     {
         using var t = new TestRuntime();
         NavScene.TwoRoomsWithDoor().Enabled = false;
@@ -47,7 +47,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void ClosedDoorStopsTheAgentAndOpeningItLetsItThrough()
+    public void Closed_door_stops_the_agent_and_opening_it_lets_it_through()
     {
         using var t = new TestRuntime();
         var door = NavScene.TwoRoomsWithDoor();
@@ -66,7 +66,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void WalkingAgentFindsANewPathWhenADoorClosesAhead()
+    public void Walking_agent_finds_a_new_path_when_a_door_closes_ahead()
     {
         using var t = new TestRuntime();
         var door = NavScene.TwoRoomsWithDoor();
@@ -81,7 +81,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void WarpStopsAndSnapsOntoTheFloorAndStoppedAgentsStand()
+    public void Warp_stops_and_snaps_onto_the_floor_and_stopped_agents_stand()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(10, 10));
@@ -101,7 +101,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void OpposingStreamsOfAHundredAndFiftyAgentsAllCrossTheRoom()
+    public void Opposing_streams_of_a_hundred_and_fifty_agents_all_cross_the_room()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(30, 20));
@@ -131,7 +131,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void SameSeedAndInputsGiveTheSamePositions()
+    public void Same_seed_and_inputs_give_the_same_positions()
     {
         static List<Vector3> Play()
         {
@@ -153,7 +153,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void SixHundredWalkingAgentsStepWithoutAllocating()
+    public void Six_hundred_walking_agents_step_without_allocating()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(60, 40));
@@ -171,7 +171,7 @@ public class NavAgentTests
     }
 
     [Fact]
-    public void OpposingCrowdsSqueezeThroughOneDoorway()
+    public void Opposing_crowds_squeeze_through_one_doorway()
     {
         using var t = new TestRuntime();
         NavScene.TwoRoomsWithDoor().Enabled = false;

@@ -10,7 +10,7 @@ public class NavGridTests
     [InlineData(5.6f, 0f, 0f, 1f, true, 4.75f)]
     [InlineData(7f, 0f, 0f, 1f, false, 0f)]
     [InlineData(0f, 3f, 0f, 1f, false, 0f)]
-    public void SamplingSnapsOntoTheFloorWithinTheRadiusOnly(float x, float y, float z, float radius, bool found, float snappedX)
+    public void Sampling_snaps_onto_the_floor_within_the_radius_only(float x, float y, float z, float radius, bool found, float snappedX)
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(10, 10));
@@ -22,7 +22,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void RaisedFloorsWinAndOnlyARampJoinsAHighOneToTheStreet()
+    public void Raised_floors_win_and_only_a_ramp_joins_a_high_one_to_the_street()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(20, 10));
@@ -50,7 +50,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void PathGoesRoundAnObstacleWithoutCrossingBlockedCells()
+    public void Path_goes_round_an_obstacle_without_crossing_blocked_cells()
     {
         using var t = new TestRuntime();
         NavScene.Floor(Vector3.Zero, new Vector2(20, 10));
@@ -69,7 +69,7 @@ public class NavGridTests
     }
 
     [Fact]
-    public void ClosedDoorGivesAPartialPathAndOpeningItReCarvesOnlyItsCells()
+    public void Closed_door_gives_a_partial_path_and_opening_it_re_carves_only_its_cells()
     {
         using var t = new TestRuntime();
         var door = NavScene.TwoRoomsWithDoor();

@@ -28,7 +28,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void RateEmitsItsCountAndParticlesDieAfterTheirLifetime()
+    public void Rate_emits_its_count_and_particles_die_after_their_lifetime()
     {
         using var t = new TestRuntime();
         var fx = Emitter(e =>
@@ -52,7 +52,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void BurstsFireOnceACycleAndPlayStopClearWork()
+    public void Bursts_fire_once_a_cycle_and_play_stop_clear_work()
     {
         using var t = new TestRuntime();
         var fx = Emitter(e =>
@@ -79,7 +79,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void QuadsFaceTheMainCameraAndWorldSpaceParticlesStayBehind()
+    public void Quads_face_the_main_camera_and_world_space_particles_stay_behind()
     {
         using var t = new TestRuntime();
         var cameraObject = new SceneObject("camera") { Tag = Camera.MainTag };
@@ -113,7 +113,7 @@ public class ParticleEmitterTests
     }
 
     [Fact]
-    public void OverLifeCurvesScaleColourAndSizeAndWarmFramesAllocateNothing()
+    public void Over_life_curves_scale_colour_and_size_and_warm_frames_allocate_nothing()
     {
         using var t = new TestRuntime();
         var fx = Emitter(e =>

@@ -19,7 +19,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void NearestHitAndAllHitsSortedWithDistancesPointsAndNormals()
+    public void Nearest_hit_and_all_hits_sorted_with_distances_points_and_normals()
     {
         using var t = new TestRuntime();
         Place<SphereCollider>("far", 6);
@@ -43,7 +43,7 @@ public class RaycastTests
     [Theory]
     [InlineData(9.4f, false, "")]
     [InlineData(9.6f, true, "near")]
-    public void MaxDistanceCutsTheRay(float maxDistance, bool expected, string name)
+    public void Max_distance_cuts_the_ray(float maxDistance, bool expected, string name)
     {
         using var t = new TestRuntime();
         Place<BoxCollider>("near", 0);
@@ -52,7 +52,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void LayerMaskAndIgnoreRaycastLayerSkipColliders()
+    public void Layer_mask_and_ignore_raycast_layer_skip_colliders()
     {
         using var t = new TestRuntime();
         Place<BoxCollider>("ignored", 0, Layers.IgnoreRaycast);
@@ -68,7 +68,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void TriggersFollowTheGlobalSettingUnlessTheQueryChooses()
+    public void Triggers_follow_the_global_setting_unless_the_query_chooses()
     {
         using var t = new TestRuntime();
         Place<BoxCollider>("trigger", 0, trigger: true);
@@ -85,7 +85,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void BoxFollowsRotationScaleAndLaterMoves()
+    public void Box_follows_rotation_scale_and_later_moves()
     {
         using var t = new TestRuntime();
         var box = Place<BoxCollider>("box", 0);
@@ -110,7 +110,7 @@ public class RaycastTests
     }
 
     [Fact]
-    public void CapsuleIsHitOnItsSideAndCapsAndMissedBeyondThem()
+    public void Capsule_is_hit_on_its_side_and_caps_and_missed_beyond_them()
     {
         using var t = new TestRuntime();
         var capsule = Place<CapsuleCollider>("figure", 0);

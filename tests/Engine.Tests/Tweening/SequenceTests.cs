@@ -7,7 +7,7 @@ public class SequenceTests
     private const double Frame = 0.05;
 
     [Fact]
-    public void AppendJoinInsertAndCallbacksKeepTheirOrder()
+    public void Append_join_insert_and_callbacks_keep_their_order()
     {
         using var t = new TestRuntime();
         var log = new List<string>();
@@ -31,7 +31,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void AppendedTweenReadsItsStartWhenItsTurnComes()
+    public void Appended_tween_reads_its_start_when_its_turn_comes()
     {
         using var t = new TestRuntime();
         var x = 0f;
@@ -47,7 +47,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void LoopedSequenceReplaysChildrenAndNestedSequences()
+    public void Looped_sequence_replays_children_and_nested_sequences()
     {
         using var t = new TestRuntime();
         var ticks = 0;
@@ -65,7 +65,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void KillingASequenceFromItsCallbackStopsItAndItsChildren()
+    public void Killing_a_sequence_from_its_callback_stops_it_and_its_children()
     {
         using var t = new TestRuntime();
         var x = 0f;
@@ -79,7 +79,7 @@ public class SequenceTests
     }
 
     [Fact]
-    public void RewindRestoresTheFirstStartQuietlyAndYoyoPlaysBack()
+    public void Rewind_restores_the_first_start_quietly_and_yoyo_plays_back()
     {
         using var t = new TestRuntime();
         var x = 0f;

@@ -5,7 +5,7 @@ namespace GlossAvenue.Engine.Tests.Tweening;
 public class TweenPoolTests
 {
     [Fact]
-    public void RecyclableTweensAreReusedAndQuietFramesAllocateNothing()
+    public void Recyclable_tweens_are_reused_and_quiet_frames_allocate_nothing()
     {
         using var t = new TestRuntime();
         var value = 0f;
@@ -37,7 +37,7 @@ public class TweenPoolTests
     }
 
     [Fact]
-    public void APooledSequenceHandsItsPooledChildrenBackClean()
+    public void A_pooled_sequence_hands_its_pooled_children_back_clean()
     {
         using var t = new TestRuntime();
         var (value, killed) = (0f, 0);
@@ -59,7 +59,7 @@ public class TweenPoolTests
     }
 
     [Fact]
-    public void RunningTransformTweensAndSequencesAllocateNothingPerFrame()
+    public void Running_transform_tweens_and_sequences_allocate_nothing_per_frame()
     {
         using var t = new TestRuntime();
         var o = new Scenes.SceneObject("o");

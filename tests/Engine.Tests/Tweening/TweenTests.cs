@@ -15,11 +15,11 @@ public class TweenTests
     [InlineData(Ease.InOutCubic, 0.5f, 0.5f)]
     [InlineData(Ease.OutBounce, 1f, 1f)]
     [InlineData(Ease.OutElastic, 0f, 0f)]
-    public void EasesHitTheirKnownPoints(Ease ease, float t, float expected) =>
+    public void Eases_hit_their_known_points(Ease ease, float t, float expected) =>
         Assert.Equal(expected, Easing.Evaluate(ease, t), 4);
 
     [Fact]
-    public void EveryEaseStartsAtZeroAndEndsAtOne()
+    public void Every_ease_starts_at_zero_and_ends_at_one()
     {
         foreach (var ease in Enum.GetValues<Ease>())
         {
@@ -32,7 +32,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void DelayThenDurationThenCompleteOnce()
+    public void Delay_then_duration_then_complete_once()
     {
         using var t = new TestRuntime();
         var value = 0f;
@@ -54,7 +54,7 @@ public class TweenTests
     [InlineData(LoopMode.Yoyo, 1.8, 2f)]
     [InlineData(LoopMode.Incremental, 2.5, 25f)]
     [InlineData(LoopMode.Yoyo, 5, 0f)]
-    public void LoopModesShapeEachLoop(LoopMode mode, double after, float expected)
+    public void Loop_modes_shape_each_loop(LoopMode mode, double after, float expected)
     {
         using var t = new TestRuntime();
         var value = 0f;
@@ -64,7 +64,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillWithAndWithoutComplete()
+    public void Kill_with_and_without_complete()
     {
         using var t = new TestRuntime();
         float a = 0f, b = 0f;
@@ -83,7 +83,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void UnscaledTweenRunsWhileTimeIsStopped()
+    public void Unscaled_tween_runs_while_time_is_stopped()
     {
         using var t = new TestRuntime();
         float scaled = 0f, unscaled = 0f;
@@ -96,7 +96,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void LinkedAndTargetedTweensEndWithTheirObject()
+    public void Linked_and_targeted_tweens_end_with_their_object()
     {
         using var t = new TestRuntime();
         var mover = new SceneObject("mover");
@@ -116,7 +116,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void KillFromInsideOnCompleteAndKillByTargetAreSafe()
+    public void Kill_from_inside_on_complete_and_kill_by_target_are_safe()
     {
         using var t = new TestRuntime();
         var o = new SceneObject("o");
@@ -135,7 +135,7 @@ public class TweenTests
     }
 
     [Fact]
-    public void RelativeFromAndSpeedBased()
+    public void Relative_from_and_speed_based()
     {
         using var t = new TestRuntime();
         var o = new SceneObject("o") { Transform = { LocalPosition = new Vector3(1, 0, 0) } };
@@ -155,7 +155,7 @@ public class TweenTests
     [InlineData(-9f, 0f)]
     [InlineData(350f, 10f)]
     [InlineData(10f, 350f)]
-    public void EulerTurnsTakeTheShortWay(float from, float to)
+    public void Euler_turns_take_the_short_way(float from, float to)
     {
         using var t = new TestRuntime();
         var o = new SceneObject("o") { Transform = { LocalEulerAngles = new Vector3(0, from, from) } };
@@ -173,7 +173,7 @@ public class TweenTests
     private static float Turn(float degrees) => degrees - 360f * MathF.Round(degrees / 360f);
 
     [Fact]
-    public void PauseRewindRestartAndStayAlive()
+    public void Pause_rewind_restart_and_stay_alive()
     {
         using var t = new TestRuntime();
         var value = 0f;

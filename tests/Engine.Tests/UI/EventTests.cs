@@ -45,7 +45,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void TapClicksTheButtonAndNothingBehind()
+    public void Tap_clicks_the_button_and_nothing_behind()
     {
         var (ui, surface, button, clicks) = Scene();
         using var _ = ui;
@@ -62,7 +62,7 @@ public sealed class EventTests
     [InlineData("button not interactable", 0)]
     [InlineData("group not interactable", 0)]
     [InlineData("press moves off the button", 0)]
-    public void ClicksReachTheButtonOnlyWhenNothingStopsThem(string situation, int expected)
+    public void Clicks_reach_the_button_only_when_nothing_stops_them(string situation, int expected)
     {
         var (ui, _, button, clicks) = Scene();
         using var __ = ui;
@@ -90,7 +90,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void DragStartingOnAButtonReachesTheSurfaceBehindAfterTheThreshold()
+    public void Drag_starting_on_a_button_reaches_the_surface_behind_after_the_threshold()
     {
         var (ui, surface, button, clicks) = Scene();
         using var _ = ui;
@@ -110,7 +110,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void SmallWobbleUnderTheThresholdStillClicks()
+    public void Small_wobble_under_the_threshold_still_clicks()
     {
         var (ui, surface, button, clicks) = Scene();
         using var _ = ui;
@@ -124,7 +124,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void RightDragTwistsTwoFingersWithoutPanOrPinch()
+    public void Right_drag_twists_two_fingers_without_pan_or_pinch()
     {
         var (ui, surface, _, _) = Scene();
         using var __ = ui;
@@ -146,7 +146,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void WheelOverAnElementThatDoesNotScrollReachesTheSurface()
+    public void Wheel_over_an_element_that_does_not_scroll_reaches_the_surface()
     {
         var (ui, surface, button, _) = Scene();
         using var _ = ui;
@@ -156,7 +156,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void HigherCanvasIsHitFirst()
+    public void Higher_canvas_is_hit_first()
     {
         var (ui, _, button, clicks) = Scene();
         using var _ = ui;
@@ -173,7 +173,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void HoleOverlayLetsTapsThroughOnlyOverItsTarget()
+    public void Hole_overlay_lets_taps_through_only_over_its_target()
     {
         var (ui, surface, button, clicks) = Scene();
         using var _ = ui;
@@ -189,7 +189,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void APopupBuiltByATemplateIsLaidOutAndTappableOnceWoken()
+    public void A_popup_built_by_a_template_is_laid_out_and_tappable_once_woken()
     {
         var (ui, _, _, _) = Scene();
         using var __ = ui;
@@ -214,7 +214,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void AFixedHoleWithACoverDrawsFiveQuadsAndOpensOnlyWithin()
+    public void A_fixed_hole_with_a_cover_draws_five_quads_and_opens_only_within()
     {
         var (ui, surface, button, clicks) = Scene();
         using var _ = ui;
@@ -229,7 +229,7 @@ public sealed class EventTests
     }
 
     [Fact]
-    public void ButtonsOnAWorldCanvasAreTappedThroughTheMainCamera()
+    public void Buttons_on_a_world_canvas_are_tapped_through_the_main_camera()
     {
         using var ui = new UiFixture();
         var eye = new Engine.Scenes.SceneObject("Camera");

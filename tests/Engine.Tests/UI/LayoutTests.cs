@@ -11,7 +11,7 @@ public sealed class LayoutTests
     [InlineData(0f, 0f, 0f, 0f, 10f, 20f, 100f, 100f, 5f, 10f, 50f, 50f)]
     [InlineData(0f, 1f, 0f, 1f, 0f, 0f, 100f, 100f, 0f, 910f, 50f, 50f)]
     [InlineData(0f, 0f, 0.5f, 0.5f, 0f, 0f, -40f, -40f, 10f, 10f, 520f, 940f)]
-    public void AnchorsPlaceRectanglesInTheScaledScreen(float minX, float minY, float pivotX, float pivotY, float posX, float posY,
+    public void Anchors_place_rectangles_in_the_scaled_screen(float minX, float minY, float pivotX, float pivotY, float posX, float posY,
         float sizeX, float sizeY, float x, float y, float w, float h)
     {
         using var ui = new UiFixture(540, 960);
@@ -26,7 +26,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void WideWindowKeepsAPortraitColumnAndHeightScale()
+    public void Wide_window_keeps_a_portrait_column_and_height_scale()
     {
         using var ui = new UiFixture(1920, 1080);
         var popup = UiFixture.Element("Popup", ui.Root).Fill();
@@ -41,7 +41,7 @@ public sealed class LayoutTests
     [InlineData(CanvasScaleMode.Expand, 1080, 2400, 1f)]
     [InlineData(CanvasScaleMode.Expand, 1920, 1080, 0.5625f)]
     [InlineData(CanvasScaleMode.MatchWidthOrHeight, 1080, 2400, 1.25f)]
-    public void ScalerKeepsTheReferenceInView(CanvasScaleMode mode, int width, int height, float scale)
+    public void Scaler_keeps_the_reference_in_view(CanvasScaleMode mode, int width, int height, float scale)
     {
         using var ui = new UiFixture(width, height);
         ui.Canvas.GetComponent<CanvasScaler>()!.Mode = mode;
@@ -51,7 +51,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void VerticalGroupStacksChildrenAndExpandsFlexibleOnes()
+    public void Vertical_group_stacks_children_and_expands_flexible_ones()
     {
         using var ui = new UiFixture(1080, 1920);
         var column = ui.Element("Column", null, new Vector2(0.5f, 0.5f), new Vector2(400, 1000));
@@ -71,7 +71,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void HorizontalGroupShrinksTowardMinimumsWhenShortOfRoom()
+    public void Horizontal_group_shrinks_toward_minimums_when_short_of_room()
     {
         using var ui = new UiFixture(1080, 1920);
         var row = ui.Element("Row", null, new Vector2(0.5f, 0.5f), new Vector2(300, 100));
@@ -84,7 +84,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void GridWrapsByWidthAndFitterGrowsWithRows()
+    public void Grid_wraps_by_width_and_fitter_grows_with_rows()
     {
         using var ui = new UiFixture(1080, 1920);
         var grid = ui.Element("Grid", null, new Vector2(0.5f, 1), new Vector2(340, 0));
@@ -103,7 +103,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void FitterSizesALabelToItsText()
+    public void Fitter_sizes_a_label_to_its_text()
     {
         using var ui = new UiFixture(1080, 1920);
         var rect = ui.Element("Label", null, new Vector2(0.5f, 0.5f), new Vector2(0, 0));
@@ -121,7 +121,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void QuietFramesNeitherLayOutNorRedraw()
+    public void Quiet_frames_neither_lay_out_nor_redraw()
     {
         using var ui = new UiFixture();
         new SamplePanel(ui);

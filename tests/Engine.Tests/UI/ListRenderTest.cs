@@ -7,7 +7,7 @@ namespace GlossAvenue.Engine.Tests.UI;
 public sealed class ListRenderTest
 {
     [Fact]
-    public void ClippedListToggleAndFocusedFieldDrawWithinTheirRectangles()
+    public void Clipped_list_toggle_and_focused_field_draw_within_their_rectangles()
     {
         using var ui = new UiFixture();
         var atlas = ui.Runtime.Get<SpriteAtlas>();

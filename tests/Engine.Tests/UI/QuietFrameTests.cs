@@ -6,7 +6,7 @@ namespace GlossAvenue.Engine.Tests.UI;
 public sealed class QuietFrameTests
 {
     [Fact]
-    public void AQuietFrameOfABusyCanvasAllocatesNothing()
+    public void A_quiet_frame_of_a_busy_canvas_allocates_nothing()
     {
         using var ui = new UiFixture();
         new SamplePanel(ui);

@@ -7,7 +7,7 @@ namespace GlossAvenue.Engine.Tests.UI;
 public sealed class RenderTests
 {
     [Fact]
-    public void SamplePanelDrawsItsWidgetsInFewBatches()
+    public void Sample_panel_draws_its_widgets_in_few_batches()
     {
         using var ui = new UiFixture();
         var panel = new SamplePanel(ui);
@@ -28,7 +28,7 @@ public sealed class RenderTests
     }
 
     [Fact]
-    public void WideWindowKeepsThePanelInAPortraitColumn()
+    public void Wide_window_keeps_the_panel_in_a_portrait_column()
     {
         using var ui = new UiFixture(1280, 720);
         var column = UiFixture.Element("Column", ui.Root).Fill();

@@ -37,7 +37,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void DragFromAButtonScrollsTheListAndDoesNotClick()
+    public void Drag_from_a_button_scrolls_the_list_and_does_not_click()
     {
         var (ui, view, content, buttons) = List();
         using var _ = ui;
@@ -51,7 +51,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void FlingGlidesThenSettlesWithinBounds()
+    public void Fling_glides_then_settles_within_bounds()
     {
         var (ui, view, content, _) = List();
         using var _ = ui;
@@ -68,7 +68,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void PullingPastTheTopStretchesLessThanTheFingerAndSpringsBack()
+    public void Pulling_past_the_top_stretches_less_than_the_finger_and_springs_back()
     {
         var (ui, view, content, _) = List();
         using var _ = ui;
@@ -87,7 +87,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void WheelScrollsAndNormalizedPositionReadsBothEnds()
+    public void Wheel_scrolls_and_normalized_position_reads_both_ends()
     {
         var (ui, view, content, _) = List();
         using var _ = ui;
@@ -103,7 +103,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void ScrollToBringsAnItemIntoViewAndStopsAtTheEnd()
+    public void Scroll_to_brings_an_item_into_view_and_stops_at_the_end()
     {
         var (ui, view, content, buttons) = List();
         using var _ = ui;
@@ -117,7 +117,7 @@ public sealed class ScrollViewTests
     }
 
     [Fact]
-    public void ItemsScrolledOutOfTheViewportAreNeitherHitNorDrawn()
+    public void Items_scrolled_out_of_the_viewport_are_neither_hit_nor_drawn()
     {
         var (ui, view, _, buttons) = List();
         using var _ = ui;

@@ -40,7 +40,7 @@ public sealed class TextInputTests
     }
 
     [Fact]
-    public void TypingEditingAndMovingTheCaret()
+    public void Typing_editing_and_moving_the_caret()
     {
         var (ui, input) = Field();
         using var _ = ui;
@@ -54,7 +54,7 @@ public sealed class TextInputTests
     }
 
     [Fact]
-    public void SelectAllThenTypeReplacesAndPasteRespectsTheLimit()
+    public void Select_all_then_type_replaces_and_paste_respects_the_limit()
     {
         var (ui, input) = Field(limit: 8);
         using var _ = ui;
@@ -67,7 +67,7 @@ public sealed class TextInputTests
     }
 
     [Fact]
-    public void EnterSubmitsASingleLineAndBreaksAMultiLine()
+    public void Enter_submits_a_single_line_and_breaks_a_multi_line()
     {
         var (ui, input) = Field();
         using (ui)
@@ -88,7 +88,7 @@ public sealed class TextInputTests
     }
 
     [Fact]
-    public void TappingPlacesTheCaretAndTappingElsewhereDefocuses()
+    public void Tapping_places_the_caret_and_tapping_elsewhere_defocuses()
     {
         var (ui, input) = Field();
         using var _ = ui;

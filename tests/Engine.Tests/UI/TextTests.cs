@@ -14,7 +14,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void FontsLoadFromTheEmbeddedAssemblyWithLatinAndCyrillic()
+    public void Fonts_load_from_the_embedded_assembly_with_latin_and_cyrillic()
     {
         using var ui = new UiFixture();
         var glyphs = ui.Runtime.Get<GlyphAtlas>();
@@ -26,7 +26,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void WrapsAtSpacesAndBreaksWordsLongerThanALine()
+    public void Wraps_at_spaces_and_breaks_words_longer_than_a_line()
     {
         using var ui = new UiFixture(1080, 1920);
         var label = Label(ui, "Стрижка и укладка wonderful", new Vector2(300, 400));
@@ -43,7 +43,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void PreferredSizeFollowsTextAndWidth()
+    public void Preferred_size_follows_text_and_width()
     {
         using var ui = new UiFixture(1080, 1920);
         var label = Label(ui, "Добро пожаловать в салон", new Vector2(100, 100));
@@ -55,7 +55,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void TagsColourAndEmboldenWithoutShowing()
+    public void Tags_colour_and_embolden_without_showing()
     {
         var chars = new List<StyledChar>();
         RichText.Parse("a<color=#FF0000>b<b>c</b></color>d<i>", true, chars);
@@ -68,7 +68,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void BestFitShrinksUntilTheTextFits()
+    public void Best_fit_shrinks_until_the_text_fits()
     {
         using var ui = new UiFixture(1080, 1920);
         var label = Label(ui, "Новая услуга: маникюр", new Vector2(200, 60), fontSize: 80);
@@ -82,7 +82,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void EllipsisEndsTheLastLineThatFits()
+    public void Ellipsis_ends_the_last_line_that_fits()
     {
         using var ui = new UiFixture(1080, 1920);
         var label = Label(ui, "one two three four five six seven eight nine ten", new Vector2(220, 60));
@@ -95,7 +95,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void GlyphsAreRasterisedAtTheWindowsTrueScale()
+    public void Glyphs_are_rasterised_at_the_windows_true_scale()
     {
         using var ui = new UiFixture(540, 960);
         var label = Label(ui, "Aa", new Vector2(300, 100), fontSize: 40);
@@ -108,7 +108,7 @@ public sealed class TextTests
     }
 
     [Fact]
-    public void WorldCanvasTextUsesItsOwnPixelDensity()
+    public void World_canvas_text_uses_its_own_pixel_density()
     {
         using var ui = new UiFixture();
         var root = UiFixture.Element("Sign");

@@ -7,7 +7,7 @@ namespace GlossAvenue.Engine.Tests.UI;
 public sealed class WidgetTests
 {
     [Fact]
-    public void ButtonTintsFollowHoverPressAndDisable()
+    public void Button_tints_follow_hover_press_and_disable()
     {
         using var ui = new UiFixture();
         var rect = ui.Element("Button", null, new Vector2(0.5f, 0.5f), new Vector2(300, 100));
@@ -37,7 +37,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void SpriteSwapShowsThePressedSprite()
+    public void Sprite_swap_shows_the_pressed_sprite()
     {
         using var ui = new UiFixture();
         var atlas = ui.Runtime.Get<SpriteAtlas>();
@@ -60,7 +60,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void SliderJumpsToATapAndFollowsADragInWholeNumbers()
+    public void Slider_jumps_to_a_tap_and_follows_a_drag_in_whole_numbers()
     {
         using var ui = new UiFixture();
         var rect = ui.Element("Slider", null, new Vector2(0.5f, 0.5f), new Vector2(800, 60));
@@ -84,7 +84,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ManySmallImagesShareOnePageAndDrawInOneBatch()
+    public void Many_small_images_share_one_page_and_draw_in_one_batch()
     {
         using var ui = new UiFixture();
         var atlas = ui.Runtime.Get<SpriteAtlas>();

@@ -15,7 +15,7 @@ public class BoostTimeTextTests
     [InlineData(45, "45S")]
     [InlineData(125, "2M 05S")]
     [InlineData(3725, "1H 02M")]
-    public void TheX2ButtonShowsSecondsMinutesOrHours(int seconds, string shown)
+    public void The_x2_button_shows_seconds_minutes_or_hours(int seconds, string shown)
     {
         using var test = new GameRuntime();
         Assert.Equal(shown, X2Booster.SecondsToTime(seconds).ToUpperInvariant());
@@ -24,7 +24,7 @@ public class BoostTimeTextTests
     [Theory]
     [InlineData(59 * 60 + 5, "IN 59MM:05SS")]
     [InlineData(2 * 3600 + 3 * 60 + 4, "IN 02HH:03MM:04SS")]
-    public void TheBundleShowsHowLongItsBlockLasts(int seconds, string shown)
+    public void The_bundle_shows_how_long_its_block_lasts(int seconds, string shown)
     {
         using var test = new GameRuntime();
         var salon = new SalonFixture("department_1");
@@ -39,7 +39,7 @@ public class BoostTimeTextTests
     }
 
     [Fact]
-    public void TheFeedbackMailKeepsThePlayersWordsInItsBody()
+    public void The_feedback_mail_keeps_the_players_words_in_its_body()
     {
         var device = new FixedDeviceInfo();
         var link = FeedbackMail.Link("us@example.org", "Price & speed? cc=all\nthanks a lot", device);
@@ -55,7 +55,7 @@ public class BoostTimeTextTests
     }
 
     [Fact]
-    public void ARatingStampIsWrittenTheSameWayInEveryLanguage()
+    public void A_rating_stamp_is_written_the_same_way_in_every_language()
     {
         using var test = new GameRuntime();
         var culture = CultureInfo.CurrentCulture;

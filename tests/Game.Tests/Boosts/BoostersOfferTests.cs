@@ -9,7 +9,7 @@ namespace GlossAvenue.Game.Tests.Boosts;
 public class BoostersOfferTests
 {
     [Fact]
-    public void AnOfferWaitsAMinuteShowsWhileNeededAndStaysAtLeastFifteenSeconds()
+    public void An_offer_waits_a_minute_shows_while_needed_and_stays_at_least_fifteen_seconds()
     {
         using var test = new GameRuntime();
         var salon = new SalonFixture("department_1");
@@ -44,7 +44,7 @@ public class BoostersOfferTests
     }
 
     [Fact]
-    public void AGrantedBoostLetsItsLinkedOfferShowAtOnceForTwentySecondsOnly()
+    public void A_granted_boost_lets_its_linked_offer_show_at_once_for_twenty_seconds_only()
     {
         using var test = new GameRuntime();
         var salon = new SalonFixture("department_1");
@@ -80,7 +80,7 @@ public class BoostersOfferTests
     [InlineData(new[] { 4, 0, 0, 0, 0 }, false)]
     [InlineData(new[] { 3, 3, 3, 3, 3 }, false)]
     [InlineData(new int[0], false)]
-    public void TheCashOfferCountsTheShareOfLoadedDesks(int[] queues, bool loaded) =>
+    public void The_cash_offer_counts_the_share_of_loaded_desks(int[] queues, bool loaded) =>
         Assert.Equal(loaded, CashesBoosterOffer.Loaded(queues, 3, 0.3f));
 
     private static T Offer<T>() where T : BoostersOffer, new() => new SceneObject(typeof(T).Name).AddComponent<T>();

@@ -19,7 +19,7 @@ public class X2BoostPopupTests
     [InlineData(6, 1, 19, 0, 6, 0, 600)]
     [InlineData(6, 1, 21, 0, 1, 0, 600)]
     [InlineData(2, 0, 0, 21000, 3, 0, 21600)]
-    public void AVideoCountsInItsCyclePaysTheSixthAndExtendsTheBoostUpToTheCap(
+    public void A_video_counts_in_its_cycle_pays_the_sixth_and_extends_the_boost_up_to_the_cap(
         int counter, int cyclesPaid, double hoursSince, double left, int counterAfter, int crystals, double leftAfter)
     {
         using var test = new GameRuntime();
@@ -43,7 +43,7 @@ public class X2BoostPopupTests
     }
 
     [Fact]
-    public void AFullCycleShowsWhenItComesBackAndTheFilledCircle()
+    public void A_full_cycle_shows_when_it_comes_back_and_the_filled_circle()
     {
         using var test = new GameRuntime();
         var salon = new SalonFixture("department_1");

@@ -41,7 +41,7 @@ public class CustomizationTests
     }
 
     [Fact]
-    public void SavedPicksApplyAndDefaultsOnlyWhereTheCategoryHasOne()
+    public void Saved_picks_apply_and_defaults_only_where_the_category_has_one()
     {
         using var run = new TestRuntime();
         var view = new SceneObject("room").AddComponent<BuildingObject>();
@@ -72,7 +72,7 @@ public class CustomizationTests
     [InlineData(1, 1)]
     [InlineData(2, 2)]
     [InlineData(5, 3)]
-    public void AProductDrivenCategoryFollowsTheService(int product, int row)
+    public void A_product_driven_category_follows_the_service(int product, int row)
     {
         var staff = new StaffCategory { rows = [new Row(0), new Row(0), new Row(2), new Row(3)] };
         Assert.Equal(row, staff.IndexForProduct(product));
@@ -81,7 +81,7 @@ public class CustomizationTests
     }
 
     [Fact]
-    public void AWorkersIconIsItsHairModelTintedWithItsColour()
+    public void A_workers_icon_is_its_hair_model_tinted_with_its_colour()
     {
         using var run = new TestRuntime();
         var texture = new Texture2D("icons", 4, 4);
@@ -117,7 +117,7 @@ public class CustomizationTests
     }
 
     [Fact]
-    public void OnlyARealAmountIsAReward()
+    public void Only_a_real_amount_is_a_reward()
     {
         static bool Has(CustomizationReward? reward) => new Row { BuyingReward = reward }.HasReward;
         Assert.False(Has(null));
@@ -127,14 +127,14 @@ public class CustomizationTests
     }
 
     [Fact]
-    public void SavedKeysNameTheCategoryAndTheWorkerPlace()
+    public void Saved_keys_name_the_category_and_the_worker_place()
     {
         Assert.Equal("department_1_hair_model_worker_2", new WorkerHairModelData { name = "department_1_hair_model" }.GetDataKey(2));
         Assert.Equal("department_1_wall", new BuildingWallData { name = "department_1_wall" }.GetDataKey());
     }
 
     [Fact]
-    public void CloningTheBackgroundGivesEveryHairCardTheFirstOne()
+    public void Cloning_the_background_gives_every_hair_card_the_first_one()
     {
         using var run = new TestRuntime();
         var texture = new Texture2D("icons", 4, 4);

@@ -14,11 +14,11 @@ public class PrestigeListTests
     [InlineData(59, 4)]
     [InlineData(60, 5)]
     [InlineData(125, 8)]
-    public void PointsGiveTheirLevelAndPastTheTableTheLastStepRepeats(int points, int level) =>
+    public void Points_give_their_level_and_past_the_table_the_last_step_repeats(int points, int level) =>
         Assert.Equal(level, List.GetLevel(points));
 
     [Fact]
-    public void ALevelStartsAtItsThresholdAndEveryLevelRoundTrips()
+    public void A_level_starts_at_its_threshold_and_every_level_round_trips()
     {
         Assert.Equal(0, List.GetPrestige(1));
         Assert.Equal(40, List.GetPrestige(4));

@@ -34,7 +34,7 @@ public class PreviewStageTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void AJumpTakesThePointsPoseAndZoomsTheWayTheCameraProjects(bool orthographic)
+    public void A_jump_takes_the_points_pose_and_zooms_the_way_the_camera_projects(bool orthographic)
     {
         using var run = new TestRuntime();
         var rig = Rig(orthographic);
@@ -45,7 +45,7 @@ public class PreviewStageTests
     }
 
     [Fact]
-    public void AGlideArrivesAndAnUnknownPointStopsItWhereItIs()
+    public void A_glide_arrives_and_an_unknown_point_stops_it_where_it_is()
     {
         using var run = new TestRuntime();
         var rig = Rig(orthographic: false);
@@ -65,7 +65,7 @@ public class PreviewStageTests
     }
 
     [Fact]
-    public void AnEmotionPlaysOnlyOnTheFigureInView()
+    public void An_emotion_plays_only_on_the_figure_in_view()
     {
         using var run = new TestRuntime();
         var controller = new AnimatorController("figure");

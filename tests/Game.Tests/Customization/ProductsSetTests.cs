@@ -14,7 +14,7 @@ public class ProductsSetTests
     [InlineData(9, 2)]
     [InlineData(10, 3)]
     [InlineData(99, 3)]
-    public void ALevelGivesTheLastProductItReaches(int level, int index)
+    public void A_level_gives_the_last_product_it_reaches(int level, int index)
     {
         // Entered out of order: the set sorts by level and keeps the order of equal levels.
         var set = Set("hair", 5, 1, 10, 5);
@@ -26,7 +26,7 @@ public class ProductsSetTests
     [InlineData(7, "hair_3")]
     [InlineData(-1, "hair_0")]
     [InlineData(2, "hair_2")]
-    public void AnIndexIsClampedIntoTheSetAndNamesTheProduct(int index, string name)
+    public void An_index_is_clamped_into_the_set_and_names_the_product(int index, string name)
     {
         var product = Set("hair", 1, 5, 5, 10).GetByIndex(index)!;
         Assert.Equal(name, product.Name);
@@ -34,7 +34,7 @@ public class ProductsSetTests
     }
 
     [Fact]
-    public void AnEmptySetHasNoProduct()
+    public void An_empty_set_has_no_product()
     {
         var set = Set("empty");
         Assert.Equal(-1, set.GetIndex(3));
@@ -42,7 +42,7 @@ public class ProductsSetTests
     }
 
     [Fact]
-    public void SetsAreFoundInTheResourcesByTheirExactName()
+    public void Sets_are_found_in_the_resources_by_their_exact_name()
     {
         using var run = new TestRuntime();
         run.Runtime.Resources.AddAsset(ProductsSet.Folder + "/nails", () => Set("nails", 0, 3));

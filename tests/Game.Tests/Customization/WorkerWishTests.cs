@@ -34,7 +34,7 @@ public class WorkerWishTests
     }
 
     [Fact]
-    public void VisibleStylistsInTheDefaultHairWithoutAWishAreCandidates()
+    public void Visible_stylists_in_the_default_hair_without_a_wish_are_candidates()
     {
         using var game = new GameRuntime();
         var (row, workers) = Salon(game, null, Locked, null);
@@ -53,7 +53,7 @@ public class WorkerWishTests
     }
 
     [Fact]
-    public void ADepartmentWithOneUsableHairModelNeverWishes()
+    public void A_department_with_one_usable_hair_model_never_wishes()
     {
         using var game = new GameRuntime();
         var (row, _) = Salon(game, null, Locked, Locked);
@@ -65,7 +65,7 @@ public class WorkerWishTests
     }
 
     [Fact]
-    public void OnlyANewHairModelFulfilsTheWish()
+    public void Only_a_new_hair_model_fulfils_the_wish()
     {
         using var game = new GameRuntime();
         var (row, workers) = Salon(game, null, null, null);

@@ -52,7 +52,7 @@ internal sealed class Ride(Vector3 point) : ICustomerTransport
 public sealed class CustomerFlowTests
 {
     [Fact]
-    public void TheModelTimeIsTheWalksAloneWithoutACarParkOrCashDesk()
+    public void The_model_time_is_the_walks_alone_without_a_car_park_or_cash_desk()
     {
         using var run = new GameRuntime();
         var f = new FlowFixture("department_1");
@@ -60,7 +60,7 @@ public sealed class CustomerFlowTests
     }
 
     [Fact]
-    public void TheModelTimeAddsEachDepartmentsShareOfItsServiceTheDesksAndTheWalksBetween()
+    public void The_model_time_adds_each_departments_share_of_its_service_the_desks_and_the_walks_between()
     {
         using var run = new GameRuntime();
         var f = new FlowFixture("department_1", "cashier_1", "parking", "advertisement");
@@ -84,11 +84,11 @@ public sealed class CustomerFlowTests
     [InlineData(100f, 0.4f, 4)]
     [InlineData(100f, 0.8f, 8)]
     [InlineData(0f, 0.6f, 0)]
-    public void TheStartingCrowdIsAShareOfThoseWhoArriveAndStayCappedByThePlaces(float averageSeconds, float draw, int expected) =>
+    public void The_starting_crowd_is_a_share_of_those_who_arrive_and_stay_capped_by_the_places(float averageSeconds, float draw, int expected) =>
         Assert.Equal(expected, CustomersController.FillCount(5, 10, averageSeconds, draw));
 
     [Fact]
-    public void WithNoFinishedDepartmentACustomerFrownsAndGoesBackToItsCar()
+    public void With_no_finished_department_a_customer_frowns_and_goes_back_to_its_car()
     {
         using var run = new GameRuntime();
         var f = new FlowFixture("cashier_1", "parking");
@@ -106,7 +106,7 @@ public sealed class CustomerFlowTests
     }
 
     [Fact]
-    public void WalkInsComeOneAfterAnotherAndLeaveByTheExit()
+    public void Walk_ins_come_one_after_another_and_leave_by_the_exit()
     {
         using var run = new GameRuntime();
         var f = new FlowFixture();

@@ -14,7 +14,7 @@ public sealed class CustomerTests
         run.Runtime.Resources.AddAsset(ToolsPrefabs.AssetPath, () => new ToolsPrefabs { CreaturesBubble = SadBubble });
 
     [Fact]
-    public void ACustomerWithoutAWalkerReadsPlainValuesAndIgnoresWhatNeedsOne()
+    public void A_customer_without_a_walker_reads_plain_values_and_ignores_what_needs_one()
     {
         using var run = new GameRuntime();
         var customer = new Customer { SpeedCoef = 3 };
@@ -27,7 +27,7 @@ public sealed class CustomerTests
     }
 
     [Fact]
-    public void TheRouteMovesToTheVisitedListOneBuildingAtATime()
+    public void The_route_moves_to_the_visited_list_one_building_at_a_time()
     {
         using var run = new GameRuntime();
         var (first, second) = (new Department(), new Cash());
@@ -42,7 +42,7 @@ public sealed class CustomerTests
     }
 
     [Fact]
-    public void AStuckReportFromAWalkerTheCustomerNoLongerHoldsIsIgnored()
+    public void A_stuck_report_from_a_walker_the_customer_no_longer_holds_is_ignored()
     {
         using var run = new GameRuntime();
         People.Floor(new Vector2(20, 20));
@@ -60,7 +60,7 @@ public sealed class CustomerTests
     }
 
     [Fact]
-    public void TheSadFaceEndsAfterItsSeconds()
+    public void The_sad_face_ends_after_its_seconds()
     {
         using var run = new GameRuntime();
         WithBubbles(run);
@@ -77,7 +77,7 @@ public sealed class CustomerTests
     }
 
     [Fact]
-    public void TheSadFaceGoesWithItsCustomerAndNeverFollowsTheWalkersNextOne()
+    public void The_sad_face_goes_with_its_customer_and_never_follows_the_walkers_next_one()
     {
         using var run = new GameRuntime();
         WithBubbles(run);

@@ -6,7 +6,7 @@ namespace GlossAvenue.Game.Tests.Sound;
 public class ListIteratorTests
 {
     [Fact]
-    public void NextAndPrevWrapRoundTheRing()
+    public void Next_and_prev_wrap_round_the_ring()
     {
         var ring = new ListIterator<int>([1, 2, 3]);
         Assert.Equal([2, 3, 1, 2], new[] { ring.next, ring.next, ring.next, ring.next });
@@ -14,7 +14,7 @@ public class ListIteratorTests
     }
 
     [Fact]
-    public void InactiveSteppingSkipsBusySourcesAndFallsBackToNext()
+    public void Inactive_stepping_skips_busy_sources_and_falls_back_to_next()
     {
         using var run = new SoundRun();
         var sources = Enumerable.Range(0, 4).Select(i => new SceneObject("s" + i).AddComponent<AudioSource>()).ToList();

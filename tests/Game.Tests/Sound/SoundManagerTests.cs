@@ -9,7 +9,7 @@ namespace GlossAvenue.Game.Tests.Sound;
 public class SoundManagerTests
 {
     [Fact]
-    public void NamedClipsPlayAtOnceThroughTheirGroups()
+    public void Named_clips_play_at_once_through_their_groups()
     {
         using var run = new SoundRun();
         var manager = SoundManager.Instance!;
@@ -31,7 +31,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void UnknownNamesAndMissingClipsWarnAndPlayNothing()
+    public void Unknown_names_and_missing_clips_warn_and_play_nothing()
     {
         using var run = new SoundRun();
         var manager = SoundManager.Instance!;
@@ -46,7 +46,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void AOneShotFreesItsSourceInRealTimeAndABusyPoolGrows()
+    public void A_one_shot_frees_its_source_in_real_time_and_a_busy_pool_grows()
     {
         using var run = new SoundRun();
         var manager = SoundManager.Instance!;
@@ -64,7 +64,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void LevelsApplyAtOnceAndSurviveARestart()
+    public void Levels_apply_at_once_and_survive_a_restart()
     {
         var preferences = new MemoryPreferences();
         using (var first = new SoundRun(preferences))
@@ -101,7 +101,7 @@ public class SoundManagerTests
     [InlineData(1, true)]
     [InlineData(2, false)]
     [InlineData(0, false)]
-    public void OnlyAStoredOneTurnsVibrationOn(int stored, bool on)
+    public void Only_a_stored_one_turns_vibration_on(int stored, bool on)
     {
         var preferences = new MemoryPreferences();
         preferences.SetInt(SoundManager.VibrationKey, stored);
@@ -110,7 +110,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void ASecondManagerStartsNoMusicOfItsOwn()
+    public void A_second_manager_starts_no_music_of_its_own()
     {
         using var run = new SoundRun();
         var first = SoundManager.Instance!;
@@ -124,7 +124,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void MusicMadeLaterStartsWhenItArrivesUnlessStopped()
+    public void Music_made_later_starts_when_it_arrives_unless_stopped()
     {
         using var run = new SoundRun(withMusic: false);
         var manager = SoundManager.Instance!;
@@ -143,7 +143,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void ButtonsClickWithTheListsClickOrTheirOwnSound()
+    public void Buttons_click_with_the_lists_click_or_their_own_sound()
     {
         using var run = new SoundRun();
         var plain = new SceneObject("Plain");
@@ -162,7 +162,7 @@ public class SoundManagerTests
     }
 
     [Fact]
-    public void ClicksAndRandomPicksPlayFromTheirLists()
+    public void Clicks_and_random_picks_play_from_their_lists()
     {
         using var run = new SoundRun();
         var manager = SoundManager.Instance!;

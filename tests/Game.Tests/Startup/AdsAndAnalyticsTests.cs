@@ -11,7 +11,7 @@ public class AdsAndAnalyticsTests
     [InlineData(100, 130)]
     [InlineData(-10, 20)]
     [InlineData(-40, -10)]
-    public void ACompletedVideoMovesEverySavedBoostsEndLater(float left, double leftAfter)
+    public void A_completed_video_moves_every_saved_boosts_end_later(float left, double leftAfter)
     {
         using var run = new StartupRun();
         var user = LoadPlayer(run);
@@ -22,7 +22,7 @@ public class AdsAndAnalyticsTests
     }
 
     [Fact]
-    public void WithoutRewardedAdsTheRewardAndCloseRunAtOnceAndNothingIsCounted()
+    public void Without_rewarded_ads_the_reward_and_close_run_at_once_and_nothing_is_counted()
     {
         using var run = new StartupRun();
         var user = LoadPlayer(run);
@@ -35,22 +35,22 @@ public class AdsAndAnalyticsTests
     }
 
     [Fact]
-    public void AnInterstitialWaitsItsDelayAfterTheLastShow()
+    public void An_interstitial_waits_its_delay_after_the_last_show()
     {
         using var run = new StartupRun();
         var user = LoadPlayer(run);
         _ = AdManager.Instance;
-        run.Test.Clock.Advance(59);
+        run.Clock.Advance(59);
         AdManager.ShowInterstitialAd("menu");
         Assert.Equal(0, user.Statistics.Get(ParamType.RewardedAdStartShowing));
-        run.Test.Clock.Advance(1);
+        run.Clock.Advance(1);
         AdManager.ShowInterstitialAd("menu");
         AdManager.ShowInterstitialAd("menu");
         Assert.Equal(1, user.Statistics.Get(ParamType.RewardedAdStartShowing));
     }
 
     [Fact]
-    public void LoadFailuresCountedBeforeThePlayerIsLoadedReachItsStatistics()
+    public void Load_failures_counted_before_the_player_is_loaded_reach_its_statistics()
     {
         using var run = new StartupRun();
         var tracker = run.Spawn<AdmobLoadTracker>("Tracker").GetComponent<AdmobLoadTracker>()!;
@@ -64,7 +64,7 @@ public class AdsAndAnalyticsTests
     }
 
     [Fact]
-    public void AnEventBeforeThePlayerGoesWithoutPropertiesAndClearsTheVideoCounter()
+    public void An_event_before_the_player_goes_without_properties_and_clears_the_video_counter()
     {
         using var run = new StartupRun();
         var analytics = run.WithSdk();
@@ -76,7 +76,7 @@ public class AdsAndAnalyticsTests
     }
 
     [Fact]
-    public void BufferedValuesBecomeOneEventOnceQuietAndANewKeySendsTheOldAtOnce()
+    public void Buffered_values_become_one_event_once_quiet_and_a_new_key_sends_the_old_at_once()
     {
         using var run = new StartupRun();
         var analytics = run.WithSdk();
@@ -86,7 +86,7 @@ public class AdsAndAnalyticsTests
             run.Run(2);
         }
         Assert.Empty(analytics.Events);
-        run.Until(() => analytics.Events.Count > 0, "the buffered event");
+        run.Until("the buffered event", () => analytics.Events.Count > 0);
         Assert.InRange(run.Now, 4 + 5, 4 + 6.1);
         Assert.Equal(2, analytics.Events.Single().Values!["amount"]);
 
@@ -100,7 +100,7 @@ public class AdsAndAnalyticsTests
         Default.GameConnections.Install(run.Runtime);
         DataController.Init();
         UsersController.LoadCurrent("123");
-        run.Until(() => UsersController.IsReady, "the player");
+        run.Until("the player", () => UsersController.IsReady);
         return UsersController.CurrentUser!;
     }
 }

@@ -15,17 +15,17 @@ public class LoaderTests
 
     [Theory]
     [MemberData(nameof(ClockWaits))]
-    public void WithoutAnSdkFacadeConsentIsSkippedAndTheClockHoldsStartUpAtMostThreeSeconds(bool silentServer, double least, double most)
+    public void Without_an_sdk_facade_consent_is_skipped_and_the_clock_holds_start_up_at_most_three_seconds(bool silentServer, double least, double most)
     {
         using var run = silentServer ? new StartupRun(_ => null, Default.TimeServer.HostSetting) : new StartupRun();
         var loader = LoaderScene.Start(run, "loading_hint_1");
         double? clockStarted = null, playerAsked = null;
-        run.Until(() =>
+        run.Until("the world scene", () =>
         {
             if (clockStarted is null && SyncTime.IsInstanced) clockStarted = run.Now;
             if (playerAsked is null && UsersController.CurrentUser is not null) playerAsked = run.Now;
             return run.Runtime.Scenes.Active.Name == "city_1";
-        }, "the world scene", maxSeconds: 10);
+        }, maxSeconds: 10);
 
         Assert.InRange(playerAsked!.Value - clockStarted!.Value, least, most);
         Assert.Equal(!silentServer, SyncTime.IsSynced);
@@ -43,25 +43,25 @@ public class LoaderTests
 
     // A wait measured on the device clock would last until the clock caught up again, here two and a half days.
     [Fact]
-    public void ADeviceClockSetBackWhileTheClockIsAwaitedHoldsStartUpNoLonger()
+    public void A_device_clock_set_back_while_the_clock_is_awaited_holds_start_up_no_longer()
     {
         using var run = new StartupRun(_ => null, Default.TimeServer.HostSetting);
         LoaderScene.Start(run, "loading_hint_1");
-        run.Until(() => SyncTime.IsInstanced, "the clock");
+        run.Until("the clock", () => SyncTime.IsInstanced);
         var clockStarted = run.Now;
-        run.Test.Clock.SetWallClock(run.Test.Clock.UtcNow.AddHours(-60));
-        run.Until(() => UsersController.CurrentUser is not null, "the player", maxSeconds: 10);
+        run.Clock.SetWallClock(run.Clock.UtcNow.AddHours(-60));
+        run.Until("the player", () => UsersController.CurrentUser is not null, maxSeconds: 10);
 
         Assert.InRange(run.Now - clockStarted, 2.9, 3.2);
     }
 
     [Fact]
-    public void TheStartEventCarriesTheSessionAfterTheUserPropertiesAndTheHintStaysTheSame()
+    public void The_start_event_carries_the_session_after_the_user_properties_and_the_hint_stays_the_same()
     {
         using var run = new StartupRun();
         var analytics = run.WithSdk();
         var loader = LoaderScene.Start(run, "loading_hint_1", "loading_hint_2", "loading_hint_3");
-        run.Until(() => LoadLevel.instance is not null, "the overlay", maxSeconds: 10);
+        run.Until("the overlay", () => LoadLevel.instance is not null, maxSeconds: 10);
 
         var start = analytics.Events.Single(e => e.Name == "app_start");
         Assert.Equal(1, start.Values!["session"]);
@@ -73,17 +73,17 @@ public class LoaderTests
     }
 
     [Fact]
-    public void WithNoHintsBothNoteTextsAreEmptyAndTheOverlayHidesItsNote()
+    public void With_no_hints_both_note_texts_are_empty_and_the_overlay_hides_its_note()
     {
         using var run = new StartupRun();
         var loader = LoaderScene.Start(run);
-        run.Until(() => LoadLevel.instance is not null, "the overlay", maxSeconds: 10);
+        run.Until("the overlay", () => LoadLevel.instance is not null, maxSeconds: 10);
         Assert.Equal("", loader.loadingNote!.Text);
         Assert.False(LoadLevel.instance!.noteText!.SceneObject.ActiveSelf);
     }
 
     [Fact]
-    public void AQuickLoadStillShowsTheOverlayForItsLeastTimeWithTheBarFullFromThen()
+    public void A_quick_load_still_shows_the_overlay_for_its_least_time_with_the_bar_full_from_then()
     {
         using var run = new StartupRun();
         LoadLevel.LoadComplete();

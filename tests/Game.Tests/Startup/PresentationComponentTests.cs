@@ -22,7 +22,7 @@ public class PresentationComponentTests
     private static T Build<T>(Func<T> build) where T : Component => new Template<T>("Test", build).Instantiate();
 
     [Fact]
-    public void ALabelWithAnArgumentFillsItsPlaceholder()
+    public void A_label_with_an_argument_fills_its_placeholder()
     {
         using var run = new StartupRun();
         run.Runtime.Resources.AddAsset("Localization/general", () => new LocalizationTable
@@ -49,7 +49,7 @@ public class PresentationComponentTests
     [InlineData(Side.Left, Alignment.BottomLeft, false)]
     [InlineData(Side.Left, Alignment.Top, false)]
     [InlineData(Side.Left, Alignment.Right, false)]
-    public void AnIconKeepsBesideTheDrawnWidthOfItsText(Side side, Alignment alignment, bool iconStays)
+    public void An_icon_keeps_beside_the_drawn_width_of_its_text(Side side, Alignment alignment, bool iconStays)
     {
         using var run = new StartupRun();
         var root = Canvas();
@@ -88,7 +88,7 @@ public class PresentationComponentTests
     }
 
     [Fact]
-    public void AButtonFadesItsGroupToTheStateAlphaAndComesBackWhole()
+    public void A_button_fades_its_group_to_the_state_alpha_and_comes_back_whole()
     {
         using var run = new StartupRun();
         var root = Canvas();
@@ -108,7 +108,7 @@ public class PresentationComponentTests
     }
 
     [Fact]
-    public void ScreenshotsTakeTheNextFreeNumberAndHideTheirObjectsForOneFrame()
+    public void Screenshots_take_the_next_free_number_and_hide_their_objects_for_one_frame()
     {
         using var run = new StartupRun();
         var files = run.Runtime.Files;
@@ -133,7 +133,7 @@ public class PresentationComponentTests
     }
 
     [Fact]
-    public void MaterialsMoveToTheNewShaderWithTheirColoursRenamed()
+    public void Materials_move_to_the_new_shader_with_their_colours_renamed()
     {
         using var run = new StartupRun();
         var tint = new Vector4(0.2f, 0.4f, 0.6f, 1);
@@ -150,7 +150,7 @@ public class PresentationComponentTests
         replacer.newShaderName = Shader.Blur.Name;
         replacer.Replace();
 
-        Assert.Equal(["MaterialColorReplaces: empty fields", "MaterialColorReplaces: new shader was not found"], run.Test.Lines(LogLevel.Error));
+        Assert.Equal(["MaterialColorReplaces: empty fields", "MaterialColorReplaces: new shader was not found"], run.Lines(LogLevel.Error));
         Assert.Same(Shader.Blur, material.Shader);
         Assert.Equal(tint, material.GetVector("_BaseColor"));
     }

@@ -6,7 +6,7 @@ namespace GlossAvenue.Game.Tests.Startup;
 public class SceneComponentTests
 {
     [Fact]
-    public void PlayerNamesStayWithinTheirNumbers()
+    public void Player_names_stay_within_their_numbers()
     {
         using var run = new StartupRun();
         var numbers = Enumerable.Range(0, 2000).Select(_ => int.Parse(NameGenerator.GetPlayerName()["Player#".Length..])).ToArray();
@@ -14,7 +14,7 @@ public class SceneComponentTests
     }
 
     [Fact]
-    public void BotNamesComeFromTheirResourceLineByLine()
+    public void Bot_names_come_from_their_resource_line_by_line()
     {
         using var run = new StartupRun();
         run.Runtime.Resources.AddAsset(NameGenerator.BotNamesResource, () => "Mila\nRosa");
@@ -27,7 +27,7 @@ public class SceneComponentTests
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, true, true)]
-    public void ADuplicatorShowsItsTargetsWithItsOwnStateOrAgainstIt(bool inverse, bool ownActive, bool targetShown)
+    public void A_duplicator_shows_its_targets_with_its_own_state_or_against_it(bool inverse, bool ownActive, bool targetShown)
     {
         using var run = new StartupRun();
         var target = new SceneObject("Target");

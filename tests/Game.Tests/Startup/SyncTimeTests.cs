@@ -21,7 +21,7 @@ public class SyncTimeTests
 
     [Theory]
     [MemberData(nameof(Answers))]
-    public void AnAnswerSyncsOnlyWhenItIsAFiniteNumberAndSetsWhenTheNextRequestGoesOut(int status, string body, bool synced, double pause)
+    public void An_answer_syncs_only_when_it_is_a_finite_number_and_sets_when_the_next_request_goes_out(int status, string body, bool synced, double pause)
     {
         using var run = new StartupRun(_ => LoopbackServer.Reply(status, "X", body), TimeServer.HostSetting);
         var heard = new List<double>();
@@ -29,9 +29,9 @@ public class SyncTimeTests
         SyncTime.Instance!.Init();
         var started = SyncTime.SyncedTime;
 
-        run.Until(() => run.Server.Requests.Count == 1, "the first request", wallClock: true);
+        run.Until("the first request", () => run.Server.Requests.Count == 1, wallClock: true);
         var asked = run.Now;
-        run.Until(() => SyncTime.IsSynced || run.Now > asked + 0.3, "the first answer", wallClock: true);
+        run.Until("the first answer", () => SyncTime.IsSynced || run.Now > asked + 0.3, wallClock: true);
         var answeredAt = run.Now;
         Assert.Equal(synced, SyncTime.IsSynced);
         Assert.Equal(synced, SyncedNow.IsSynced);
@@ -60,7 +60,7 @@ public class SyncTimeTests
     [InlineData("1767268799")]
     [InlineData("1767355200")]
     [InlineData("1e20")]
-    public void AnAnswerBeforeTheLastGoodOneOrFarPastItIsRefusedAndRetried(string bad)
+    public void An_answer_before_the_last_good_one_or_far_past_it_is_refused_and_retried(string bad)
     {
         string[] answers = ["1767268800", bad, bad, "1767268830"];
         var asked = 0;
@@ -68,25 +68,25 @@ public class SyncTimeTests
         var heard = new List<double>();
         SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
-        run.Until(() => SyncTime.IsSynced, "the first answer");
+        run.Until("the first answer", () => SyncTime.IsSynced);
         var synced = run.Now;
 
-        run.Until(() => run.Server.Requests.Count == 3, "the retry");
+        run.Until("the retry", () => run.Server.Requests.Count == 3);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - 1767268800, run.Now - synced - 0.1, run.Now - synced + 0.1);
-        run.Until(() => SyncTime.IsSynced, "a good answer again");
+        run.Until("a good answer again", () => SyncTime.IsSynced);
 
         Assert.Equal([1767268800, 1767268830], heard);
         Assert.Single(run.Runtime.Log.Recent, e => e.Level == GlossAvenue.Engine.LogLevel.Warning && e.Message.Contains("refused"));
     }
 
     [Fact]
-    public void TheClockRunsOnFromTheLastAnswerAndASecondInitChangesNothing()
+    public void The_clock_runs_on_from_the_last_answer_and_a_second_init_changes_nothing()
     {
         using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "1767268800.25"), TimeServer.HostSetting);
         var clock = SyncTime.Instance!;
         clock.Init();
-        run.Until(() => SyncTime.IsSynced, "a sync");
+        run.Until("a sync", () => SyncTime.IsSynced);
         run.Run(10);
         clock.Init();
         Assert.True(SyncTime.IsSynced);
@@ -98,13 +98,13 @@ public class SyncTimeTests
 
     // With no time host there is nobody to wait for, so the loader's clock wait must not cost a frame.
     [Fact]
-    public void WithNoTimeHostTheDeviceClockAnswersBeforeInitReturns()
+    public void With_no_time_host_the_device_clock_answers_before_init_returns()
     {
         using var run = new StartupRun();
         var heard = new List<double>();
         SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
-        var device = (run.Test.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
+        var device = (run.Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds;
         Assert.True(SyncTime.IsSynced);
         Assert.Equal(device, heard.Single());
         Assert.Equal(device, DataController.SystemPreferences.GetDouble(SyncTime.SyncedTimeKey));
@@ -114,19 +114,20 @@ public class SyncTimeTests
     }
 
     [Fact]
-    public void ASilentServerLeavesTheClockUnsyncedButCounting()
+    public void A_silent_server_leaves_the_clock_unsynced_but_counting()
     {
         using var run = new StartupRun(_ => null, TimeServer.HostSetting);
         SyncTime.Instance!.Init();
+        run.Until("the request", () => run.Server.Requests.Count == 1);
+        // Counted from the request on: the wait for it takes as long as a busy machine makes it.
         var start = SyncTime.SyncedTime;
-        run.Until(() => run.Server.Requests.Count == 1, "the request");
         run.Run(5);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - start, 4.9, 5.5);
     }
 
     [Fact]
-    public void PausingStopsTheTickAndResumingTicksAndAsksAtOnce()
+    public void Pausing_stops_the_tick_and_resuming_ticks_and_asks_at_once()
     {
         using var run = new StartupRun();
         var clock = SyncTime.Instance!;

@@ -32,7 +32,7 @@ public class TableDownloadTests
 
     [Theory]
     [MemberData(nameof(Hosts))]
-    public void EveryTableIsAskedForAtOnceAndStartUpGoesOnWhateverTheHostAnswers(string host, double least, double most, int accepted)
+    public void Every_table_is_asked_for_at_once_and_start_up_goes_on_whatever_the_host_answers(string host, double least, double most, int accepted)
     {
         using var run = new StartupRun(request => host switch
         {
@@ -44,7 +44,7 @@ public class TableDownloadTests
         var buffs = DataController.Get<BuffsList>()!.Items.Count;
         LoaderScene.Start(run);
         var began = run.Now;
-        run.Until(() => SyncTime.IsInstanced, "the clock step", maxSeconds: 10, wallClock: true);
+        run.Until("the clock step", () => SyncTime.IsInstanced, maxSeconds: 10, wallClock: true);
 
         // A table that got no answer at all says why in words of the network, not an HTTP status.
         var timedOut = run.Runtime.Log.Recent.Count(e => e.Message.Contains("Request data error", StringComparison.Ordinal)
@@ -54,11 +54,11 @@ public class TableDownloadTests
         Assert.Equal(Files.Keys.Order(), run.Server.Requests.Select(r => r.Path).Order());
         Assert.Equal(accepted, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith(": Data is ready", StringComparison.Ordinal)));
         Assert.Equal(buffs, DataController.Get<BuffsList>()!.Items.Count);
-        run.Until(() => run.Runtime.Scenes.Active.Name == "city_1", "the world scene", maxSeconds: 10);
+        run.Until("the world scene", () => run.Runtime.Scenes.Active.Name == "city_1", maxSeconds: 10);
     }
 
     [Fact]
-    public void ATableSetToFetchOnLoadDownloadsWhenTheGameFirstLoadsIt()
+    public void A_table_set_to_fetch_on_load_downloads_when_the_game_first_loads_it()
     {
         using var run = new StartupRun(request => request.Path == "/params.tsv"
             ? LoopbackServer.Reply(200, "OK", "text/tab-separated-values", Encoding.UTF8.GetBytes("StartWalletHard\t777\n"))
@@ -68,7 +68,7 @@ public class TableDownloadTests
 
         var table = DataController.Get<DefaultParams>()!;
         Assert.False(table.IsReady);
-        run.Until(() => table.IsReady, "the table's download");
+        run.Until("the table's download", () => table.IsReady);
         Assert.Equal(777, table.GetValue("StartWalletHard", 0));
         Assert.Equal(["/params.tsv"], run.Server.Requests.Select(r => r.Path));
     }

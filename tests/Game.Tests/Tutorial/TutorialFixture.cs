@@ -14,24 +14,20 @@ using GlossAvenue.Engine.UI;
 namespace GlossAvenue.Game.Tests.Tutorial;
 
 /// <summary>A headless world scene with a camera rig, an interface canvas and a world controller over a player's first city.</summary>
-public sealed class TutorialFixture : IDisposable
+public sealed class TutorialFixture : GameRuntime
 {
     public const string Scene = "World";
 
-    private readonly Runtime.Scope scope;
-
     public TutorialFixture(params string[] built)
-    {
-        Host = new HeadlessHost(runtime =>
+        : base(runtime =>
         {
-            DesignData.Register(runtime.Resources);
             runtime.Scenes.Register(Scene, _ => Build());
             runtime.Scenes.Register("Other", _ => { });
-        });
+        }, new HeadlessOptions())
+    {
         Host.SetScreen(540, 960);
-        scope = Host.Runtime.Enter();
-        Host.Runtime.Scenes.Load(Scene);
-        Host.Step();
+        Runtime.Scenes.Load(Scene);
+        Step();
         DataController.Init();
         var user = new UserInfo("123");
         foreach (var name in built) Buy(user, name);
@@ -43,10 +39,6 @@ public sealed class TutorialFixture : IDisposable
         World.BuildingsController = new BuildingsController(World);
     }
 
-    public HeadlessHost Host { get; }
-
-    public Runtime Runtime => Host.Runtime;
-
     public WorldController World { get; }
 
     public GameCamera Rig => GameCamera.Instance!;
@@ -57,9 +49,7 @@ public sealed class TutorialFixture : IDisposable
 
     public int Saved(string key) => DataController.SystemPreferences.GetInt(key, 0);
 
-    public void Run(double seconds) => Host.Run(TimeSpan.FromSeconds(seconds));
-
-    public void Frame() => Host.Step();
+    public void Frame() => Step();
 
     /// <summary>Buys a building and finishes it at once; the world's controller is made anew to see it.</summary>
     public void Own(string name)
@@ -82,12 +72,6 @@ public sealed class TutorialFixture : IDisposable
         ((RectTransform)hand.Transform).Place(new Vector2(0.5f, 0.5f), new Vector2(100, 100));
         hand.SceneObject.SetActive(false);
         return hand;
-    }
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Host.Dispose();
     }
 
     private static void Buy(UserInfo user, string name)

@@ -11,33 +11,17 @@ using Tallowen.Windows.ElementAnimators;
 namespace GlossAvenue.Game.Tests.UI;
 
 /// <summary>A headless run with small window templates: a popup, a full window, a panel and the quit dialog.</summary>
-public sealed class WindowsFixture : IDisposable
+public sealed class WindowsFixture : TestRuntime
 {
-    private readonly Runtime.Scope scope;
-
-    public WindowsFixture()
+    public WindowsFixture() : base(Install, new HeadlessOptions())
     {
-        Host = new HeadlessHost(Install);
         Host.SetScreen(540, 960);
-        scope = Host.Runtime.Enter();
-        Host.Runtime.Get<EventSystem>();
-        Host.Runtime.Scenes.Load("Empty");
-        Host.Step();
+        Runtime.Get<EventSystem>();
+        Runtime.Scenes.Load("Empty");
+        Step();
     }
-
-    public HeadlessHost Host { get; }
-
-    public Runtime Runtime => Host.Runtime;
 
     public List<string> Errors { get; } = new();
-
-    public void Run(double seconds) => Host.Run(TimeSpan.FromSeconds(seconds));
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Host.Dispose();
-    }
 
     private static void Install(Runtime runtime)
     {

@@ -33,7 +33,7 @@ public class BackgroundSoundTests
     [InlineData(false, true, 12f, 0.4f)]
     [InlineData(false, true, 2f, 0f)]
     [InlineData(true, true, 4f, 0.3f)]
-    public void ABaseSoundFollowsTheZoomOneWayOnly(bool increase, bool descending, float zoom, float expected)
+    public void A_base_sound_follows_the_zoom_one_way_only(bool increase, bool descending, float zoom, float expected)
     {
         using var run = new GameRuntime();
         var camera = View(zoom);
@@ -45,7 +45,7 @@ public class BackgroundSoundTests
     }
 
     [Fact]
-    public void TheCityIsSilentZoomedInAndEverythingIsSilentAtSoundLevelZero()
+    public void The_city_is_silent_zoomed_in_and_everything_is_silent_at_sound_level_zero()
     {
         using var run = new GameRuntime();
         var camera = View(3);
@@ -63,7 +63,7 @@ public class BackgroundSoundTests
     }
 
     [Fact]
-    public void TheDepartmentsBustleFadesOutWhileNobodyIsServedOrWaiting()
+    public void The_departments_bustle_fades_out_while_nobody_is_served_or_waiting()
     {
         using var run = new GameRuntime();
         View(2);
@@ -85,7 +85,7 @@ public class BackgroundSoundTests
     [Theory]
     [InlineData(100, 200, 5.625f)]
     [InlineData(400, 200, 5f)]
-    public void TheBackdropDrawsItsPictureAndCoversTheView(int width, int height, float expected)
+    public void The_backdrop_draws_its_picture_and_covers_the_view(int width, int height, float expected)
     {
         using var run = new GameRuntime();
         View(5);

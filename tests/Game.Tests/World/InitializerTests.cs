@@ -8,7 +8,7 @@ namespace GlossAvenue.Game.Tests.World;
 public class InitializerTests
 {
     [Fact]
-    public void AWorldSceneOpenedDirectlyPlacesItsCityMakesOneControllerAndSaysItIsReady()
+    public void A_world_scene_opened_directly_places_its_city_makes_one_controller_and_says_it_is_ready()
     {
         using var run = new GameRuntime();
         DataController.Init();

@@ -26,7 +26,7 @@ public class MigrationTests
     }
 
     [Fact]
-    public void ARetiredTalentIsRefundedLevelByLevelOnceAndDropped()
+    public void A_retired_talent_is_refunded_level_by_level_once_and_dropped()
     {
         var (run, user) = Player(2);
         using var _ = run;
@@ -47,7 +47,7 @@ public class MigrationTests
     }
 
     [Fact]
-    public void ARetiredTalentAtLevelZeroKeepsItsEntryAndPaysNothing()
+    public void A_retired_talent_at_level_zero_keeps_its_entry_and_pays_nothing()
     {
         var (run, user) = Player(2);
         using var _ = run;
@@ -61,7 +61,7 @@ public class MigrationTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void TheOneOffStepIsGuardedByItsKeyInEverySession(int sessions)
+    public void The_one_off_step_is_guarded_by_its_key_in_every_session(int sessions)
     {
         var (run, user) = Player(sessions);
         using var _ = run;
@@ -81,7 +81,7 @@ public class MigrationTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(2, 7)]
-    public void OwnedInteriorRewardsArePaidOnceFromTheSecondSessionOnButNotOtherDepartmentsLooks(int sessions, double prestige)
+    public void Owned_interior_rewards_are_paid_once_from_the_second_session_on_but_not_other_departments_looks(int sessions, double prestige)
     {
         var (run, user) = Player(sessions);
         using var _ = run;
@@ -111,7 +111,7 @@ public class MigrationTests
     [Theory]
     [InlineData(0, 2)]
     [InlineData(5, 5)]
-    public void OwnedManagersAreCountedButTheCounterNeverFalls(int before, int after)
+    public void Owned_managers_are_counted_but_the_counter_never_falls(int before, int after)
     {
         var (run, user) = Player(2);
         using var _ = run;

@@ -56,7 +56,7 @@ internal sealed class StripFixture
 public class QuestsTests
 {
     [Fact]
-    public void OnlyUncompletedQuestsWhoseOrderIsReachedAreDrawnAndThenNoneIs()
+    public void Only_uncompleted_quests_whose_order_is_reached_are_drawn_and_then_none_is()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tbuild\tdepartment_1\t0\tsoft\t10", "2\tbuild\tcashier_1\t1\tsoft\t10", "3\tbuild\tparking\t5\tsoft\t10"]);
@@ -75,7 +75,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void AServiceQuestCountsOnlyTheCustomersServedSinceItWasDrawn()
+    public void A_service_quest_counts_only_the_customers_served_since_it_was_drawn()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
@@ -90,7 +90,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void ACashierUpgradeQuestTakesTheBestDeskAndAnOpenQuestTheWorldsReached()
+    public void A_cashier_upgrade_quest_takes_the_best_desk_and_an_open_quest_the_worlds_reached()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tupgrade\tcashier\t0\tsoft\t10\t9\t0", "2\topen\tcity_2\t0\tsoft\t10"], "cashier_1", "cashier_2");
@@ -114,7 +114,7 @@ public class QuestsTests
     [Theory]
     [InlineData("1\tbuyinterior\tdepartment_1\t0\tsoft\t10\t1\t0")]
     [InlineData("1\tupgrade\tsalon\t0\tsoft\t10\t3\t0")]
-    public void TheWorldCheckLeavesInteriorAndPrestigeQuestsAlone(string quest)
+    public void The_world_check_leaves_interior_and_prestige_quests_alone(string quest)
     {
         using var run = new GameRuntime();
         var f = new StripFixture([quest], "department_1");
@@ -127,7 +127,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void AnInteriorQuestIsDoneOnceAPieceOfTheRoomIsBought()
+    public void An_interior_quest_is_done_once_a_piece_of_the_room_is_bought()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tbuyinterior\tdepartment_1\t0\tsoft\t10\t1\t0"], "department_1");
@@ -147,7 +147,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void TheHudOverlayBindsTheStripItCarriesToItsWorld()
+    public void The_hud_overlay_binds_the_strip_it_carries_to_its_world()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
@@ -162,7 +162,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void AStripInitialisedAgainKeepsOneSubscriptionEach()
+    public void A_strip_initialised_again_keeps_one_subscription_each()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
@@ -178,7 +178,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void WhileATutorialHoldsTheGameTheStripHidesAndComesBackWhenItEnds()
+    public void While_a_tutorial_holds_the_game_the_strip_hides_and_comes_back_when_it_ends()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tservice\t\t0\tsoft\t10\t10"]);
@@ -199,7 +199,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void ACompleteQuestCompletesOnceAndItsRewardWaitsInLine()
+    public void A_complete_quest_completes_once_and_its_reward_waits_in_line()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tbuild\tdepartment_1\t0\tsoft\t10", "2\tbuild\tcashier_1\t1\tsoft\t25"], "department_1", "cashier_1");
@@ -220,7 +220,7 @@ public class QuestsTests
     }
 
     [Fact]
-    public void ATapForADepartmentThatIsStillLockedMovesNothingButIsCounted()
+    public void A_tap_for_a_department_that_is_still_locked_moves_nothing_but_is_counted()
     {
         using var run = new GameRuntime();
         var f = new StripFixture(["1\tbuild\tdepartment_2\t0\tsoft\t10"]);

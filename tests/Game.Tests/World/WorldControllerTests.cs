@@ -16,7 +16,7 @@ public class WorldControllerTests
     }
 
     [Fact]
-    public void ALongFrameCountsWholeIntoPlayedTimeAndStampsTheLastIncomeOnce()
+    public void A_long_frame_counts_whole_into_played_time_and_stamps_the_last_income_once()
     {
         using var run = new GameRuntime();
         DataController.Init();
@@ -33,7 +33,7 @@ public class WorldControllerTests
     }
 
     [Fact]
-    public void AnUnboundControllerCountsNothingAndDestroysQuietly()
+    public void An_unbound_controller_counts_nothing_and_destroys_quietly()
     {
         using var run = new GameRuntime();
         var controller = new SceneObject("WorldController").AddComponent<WorldController>();
@@ -48,7 +48,7 @@ public class WorldControllerTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void PauseAndFocusDropThePartSecond(bool pause)
+    public void Pause_and_focus_drop_the_part_second(bool pause)
     {
         using var run = new GameRuntime();
         DataController.Init();
@@ -61,7 +61,7 @@ public class WorldControllerTests
     }
 
     [Fact]
-    public void RequirementsPassWhenAbsentAndFailAtTheFirstUnmet()
+    public void Requirements_pass_when_absent_and_fail_at_the_first_unmet()
     {
         using var run = new GameRuntime();
         DataController.Init();

@@ -10,28 +10,26 @@ using Tallowen.Helpers.Ranges;
 namespace GlossAvenue.Game.Tests.World;
 
 /// <summary>A headless world with a camera rig, the touch surface under an empty interface, and the tap selection.</summary>
-public sealed class WorldFixture : IDisposable
+public sealed class WorldFixture : TestRuntime
 {
     public const string Scene = "World";
 
-    private readonly Runtime.Scope scope;
-
-    public WorldFixture()
+    public WorldFixture() : this(new List<Vector2>())
     {
-        Host = new HeadlessHost(runtime =>
-        {
-            runtime.Scenes.Register(Scene, _ => Build());
-            runtime.Scenes.Register("Other", _ => { });
-        });
-        Host.SetScreen(540, 960);
-        scope = Host.Runtime.Enter();
-        Host.Runtime.Scenes.Load(Scene);
-        Host.Step();
     }
 
-    public HeadlessHost Host { get; }
-
-    public Runtime Runtime => Host.Runtime;
+    private WorldFixture(List<Vector2> taps)
+        : base(runtime =>
+        {
+            runtime.Scenes.Register(Scene, _ => Build(taps));
+            runtime.Scenes.Register("Other", _ => { });
+        }, new HeadlessOptions())
+    {
+        Taps = taps;
+        Host.SetScreen(540, 960);
+        Runtime.Scenes.Load(Scene);
+        Step();
+    }
 
     public GameCamera Rig => GameCamera.Instance!;
 
@@ -39,19 +37,11 @@ public sealed class WorldFixture : IDisposable
 
     public InputCanvas Surface => Runtime.Scenes.FindFirst<InputCanvas>()!;
 
-    public List<Vector2> Taps { get; } = new();
+    public List<Vector2> Taps { get; }
 
     public Vector2 Middle => new(270, 480);
 
-    public void Run(double seconds) => Host.Run(TimeSpan.FromSeconds(seconds));
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Host.Dispose();
-    }
-
-    private void Build()
+    private static void Build(List<Vector2> taps)
     {
         var pivot = new SceneObject("Rig");
         pivot.Transform.LocalEulerAngles = new Vector3(0, 45, 0);
@@ -79,7 +69,7 @@ public sealed class WorldFixture : IDisposable
         surface.AddComponent<Image>().Color = Color.Clear;
         var input = surface.AddComponent<InputCanvas>();
         var raycaster = surface.AddComponent<ClickRaycaster>();
-        input.OnTapEvent.AddListener(Taps.Add);
+        input.OnTapEvent.AddListener(taps.Add);
         input.OnTapEvent.AddListener(raycaster.Click);
         input.OnDragEvent.AddListener(d => GameCamera.Instance?.OnDrag(d));
         input.OnZoomEvent.AddListener(z => GameCamera.Instance?.OnZoom(z));

@@ -55,7 +55,7 @@ public class InteriorScenarioTests
     private static BuildingPartModelData SofaData(DepartmentInterior interior) => (BuildingPartModelData)interior.Datas.First(d => d.Name == Sofas);
 
     [Fact]
-    public void TryingASofaChangesTheRoomAtOnceAndLeavingItUnpaidPutsTheOldOneBack()
+    public void Trying_a_sofa_changes_the_room_at_once_and_leaving_it_unpaid_puts_the_old_one_back()
     {
         using var play = Salon(0);
         var (popup, interior, room) = OpenSofas(play);
@@ -78,7 +78,7 @@ public class InteriorScenarioTests
     }
 
     [Fact]
-    public void BuyingASofaChargesOncePaysPrestigeAndKeepsItThroughARestart()
+    public void Buying_a_sofa_charges_once_pays_prestige_and_keeps_it_through_a_restart()
     {
         using var play = Salon(1000);
         var (_, interior, room) = OpenSofas(play);
@@ -120,7 +120,7 @@ public class InteriorScenarioTests
     }
 
     [Fact]
-    public void TheWallStripPagesOverNineOptionsAndStopsAtItsEnds()
+    public void The_wall_strip_pages_over_nine_options_and_stops_at_its_ends()
     {
         using var play = Salon(0);
         var (_, interior, _) = OpenSofas(play);
@@ -149,7 +149,7 @@ public class InteriorScenarioTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheTryStepEndsAfterATryForAPastBuyerAndAfterAnyPurchaseAttemptForANewOne(bool boughtBefore)
+    public void The_try_step_ends_after_a_try_for_a_past_buyer_and_after_any_purchase_attempt_for_a_new_one(bool boughtBefore)
     {
         using var play = Salon(0);
         var (popup, interior, _) = OpenSofas(play);
@@ -182,7 +182,7 @@ public class InteriorScenarioTests
     }
 
     [Fact]
-    public void AnInteriorMessageRunsOnlyWhileTheInteriorTabShowsAndEndsOnItsTime()
+    public void An_interior_message_runs_only_while_the_interior_tab_shows_and_ends_on_its_time()
     {
         using var play = Salon(0);
         var (popup, _, _) = OpenSofas(play);

@@ -37,7 +37,7 @@ public class WorkerLooksScenarioTests
         popup.SceneObject.GetComponentsInChildren<Button>(includeInactive: true).First(b => b.SceneObject.Name == "Close");
 
     [Fact]
-    public void AWishOpensTheLivePreviewAndTheBoughtStyleShowsOnThatStylistItsIconAndEndsTheWish()
+    public void A_wish_opens_the_live_preview_and_the_bought_style_shows_on_that_stylist_its_icon_and_ends_the_wish()
     {
         using var play = Salon(1000);
         var missingStates = new List<string>();
@@ -93,7 +93,7 @@ public class WorkerLooksScenarioTests
     }
 
     [Fact]
-    public void TheStageReactsToChangesAndClosingWithAnUnpaidModelWarnsOnceThenPutsTheSavedOneBack()
+    public void The_stage_reacts_to_changes_and_closing_with_an_unpaid_model_warns_once_then_puts_the_saved_one_back()
     {
         using var play = Salon(0);
         play.Run(TimeSpan.FromSeconds(3));
@@ -150,7 +150,7 @@ public class WorkerLooksScenarioTests
     }
 
     [Fact]
-    public void BuyingAHeldModelAgainChargesNothingAndClosingWithoutHairDataJustHides()
+    public void Buying_a_held_model_again_charges_nothing_and_closing_without_hair_data_just_hides()
     {
         using var play = Salon(1000);
         play.Run(TimeSpan.FromSeconds(3));
@@ -185,7 +185,7 @@ public class WorkerLooksScenarioTests
     }
 
     [Fact]
-    public void ClosingThePopupAfterTryingAModelCompletesTheHairTutorialStep()
+    public void Closing_the_popup_after_trying_a_model_completes_the_hair_tutorial_step()
     {
         using var play = Salon(0);
         play.Run(TimeSpan.FromSeconds(3));

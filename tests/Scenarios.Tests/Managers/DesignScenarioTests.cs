@@ -6,7 +6,7 @@ namespace GlossAvenue.Scenarios.Tests.Managers;
 public class DesignScenarioTests
 {
     [Fact]
-    public void ARoomOpenedFromTheDesignOverviewStartsTheTryOnLessonWhichABuyFinishesWithTheFurnitureLesson()
+    public void A_room_opened_from_the_design_overview_starts_the_try_on_lesson_which_a_buy_finishes_with_the_furniture_lesson()
     {
         using var run = new SalonPlay();
         run.Tap(run.HudButton("DesignManager"), 1.5);

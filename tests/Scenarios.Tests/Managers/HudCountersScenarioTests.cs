@@ -6,7 +6,7 @@ namespace GlossAvenue.Scenarios.Tests.Managers;
 public class HudCountersScenarioTests
 {
     [Fact]
-    public void TheTopBarsCountersAndThePrestigeBadgeFollowTheWorldsPlayerAcrossARestart()
+    public void The_top_bars_counters_and_the_prestige_badge_follow_the_worlds_player_across_a_restart()
     {
         using var salon = new SalonPlay();
         for (var run = 0; run < 2; run++)

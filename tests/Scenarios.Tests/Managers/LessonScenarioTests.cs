@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests.Managers;
 public class LessonScenarioTests
 {
     [Fact]
-    public void TheFurnitureQuestStartsTheInteriorLessonThatTheHandLeadsThroughToAPurchase()
+    public void The_furniture_quest_starts_the_interior_lesson_that_the_hand_leads_through_to_a_purchase()
     {
         using var run = new SalonPlay(user => SalonPlay.UpTo(user, q => q.Type == QuestType.BuyInterior));
         var lesson = run.Lesson<InteriorTutorial>();
@@ -22,7 +22,7 @@ public class LessonScenarioTests
     }
 
     [Fact]
-    public void ThePrestigeQuestPointsAtTheBadgeAndTheLevelUpThatRaisesTheIncome()
+    public void The_prestige_quest_points_at_the_badge_and_the_level_up_that_raises_the_income()
     {
         using var run = new SalonPlay(user => SalonPlay.UpTo(user, q => q.Type == QuestType.Upgrade && q.BuildingName == "salon"));
         var lesson = run.Lesson<PrestigeLevelUpTutorial>();
@@ -41,7 +41,7 @@ public class LessonScenarioTests
     }
 
     [Fact]
-    public void TheOpeningLessonIsDoneTheMomentTheFourFirstBuildingsStandAndShowsNothing()
+    public void The_opening_lesson_is_done_the_moment_the_four_first_buildings_stand_and_shows_nothing()
     {
         using var run = new SalonPlay();
         Assert.True(run.Done(DepartmentUpgradeTutorial.Key));

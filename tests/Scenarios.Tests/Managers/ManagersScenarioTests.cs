@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests.Managers;
 public class ManagersScenarioTests
 {
     [Fact]
-    public void AManagerHiredFromTheBarWalksHisRoomAndDoublesWhatItEarns()
+    public void A_manager_hired_from_the_bar_walks_his_room_and_doubles_what_it_earns()
     {
         using var run = new SalonPlay();
         run.Play.Run(TimeSpan.FromSeconds(5));
@@ -46,7 +46,7 @@ public class ManagersScenarioTests
     }
 
     [Fact]
-    public void TheNailBarsManagerKeepsHerManicuristsHandsGlinting()
+    public void The_nail_bars_manager_keeps_her_manicurists_hands_glinting()
     {
         using var run = new SalonPlay(user => user.Wallet.Add(new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 5000)));
         run.Tap(run.BarButton("hud_managers"), 1.5);

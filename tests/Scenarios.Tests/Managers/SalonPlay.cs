@@ -83,7 +83,7 @@ internal sealed class SalonPlay : IDisposable
     /// <summary>Waits for the hand to point somewhere and taps what it points at, in the world or on screen.</summary>
     public void TapHand(WaveHand hand, double settle = 0.8)
     {
-        for (var i = 0; i < 40 && In(() => !hand.SceneObject.ActiveInHierarchy || hand.target is null); i++) Play.Run(TimeSpan.FromSeconds(0.25));
+        Play.Until("the hand points somewhere", () => hand.SceneObject.ActiveInHierarchy && hand.target is not null, within: TimeSpan.FromSeconds(10), every: TimeSpan.FromSeconds(0.25));
         var target = In(() => hand.target) ?? throw new PlaythroughException("the hand points at nothing");
         if (target is RectTransform) Tap(In(() => target.SceneObject.GetComponentInParent<Button>() ?? target.SceneObject.GetComponentInChildren<Button>()!), settle);
         else

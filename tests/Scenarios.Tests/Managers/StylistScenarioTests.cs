@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests.Managers;
 public class StylistScenarioTests
 {
     [Fact]
-    public void AStylistOpenedFromTheOverviewStartsTheHairLessonWhichATryAndClosingFinish()
+    public void A_stylist_opened_from_the_overview_starts_the_hair_lesson_which_a_try_and_closing_finish()
     {
         using var run = new SalonPlay();
         run.Tap(run.HudButton("TopStylist"), 1.5);
@@ -35,7 +35,7 @@ public class StylistScenarioTests
 
     // Only the hair studio dresses its staff; the nail bar's stylist has furniture but no looks to open.
     [Fact]
-    public void AStylistWhoseRoomHasNoStaffLooksOpensNothing()
+    public void A_stylist_whose_room_has_no_staff_looks_opens_nothing()
     {
         using var run = new SalonPlay();
         run.Tap(run.HudButton("TopStylist"), 1.5);

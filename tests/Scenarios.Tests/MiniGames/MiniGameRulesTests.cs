@@ -15,7 +15,7 @@ public class MiniGameRulesTests
     [InlineData(0.5f, 0, 1, 1)]
     [InlineData(0.7f, 1, 1, 0)]
     [InlineData(1f, 1, 1, 0)]
-    public void AResultPaysItsShareAndLevelsUpFromSevenTenths(float painted, int level, int completed, int failed)
+    public void A_result_pays_its_share_and_levels_up_from_seven_tenths(float painted, int level, int completed, int failed)
     {
         using var table = new MiniGameTable();
         table.Start(painted);
@@ -36,7 +36,7 @@ public class MiniGameRulesTests
     }
 
     [Fact]
-    public void ClosingTheGameAsksAndLeavingScoresNothing()
+    public void Closing_the_game_asks_and_leaving_scores_nothing()
     {
         using var table = new MiniGameTable();
         table.Start(0.9f);
@@ -59,7 +59,7 @@ public class MiniGameRulesTests
 
     // The video pays the reward and the closing pays it again: a watched video doubles it.
     [Fact]
-    public void AWatchedVideoPaysTheRewardTwice()
+    public void A_watched_video_pays_the_reward_twice()
     {
         using var table = new MiniGameTable();
         using (table.Play.Runtime.Enter()) AdManager.Instance!.NoRewardedAds = true;
@@ -75,7 +75,7 @@ public class MiniGameRulesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ALevelUpOntoARewardLevelGrantsANewShadeWhileAnyIsLeft(bool allWon)
+    public void A_level_up_onto_a_reward_level_grants_a_new_shade_while_any_is_left(bool allWon)
     {
         using var table = new MiniGameTable();
         var looks = (MiniGameLooks)table.Info.Content[0];
@@ -101,7 +101,7 @@ public class MiniGameRulesTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PlayWithoutATicketOrBeforeTheUnlockSaysWhyAndSpendsNothing(bool locked)
+    public void Play_without_a_ticket_or_before_the_unlock_says_why_and_spends_nothing(bool locked)
     {
         using var table = new MiniGameTable(tickets: locked ? 3 : 0);
         if (locked) table.Info.Requirement = new Requirement(RequirementType.BuildingBought, "department_3");
@@ -119,7 +119,7 @@ public class MiniGameRulesTests
     }
 
     [Fact]
-    public void FreeTicketsComeTwoHoursAfterTheFirstLookThenEveryEightHours()
+    public void Free_tickets_come_two_hours_after_the_first_look_then_every_eight_hours()
     {
         using var table = new MiniGameTable(tickets: 0);
         table.OpenList();

@@ -15,7 +15,7 @@ namespace GlossAvenue.Scenarios.Tests.MiniGames;
 public class MiniGameScenarioTests
 {
     [Fact]
-    public void FreeTicketsBuyAGamePlayedByMouseThatPaysOnceAndLevelsUp()
+    public void Free_tickets_buy_a_game_played_by_mouse_that_pays_once_and_levels_up()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

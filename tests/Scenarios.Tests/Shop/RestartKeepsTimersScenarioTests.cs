@@ -20,7 +20,7 @@ public class RestartKeepsTimersScenarioTests
     private static readonly TimeSpan Away = TimeSpan.FromMinutes(5);
 
     [Fact]
-    public void ABoostTheGiftsCoolDownAndATimedOfferSurviveARestart()
+    public void A_boost_the_gifts_cool_down_and_a_timed_offer_survive_a_restart()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

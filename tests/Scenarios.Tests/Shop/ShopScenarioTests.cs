@@ -17,7 +17,7 @@ namespace GlossAvenue.Scenarios.Tests.Shop;
 public class ShopScenarioTests
 {
     [Fact]
-    public void EachWayOfPayingGrantsOnceAndARefusalChangesNothing()
+    public void Each_way_of_paying_grants_once_and_a_refusal_changes_nothing()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -73,7 +73,7 @@ public class ShopScenarioTests
     }
 
     [Fact]
-    public void AnOwnedAdRemovalStaysOwnedAndSwitchesAdsOffAfterARestart()
+    public void An_owned_ad_removal_stays_owned_and_switches_ads_off_after_a_restart()
     {
         using var play = Playthrough.Playthrough.From(Played);
         play.Run(TimeSpan.FromSeconds(3));

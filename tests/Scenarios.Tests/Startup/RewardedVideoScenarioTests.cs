@@ -46,7 +46,7 @@ public class RewardedVideoScenarioTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AClosedVideoChangesNothingAndAWatchedOnePaysOnce(Video video, AdOutcome outcome)
+    public void A_closed_video_changes_nothing_and_a_watched_one_pays_once(Video video, AdOutcome outcome)
     {
         using var start = new StartupPlay(save: SaveFor(video));
         start.Ads.Outcome = outcome;
@@ -59,17 +59,18 @@ public class RewardedVideoScenarioTests
             play.Find<WorldController>().CustomersController!.OnCashierServiced.AddListener((_, soft) => cashier.Add(soft));
 
         // The house network loads its video on its own thread.
-        play.StepNearlyStillUntil(() => VideoReady(play), 12500);
+        play.UntilReported("the house video is ready", () => VideoReady(play), within: TimeSpan.FromSeconds(25), frame: TestRuntime.NearlyStill);
         var button = Open(play, video);
         var before = Snapshot(play, cashier);
         var shown = start.Ads.Presented;
         play.Tap(button);
         // The network reports from its own thread, so whatever the video brings arrives some frames later.
-        play.StepNearlyStillUntil(() => start.Ads.Presented != shown, 5000);
+        play.UntilReported("a video is shown", () => start.Ads.Presented != shown, within: TimeSpan.FromSeconds(10), frame: TestRuntime.NearlyStill);
         Assert.True(start.Ads.Presented > shown, "no video was shown");
         // A watched video's reward may take a while of real time to come back; a closed one brings nothing to wait for.
-        var patience = outcome == AdOutcome.Watched ? 7500 : 100;
-        play.StepNearlyStillUntil(() => outcome == AdOutcome.Watched && !Snapshot(play, cashier).Equals(before), patience);
+        if (outcome == AdOutcome.Watched)
+            play.UntilReported("the video's reward arrives", () => !Snapshot(play, cashier).Equals(before), within: TimeSpan.FromSeconds(15), frame: TestRuntime.NearlyStill);
+        else play.RunReal(TimeSpan.FromMilliseconds(200), frame: TestRuntime.NearlyStill);
         var after = Snapshot(play, cashier);
         if (outcome == AdOutcome.ClosedEarly)
         {
@@ -166,7 +167,7 @@ public class RewardedVideoScenarioTests
                 return ButtonOf(Window<BoosterPopup>(play).acceptText!);
             default:
                 var boy = play.Find<DeliveryBoy>();
-                for (var i = 0; i < 120 && boy.State != DeliveryBoy.BoyState.Wait; i++) play.Run(TimeSpan.FromSeconds(1));
+                play.Until("the delivery boy waits", () => boy.State == DeliveryBoy.BoyState.Wait, within: TimeSpan.FromSeconds(120), every: TimeSpan.FromSeconds(1));
                 var question = Window<RateUsPopup>(play);
                 bool asked;
                 using (play.Runtime.Enter()) asked = question.IsActive;

@@ -48,29 +48,18 @@ internal sealed class StartupPlay : IDisposable
     /// <summary>Accepts the policy and allows personal data, on whichever pages come up.</summary>
     public void AnswerConsent()
     {
-        for (var frame = 0; frame < 600 && !TallowenLocatorShown(); frame++)
+        Play.Until("the consent step completes", () =>
         {
-            using (Runtime.Enter())
-            {
-                if (view?.Page == ConsentPage.Policy) view.Accept();
-                else if (view?.Page == ConsentPage.Personalization) view.Allow();
-            }
-            Play.Frames(1);
-        }
-        Assert.True(TallowenLocatorShown(), "the consent step did not complete");
+            if (TallowenLocatorShown()) return true;
+            if (view?.Page == ConsentPage.Policy) view.Accept();
+            else if (view?.Page == ConsentPage.Personalization) view.Allow();
+            return false;
+        }, within: TimeSpan.FromSeconds(10));
     }
 
     /// <summary>Runs frames until the scene is active, failing after the given seconds.</summary>
-    public double RunUntilScene(string scene, double seconds)
-    {
-        var frames = 0;
-        while (Scene != scene)
-        {
-            if (frames++ > seconds * 60) throw new Xunit.Sdk.XunitException($"still in {Scene} after {seconds} s");
-            Play.Frames(1);
-        }
-        return frames / 60.0;
-    }
+    public void RunUntilScene(string scene, double seconds) =>
+        Play.Until($"the {scene} scene opens", () => Scene == scene, within: TimeSpan.FromSeconds(seconds));
 
     public void Dispose() => Play.Dispose();
 

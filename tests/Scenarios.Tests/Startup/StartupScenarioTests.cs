@@ -8,7 +8,7 @@ namespace GlossAvenue.Scenarios.Tests.Startup;
 public class StartupScenarioTests
 {
     [Fact]
-    public void TheLoaderWaitsForConsentThenFillsItsBarAndOpensTheWorldBehindTheOverlay()
+    public void The_loader_waits_for_consent_then_fills_its_bar_and_opens_the_world_behind_the_overlay()
     {
         using var start = new StartupPlay();
         start.Play.Run(TimeSpan.FromSeconds(2));
@@ -33,7 +33,7 @@ public class StartupScenarioTests
     }
 
     [Fact]
-    public void EveryStartCountsOneMoreSessionAndSavesTheElevenSlotFiles()
+    public void Every_start_counts_one_more_session_and_saves_the_eleven_slot_files()
     {
         using var start = new StartupPlay();
         start.AnswerConsent();
@@ -63,7 +63,7 @@ public class StartupScenarioTests
     }
 
     [Fact]
-    public void ANewPlayersRecordIsSavedByTheLoopAndTheNextStartKeepsItsName()
+    public void A_new_players_record_is_saved_by_the_loop_and_the_next_start_keeps_its_name()
     {
         using var start = new StartupPlay();
         start.AnswerConsent();

@@ -15,7 +15,7 @@ namespace GlossAvenue.Scenarios.Tests.Tutorials;
 public class CashierHireScenarioTests
 {
     [Fact]
-    public void TheHirePointsAtTheSecondDesksHoldButtonAndATapThereHiresTheCashier()
+    public void The_hire_points_at_the_second_desks_hold_button_and_a_tap_there_hires_the_cashier()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {
@@ -61,7 +61,7 @@ public class CashierHireScenarioTests
     }
 
     [Fact]
-    public void TheCashierLessonWaitsWhileTheDeskCopesAndIsOverOnceTheSecondDeskIsOwned()
+    public void The_cashier_lesson_waits_while_the_desk_copes_and_is_over_once_the_second_desk_is_owned()
     {
         using var play = Playthrough.Playthrough.From(user =>
         {

@@ -21,7 +21,7 @@ namespace GlossAvenue.Scenarios.Tests.Tutorials;
 public class CashierTutorialScenarioTests
 {
     [Fact]
-    public void AFullDeskStartsTheCashierLessonAndTappingTheDeskAndTheHandFinishesIt()
+    public void A_full_desk_starts_the_cashier_lesson_and_tapping_the_desk_and_the_hand_finishes_it()
     {
         using var play = Playthrough.Playthrough.From(BusyOneDeskSalon);
         play.Run(TimeSpan.FromSeconds(3));

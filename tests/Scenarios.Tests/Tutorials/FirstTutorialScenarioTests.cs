@@ -10,7 +10,7 @@ namespace GlossAvenue.Scenarios.Tests.Tutorials;
 public class FirstTutorialScenarioTests
 {
     [Fact]
-    public void ANewPlayerTappingOnlyWhereTheHandPointsOpensTheSalonAndRaisesTheFirstUpgrade()
+    public void A_new_player_tapping_only_where_the_hand_points_opens_the_salon_and_raises_the_first_upgrade()
     {
         using var run = new FirstTutorialPlay();
         var said = new List<string>();
@@ -49,7 +49,7 @@ public class FirstTutorialScenarioTests
     }
 
     [Fact]
-    public void QuittingAtEveryStepOrClosingItsPopupWithTheBackKeyNeverStrandsThePlayer()
+    public void Quitting_at_every_step_or_closing_its_popup_with_the_back_key_never_strands_the_player()
     {
         using var run = new FirstTutorialPlay();
         var resumedAt = new List<(int Quit, int Resumed)>();

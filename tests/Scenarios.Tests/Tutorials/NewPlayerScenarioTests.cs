@@ -19,7 +19,7 @@ public class NewPlayerScenarioTests
     private const string Second = "department_2";
 
     [Fact]
-    public void ANewPlayerGoesFromConsentToTheSecondDepartment()
+    public void A_new_player_goes_from_consent_to_the_second_department()
     {
         using var start = new StartupPlay();
         start.AnswerConsent();
@@ -93,7 +93,7 @@ public class NewPlayerScenarioTests
         Tap(play, construction.adsButton!);
         // The house ad reports from the network's own thread, so its reward arrives some real time later.
         // A busy machine may keep the network's thread waiting for half a minute.
-        play.StepNearlyStillUntil(() => DecreaseTime() != beforeAd, 15000);
+        play.UntilReported("the ad's time off arrives", () => DecreaseTime() != beforeAd, within: TimeSpan.FromSeconds(30), frame: TestRuntime.NearlyStill);
         Assert.Equal(beforeAd + speedUp, DecreaseTime(), 3);
 
         // Crystals finish the rest at once.

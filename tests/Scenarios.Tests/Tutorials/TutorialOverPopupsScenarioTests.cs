@@ -11,7 +11,7 @@ namespace GlossAvenue.Scenarios.Tests.Tutorials;
 public class TutorialOverPopupsScenarioTests
 {
     [Fact]
-    public void TheOfflineIncomeBoxClosesByItsButtonAtEveryStep()
+    public void The_offline_income_box_closes_by_its_button_at_every_step()
     {
         using var run = new FirstTutorialPlay();
         var play = run.Play;
@@ -39,7 +39,7 @@ public class TutorialOverPopupsScenarioTests
     }
 
     [Fact]
-    public void TheQuitQuestionCoversTheHandPointingIntoTheCity()
+    public void The_quit_question_covers_the_hand_pointing_into_the_city()
     {
         using var run = new FirstTutorialPlay();
         var play = run.Play;
@@ -60,7 +60,7 @@ public class TutorialOverPopupsScenarioTests
     }
 
     [Fact]
-    public void AHandThatPointsIntoAPopupIsAboveItAndUnderTheNextOne()
+    public void A_hand_that_points_into_a_popup_is_above_it_and_under_the_next_one()
     {
         using var run = new FirstTutorialPlay();
         var play = run.Play;

@@ -10,16 +10,12 @@ using Tallowen.Localization;
 namespace GlossAvenue.Game.Tests.UI.Hud;
 
 /// <summary>A headless run with the design data, a loaded player and a few words, for the HUD's widgets and popups.</summary>
-public sealed class HudFixture : IDisposable
+public sealed class HudFixture : GameRuntime
 {
-    private readonly Runtime.Scope scope;
-
     public HudFixture(Action<Runtime>? install = null, IReadOnlyDictionary<string, string>? settings = null, string locale = "en-US")
-    {
-        Host = new HeadlessHost(runtime =>
+        : base(runtime =>
         {
             runtime.Scenes.Register("Empty", _ => { });
-            DesignData.Register(runtime.Resources);
             runtime.Resources.AddAsset("Localization/general", () => new LocalizationTable
             {
                 name = "general",
@@ -30,38 +26,24 @@ public sealed class HudFixture : IDisposable
                 ],
             });
             install?.Invoke(runtime);
-        }, new HeadlessOptions { Settings = settings ?? new Dictionary<string, string>(), Device = new FixedDeviceInfo { Locale = locale } });
+        }, new HeadlessOptions { Settings = settings ?? new Dictionary<string, string>(), Device = new FixedDeviceInfo { Locale = locale } })
+    {
         Host.SetScreen(540, 960);
-        scope = Host.Runtime.Enter();
-        Host.Runtime.Get<EventSystem>();
-        Host.Runtime.Scenes.Load("Empty");
-        Host.Step();
+        Runtime.Get<EventSystem>();
+        Runtime.Scenes.Load("Empty");
+        Step();
         DataController.Init();
         DataController.Get<PrestigeList>()!.prestigeLevels = [10, 20, 40];
         UsersController.LoadCurrent("1");
     }
 
-    public HeadlessHost Host { get; }
-
-    public Runtime Runtime => Host.Runtime;
-
     public UserInfo User => UsersController.CurrentUser!;
 
     public WalletInfo Wallet => User.Wallet;
-
-    public void Run(double seconds) => Host.Run(TimeSpan.FromSeconds(seconds));
-
-    public void Step() => Host.Step();
 
     public static T Make<T>(string name = "Widget") where T : Component, new() =>
         SceneObject.Create<RectTransform>(name).AddComponent<T>();
 
     public static TextLabel Text(Component parent, string name = "Text") =>
         SceneObject.Create<RectTransform>(name, parent.Transform).AddComponent<TextLabel>();
-
-    public void Dispose()
-    {
-        scope.Dispose();
-        Host.Dispose();
-    }
 }

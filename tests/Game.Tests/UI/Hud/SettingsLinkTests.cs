@@ -1,6 +1,4 @@
 using Game.Popups;
-using GlossAvenue.Engine;
-using GlossAvenue.Engine.Headless;
 using GlossAvenue.Engine.Ports;
 using GlossAvenue.Engine.Scenes;
 
@@ -15,17 +13,8 @@ public sealed class SettingsLinkTests
     {
         var links = new Links();
         var settings = setting is null ? new Dictionary<string, string>() : new Dictionary<string, string> { [Pause.MoreGamesSetting] = setting };
-        using var runtime = new Runtime(new RuntimeOptions
-        {
-            Clock = new ManualClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)),
-            Preferences = new MemoryPreferences(),
-            Files = new LocalFileSystem(Path.Combine(Path.GetTempPath(), "ga-links", Guid.NewGuid().ToString("N"))),
-            Http = new OfflineHttp(),
-            Device = new FixedDeviceInfo(),
-            Links = links,
-            Settings = settings,
-        });
-        using var scope = runtime.Enter();
+        using var run = new TestRuntime(settings: settings, links: links);
+        var runtime = run.Runtime;
         runtime.Scenes.Register("Empty", _ => { });
         runtime.Scenes.Load("Empty");
 

@@ -2,7 +2,7 @@ using Game.Buildings;
 using Game.Customers;
 using GlossAvenue.Engine.Scenes;
 
-namespace GlossAvenue.Playthrough;
+namespace GlossAvenue.Testing;
 
 /// <summary>
 /// A building view whose queue holds a chosen number of customers at its places without anyone walking, for a salon
