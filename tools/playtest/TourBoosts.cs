@@ -3,7 +3,7 @@ using Game;
 using Game.Popups;
 using Game.Popups.RateUs;
 using Game.UI.Boosters;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop.Boosters;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;

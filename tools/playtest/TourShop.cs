@@ -2,7 +2,8 @@ using Data;
 using Data.Users;
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
+using GlossAvenue.Content.Screens.Shop;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 

@@ -1,3 +1,8 @@
+using GlossAvenue.Content.Screens.Dialogs;
+using GlossAvenue.Content.Screens.Popups;
+using GlossAvenue.Content.Screens.Popups.Customization;
+using GlossAvenue.Content.Screens.Shop;
+using GlossAvenue.Content.Screens.Tutorial;
 using GlossAvenue.Content.Text;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;

@@ -3,7 +3,7 @@ using Game;
 using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Cities;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;

@@ -105,7 +105,7 @@ public class BuildingViewsTests
     {
         using var test = new TestRuntime();
         DesignData.Register(test.Runtime.Resources);
-        test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.BuildingProgressView.Template);
+        test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.Hud.BuildingProgressView.Template);
         DataController.Init();
         var pad = new SceneObject("pad").AddComponent<BuildingPlatform>();
         var state = new BuildingState("department_2", 3);

@@ -3,6 +3,7 @@ using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
 

@@ -1,7 +1,8 @@
 using Data;
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
+using GlossAvenue.Content.Screens.Shop;
 using Tallowen.Windows;
 using static Data.Users.StatisticsInfo;
 using static Data.Users.WalletInfo;

@@ -1,6 +1,6 @@
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;

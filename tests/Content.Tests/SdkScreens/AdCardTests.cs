@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Ads;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen;

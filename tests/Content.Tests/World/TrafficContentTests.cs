@@ -1,7 +1,7 @@
 using Data;
 using Game;
 using Game.Customers;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Content.Text;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Audio;

@@ -4,7 +4,7 @@ using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using static GlossAvenue.Content.Screens.HudKit;
+using static GlossAvenue.Content.Screens.Hud.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupShell;
 using PriceField = Game.UI.PriceField;
