@@ -18,7 +18,7 @@ public static class CityTraffic
     {
         ArgumentNullException.ThrowIfNull(runtime);
         TrafficLooks.Register(runtime.Resources);
-        DeliveryBoyScreen.Register(runtime);
+        DeliveryBoyPopupScreen.Register(runtime);
         DeliveryBoyButton.Register(runtime);
         var worlds = runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList));
         foreach (var (layout, _) in CityWorld.Cities)

@@ -70,7 +70,7 @@ public sealed class LabelFitTests
         department.InstantHide();
         var shop = WindowsController.Get<Shop>()!;
         shop.Show();
-        foreach (var page in ShopScreens.Tabs)
+        foreach (var page in ShopScreen.Tabs)
         {
             shop.SceneObject.GetComponent<ShopPages>()!.Open(page.Key);
             Look(shop, $"shop {page.Key}");

@@ -33,7 +33,7 @@ public static class BoostersHud
         holder.Place(new Vector2(0, 1), new Vector2(170, 190), new Vector2(LaneCentre, -848 - 95));
         holder.Transform.SetParent(area, keepWorld: false);
         var booster = holder.SceneObject.AddComponent<X2Booster>();
-        booster.buff = BoostScreens.Buff(BoostScreens.DoubleCoins);
+        booster.buff = BoostNames.Buff(BoostNames.DoubleCoins);
         var button = RoundButton("coins", "hud_x2", booster.ShowPopup, Theme.CrystalButton);
         button.SceneObject.Name = "X2Button";
         button.Rect().Place(new Vector2(0.5f, 0), new Vector2(X2Size, X2Size), new Vector2(0, X2Size * 0.5f));
@@ -61,13 +61,13 @@ public static class BoostersHud
         column.Place(new Vector2(1, 1), new Vector2(190, 4 * SlotHeight + 3 * SlotGap), new Vector2(-LaneCentre, -826 - (4 * SlotHeight + 3 * SlotGap) / 2));
         column.Transform.SetParent(area, keepWorld: false);
         var controller = column.SceneObject.AddComponent<BoostersOffersController>();
-        var triple = Offer<TripleBoosterOffer>(column, BoostScreens.IconOf(BoostScreens.TripleBonus), "hud_offer_triple");
-        triple.buffs = [.. new[] { BoostScreens.Buff(BoostScreens.TripleBonus) }.OfType<Data.BaseBuff>()];
-        var customers = Offer<CustomersBoosterOffer>(column, BoostScreens.IconOf(BoostScreens.Customers), "hud_offer_bus");
+        var triple = Offer<TripleBoosterOffer>(column, BoostNames.IconOf(BoostNames.TripleBonus), "hud_offer_triple");
+        triple.buffs = [.. new[] { BoostNames.Buff(BoostNames.TripleBonus) }.OfType<Data.BaseBuff>()];
+        var customers = Offer<CustomersBoosterOffer>(column, BoostNames.IconOf(BoostNames.Customers), "hud_offer_bus");
         (customers.title, customers.message, customers.reward) = ("offer_bus_title", "offer_bus_message", "offer_bus_reward");
-        customers.popupIcon = ArtIcons.Get(BoostScreens.IconOf(BoostScreens.Customers));
-        var cashes = BuffOffer<CashesBoosterOffer>(column, BoostScreens.CashesSpeed, "hud_offer_cashes");
-        var service = BuffOffer<ServiceBoosterOffer>(column, BoostScreens.ServiceSpeed, "hud_offer_service");
+        customers.popupIcon = ArtIcons.Get(BoostNames.IconOf(BoostNames.Customers));
+        var cashes = BuffOffer<CashesBoosterOffer>(column, BoostNames.CashesSpeed, "hud_offer_cashes");
+        var service = BuffOffer<ServiceBoosterOffer>(column, BoostNames.ServiceSpeed, "hud_offer_service");
         // A faster service fills the desks, and idle desks after a bus want the service to keep up.
         service.forcedBoosters = [cashes];
         customers.forcedBoosters = [service];
@@ -76,10 +76,10 @@ public static class BoostersHud
 
     private static T BuffOffer<T>(RectTransform column, string buff, string caption) where T : BoostersOfferBuff, new()
     {
-        var offer = Offer<T>(column, BoostScreens.IconOf(buff), caption);
-        offer.buff = BoostScreens.Buff(buff);
+        var offer = Offer<T>(column, BoostNames.IconOf(buff), caption);
+        offer.buff = BoostNames.Buff(buff);
         offer.rewardMessage = buff + "_reward";
-        offer.popupIcon = ArtIcons.Get(BoostScreens.IconOf(buff));
+        offer.popupIcon = ArtIcons.Get(BoostNames.IconOf(buff));
         return offer;
     }
 

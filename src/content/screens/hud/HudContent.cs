@@ -18,11 +18,11 @@ public static class HudContent
     public static void Install(Runtime runtime)
     {
         var resources = runtime.Resources;
-        Window(resources, RewardScreens.RewardGain);
-        Window(resources, RewardScreens.QuestReward);
-        Window(resources, ProgressScreens.PrestigeLevel);
-        Window(resources, ProgressScreens.MoneyBox);
-        Window(resources, ProgressScreens.Settings);
+        Window(resources, RewardGainPopupScreen.Build);
+        Window(resources, QuestRewardPopupScreen.Build);
+        Window(resources, PrestigeLevelPopupScreen.Build);
+        Window(resources, MoneyBoxScreen.Build);
+        Window(resources, PauseScreen.Build);
         resources.AddTemplate(UIBuildingProgress.TemplatePath, BuildingProgressView.Template);
         resources.Decorate<WorldsList>(DesignData.Folder + nameof(WorldsList), list =>
         {

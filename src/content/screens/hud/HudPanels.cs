@@ -146,7 +146,7 @@ public static class HudPanels
     public static readonly Template<OffersPanel> Offers = new(nameof(OffersPanel), () =>
     {
         var area = PanelRoot<OffersPanel>(out var panel, 104);
-        OfferScreens.AddTo(area);
+        OffersHud.AddTo(area);
         return panel;
     });
 

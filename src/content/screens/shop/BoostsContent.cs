@@ -26,12 +26,12 @@ public static class BoostsContent
     public static void Install(Runtime runtime)
     {
         var resources = runtime.Resources;
-        Window(resources, BoostScreens.Booster);
-        Window(resources, BoostScreens.Triple);
-        Window(resources, BoostScreens.X2);
-        Window(resources, RateUsScreens.RateUs);
-        Window(resources, RateUsScreens.EvaluateUs);
-        Window(resources, RateUsScreens.TellUs);
+        Window(resources, BoosterPopupScreen.Build);
+        Window(resources, TripleRewardBoosterPopupScreen.Build);
+        Window(resources, X2BoostPopupScreen.Build);
+        Window(resources, RateUsPopupScreen.Build);
+        Window(resources, EvaluateUsPopupScreen.Build);
+        Window(resources, TellUsPopupScreen.Build);
         // The catalogue is already made by now, so its cities are given the visitors directly.
         foreach (var world in resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList))?.worlds ?? [])
             if (world.Environment.Count > 0 && !world.Environment.Contains(Visits)) world.Environment.Add(Visits);

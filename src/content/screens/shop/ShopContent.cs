@@ -16,8 +16,8 @@ public static class ShopContent
     public static void Install(Runtime runtime)
     {
         ArgumentNullException.ThrowIfNull(runtime);
-        Add(runtime, ShopScreens.Window);
-        Add(runtime, TalentsScreens.Window);
+        Add(runtime, ShopScreen.Build);
+        Add(runtime, HardUpgradesWindowScreen.Build);
         Add(runtime, StoreConfirmPopup);
     }
 
@@ -36,18 +36,18 @@ public static class ShopContent
         });
         resources.Decorate<BuffsList>(DesignData.Folder + nameof(BuffsList), list =>
         {
-            foreach (var buff in list.Items) buff.Icon ??= ArtIcons.Get(BoostScreens.IconOf(buff.Name));
+            foreach (var buff in list.Items) buff.Icon ??= ArtIcons.Get(BoostNames.IconOf(buff.Name));
         });
     }
 
     /// <summary>The store a desktop buys through: it charges nothing and asks in the drawn confirmation.</summary>
     public static IInAppStore Store(Runtime runtime) => new LocalStore(new StoreConfirmPresenter(runtime))
     {
-        Price = StoreScreens.Price,
+        Price = StoreConfirmPopupScreen.Price,
         Title = static id => Localizator.Get(id),
     };
 
-    private static StoreConfirmPopup StoreConfirmPopup() => StoreScreens.Confirm();
+    private static StoreConfirmPopup StoreConfirmPopup() => StoreConfirmPopupScreen.Build();
 
     private static string OfferIcon(string id) => id switch
     {
@@ -58,11 +58,11 @@ public static class ShopContent
         "crystals_pack_1" => "crystals",
         "crystals_pack_2" => "crystal_pair",
         "crystals_pack_4" => "crystal_chest",
-        "boost_double_coins" => BoostScreens.IconOf(BoostScreens.DoubleCoins),
-        "boost_service_speed" => BoostScreens.IconOf(BoostScreens.ServiceSpeed),
-        "boost_cashes_speed" => BoostScreens.IconOf(BoostScreens.CashesSpeed),
-        "boost_customers" => BoostScreens.IconOf(BoostScreens.Customers),
-        "boost_triple" => BoostScreens.IconOf(BoostScreens.TripleBonus),
+        "boost_double_coins" => BoostNames.IconOf(BoostNames.DoubleCoins),
+        "boost_service_speed" => BoostNames.IconOf(BoostNames.ServiceSpeed),
+        "boost_cashes_speed" => BoostNames.IconOf(BoostNames.CashesSpeed),
+        "boost_customers" => BoostNames.IconOf(BoostNames.Customers),
+        "boost_triple" => BoostNames.IconOf(BoostNames.TripleBonus),
         _ when id.StartsWith("boost_", StringComparison.Ordinal) => "boost",
         _ => "crystal_heap",
     };

@@ -15,9 +15,9 @@ public static class ManagerContent
     public static void Install(Runtime runtime)
     {
         var resources = runtime.Resources;
-        Window(resources, ManagerScreens.Managers);
-        Window(resources, DesignScreens.Design);
-        Window(resources, StylistScreens.TopStylist);
+        Window(resources, ManagersPopupScreen.Build);
+        Window(resources, DesignManagerPopupScreen.Build);
+        Window(resources, TopStylistPopupScreen.Build);
         resources.Decorate<TalentsList>(DesignData.Folder + nameof(TalentsList), list =>
         {
             foreach (var talent in list.Talents)
@@ -28,7 +28,7 @@ public static class ManagerContent
             foreach (var purchase in list.Items)
             {
                 if (purchase.Icon is not null) continue;
-                if (purchase.Reward.Collection.FirstOrDefault(c => DesignScreens.Rotation.Contains(c)) is var collection && collection != default)
+                if (purchase.Reward.Collection.FirstOrDefault(c => DesignManagerPopupScreen.Rotation.Contains(c)) is var collection && collection != default)
                     purchase.Icon = ChoiceIcons.Collection(collection);
                 else if (purchase.Reward.HardUpgrades.Any(u => u.Talent is GeneralManagerTalent)) purchase.Icon = Icons.Get("manager");
             }

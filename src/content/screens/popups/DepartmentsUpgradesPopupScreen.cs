@@ -12,7 +12,7 @@ using static GlossAvenue.Content.Screens.Popups.PopupPieces;
 namespace GlossAvenue.Content.Screens.Popups;
 
 /// <summary>The department popup: browse row, the three tabs, the income band and the tab contents, or the construction view over them.</summary>
-public static class DepartmentPopupScreen
+public static class DepartmentsUpgradesPopupScreen
 {
     public const float FieldsHeight = 640;
 

@@ -12,12 +12,12 @@ using static GlossAvenue.Content.Screens.PopupShell;
 namespace GlossAvenue.Content.Screens.Shop.Talents;
 
 /// <summary>The talents window: a scrolling list of talent rows, then the store offers that act like talents.</summary>
-public static class TalentsScreens
+public static class HardUpgradesWindowScreen
 {
     public const float RowHeight = 280;
     public const float ListHeight = 1180;
 
-    public static HardUpgradesWindow Window() => Popup<HardUpgradesWindow>(window =>
+    public static HardUpgradesWindow Build() => Popup<HardUpgradesWindow>(window =>
     {
         window.type = Tallowen.Windows.WindowsController.WindowType.Window;
         window.closeButton = CloseButton(() => { });

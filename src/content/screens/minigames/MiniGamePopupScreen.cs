@@ -11,10 +11,10 @@ using PriceField = Game.UI.PriceField;
 
 namespace GlossAvenue.Content.Screens.MiniGames;
 
-/// <summary>The mini-game's start and result popup, the new-content popup and the no-tickets popup.</summary>
-public static class MiniGamePopupScreens
+/// <summary>The mini-game's start and result popup: the game, how well a round went, what it paid, how far the level has come, and its buttons.</summary>
+public static class MiniGamePopupScreen
 {
-    public static MiniGamePopup Popup() => Popup<MiniGamePopup>(popup =>
+    public static MiniGamePopup Build() => Popup<MiniGamePopup>(popup =>
     {
         popup.closeButton = CloseButton(popup.Hide);
         popup.reactions =
@@ -98,28 +98,4 @@ public static class MiniGamePopupScreens
         column.SceneObject.Name = "Buttons";
         return column;
     }
-
-    public static NewContentPopup NewContent() => Popup<NewContentPopup>(popup =>
-    {
-        popup.closeButton = CloseButton(popup.Hide);
-        var picture = Picture(Icons.Get("nail_polish"), name: "Prize");
-        var medallion = Medallion(picture);
-        medallion.SceneObject.AddComponent<WonShadePicture>().picture = picture;
-        popup.icon = Picture(name: "Icon");
-        popup.icon.Rect().Fill(30, 30, 30, 30);
-        Ignore(popup.icon).Transform.SetParent(picture.Transform, keepWorld: false);
-        return Card(Header(popup.title = Lettering(Theme.Title, Theme.BrandDark, name: "Title"), popup.closeButton),
-            medallion,
-            Words(Theme.Body, "minigame_new_content_message"),
-            Button(Theme.ConfirmButton, popup.Hide, Words(Theme.ButtonLabel, "ok", CaseType.UpperCase)));
-    });
-
-    public static TicketsOverPopup TicketsOver() => Popup<TicketsOverPopup>(popup =>
-    {
-        popup.closeButton = CloseButton(popup.Hide);
-        return Card(Header(MiniGameScreens.Title("tickets_over_title"), popup.closeButton),
-            Medallion(Picture(Icons.Get("ticket"))),
-            Words(Theme.Body, "tickets_over_message"),
-            Button(Theme.ConfirmButton, popup.Hide, Words(Theme.ButtonLabel, "ok", CaseType.UpperCase)));
-    });
 }

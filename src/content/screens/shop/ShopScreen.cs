@@ -12,7 +12,7 @@ using static GlossAvenue.Content.Screens.PopupShell;
 namespace GlossAvenue.Content.Screens.Shop;
 
 /// <summary>The shop window: tabs of crystals, boosts, specials and collections, each a scrolling page of offer packs.</summary>
-public static class ShopScreens
+public static class ShopScreen
 {
     public const float TileHeight = 170;
     public const float PageHeight = 1120;
@@ -22,7 +22,7 @@ public static class ShopScreens
     public static readonly (string Key, string Icon, string Text)[] Tabs =
         [("crystals", "crystals", "shop_tab_crystals"), ("boosts", "boost", "shop_tab_boosts"), ("specials", "gift", "shop_tab_specials"), ("collections", "star", "shop_tab_collections")];
 
-    public static Game.PurchasesShop.Shop Window() => Popup<Game.PurchasesShop.Shop>(window =>
+    public static Game.PurchasesShop.Shop Build() => Popup<Game.PurchasesShop.Shop>(window =>
     {
         window.type = Tallowen.Windows.WindowsController.WindowType.Window;
         window.closeButton = CloseButton(() => { });

@@ -13,14 +13,14 @@ using static GlossAvenue.Content.Screens.PopupShell;
 namespace GlossAvenue.Content.Screens.Popups.Stylist;
 
 /// <summary>The stylist overview: the top stylist's word, the styles and prestige owned, and each department's stylists as portraits.</summary>
-public static class StylistScreens
+public static class TopStylistPopupScreen
 {
     public const int VisibleRows = 3;
     public const int Places = 3;
     private const float Portrait = 170;
     private const float RowHeight = Portrait + 110;
 
-    public static TopStylistPopup TopStylist() => Popup<TopStylistPopup>(popup =>
+    public static TopStylistPopup Build() => Popup<TopStylistPopup>(popup =>
     {
         popup.type = Tallowen.Windows.WindowsController.WindowType.Window;
         popup.closeButton = CloseButton(() => { });

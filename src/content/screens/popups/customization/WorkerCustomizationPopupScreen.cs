@@ -11,7 +11,7 @@ namespace GlossAvenue.Content.Screens.Popups.Customization;
 /// The worker customisation: the preview stage fills the screen behind a sheet with the worker and service tabs,
 /// the hair models over the colour swatches or the service hairstyles, and the buy button of a paid model.
 /// </summary>
-public static class WorkerCustomizationScreen
+public static class WorkerCustomizationPopupScreen
 {
     public const float FieldsHeight = 560;
 

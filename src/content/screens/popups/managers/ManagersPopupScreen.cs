@@ -12,12 +12,12 @@ using GeneralRow = Game.Popups.Managers.GeneralManager;
 namespace GlossAvenue.Content.Screens.Popups.Managers;
 
 /// <summary>The managers overview: the general manager on a golden row at the top, then a row for each department's manager.</summary>
-public static class ManagerScreens
+public static class ManagersPopupScreen
 {
     public const int VisibleRows = 4;
     private const float RowHeight = Theme.RowHeight + 90;
 
-    public static ManagersPopup Managers() => Popup<ManagersPopup>(popup =>
+    public static ManagersPopup Build() => Popup<ManagersPopup>(popup =>
     {
         popup.type = Tallowen.Windows.WindowsController.WindowType.Window;
         popup.closeButton = CloseButton(() => { });

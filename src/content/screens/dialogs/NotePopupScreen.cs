@@ -7,22 +7,11 @@ using static GlossAvenue.Content.Screens.PopupShell;
 
 namespace GlossAvenue.Content.Screens.Dialogs;
 
-/// <summary>The three stock dialogs: the confirmation, the confirmation with a picture and title, and the note.</summary>
-public static class StockDialogs
+/// <summary>The note: a bubble of words with a pointed tail, popping in beside what it is about.</summary>
+public static class NotePopupScreen
 {
-    public static YesNoPopup YesNo() => Popup<YesNoPopup>(popup =>
-        Card(null,
-            Size(popup.message = Label(Theme.Body, name: "Message"), height: -1),
-            Answers(popup)));
-
-    public static YesNoWithTitlePopup YesNoWithTitle() => Popup<YesNoWithTitlePopup>(popup =>
-        Card(Header(popup.title = Lettering(Theme.Title, Theme.BrandDark, name: "Title"), popup.closeButton = CloseButton(() => { })),
-            Medallion(popup.icon = Picture(name: "Icon")),
-            popup.message = Label(Theme.Body, name: "Message"),
-            Answers(popup)));
-
     /// <summary>No blur and nothing that takes taps: the tap that closes a note reaches what lies under it.</summary>
-    public static NotePopup Note()
+    public static NotePopup Build()
     {
         var root = Root<NotePopup>(out var note);
         note.type = WindowsController.WindowType.Popup;
@@ -49,14 +38,5 @@ public static class StockDialogs
         note.field = bubble.Rect();
         note.additionalAnimators = [Pop(bubble)];
         return note;
-    }
-
-    private static RectTransform Answers(YesNoPopup popup)
-    {
-        var no = Flexible(Button(Theme.PlainButton, popup.ClickNo, popup.noButtonText = Lettering(Theme.PlainButtonLabel, Theme.PlainLip, name: "No")));
-        var yes = Flexible(Button(Theme.ConfirmButton, popup.ClickYes, popup.yesButtonText = Lettering(Theme.ButtonLabel, Theme.ConfirmLip, name: "Yes")));
-        var row = Row(Theme.Gap * 1.5f, no, yes);
-        row.SceneObject.Name = "Answers";
-        return Size(row, height: Theme.ButtonHeight);
     }
 }

@@ -1,48 +1,19 @@
 using System.Numerics;
 using Data;
-using Game.Popups;
 using Game.UI;
-using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Content.Screens.Shop.Offers;
 using GlossAvenue.Engine.UI;
-using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Hud.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
-using static GlossAvenue.Content.Screens.PopupShell;
 
 namespace GlossAvenue.Content.Screens.Hud;
 
-/// <summary>The HUD's store offers: the timed offers with their countdown, the no-adverts and general-manager buttons, and each one's popup.</summary>
-public static class OfferScreens
+/// <summary>The HUD's store offers: the timed offers with their countdown, and the no-adverts and general-manager buttons.</summary>
+public static class OffersHud
 {
     public const float OfferSize = LaneSize;
     public const int DelayBetweenOffers = 6 * 3600;
     public const float OfferDuration = 23 * 3600;
-
-    /// <summary>The popup of one offer; a timed one counts its hours down, a permanent one has no countdown at all.</summary>
-    public static Template<InappOfferPopup> Popup(string purchaseId, string icon, bool timed) => new("InappOfferPopup_" + purchaseId, () => Popup<InappOfferPopup>(popup =>
-    {
-        popup.closeButton = CloseButton(() => { });
-        popup.closeByBackground = true;
-        var header = Header(Words(Theme.Title, purchaseId, CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), popup.closeButton);
-        var medallion = Medallion(Icon(icon, Theme.MedallionSize * 0.6f), Theme.MedallionSize + 40);
-        var description = Words(Theme.Body, purchaseId + "_descr", name: "Description");
-        var parts = new List<Component> { medallion, Size(description, height: 130) };
-        if (timed)
-        {
-            var pill = Panel(Theme.Brand, 40, "TimerPill");
-            popup.timer = Lettering(new TextStyle(Theme.SmallText + 4, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, name: "Timer");
-            popup.timer.Wrap = false;
-            popup.timer.Rect().Fill(Theme.Gap, 0, Theme.Gap, 0);
-            popup.timer.Transform.SetParent(pill.Transform, keepWorld: false);
-            parts.Add(Size(pill, height: 80));
-        }
-        popup.price = Lettering(Theme.ButtonLabel, Theme.ConfirmLip, name: "Price");
-        popup.price.Wrap = false;
-        var buy = Button(Theme.ConfirmButton, popup.Buy, popup.price);
-        popup.buyButton = buy;
-        parts.Add(buy);
-        return Card(header, [.. parts]);
-    }));
 
     /// <summary>The offer buttons in the HUD's offers panel, at the right below the statistics.</summary>
     public static void AddTo(RectTransform area)
@@ -78,7 +49,7 @@ public static class OfferScreens
             offer.Purchase = DataController.Get<PurchasesList>()?[id];
             offer.OfferDuration = OfferDuration;
             offer.Order = order++;
-            offer.popupTemplate = Popup(id, icon, timed: true);
+            offer.popupTemplate = InappOfferPopupScreen.Popup(id, icon, timed: true);
         }
         var pill = Panel(Theme.NoteFill with { A = 0.8f }, 26, "Timer");
         pill.Rect().Place(new Vector2(0.5f, 0), new Vector2(OfferSize + 40, 52), new Vector2(0, 26));
@@ -99,7 +70,7 @@ public static class OfferScreens
         button.SceneObject.Name = id;
         offer = button.SceneObject.AddComponent<T>();
         offer.purchase = DataController.Get<PurchasesList>()?[id];
-        offer.popupTemplate = Popup(id, icon, timed: false);
+        offer.popupTemplate = InappOfferPopupScreen.Popup(id, icon, timed: false);
         offer.popupName = id;
         return Size(button, OfferSize, OfferSize);
     }

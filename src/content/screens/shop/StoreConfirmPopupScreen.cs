@@ -6,9 +6,9 @@ using static GlossAvenue.Content.Screens.PopupShell;
 namespace GlossAvenue.Content.Screens.Shop;
 
 /// <summary>The local store's look: its confirmation popup and the prices it shows.</summary>
-public static class StoreScreens
+public static class StoreConfirmPopupScreen
 {
-    public static StoreConfirmPopup Confirm() => Popup<StoreConfirmPopup>(popup =>
+    public static StoreConfirmPopup Build() => Popup<StoreConfirmPopup>(popup =>
     {
         popup.closeButton = CloseButton(() => { });
         var header = Header(Words(Theme.Title, "store_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), popup.closeButton);

@@ -7,7 +7,7 @@ using static GlossAvenue.Content.Screens.PopupShell;
 namespace GlossAvenue.Content.Screens.Shop;
 
 /// <summary>The VIP guest's offer: the guest's portrait and name, the reward, and a video button to accept.</summary>
-public static class DeliveryBoyScreen
+public static class DeliveryBoyPopupScreen
 {
     public static void Register(Runtime runtime) =>
         runtime.Resources.AddTemplate($"{ScreenContent.WindowsFolder}/{nameof(DeliveryBoyPopup)}", new Template<DeliveryBoyPopup>(nameof(DeliveryBoyPopup), Build));

@@ -17,7 +17,7 @@ using Icons = GlossAvenue.Content.Art.Icons.Icons;
 namespace GlossAvenue.Content.Screens.Popups.Design;
 
 /// <summary>The design overview: the designer's word, the furniture and prestige totals, the collection on offer and a picture row per department.</summary>
-public static class DesignScreens
+public static class DesignManagerPopupScreen
 {
     public const int VisibleRows = 3;
     private const float RowHeight = 300;
@@ -40,7 +40,7 @@ public static class DesignScreens
         return grabber;
     });
 
-    public static DesignManagerPopup Design() => Popup<DesignManagerPopup>(popup =>
+    public static DesignManagerPopup Build() => Popup<DesignManagerPopup>(popup =>
     {
         popup.type = Tallowen.Windows.WindowsController.WindowType.Window;
         popup.cameraGrabberTemplate = Grabber;

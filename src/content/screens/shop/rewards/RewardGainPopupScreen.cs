@@ -1,21 +1,18 @@
 using System.Numerics;
-using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
-using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Hud.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupShell;
-using PriceField = Game.UI.PriceField;
 
 namespace GlossAvenue.Content.Screens.Shop.Rewards;
 
-/// <summary>The reward gain popup and the quest reward popup: what the player received, and a quest's prize to collect.</summary>
-public static class RewardScreens
+/// <summary>The reward gain popup: what the player received, a slot for each reward.</summary>
+public static class RewardGainPopupScreen
 {
-    public static RewardGainPopup RewardGain() => Popup<RewardGainPopup>(popup =>
+    public static RewardGainPopup Build() => Popup<RewardGainPopup>(popup =>
     {
         var list = Node("Slots");
         var grid = list.SceneObject.AddComponent<HorizontalLayoutGroup>();
@@ -65,34 +62,4 @@ public static class RewardScreens
         follow.target = pill.SceneObject;
         return field;
     });
-
-    public static QuestRewardPopup QuestReward() => Popup<QuestRewardPopup>(popup =>
-    {
-        popup.closeButton = CloseButton(popup.Hide);
-        var price = Row(Theme.Gap * 0.5f, Icon("coins", 110), Lettering(new TextStyle(Theme.TitleText, FontWeight.Bold, Theme.Text, Alignment.Center), Theme.CardInset, name: "Amount"));
-        price.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        var field = price.SceneObject.AddComponent<PriceField>();
-        field.icon = price.GetChild(0).SceneObject.GetComponent<Image>();
-        field.value = price.GetChild(1).SceneObject.GetComponent<TextLabel>();
-        field.value!.Wrap = false;
-        popup.rewardField = field;
-        return Card(Header(Words(Theme.Title, "quest_done_title", CaseType.UpperCase), popup.closeButton),
-            Medallion(Picture(Art.Icons.Icons.Get("scroll"))),
-            popup.questDescription = Label(Theme.Body, name: "Quest"),
-            Words(Theme.Quiet, "quest_done_reward"),
-            Size(price, height: 120),
-            Button(Theme.ConfirmButton, popup.GetReward, Words(Theme.ButtonLabel, "quest_done_collect", Tallowen.Localization.CaseType.UpperCase)));
-    });
-}
-
-/// <summary>Keeps a decoration shown exactly while the element it belongs to is shown.</summary>
-public sealed class ShowWith : Behaviour
-{
-    public SceneObject? source;
-    public SceneObject? target;
-
-    protected override void OnLateFrame()
-    {
-        if (source is not null && target is not null && source.ActiveSelf != target.ActiveSelf) target.SetActive(source.ActiveSelf);
-    }
 }

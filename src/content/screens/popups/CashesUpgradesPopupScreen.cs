@@ -9,12 +9,12 @@ using static GlossAvenue.Content.Screens.Popups.PopupPieces;
 
 namespace GlossAvenue.Content.Screens.Popups;
 
-/// <summary>The popups of the salon's cash desks and of its frontage (car park and advertisement board).</summary>
-public static class FrontagePopupScreens
+/// <summary>The popup of the salon's cash desks: a row for each desk, and a warning while none is staffed.</summary>
+public static class CashesUpgradesPopupScreen
 {
     public const int CashRows = 3;
 
-    public static CashesUpgradesPopup Cashes() => BuildingSheet.Sheet<CashesUpgradesPopup>(popup =>
+    public static CashesUpgradesPopup Build() => BuildingSheet.Sheet<CashesUpgradesPopup>(popup =>
     {
         var warning = Label(Theme.Body with { Color = Theme.Warning }, Localizator.Get("no_cashiers"), "NoCashiers");
         popup.noCashiersWarning = Size(warning, height: 110).Rect();
@@ -55,26 +55,4 @@ public static class FrontagePopupScreens
         field.buttonText = caption;
         return Size(field, height: Theme.RowHeight + 50);
     }
-
-    public static ParkingUpgradesPopup Parking() => BuildingSheet.Sheet<ParkingUpgradesPopup>(popup =>
-    {
-        popup.tabsController = Tabs(("parking", "car", "tab_parking"), ("advertisement", "billboard", "tab_advertisement"));
-        popup.productsList = ProductCarousel.Build();
-        var line = UpgradeRow<UpgradeLine>("car", hold: true);
-        popup.upgradeLine = line;
-        popup.upgradeLineIcon = line.icon;
-        popup.upgradeButton = line.holdButton;
-        popup.upgradeLineParamText = Label(Theme.Quiet with { Color = Theme.Text, Weight = FontWeight.Bold }, name: "Figure");
-        popup.upgradeLineParamText.Wrap = false;
-        popup.buyButton = PriceButton(Theme.PriceWidth * 2);
-        var content = Column(Theme.Gap * 0.6f, default, popup.productsList, line, Size(popup.upgradeLineParamText, height: 50), popup.buyButton);
-        content.SceneObject.Name = "Content";
-        popup.field = Fading(content);
-        var title = Lettering(Theme.Title with { Size = Theme.HeadingText + 4 }, Theme.BrandDark, Localizator.Get("parking"), "Title");
-        var close = CloseButton(() => { });
-        popup.closeButton = close;
-        var card = Card(Kit.Header(title, close), popup.tabsController, content);
-        card.SceneObject.AddComponent<TabTitle>().With(t => (t.tabs, t.title) = (popup.tabsController, title));
-        return card;
-    });
 }
