@@ -4,7 +4,7 @@ using static GlossAvenue.Content.Screens.PopupShell;
 
 namespace GlossAvenue.Content.Screens.Popups;
 
-/// <summary>The buy confirmation of a building on sale: its picture, what it gives and the button that buys it.</summary>
+/// <summary>The buy confirmation of a building on sale: its picture, its message and the button that buys it.</summary>
 public static class BuildingBuyPopupScreen
 {
     public static BuildingBuyPopup Build() => Popup<BuildingBuyPopup>(popup =>

@@ -10,7 +10,7 @@ using static GlossAvenue.Content.Screens.PopupShell;
 
 namespace GlossAvenue.Content.Screens.Popups;
 
-/// <summary>The window of the cities: a city's picture, where the player stands in the chain, and its price.</summary>
+/// <summary>The window of the cities: a city's picture with a stamp if the player is there or has passed it, its income and price, the move, and the arrows to browse.</summary>
 public static class NewWorldWindowScreen
 {
     public static NewWorldWindow Build() => Popup<NewWorldWindow>(window =>
