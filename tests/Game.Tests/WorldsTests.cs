@@ -76,7 +76,7 @@ public sealed class WorldsTests
         var worlds = NewWorlds();
         var row = worlds.CurrentWorldState;
         var stamp = row.LastMoneyGain;
-        SyncedNow.Connect(() => 5, () => false);
+        TestClock.Use(() => 5, () => false);
         worlds.UnsetDirty(0);
         row.LastMoneyGain = 99;
         Assert.Equal(stamp, row.LastMoneyGain);

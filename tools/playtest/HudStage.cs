@@ -5,6 +5,7 @@ using Game.UI;
 using GlossAvenue.Content.Screens.Loading;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
+using GlossAvenue.Playthrough;
 using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Playtest;

@@ -56,10 +56,10 @@ public class ConstructionBuildContainer : Behaviour
 
     public double SpeedUpTime => speedUpTime;
 
-    /// <summary>The player who pays; the loaded one unless the popup names its world's player.</summary>
+    /// <summary>The player who pays: the player of the world the popup was opened from.</summary>
     public UserInfo? User
     {
-        get => user ?? UsersController.CurrentUser;
+        get => user;
         set => user = value;
     }
 

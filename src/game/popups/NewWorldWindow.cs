@@ -38,7 +38,7 @@ public class NewWorldWindow : BaseWindowWithAnimation, IWorldPart
 
     public int CurrentWorldIndex => currentWorldIndex;
 
-    private UserInfo? User => worldController?.UserInfo ?? UsersController.CurrentUser;
+    private UserInfo? User => worldController?.UserInfo;
 
     public void Bind(WorldContext world) => worldController = world.Controller;
 

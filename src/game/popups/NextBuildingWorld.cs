@@ -30,7 +30,7 @@ public class NextBuildingWorld : Behaviour, IActiveObject, IClickable
 
     public WalletInfo? Wallet
     {
-        get => wallet ?? UsersController.CurrentUser?.Wallet;
+        get => wallet;
         set
         {
             Wallet?.Unsubscribe(OnWalletChanged);

@@ -39,10 +39,10 @@ public class UpgradeLine : Behaviour
 
     public int Level => level;
 
-    /// <summary>The wallet the price is checked against; the loaded player's when none is given.</summary>
+    /// <summary>The wallet the price is checked against: the player's of the world the popup was opened from.</summary>
     public WalletInfo? Wallet
     {
-        get => wallet ?? UsersController.CurrentUser?.Wallet;
+        get => wallet;
         set => wallet = value;
     }
 

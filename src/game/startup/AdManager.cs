@@ -81,7 +81,7 @@ public sealed class AdManager : SingletonAsset<AdManager>
         if (!string.IsNullOrWhiteSpace(analyticsKey))
         {
             AmplitudeAnalytics.impressionEventDataParameters = new Dictionary<string, object> { ["reward_ad_type"] = analyticsKey };
-            user?.SetAnalyticsProperties();
+            AnalyticsManager.SendUserProperties(TallowenLocator.getPlugin(), user);
         }
         user?.Statistics.Add(ParamType.RewardedAdStartShowing, 1);
     }

@@ -23,8 +23,8 @@ public static partial class AnalyticsManager
     /// <summary>Sends to the SDK's default network.</summary>
     public static void LogEvent(string key, Dictionary<string, object>? values)
     {
-        UsersController.CurrentUser?.SetAnalyticsProperties();
         var plugin = TallowenLocator.getPlugin();
+        SendUserProperties(plugin, UsersController.CurrentUser);
         if (values is not null) plugin.SendEvent(key, values, Array.Empty<AnalyticsNetwork>());
         else plugin.SendEvent(key, Array.Empty<AnalyticsNetwork>());
         VideoAdsWatched = 0;
@@ -32,10 +32,16 @@ public static partial class AnalyticsManager
 
     public static void LogEvent(string key, AnalyticsNetwork network, Dictionary<string, object>? values)
     {
-        UsersController.CurrentUser?.SetAnalyticsProperties();
         var plugin = TallowenLocator.getPlugin();
+        SendUserProperties(plugin, UsersController.CurrentUser);
         if (values is not null) plugin.SendEvent(key, values, network);
         else plugin.SendEvent(key, network);
         VideoAdsWatched = 0;
+    }
+
+    /// <summary>Reports the player's standing as the analytics service's user properties.</summary>
+    internal static void SendUserProperties(ITallowen plugin, UserInfo? user)
+    {
+        if (user is not null) plugin.SetUserProperties(UserProperties.Build(user), AnalyticsNetwork.Amplitude);
     }
 }

@@ -1,10 +1,8 @@
-using Data.Users;
 using GlossAvenue.Engine;
-using Tallowen;
 
 namespace Default;
 
-/// <summary>Joins the saved state to the services it reports through, and names the ads facade's settings asset.</summary>
+/// <summary>Names the ads facade's settings asset.</summary>
 public static class GameConnections
 {
     public static void Install(Runtime runtime)
@@ -12,6 +10,5 @@ public static class GameConnections
         ArgumentNullException.ThrowIfNull(runtime);
         using var scope = runtime.Enter();
         runtime.Resources.AddAsset(AdManager.AssetPath, static () => new AdManager());
-        UserProperties.Connect(static properties => TallowenLocator.getPlugin().SetUserProperties(properties, AnalyticsNetwork.Amplitude));
     }
 }

@@ -70,8 +70,8 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
         }
         clock.SyncDeviceTime = (float)Time.Realtime;
         IsSynced = false;
-        // The saved state reads the clock through this connection from now on, so both agree on "now".
-        SyncedNow.Connect(static () => SyncedTime, static () => IsSynced);
+        // The saved state goes by this clock from now on, so both agree on "now".
+        SyncedNow.Use(Reading.Instance);
         Sync();
         StartMetronome();
         initialized = true;
@@ -168,6 +168,16 @@ public sealed class SyncTime : SingletonBehaviour<SyncTime>
             OnUpdateOncePerSecondEvent.Invoke();
             yield return new WaitSeconds(1f, realtime: true);
         }
+    }
+
+    /// <summary>This clock as the saved state reads it.</summary>
+    private sealed class Reading : ISyncedClock
+    {
+        public static readonly Reading Instance = new();
+
+        public double Seconds => SyncedTime;
+
+        public bool IsSynced => SyncTime.IsSynced;
     }
 
     /// <summary>The clock's readings, one set per run.</summary>

@@ -101,9 +101,9 @@ public sealed class HudScreenTests
     {
         using var run = Salon(out var world);
         world.IncomeManager!.SetBaseIps(new Price(MoneyType.Soft, 2));
-        var synced = false;
         var now = SyncedNow.Seconds;
-        SyncedNow.Connect(() => now, () => synced);
+        var clock = new HeldClock(now);
+        SyncedNow.Use(clock);
         UsersController.CurrentUser!.Worlds.CurrentWorldState.LastMoneyGain = now - 10;
         var box = WindowsController.Get<MoneyBox>()!;
 
@@ -111,7 +111,7 @@ public sealed class HudScreenTests
         Assert.True(box.IsActive);
         Assert.Equal((true, "0 min", "120"), (box.notSyncInfoBlock!.ActiveSelf, box.timeRemainFake!.Text, box.maxTimeBarFake!.Text));
 
-        synced = true;
+        clock.IsSynced = true;
         SyncTime.OnSync.Invoke(now);
         Assert.False(box.notSyncInfoBlock.ActiveSelf);
         Assert.True(box.IsActive);
@@ -222,5 +222,13 @@ public sealed class HudScreenTests
         world.IncomeManager = new IncomeManager(world.BuildingsController, world.BonusManager, user.Statistics, null);
         world.UIController = new UIController(world);
         return run;
+    }
+
+    /// <summary>A server clock that stands still until the test lets it answer.</summary>
+    private sealed class HeldClock(double seconds) : ISyncedClock
+    {
+        public double Seconds => seconds;
+
+        public bool IsSynced { get; set; }
     }
 }

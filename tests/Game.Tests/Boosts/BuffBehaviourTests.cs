@@ -69,7 +69,7 @@ public sealed class BuffBehaviourTests
     // A world whose HUD has only the timers panel, on a clock the test moves.
     private (BonusManager, TimersPanel) World(HudFixture run)
     {
-        SyncedNow.Connect(() => now, () => true);
+        TestClock.Use(() => now, () => true);
         var widget = new Template<Timer>("Timer", () =>
         {
             var timer = SceneObject.Create<RectTransform>("Timer").AddComponent<Timer>();

@@ -136,7 +136,7 @@ public sealed class BuildingsControllerTests
         using var game = new GameRuntime();
         var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
         var synced = true;
-        SyncedNow.Connect(() => 1_000_000, () => synced);
+        TestClock.Use(() => 1_000_000, () => synced);
         // The device has been running a while before the player buys.
         game.Clock.Advance(600);
         salon.Buildings.BuyBuilding(Info("department_2"));
@@ -160,7 +160,7 @@ public sealed class BuildingsControllerTests
         using var game = new GameRuntime();
         var salon = new SalonFixture("department_1", "cashier_1", "parking", "advertisement");
         var (clock, synced) = (1_000_000.0, false);
-        SyncedNow.Connect(() => clock + game.Clock.RealSeconds, () => synced);
+        TestClock.Use(() => clock + game.Clock.RealSeconds, () => synced);
         salon.Buildings.BuyBuilding(Info("department_2"));
         var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(Info("department_2"))!;
         var total = Info("department_2").ConstructionTime;

@@ -1,4 +1,3 @@
-using Data;
 using Data.Users;
 using Game.Popups;
 using GlossAvenue.Engine;
@@ -28,7 +27,7 @@ public sealed class PopupRulesTests
         salon.User.Wallet.Set(MoneyType.Soft, 1000);
         salon.Buildings.BuyBuilding(SalonFixture.Info("department_2"));
         var state = salon.User.Worlds.CurrentWorldState.GetBuildingState(SalonFixture.Info("department_2"))!;
-        SyncedNow.Connect(() => 0, () => false);
+        TestClock.Use(() => 0, () => false);
         state.ConstructionInfo!.SetTimeConstructionStartsSinceStartup();
 
         var time = SalonFixture.Info("department_2").ConstructionTime;

@@ -36,9 +36,6 @@ public sealed class UserInfo
         AdRewardInfo ??= Made(new AdRewardInfo());
     }
 
-    /// <summary>Reports the player's standing to analytics; sent before every analytics event.</summary>
-    public void SetAnalyticsProperties() => UserProperties.Send(UserProperties.Build(this));
-
     private static T Made<T>(T slot) where T : StoredInfo<T>
     {
         slot.CheckFields();

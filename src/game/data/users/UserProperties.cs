@@ -1,20 +1,12 @@
 using Default;
-using GlossAvenue.Engine;
 using static Data.Users.StatisticsInfo;
 using static Data.Users.WalletInfo;
 
 namespace Data.Users;
 
-/// <summary>The player's standing as analytics user properties, and the one door through which they leave.</summary>
+/// <summary>The player's standing as analytics user properties; the game's analytics door sends them before each event.</summary>
 public static class UserProperties
 {
-    private static readonly RunLocal<Action<Dictionary<string, object>>?[]> sink = new(() => [null]);
-
-    /// <summary>Where the properties go: the analytics service's user properties. Unset, they go nowhere.</summary>
-    public static void Connect(Action<Dictionary<string, object>>? send) => sink.Value[0] = send;
-
-    internal static void Send(Dictionary<string, object> properties) => sink.Value[0]?.Invoke(properties);
-
     public static Dictionary<string, object> Build(UserInfo user)
     {
         var stats = user.Statistics;

@@ -20,10 +20,13 @@ public class DepartmentManager : Behaviour
     public BaseTalent? talent;
     public Action? onBuy;
     public Component? managerObject;
+    private UserInfo? player;
 
-    public void Show(BaseTalent talent, CheckRequirementDelegate checkRequirement, Action? onBuy, Component? managerObject)
+    /// <summary>Shows the talent as the player of the popup's world stands with it.</summary>
+    public void Show(BaseTalent talent, UserInfo? player, CheckRequirementDelegate checkRequirement, Action? onBuy, Component? managerObject)
     {
         this.talent = talent;
+        this.player = player;
         this.onBuy = onBuy;
         this.managerObject = managerObject;
         SceneObject.SetActive(true);
@@ -32,7 +35,7 @@ public class DepartmentManager : Behaviour
         if (descriptionText is not null) descriptionText.Text = Localizator.Get(talent.Name + "_descr");
         if (checkRequirement(talent.Requirement))
         {
-            var owned = UsersController.CurrentUser?.Bonuses.GetTalent(talent.Name) > 0;
+            var owned = player?.Bonuses.GetTalent(talent.Name) > 0;
             boughtField?.SetActive(owned);
             if (owned) buyButton?.Hide();
             else buyButton?.Show(talent.GetPrice(1), BuyTalent, false, false, null);
@@ -53,7 +56,7 @@ public class DepartmentManager : Behaviour
 
     public void BuyTalent()
     {
-        if (!ManagerHire.TryHire(UsersController.CurrentUser, talent)) return;
+        if (!ManagerHire.TryHire(player, talent)) return;
         onBuy?.Invoke();
         MoveToManager();
     }

@@ -69,7 +69,7 @@ public class ManagersPopup : BaseWindowWithAnimation
             if (info is not DepartmentInfo { ManagerTalent: { } talent } || worldController.BuildingsController?.InWorld(info) == false) continue;
             if (holder.GetChildOrClone(index++, ref departmentManagers) is not { } row) break;
             var figure = worldController.BuildingsController?.TryGetBuilding(info, out var building) == true ? (building?.Building as Department)?.Manager : null;
-            row.Show(talent, worldController.CheckRequirement, Refresh, figure);
+            row.Show(talent, worldController.UserInfo, worldController.CheckRequirement, Refresh, figure);
             if (bonuses?.GetTalent(talent.Name) > 0) owned++;
             total++;
         }

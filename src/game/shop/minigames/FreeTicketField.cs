@@ -22,16 +22,16 @@ public sealed class FreeTicketField : Behaviour
     public SceneObject? getButton;
     private float timer;
 
-    /// <summary>Whether a batch waits to be claimed; the first question starts the clock.</summary>
-    public static bool IsAvailable(double firstInterval = 7200.0, double interval = 28800.0)
+    /// <summary>Whether a batch waits to be claimed for the player whose keys these are; the first question starts the clock.</summary>
+    public static bool IsAvailable(KeysInfo? keys, double firstInterval = 7200.0, double interval = 28800.0)
     {
-        if (UsersController.CurrentUser?.Keys is not { } keys) return false;
+        if (keys is null) return false;
         if (!keys.HasKey(key)) keys.AddKey(key);
         var age = keys.KeyOld(key);
         return age >= (keys.KeyCount(key) <= 1 ? firstInterval : interval);
     }
 
-    public bool Available => IsAvailable(firstFreeTicketInterval, freeTicketInterval);
+    public bool Available => IsAvailable(UsersController.CurrentUser?.Keys, firstFreeTicketInterval, freeTicketInterval);
 
     /// <summary>Bound to the claim button.</summary>
     public void GetFreeTicket()

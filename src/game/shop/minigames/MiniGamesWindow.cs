@@ -26,21 +26,17 @@ public sealed class MiniGamesWindow : BaseWindowWithAnimation, IWorldPart
 
     public Transform? TicketsField => tickets?.Transform;
 
-    /// <summary>Whether any mini-game can be played now.</summary>
-    public static bool MiniGamesAvailable
+    /// <summary>Whether the player can play any mini-game now.</summary>
+    public static bool MiniGamesAvailable(UserInfo? player)
     {
-        get
-        {
-            // Asked every second by the HUD's button, so it walks the list without allocating.
-            if (DataController.Get<MiniGamesList>()?.AllMiniGames is not { } games) return false;
-            var user = UsersController.CurrentUser;
-            for (var i = 0; i < games.Count; i++)
-                if (games[i].Requirement is not { } need || need.Check(user)) return true;
-            return false;
-        }
+        // Asked every second by the HUD's button, so it walks the list without allocating.
+        if (DataController.Get<MiniGamesList>()?.AllMiniGames is not { } games) return false;
+        for (var i = 0; i < games.Count; i++)
+            if (games[i].Requirement is not { } need || need.Check(player)) return true;
+        return false;
     }
 
-    public static bool FreeTicketAvailable => FreeTicketField.IsAvailable();
+    public static bool FreeTicketAvailable(UserInfo? player) => FreeTicketField.IsAvailable(player?.Keys);
 
     public override void Init()
     {

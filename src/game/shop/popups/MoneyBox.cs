@@ -43,7 +43,9 @@ public sealed class MoneyBox : BaseWindowWithAnimation
 
     public IReadOnlyList<Price>? RewardGained => rewardGained;
 
-    private static WorldRow? World => UsersController.CurrentUser?.Worlds.CurrentWorldState;
+    private UserInfo? Player => worldController?.UserInfo;
+
+    private WorldRow? World => Player?.Worlds.CurrentWorldState;
 
     private double userLastMoneyGain => World?.LastMoneyGain ?? SyncedNow.Seconds;
 
@@ -97,7 +99,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
         percentMoneyBox = (DataController.Get<DefaultParams>()?.GetValue(moneyBoxPercentKey, 0) ?? 0) / 100;
         rewardGained = worldController?.IncomeManager?.IPS;
         total = 0;
-        if (secondsAfterGain <= 0 || rewardGained is null || UsersController.CurrentUser is not { } user) return;
+        if (secondsAfterGain <= 0 || rewardGained is null || Player is not { } user) return;
         foreach (var price in rewardGained)
         {
             price.Value *= secondsAfterGain * percentMoneyBox;
@@ -138,7 +140,7 @@ public sealed class MoneyBox : BaseWindowWithAnimation
 
     private void OnAdWatched()
     {
-        if (UsersController.CurrentUser is not { } user) return;
+        if (Player is not { } user) return;
         if (rewardGained is not null)
             foreach (var price in rewardGained) user.Wallet.Add(price);
         user.Statistics.Add(StatisticsInfo.ParamType.RewardVideoWatched, 1);

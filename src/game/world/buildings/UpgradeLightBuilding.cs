@@ -12,10 +12,10 @@ public abstract class UpgradeLightBuilding : Building
     /// <summary>The price of the next level, or none when the building is complete.</summary>
     public Price? NextUpgrade { get; protected set; }
 
-    /// <summary>The wallet whose changes switch the upgrade light; the current player's unless set before <c>Init</c>.</summary>
+    /// <summary>The wallet whose changes switch the upgrade light: the world's player's, set before <c>Init</c>.</summary>
     public WalletInfo? Wallet
     {
-        get => wallet ?? UsersController.CurrentUser?.Wallet;
+        get => wallet;
         set => wallet = value;
     }
 

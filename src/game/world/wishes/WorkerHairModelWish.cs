@@ -13,6 +13,9 @@ public sealed class WorkerHairModelWish : WorkerWish
 
     public string? customizationDataKey;
 
+    /// <summary>The player of the world the wish was made in, who is asked what the customisation may offer.</summary>
+    public UserInfo? Player { get; init; }
+
     /// <summary>Raised when the player taps a wish: the worker customisation opens for that building row and worker place.</summary>
     public static TypedEvent<BuildingsController.BuildingRow, int, CheckRequirementDelegate> OnOpenCustomization => opening.Value;
 
@@ -34,7 +37,10 @@ public sealed class WorkerHairModelWish : WorkerWish
         // The hidden bubble goes back to the pool and may carry another worker's wish; this one must not hide it later.
         bubble = null;
         if (buildingRow is not null)
-            OnOpenCustomization.Invoke(buildingRow, workerIndex, static requirement => requirement is null || requirement.Check(UsersController.CurrentUser));
-        UsersController.CurrentUser?.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
+        {
+            var player = Player;
+            OnOpenCustomization.Invoke(buildingRow, workerIndex, requirement => requirement is null || requirement.Check(player));
+        }
+        Player?.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeClicked, 1);
     }
 }

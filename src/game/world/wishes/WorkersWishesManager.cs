@@ -58,7 +58,7 @@ public sealed class WorkersWishesManager : Behaviour
         if (candidates.Count == 0) return null;
         var (worker, row) = ((IReadOnlyList<(Worker, BuildingsController.BuildingRow)>)candidates).GetRandom();
         candidates.Clear();
-        var wish = new WorkerHairModelWish();
+        var wish = new WorkerHairModelWish { Player = worldController.UserInfo };
         wish.Init(worker, row);
         worldController.UserInfo?.Statistics.Add(StatisticsInfo.ParamType.WorkerWishNotificationHaircutChangeShown, 1);
         return wish;

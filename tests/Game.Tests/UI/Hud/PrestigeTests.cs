@@ -1,4 +1,5 @@
 using Data;
+using Game;
 using Game.Tutorial;
 using Game.UI;
 using GlossAvenue.Engine.Scenes;
@@ -82,6 +83,9 @@ public sealed class PrestigeTests
         indicator.badge = SceneObject.Create<RectTransform>("Badge", holder.Transform);
         indicator.fill = indicator.badge.AddComponent<Image>();
         indicator.rewards = rewards;
+        var world = new SceneObject("World").AddComponent<WorldController>();
+        world.UserInfo = run.User;
+        world.Context.Bind(holder);
         indicator.Bind(run.Wallet);
         return indicator;
     }

@@ -3,6 +3,7 @@ using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
+using GlossAvenue.Playthrough;
 
 namespace GlossAvenue.Game.Tests.UI.Hud;
 

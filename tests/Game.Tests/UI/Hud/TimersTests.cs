@@ -52,7 +52,7 @@ public sealed class TimersTests
     public void An_unsynced_countdown_runs_from_this_runs_start_less_the_skipped_time_and_stops_at_zero()
     {
         using var run = new HudFixture();
-        SyncedNow.Connect(() => 1_000_000, () => false);
+        TestClock.Use(() => 1_000_000, () => false);
         var info = DataController.Get<BuildingsList>()!["department_2"]!;
         var state = new BuildingState(info.Name, 3) { ConstructionInfo = new ConstructionInfo() };
         state.ConstructionInfo.DecreaseTime = 10;

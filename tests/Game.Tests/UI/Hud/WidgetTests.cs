@@ -1,4 +1,5 @@
 using Data.Users;
+using Game;
 using Game.UI;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -118,7 +119,7 @@ public sealed class WidgetTests
         var before = run.Wallet.OnChanged!.ListenerCount;
         var coins = HudFixture.Make<MoneyIndicator>();
         coins.Bind(run.Wallet);
-        var world = HudFixture.Make<NewWorldButton>();
+        var world = InWorld(run, HudFixture.Make<NewWorldButton>());
         run.Step();
         Assert.Equal(before + 2, run.Wallet.OnChanged.ListenerCount);
 
@@ -133,7 +134,7 @@ public sealed class WidgetTests
     {
         using var run = new HudFixture();
         run.Wallet.Set(MoneyType.Soft, 1_499_999);
-        var world = HudFixture.Make<NewWorldButton>("NewWorld");
+        var world = InWorld(run, HudFixture.Make<NewWorldButton>("NewWorld"));
         world.button = SceneObject.Create<RectTransform>("Button", world.Transform);
         world.effects = SceneObject.Create<RectTransform>("Effects", world.Transform);
         run.Run(6);
@@ -149,6 +150,15 @@ public sealed class WidgetTests
         run.Wallet.Set(MoneyType.Soft, 0);
         run.Run(6);
         Assert.Equal((true, false), (world.Shown, world.effects.ActiveSelf));
+    }
+
+    // A widget as the HUD places it: handed a world shown for the fixture's player.
+    private static T InWorld<T>(HudFixture run, T widget) where T : Component
+    {
+        var world = new SceneObject("World").AddComponent<WorldController>();
+        world.UserInfo = run.User;
+        world.Context.Bind(widget.SceneObject);
+        return widget;
     }
 
     private static (AutoCheckedButton Button, Image Icon) PriceButton()

@@ -163,7 +163,7 @@ public sealed class PrestigeIndicator : Behaviour, IWorldPart
 
     public void RefreshRewards()
     {
-        if (UsersController.CurrentUser?.Bonuses is not { } bonuses) return;
+        if (world?.Player?.Bonuses is not { } bonuses) return;
         var target = shared.Value.CurrentLevel - 1;
         foreach (var talent in rewards)
             while (bonuses.GetTalent(talent.Name) < target && bonuses.GetTalent(talent.Name) < talent.MaxLevel)

@@ -26,7 +26,7 @@ public sealed class InappOffers : Behaviour, IWorldPart
 
     private string currentOfferKey => KeyPrefix + currentOffer?.Purchase?.PurchaseId;
 
-    private static KeysInfo? Keys => UsersController.CurrentUser?.Keys;
+    private KeysInfo? Keys => world?.Player?.Keys;
 
     protected override void OnStart()
     {
@@ -84,7 +84,7 @@ public sealed class InappOffers : Behaviour, IWorldPart
     {
         if (world.BuildingsController is not { } buildings || buildings.Departments.Count <= 2) return false;
         var first = DataController.Get<WorldsList>()?.First;
-        return world.CheckRequirement(requirements) || UsersController.CurrentUser?.Worlds.CurrentWorld != first;
+        return world.CheckRequirement(requirements) || world.UserInfo?.Worlds.CurrentWorld != first;
     }
 
     // A value that does not read as a time counts as an elapsed delay.

@@ -55,9 +55,9 @@ public abstract class SimpleOffer : Behaviour, IWorldPart
             SceneObject.SetActive(false);
             return;
         }
-        forceShow = UsersController.CurrentUser?.Worlds.CurrentWorld != DataController.Get<WorldsList>()?.First;
+        forceShow = world?.Player?.Worlds.CurrentWorld != DataController.Get<WorldsList>()?.First;
         Refresh();
-        keys = UsersController.CurrentUser?.Keys;
+        keys = world?.Player?.Keys;
         keys?.Subscribe(Refresh);
         listenedWorld = worldController;
         listenedWorld?.OnRefresh.AddListener(Refresh);

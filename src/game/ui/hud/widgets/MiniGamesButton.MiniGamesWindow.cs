@@ -5,9 +5,9 @@ namespace Game.UI;
 /// <summary>The mini-games button's answers come from the mini-games window, which it opens.</summary>
 public sealed partial class MiniGamesButton
 {
-    private static bool Available => MiniGamesWindow.MiniGamesAvailable;
+    private bool Available => MiniGamesWindow.MiniGamesAvailable(world?.Player);
 
-    private static bool FreeTicket => MiniGamesWindow.FreeTicketAvailable;
+    private bool FreeTicket => MiniGamesWindow.FreeTicketAvailable(world?.Player);
 
     private void OpenMiniGames() => world?.Window<MiniGamesWindow>()?.Show();
 }

@@ -5,7 +5,7 @@ using GlossAvenue.Engine.Scenes;
 namespace Game.UI;
 
 /// <summary>The HUD's way to the next city: it appears once the player has come far enough, and sparkles while the next city is affordable.</summary>
-public sealed partial class NewWorldButton : Behaviour
+public sealed partial class NewWorldButton : Behaviour, IWorldPart
 {
     /// <summary>A salon with this building has clearly outgrown its first steps.</summary>
     public const string GrownSalonBuilding = "department_3";
@@ -22,10 +22,13 @@ public sealed partial class NewWorldButton : Behaviour
     private int boughtWorldsCount;
     private WalletInfo? wallet;
     private Action<WalletInfo>? listener;
+    private WorldContext? world;
 
     public bool Shown => button?.ActiveSelf ?? false;
 
     public WalletInfo.Price? NextWorldPrice => nextWorldPrice;
+
+    public void Bind(WorldContext world) => this.world = world;
 
     protected override void OnStart()
     {
@@ -33,7 +36,7 @@ public sealed partial class NewWorldButton : Behaviour
         effects?.SetActive(false);
         timer = 0;
         animator ??= GetComponent<HudAnimation>();
-        var user = UsersController.CurrentUser;
+        var user = world?.Player;
         var worlds = DataController.Get<WorldsList>()?.AllWorlds;
         // With one city there is nowhere to go, so no price can make the button appear.
         // Through decimal a coefficient of 0.1 stays a tenth; as a float it would ask for a little more than a tenth.
@@ -74,7 +77,7 @@ public sealed partial class NewWorldButton : Behaviour
 
     private bool ShouldShow()
     {
-        var user = UsersController.CurrentUser;
+        var user = world?.Player;
         if (user is null) return false;
         if (user.Quests.CompletedQuestsCount >= triggerValue) return true;
         if (triggerPrice is not null && user.Wallet.Check(triggerPrice)) return true;
@@ -85,7 +88,7 @@ public sealed partial class NewWorldButton : Behaviour
     private void FindNextWorldPrice()
     {
         nextWorldPrice = null;
-        var user = UsersController.CurrentUser;
+        var user = world?.Player;
         var worlds = DataController.Get<WorldsList>()?.AllWorlds;
         if (user is null || worlds is null) return;
         var owned = user.Worlds.AllWorldsState.Select(w => w.WorldName).ToHashSet(StringComparer.OrdinalIgnoreCase);

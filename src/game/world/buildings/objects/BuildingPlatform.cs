@@ -85,7 +85,7 @@ public class BuildingPlatform : Behaviour, IClickable
     public void StartSelling()
     {
         State = VisualState.ReadyToBuy;
-        var wallet = Wallet ?? UsersController.CurrentUser?.Wallet;
+        var wallet = Wallet;
         if (wallet is null) return;
         CheckMoneyEnough(wallet);
         if (sellingWallet == wallet) return;

@@ -35,7 +35,7 @@ public class DepartmentAdditionalReward : Behaviour, IClickable, IActiveObject
 
     public void Click()
     {
-        var user = User ?? UsersController.CurrentUser;
+        var user = User;
         if (user is not null && reward is not null)
         {
             user.Statistics.Add(StatisticsInfo.ParamType.DriveInUsed, 1);
