@@ -3,7 +3,7 @@ using Data;
 using Game.Popups;
 using Game.Tutorial;
 using Game.Tutorial.TutorialData;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Consent;
 using GlossAvenue.Engine.Rendering;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

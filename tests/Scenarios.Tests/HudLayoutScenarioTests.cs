@@ -54,7 +54,7 @@ public class HudLayoutScenarioTests
     }
 
     private static T Tutorial<T>(string name, Transform? parent) where T : Component =>
-        ((Template<T>)GlossAvenue.Engine.Runtime.Current.Resources.GetTemplate($"{GlossAvenue.Content.Screens.TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
+        ((Template<T>)GlossAvenue.Engine.Runtime.Current.Resources.GetTemplate($"{GlossAvenue.Content.Screens.Tutorial.TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
 
     [Fact]
     public void The_statistics_opened_by_the_smiley_are_drawn_over_the_offers_beside_them()

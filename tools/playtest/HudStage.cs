@@ -2,7 +2,7 @@ using Data;
 using Game;
 using Game.Buildings;
 using Game.UI;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Loading;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Testing;

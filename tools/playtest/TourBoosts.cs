@@ -3,7 +3,7 @@ using Game;
 using Game.Popups;
 using Game.Popups.RateUs;
 using Game.UI.Boosters;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop.Boosters;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;
@@ -17,12 +17,12 @@ public static class TourBoosts
 {
     public static IReadOnlyList<TourStops.Stop> Popups { get; } =
     [
-        For<BoosterPopup>(p => p.Show(ArtIcons.Get("cash_desk"), Localizator.Get(BoostScreens.CashesSpeed),
-            Localizator.Get(BoostScreens.CashesSpeed + "_description"), Localizator.Get(BoostScreens.CashesSpeed + "_reward"), null, null, "tour")),
+        For<BoosterPopup>(p => p.Show(ArtIcons.Get("cash_desk"), Localizator.Get(BoostNames.CashesSpeed),
+            Localizator.Get(BoostNames.CashesSpeed + "_description"), Localizator.Get(BoostNames.CashesSpeed + "_reward"), null, null, "tour")),
         For<X2BoostPopup>(p =>
         {
             var world = World();
-            var buff = BoostScreens.Buff(BoostScreens.DoubleCoins)!;
+            var buff = BoostNames.Buff(BoostNames.DoubleCoins)!;
             world.BonusManager!.AddBuff(buff, 4000);
             world.UserInfo!.Keys.ForceSetKey(X2BoostPopup.WatchedAdsKey, 4, SyncedNow.Seconds);
             p.Show(buff, world);
@@ -46,8 +46,8 @@ public static class TourBoosts
         // The bottom bar with the x2 button comes with the first tutorial's last steps.
         DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
         world.UIController?.RefreshUI();
-        bonuses.AddBuff(BoostScreens.Buff(BoostScreens.DoubleCoins)!, 1500);
-        bonuses.AddBuff(BoostScreens.Buff(BoostScreens.ServiceSpeed)!, 200);
+        bonuses.AddBuff(BoostNames.Buff(BoostNames.DoubleCoins)!, 1500);
+        bonuses.AddBuff(BoostNames.Buff(BoostNames.ServiceSpeed)!, 200);
         var offers = new List<BoostersOffer>();
         Runtime.Current.Scenes.FindAll(offers, includeInactive: true);
         foreach (var offer in offers) offer.Show();

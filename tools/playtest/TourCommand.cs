@@ -1,4 +1,4 @@
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Loading;
 using GlossAvenue.Desktop;
 
 namespace GlossAvenue.Playtest;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Game;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Debug;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Cheats;

@@ -25,7 +25,7 @@ public static class TourHudScreens
         For<PrestigeLevelPopup>(p =>
         {
             Wallet().Set(MoneyType.Prestige, 18);
-            p.Show(2, DataController.Get<TalentsList>()?[Content.Screens.HudBadges.PrestigeTalent] is { } talent ? [talent] : [], null);
+            p.Show(2, DataController.Get<TalentsList>()?[Content.Screens.Hud.HudBadges.PrestigeTalent] is { } talent ? [talent] : [], null);
         }),
         For<MoneyBox>(p =>
         {

@@ -1,4 +1,4 @@
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Loading;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Localization;

@@ -1,4 +1,5 @@
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Ads;
 using GlossAvenue.Engine;
 using Tallowen;
 using Tallowen.Ads;

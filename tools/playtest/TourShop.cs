@@ -2,7 +2,8 @@ using Data;
 using Data.Users;
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
+using GlossAvenue.Content.Screens.Shop.Offers;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
 
@@ -13,7 +14,7 @@ public static class TourShop
 {
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
-        .. ShopScreens.Tabs.Select(tab => Stop<Shop>("Shop_" + tab.Key, shop =>
+        .. ShopScreen.Tabs.Select(tab => Stop<Shop>("Shop_" + tab.Key, shop =>
         {
             Player().Wallet.Set(MoneyType.Hard, 120);
             shop.Show();
@@ -34,7 +35,7 @@ public static class TourShop
         Stop<StoreConfirmPopup>("StoreConfirm", popup =>
         {
             Player();
-            popup.Ask(Tallowen.Localization.Localizator.Get("crystals_pack_2"), StoreScreens.Price("crystals_pack_2"), _ => { });
+            popup.Ask(Tallowen.Localization.Localizator.Get("crystals_pack_2"), StoreConfirmPopupScreen.Price("crystals_pack_2"), _ => { });
         }),
     ];
 
@@ -44,7 +45,7 @@ public static class TourShop
     {
         Player();
         _ = ShopEngine.Store;
-        offer ??= OfferScreens.Popup(ShopCatalogue.StarterOffer, "gift", timed: true).Instantiate();
+        offer ??= InappOfferPopupScreen.Popup(ShopCatalogue.StarterOffer, "gift", timed: true).Instantiate();
         if (offer is null || DataController.Get<PurchasesList>()?[ShopCatalogue.StarterOffer] is not { } purchase) return;
         offer.Show(purchase, SyncedNow.Seconds + 5 * 3600 + 12 * 60 + 30);
     }

@@ -1,7 +1,7 @@
 using Game.Buildings;
 using Game.Tutorial;
 using GlossAvenue.Content.Art.Icons;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Tutorial;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

@@ -43,7 +43,7 @@ public static class CityWorld
             // The tutorials come after the city, so their camera targets are its pads.
             foreach (var (layout, tree) in Cities)
                 if (list[layout.Key] is { } city && city.Environment.Count == 0)
-                    city.Environment.AddRange([tree, CityTutorials.Opening, Screens.DeliveryBoyButton.Pickups]);
+                    city.Environment.AddRange([tree, CityTutorials.Opening, Screens.Shop.DeliveryBoyButton.Pickups]);
         });
     }
 

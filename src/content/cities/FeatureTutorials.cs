@@ -3,8 +3,7 @@ using Data;
 using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
-
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Tutorial;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows;

@@ -1,3 +1,6 @@
+using GlossAvenue.Content.Screens.Ads;
+using GlossAvenue.Content.Screens.Consent;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine;
 using Tallowen;
 

@@ -1,3 +1,8 @@
+using GlossAvenue.Content.Screens.Dialogs;
+using GlossAvenue.Content.Screens.Popups;
+using GlossAvenue.Content.Screens.Popups.Customization;
+using GlossAvenue.Content.Screens.Shop;
+using GlossAvenue.Content.Screens.Tutorial;
 using GlossAvenue.Content.Text;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
@@ -13,17 +18,17 @@ public static class ScreenContent
     public static void Install(Runtime runtime)
     {
         TextTables.Install(runtime);
-        Add(runtime, StockDialogs.YesNo);
-        Add(runtime, StockDialogs.YesNoWithTitle);
-        Add(runtime, StockDialogs.Note);
+        Add(runtime, YesNoPopupScreen.Build);
+        Add(runtime, YesNoWithTitlePopupScreen.Build);
+        Add(runtime, NotePopupScreen.Build);
         TutorialWidgets.Install(runtime);
         InterfaceBursts.Install(runtime);
-        Add(runtime, DepartmentPopupScreen.Build);
-        Add(runtime, FrontagePopupScreens.Cashes);
-        Add(runtime, FrontagePopupScreens.Parking);
-        Add(runtime, PurchaseScreens.BuildingBuy);
-        Add(runtime, PurchaseScreens.BuildingsBuy);
-        Add(runtime, PurchaseScreens.NewWorld);
+        Add(runtime, DepartmentsUpgradesPopupScreen.Build);
+        Add(runtime, CashesUpgradesPopupScreen.Build);
+        Add(runtime, ParkingUpgradesPopupScreen.Build);
+        Add(runtime, BuildingBuyPopupScreen.Build);
+        Add(runtime, BuildingsBuyWindowScreen.Build);
+        Add(runtime, NewWorldWindowScreen.Build);
         ShopContent.Install(runtime);
         CustomizationScreens.Install(runtime);
         // The registry starts its back-key handler on first use; the back key must work from the first frame.

@@ -3,7 +3,7 @@ using Game;
 using Game.Customers;
 using GlossAvenue.Content.Art.People;
 using GlossAvenue.Content.Cities;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
@@ -18,7 +18,7 @@ public static class CityTraffic
     {
         ArgumentNullException.ThrowIfNull(runtime);
         TrafficLooks.Register(runtime.Resources);
-        DeliveryBoyScreen.Register(runtime);
+        DeliveryBoyPopupScreen.Register(runtime);
         DeliveryBoyButton.Register(runtime);
         var worlds = runtime.Resources.Load<WorldsList>(DesignData.Folder + nameof(WorldsList));
         foreach (var (layout, _) in CityWorld.Cities)

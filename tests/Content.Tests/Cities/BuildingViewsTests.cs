@@ -103,7 +103,7 @@ public class BuildingViewsTests
     public void A_site_under_construction_shows_one_countdown_over_its_pad_until_it_is_built()
     {
         using var test = new GameRuntime(plainSaves: false);
-        test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.BuildingProgressView.Template);
+        test.Runtime.Resources.AddTemplate(UIBuildingProgress.TemplatePath, GlossAvenue.Content.Screens.Hud.BuildingProgressView.Template);
         DataController.Init();
         var pad = new SceneObject("pad").AddComponent<BuildingPlatform>();
         var state = new BuildingState("department_2", 3);

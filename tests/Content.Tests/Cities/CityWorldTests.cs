@@ -2,7 +2,7 @@ using Data;
 using Game;
 using GlossAvenue.Content.Audio;
 using GlossAvenue.Content.Cities;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Navigation;
 using GlossAvenue.Engine.Scenes;

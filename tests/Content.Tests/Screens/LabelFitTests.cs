@@ -3,6 +3,7 @@ using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
 
@@ -69,7 +70,7 @@ public sealed class LabelFitTests
         department.InstantHide();
         var shop = WindowsController.Get<Shop>()!;
         shop.Show();
-        foreach (var page in ShopScreens.Tabs)
+        foreach (var page in ShopScreen.Tabs)
         {
             shop.SceneObject.GetComponent<ShopPages>()!.Open(page.Key);
             Look(shop, $"shop {page.Key}");

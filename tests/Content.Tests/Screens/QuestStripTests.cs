@@ -1,5 +1,5 @@
 using Game.Popups;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;

@@ -1,7 +1,8 @@
 using Data;
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
+using GlossAvenue.Content.Screens.Shop.Offers;
 using Tallowen.Windows;
 using static Data.Users.StatisticsInfo;
 using static Data.Users.WalletInfo;
@@ -71,7 +72,7 @@ public sealed class ShopScreenTests
     {
         using var run = new ScreenRun();
         _ = new PopupSalon(0, PopupSalon.Opening);
-        var popup = OfferScreens.Popup(ShopCatalogue.StarterOffer, "gift", timed: true).Instantiate()!;
+        var popup = InappOfferPopupScreen.Popup(ShopCatalogue.StarterOffer, "gift", timed: true).Instantiate()!;
         var offer = DataController.Get<PurchasesList>()![ShopCatalogue.StarterOffer]!;
 
         popup.Show(offer, SyncedNow.Seconds + left);
@@ -87,7 +88,7 @@ public sealed class ShopScreenTests
     {
         using var run = new ScreenRun();
         var salon = new PopupSalon(0, PopupSalon.Opening);
-        var popup = OfferScreens.Popup(ShopCatalogue.NoAds, "no_ads_badge", timed: false).Instantiate()!;
+        var popup = InappOfferPopupScreen.Popup(ShopCatalogue.NoAds, "no_ads_badge", timed: false).Instantiate()!;
         popup.Show(DataController.Get<PurchasesList>()![ShopCatalogue.NoAds]!, 0);
         run.Run(0.5);
         Assert.True(popup.IsActive, "a popup without a countdown closes by time");
@@ -123,7 +124,7 @@ public sealed class ShopScreenTests
         Assert.False(gift.Timer!.SceneObject.ActiveSelf);
         Assert.True(gift.BuyButton!.Interactable);
 
-        salon.User.Keys.ForceSetKey(ShopCatalogue.FreeGift, 1, SyncedNow.Seconds - (ShopScreens.GiftCoolDown - 1800.5));
+        salon.User.Keys.ForceSetKey(ShopCatalogue.FreeGift, 1, SyncedNow.Seconds - (ShopScreen.GiftCoolDown - 1800.5));
         run.Run(0.2);
         Assert.Equal("Again in 00:30:00", gift.Timer.timerText!.Text);
         Assert.False(gift.BuyButton.Interactable);

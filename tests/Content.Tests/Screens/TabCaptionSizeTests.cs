@@ -1,6 +1,6 @@
 using Game.Popups;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using Tallowen.Windows;
 
 namespace GlossAvenue.Content.Tests.Screens;
@@ -11,7 +11,7 @@ public sealed class TabCaptionSizeTests
     {
         var data = new TheoryData<string, string>();
         foreach (var locale in new[] { "en-US", "ru-RU" })
-            foreach (var tab in ShopScreens.Tabs)
+            foreach (var tab in ShopScreen.Tabs)
                 data.Add(locale, tab.Key);
         return data;
     }

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Game.Tutorial;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Tutorial;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;

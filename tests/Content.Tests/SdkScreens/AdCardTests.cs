@@ -1,4 +1,4 @@
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Ads;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen;

@@ -1,4 +1,4 @@
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Consent;
 using GlossAvenue.Engine.UI;
 using Tallowen;
 

@@ -1,5 +1,5 @@
 using Game;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Debug;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Cheats;

@@ -1,7 +1,7 @@
 using Data;
 using Game;
 using Game.Customers;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Content.Text;
 using GlossAvenue.Content.World;
 using GlossAvenue.Engine.Audio;
@@ -54,7 +54,7 @@ public class TrafficContentTests
     {
         using var test = new TestRuntime();
         TextTables.Install(test.Runtime);
-        var popup = DeliveryBoyScreen.Build();
+        var popup = DeliveryBoyPopupScreen.Build();
         popup.Show(new VIPCustomers.VIPCustomerInfo("vip_diva", null, null), new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 10), null, null);
 
         Assert.Equal(Localizator.Get("vip_diva"), popup.title!.Text);

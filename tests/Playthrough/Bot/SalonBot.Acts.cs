@@ -2,7 +2,7 @@ using Game.Buildings;
 using Game.Popups;
 using Game.Tutorial;
 using Game.UI;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Windows;

@@ -1,5 +1,5 @@
 using Data.Users;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Ads;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough.Bot;

@@ -5,7 +5,7 @@ using Game;
 using Game.Popups;
 using Game.PurchasesShop;
 using Game.UI;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;
 using Tallowen.Windows;

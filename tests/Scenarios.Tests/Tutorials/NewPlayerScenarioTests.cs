@@ -2,7 +2,7 @@ using Data;
 using Data.Users;
 using Game;
 using Game.Popups;
-using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using GlossAvenue.Playthrough;

@@ -5,7 +5,7 @@ using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
-using static GlossAvenue.Content.Screens.HudKit;
+using static GlossAvenue.Content.Screens.Hud.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupShell;
 

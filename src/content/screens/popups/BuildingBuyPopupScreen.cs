@@ -1,0 +1,21 @@
+using Game.Popups;
+using static GlossAvenue.Content.Screens.Kit;
+using static GlossAvenue.Content.Screens.PopupShell;
+
+namespace GlossAvenue.Content.Screens.Popups;
+
+/// <summary>The buy confirmation of a building on sale: its picture, its message and the button that buys it.</summary>
+public static class BuildingBuyPopupScreen
+{
+    public static BuildingBuyPopup Build() => Popup<BuildingBuyPopup>(popup =>
+    {
+        var medallion = Medallion(popup.icon = Picture(name: "BuildingIcon"));
+        popup.iconContainer = medallion;
+        popup.closeButton = CloseButton(() => { });
+        var header = Header(popup.title = Lettering(Theme.Title, Theme.BrandDark, "", "Title"), popup.closeButton);
+        return Card(header,
+            medallion,
+            Size(popup.message = Label(Theme.Body, name: "Message"), height: 150),
+            Button(Theme.ConfirmButton, popup.Buy, popup.buttonText = Lettering(Theme.ButtonLabel, Theme.ConfirmLip, name: "ButtonText")));
+    });
+}
