@@ -106,7 +106,7 @@ internal sealed unsafe class WorldPass : IDisposable
         casters.Write(shadowInstances);
         shadowInstances.Upload();
         shadow.Begin();
-        DrawCasters(casters, ref stats);
+        DrawCasters(casters, shadowInstances, ref stats);
         gl.BindVertexArray(0);
         shadow.End();
         hasShadow = true;
@@ -200,7 +200,7 @@ internal sealed unsafe class WorldPass : IDisposable
         stillInstances.Add(Matrix4x4.Identity, Color.White, false);
         stillInstances.Upload();
         shadow.BeginStill();
-        DrawCasters(stillCasters, ref stats);
+        DrawCasters(stillCasters, stillInstances, ref stats);
         foreach (var batch in batches.Live)
         {
             if (!batch.Key.CastShadows || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
@@ -216,12 +216,11 @@ internal sealed unsafe class WorldPass : IDisposable
     }
 
     /// <summary>Draws grouped casters into the bound shadow map, with the instances their list last wrote.</summary>
-    private void DrawCasters(DrawList list, ref FrameStats stats)
+    private void DrawCasters(DrawList list, InstanceBuffer buffer, ref FrameStats stats)
     {
         depthOnly.Use();
         var viewProjection = shadow.ViewProjection * GlDepth;
         gl.UniformMatrix4(depthOnly["uViewProjection"], 1, false, (float*)&viewProjection);
-        var buffer = list == casters ? shadowInstances : stillInstances;
         foreach (var group in list.Groups)
         {
             var gpu = Gpu(group.Mesh);
