@@ -1,10 +1,14 @@
 using System.Numerics;
 using GlossAvenue.Desktop.Rendering;
+using GlossAvenue.Engine;
 using GlossAvenue.Engine.Rendering;
 
 namespace GlossAvenue.Desktop.Tests;
 
-/// <summary>Still pieces drawn merged look just as they do drawn one by one, follow a piece that moves and skip one out of view.</summary>
+/// <summary>
+/// Still pieces drawn merged look just as they do drawn one by one, follow a piece that moves and skip one out of
+/// view; a piece far wider than the view draws only the part of it in view.
+/// </summary>
 [Collection(nameof(WindowTests))]
 public class StaticBatchWindowTests
 {
@@ -54,5 +58,51 @@ public class StaticBatchWindowTests
         Assert.True(Difference(shots[1].Image, shots[2].Image) > 0.2f, "the moved box should show where it went");
         Assert.True(Difference(shots[2].Image, shots[3].Image) < 0.05f, $"merged after the move differs by {Difference(shots[2].Image, shots[3].Image)}");
         Assert.Equal(shots[3].Stats.Triangles, shots[2].Stats.Triangles);
+    }
+
+    [Fact]
+    public void AWidePieceMergedDrawsOnlyItsPartInViewAndLooksTheSame()
+    {
+        var session = new WindowSession("Gloss Avenue wide piece check", (270, 480));
+        var shots = new List<(ScreenImage Image, FrameStats Stats)>();
+        var row = Row(41, 4f);
+        session.Run((s, renderer) =>
+        {
+            if (s.Frames < 5) return false;
+            var pieces = s.Runtime.Get<RenderWorld>().Renderers.ToList();
+            if (s.Frames == 5)
+            {
+                // A row of posts from one end of the ground to the other, in the boxes' material so it joins their batch.
+                var wide = new GlossAvenue.Engine.Scenes.SceneObject("Row").AddComponent<MeshRenderer>();
+                (wide.Mesh, wide.Material) = (row, pieces.Single(r => r.Name == "Pink").Material);
+                wide.Transform.Position = new Vector3(0f, 0.3f, -1.2f);
+                return false;
+            }
+            shots.Add((renderer.ReadPixels(), renderer.Stats));
+            foreach (var r in pieces) r.IsStatic = true;
+            return shots.Count == 2;
+        });
+
+        var (alone, merged) = (shots[0], shots[1]);
+        Assert.True(merged.Stats.Triangles < alone.Stats.Triangles - row.TriangleCount / 2, $"merged {merged.Stats} against {alone.Stats}");
+        Assert.True(Difference(alone.Image, merged.Image) < 0.05f, $"merged differs by {Difference(alone.Image, merged.Image)}");
+    }
+
+    /// <summary>Posts in a line along x, one mesh, centred on its origin.</summary>
+    private static Mesh Row(int count, float spacing)
+    {
+        var post = Shapes.Box(new Vector3(0.5f, 0.6f, 0.5f), Color.FromHex("#8A6FD1"));
+        var (positions, normals, colors, indices) = (new List<Vector3>(), new List<Vector3>(), new List<Vector4>(), new List<int>());
+        for (var i = 0; i < count; i++)
+        {
+            var offset = new Vector3((i - count / 2) * spacing, 0f, 0f);
+            indices.AddRange(post.Indices.Select(k => k + positions.Count));
+            positions.AddRange(post.Positions.Select(p => p + offset));
+            normals.AddRange(post.Normals);
+            colors.AddRange(post.Colors);
+        }
+        var mesh = new Mesh("row");
+        mesh.Set(positions.ToArray(), indices.ToArray(), normals.ToArray(), colors.ToArray());
+        return mesh;
     }
 }

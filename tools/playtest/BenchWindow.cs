@@ -48,7 +48,7 @@ public static class BenchWindow
         var started = Process.GetCurrentProcess().StartTime;
         var (ready, listening) = (false, false);
         var (drawn, counted, firstAt) = (0, 0, 0L);
-        var firstCpu = TimeSpan.Zero;
+        var (firstCpu, firstDrawingCpu) = (TimeSpan.Zero, TimeSpan.Zero);
         var options = new HostWindowOptions
         {
             Size = size,
@@ -75,6 +75,7 @@ public static class BenchWindow
                 {
                     firstAt = Stopwatch.GetTimestamp();
                     firstCpu = Process.GetCurrentProcess().TotalProcessorTime;
+                    firstDrawingCpu = ThreadCpu();
                     lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
@@ -88,6 +89,9 @@ public static class BenchWindow
                     // but changes this far less, so it is the figure to compare runs made under different loads by.
                     var cpu = Process.GetCurrentProcess().TotalProcessorTime - firstCpu;
                     lines.Add(("cpu_ms_per_frame", BenchCommand.Format(cpu.TotalMilliseconds / (counted - 1))));
+                    // The share of it on the thread that steps the game and hands the driver its work: where that
+                    // comes near the time a frame takes, more rasteriser threads cannot make frames come faster.
+                    lines.Add(("main_thread_ms_per_frame", BenchCommand.Format((ThreadCpu() - firstDrawingCpu).TotalMilliseconds / (counted - 1))));
                     // The share of each axis the world drew at by the end, which a slow machine lowers.
                     lines.Add(("world_scale", BenchCommand.Format(renderer.Resolution?.Scale ?? 1f)));
                     // The game's own footprint: the built downtown and its crowd in the window.
@@ -108,5 +112,15 @@ public static class BenchWindow
         // Marked, so that nothing else the game prints is taken for a figure.
         foreach (var (name, value) in lines) Console.WriteLine($"{Mark}{name}: {value}");
         return 0;
+    }
+
+    /// <summary>The processor time of the calling thread, user and system, from the kernel's accounting.</summary>
+    private static TimeSpan ThreadCpu()
+    {
+        var stat = File.ReadAllText("/proc/thread-self/stat");
+        // The name in brackets may hold spaces; the fields counted from after it are fixed.
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(ticks / 100.0);
     }
 }

@@ -8,6 +8,9 @@ public struct FrameStats
     public int ShadowDrawCalls;
     public int ShadowTriangles;
 
+    /// <summary>Whether the still scenery's shadow was drawn again this frame rather than copied from the last.</summary>
+    public bool StillShadowDrawn;
+
     public override readonly string ToString() =>
         $"{DrawCalls} draws, {Triangles} triangles ({ShadowDrawCalls} draws, {ShadowTriangles} triangles in the shadow)";
 }

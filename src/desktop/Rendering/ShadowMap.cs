@@ -4,7 +4,14 @@ using Silk.NET.OpenGL;
 
 namespace GlossAvenue.Desktop.Rendering;
 
-/// <summary>The sun's depth map, fitted each frame to the part of the world the main camera sees.</summary>
+/// <summary>
+/// The sun's depth map, fitted to the part of the world the main camera sees, and a second map that keeps what the
+/// still scenery casts, drawn again only when the fit moves or the scenery changes.
+/// </summary>
+/// <remarks>
+/// The fit has a margin and is kept while the view stays inside it, so a camera at rest or panning slowly leaves the
+/// still casters' map as it is; each frame copies that map and draws only what moves on top of it.
+/// </remarks>
 internal sealed unsafe class ShadowMap : IDisposable
 {
     /// <summary>The map's side where a graphics card draws it.</summary>
@@ -16,29 +23,30 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>How far behind the view, towards the sun, casters still throw their shadow in.</summary>
     private const float CasterReach = 60f;
 
+    /// <summary>The share of the view's extent added on every side of the fit, so that small moves keep it.</summary>
+    private const float Margin = 0.05f;
+
+    /// <summary>A view this much smaller than the kept fit gets a tighter one, so zooming in keeps shadows sharp.</summary>
+    private const float TightenBelow = 0.8f;
+
     private readonly GL gl;
     private readonly uint framebuffer;
+    private readonly uint stillTexture;
+    private readonly uint stillFramebuffer;
     private readonly Vector3[] corners = new Vector3[16];
+    private Frustum fittedView;
+    private Vector3 fittedLight;
+    private Vector3 keptMin;
+    private Vector3 keptMax;
+    private float fittedExtent;
+    private bool fitted;
 
     public ShadowMap(GL gl, int size = FullSize)
     {
         this.gl = gl;
         Size = size;
-        DepthTexture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, DepthTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)Size, (uint)Size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, DepthTexture, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        (DepthTexture, framebuffer) = Target(gl, size);
+        (stillTexture, stillFramebuffer) = Target(gl, size);
     }
 
     public uint DepthTexture { get; }
@@ -52,10 +60,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>World units one texel covers, for the receivers' normal offset and the blur's reach.</summary>
     public float TexelWorldSize { get; private set; }
 
-    /// <summary>Fits the light's box around the main camera's view of the ground slab.</summary>
-    public void Fit(Camera camera, Vector3 lightDirection)
+    /// <summary>How far past the view, in world units, the kept fit still holds; casters within it are drawn into the still map.</summary>
+    public float ReachMargin { get; private set; }
+
+    /// <summary>Fits the light's box around the main camera's view of the ground slab, or keeps the fit that holds it.</summary>
+    /// <returns>Whether the box moved, so that the still casters must be drawn into it again.</returns>
+    public bool Fit(Camera camera, Vector3 lightDirection)
     {
-        if (!Matrix4x4.Invert(camera.ViewProjection, out var inverse)) return;
+        if (!Matrix4x4.Invert(camera.ViewProjection, out var inverse)) return false;
         var n = 0;
         for (var i = 0; i < 4; i++)
         {
@@ -75,27 +87,44 @@ internal sealed unsafe class ShadowMap : IDisposable
             min = Vector3.Min(min, p);
             max = Vector3.Max(max, p);
         }
+        var needed = MathF.Max(max.X - min.X, max.Y - min.Y);
+        if (Holds(n, lightDirection, min, max, needed)) return false;
         // Whole texels and a stepped extent keep the shadow's edge from crawling as the camera moves.
-        var extent = MathF.Max(max.X - min.X, max.Y - min.Y);
-        extent = MathF.Ceiling(extent / 2f) * 2f + 2f;
+        var margin = needed * Margin;
+        var extent = MathF.Ceiling((needed + 2f * margin) / 2f) * 2f + 2f;
         var texel = extent / Size;
         var center = (min + max) * 0.5f;
         var left = MathF.Floor((center.X - extent * 0.5f) / texel) * texel;
         var bottom = MathF.Floor((center.Y - extent * 0.5f) / texel) * texel;
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(left, left + extent, bottom, bottom + extent, min.Z - CasterReach, max.Z + 1f);
+        var (front, back) = (min.Z - margin, max.Z + margin);
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(left, left + extent, bottom, bottom + extent, front - CasterReach, back + 1f);
         ViewProjection = view * projection;
         TexelWorldSize = texel;
+        (keptMin, keptMax) = (new Vector3(left, bottom, front), new Vector3(left + extent, bottom + extent, back));
+        (fittedView, fittedLight, fittedExtent, ReachMargin, fitted) = (Frustum.From(camera.ViewProjection), lightDirection, needed, margin, true);
+        return true;
     }
 
-    /// <summary>Binds the depth target and clears it; the caller then draws the casters.</summary>
+    /// <summary>Binds the still casters' map and clears it; the caller then draws them, and <see cref="End"/> closes it.</summary>
+    public void BeginStill() => Bind(stillFramebuffer);
+
+    /// <summary>Binds the frame's map, starting from what the still casters left in theirs; the caller then draws the rest.</summary>
     public void Begin()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stillFramebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        Bind(framebuffer, clear: false);
+    }
+
+    private void Bind(uint target, bool clear = true)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         gl.Viewport(0, 0, (uint)Size, (uint)Size);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (clear) gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 3f);
         // Both faces write depth, so thin and open meshes still shade what lies beneath them.
@@ -113,6 +142,41 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(DepthTexture);
+        gl.DeleteFramebuffer(stillFramebuffer);
+        gl.DeleteTexture(stillTexture);
+    }
+
+    /// <summary>
+    /// Whether the kept fit still serves: the same sun, the view's slab inside its box and inside the reach its still
+    /// casters were chosen for, and the view not so much smaller that a tighter fit would sharpen its shadows.
+    /// </summary>
+    private bool Holds(int cornerCount, Vector3 lightDirection, Vector3 min, Vector3 max, float needed)
+    {
+        if (!fitted || lightDirection != fittedLight || needed < fittedExtent * TightenBelow) return false;
+        if (min.X < keptMin.X || min.Y < keptMin.Y || min.Z < keptMin.Z || max.X > keptMax.X || max.Y > keptMax.Y || max.Z > keptMax.Z) return false;
+        for (var i = 0; i < cornerCount; i++)
+            if (!fittedView.Sees(corners[i], ReachMargin)) return false;
+        return true;
+    }
+
+    private static (uint Texture, uint Framebuffer) Target(GL gl, int size)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent24, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareFunc, (int)DepthFunction.Lequal);
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, texture, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        return (texture, framebuffer);
     }
 
     private static Vector3 OnPlane(Vector3 near, Vector3 far, float height)

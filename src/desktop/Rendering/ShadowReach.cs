@@ -24,11 +24,14 @@ internal readonly struct ShadowReach
 
     private readonly Frustum view;
     private readonly Vector3 sun;
+    private readonly float margin;
     private readonly bool culls;
 
-    public ShadowReach(in Frustum view, Vector3 sunDirection, bool culls)
+    /// <param name="margin">How far past the view a shadow may fall and still count, for casters kept while the view moves a little.</param>
+    public ShadowReach(in Frustum view, Vector3 sunDirection, bool culls, float margin = 0f)
     {
         this.view = view;
+        this.margin = margin;
         sun = sunDirection.LengthSquared() > 0 ? Vector3.Normalize(sunDirection) : Vector3.Zero;
         this.culls = culls && -sun.Y >= LowestSun;
     }
@@ -41,6 +44,6 @@ internal readonly struct ShadowReach
     {
         if (!culls) return true;
         var length = MathF.Min(LongestPath, (center.Y + radius + GroundMargin) / -sun.Y);
-        return length <= 0 ? view.Sees(center, radius) : view.Touches(center, radius, sun * length);
+        return length <= 0 ? view.Sees(center, radius + margin) : view.Touches(center, radius + margin, sun * length);
     }
 }

@@ -17,6 +17,12 @@ internal sealed class StaticBatches
     /// <summary>The side of a patch of ground whose still pieces share a batch, in world units.</summary>
     public const float PatchSize = 24f;
 
+    /// <summary>
+    /// A piece wider than this, such as a whole street, is cut into cells of this side that are culled one by one,
+    /// so the corner of it in view does not cost the rest.
+    /// </summary>
+    public const float CellSize = 16f;
+
     private readonly Dictionary<Key, Batch> batches = new();
     private readonly List<Key> emptied = new();
     private readonly HashSet<MeshRenderer> merged = new();
@@ -149,13 +155,52 @@ internal sealed class StaticBatches
                     uvs[v + i] = mesh.Uvs[i];
                 }
                 var source = mesh.Indices;
-                for (var i = 0; i < source.Length; i++) triangles[t + i] = source[i] + v;
                 var scale = MathF.Sqrt(MathF.Max(scale2.X, MathF.Max(scale2.Y, scale2.Z)));
-                Ranges.Add(new Range(t, source.Length, Vector3.Transform(mesh.Bounds.Center, model), mesh.Bounds.Size.Length() * 0.5f * scale));
+                var radius = mesh.Bounds.Size.Length() * 0.5f * scale;
+                if (radius > CellSize && source.Length % 3 == 0) AddCells(source, v, t, positions, triangles);
+                else
+                {
+                    for (var i = 0; i < source.Length; i++) triangles[t + i] = source[i] + v;
+                    Ranges.Add(new Range(t, source.Length, Vector3.Transform(mesh.Bounds.Center, model), radius));
+                }
                 v += mesh.VertexCount;
                 t += source.Length;
             }
             Mesh.Set(positions, triangles, normals, colors, uvs);
+        }
+
+        /// <summary>
+        /// Writes a wide piece's triangles cell by cell, each cell a range of its own with its own sphere. A triangle
+        /// goes to the cell of its centre; within a cell the triangles keep their order, so overlapping ones draw as before.
+        /// </summary>
+        private void AddCells(int[] source, int firstVertex, int firstIndex, Vector3[] positions, int[] triangles)
+        {
+            var count = source.Length / 3;
+            var cells = new (long Cell, int Triangle)[count];
+            for (var i = 0; i < count; i++)
+            {
+                var centre = (positions[source[3 * i] + firstVertex] + positions[source[3 * i + 1] + firstVertex] + positions[source[3 * i + 2] + firstVertex]) / 3f;
+                var cell = ((long)(int)MathF.Floor(centre.X / CellSize) << 32) | (uint)(int)MathF.Floor(centre.Z / CellSize);
+                cells[i] = (cell, i);
+            }
+            // Sorted by cell, then by the triangle's place in the piece.
+            Array.Sort(cells);
+            var t = firstIndex;
+            for (var start = 0; start < count;)
+            {
+                var end = start;
+                var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+                for (; end < count && cells[end].Cell == cells[start].Cell; end++)
+                    for (var k = 0; k < 3; k++)
+                    {
+                        var index = source[3 * cells[end].Triangle + k] + firstVertex;
+                        triangles[t++] = index;
+                        min = Vector3.Min(min, positions[index]);
+                        max = Vector3.Max(max, positions[index]);
+                    }
+                Ranges.Add(new Range(firstIndex + start * 3, (end - start) * 3, (min + max) * 0.5f, Vector3.Distance(min, max) * 0.5f));
+                start = end;
+            }
         }
     }
 }

@@ -47,9 +47,10 @@ internal sealed unsafe class UiPass : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.ActiveTexture(TextureUnit.Texture0);
-        foreach (var batch in layer.Batches)
+        for (var b = 0; b < layer.Batches.Count; b++)
         {
-            if (batch.IndexCount <= 0) continue;
+            var batch = layer.Batches[b];
+            if (batch.IndexCount <= 0 || gpu.Clear[b]) continue;
             var mode = 0;
             var flip = false;
             if (batch.BlurBehind)
@@ -101,14 +102,31 @@ internal sealed unsafe class UiPass : IDisposable
             gpu = new LayerBuffers(gl);
             buffers[layer] = gpu;
         }
-        if (gpu.Version == layer.Version && gpu.VertexCount == layer.Vertices.Count && gpu.IndexCount == layer.Indices.Count) return gpu;
+        if (gpu.Version == layer.Version && gpu.VertexCount == layer.Vertices.Count && gpu.IndexCount == layer.Indices.Count && gpu.Clear.Length == layer.Batches.Count) return gpu;
         gl.BindVertexArray(gpu.Vao);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, gpu.VertexBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, (ReadOnlySpan<UiVertex>)CollectionsMarshal.AsSpan(layer.Vertices), BufferUsageARB.DynamicDraw);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<int>)CollectionsMarshal.AsSpan(layer.Indices), BufferUsageARB.DynamicDraw);
         gl.BindVertexArray(0);
         (gpu.Version, gpu.VertexCount, gpu.IndexCount) = (layer.Version, layer.Vertices.Count, layer.Indices.Count);
+        if (gpu.Clear.Length != layer.Batches.Count) gpu.Clear = new bool[layer.Batches.Count];
+        for (var b = 0; b < layer.Batches.Count; b++) gpu.Clear[b] = Clear(layer, layer.Batches[b]);
         return gpu;
+    }
+
+    /// <summary>
+    /// Whether every corner of a batch is wholly transparent: every mode multiplies by the premultiplied vertex colour,
+    /// so such a batch, like a full-screen surface that only catches taps, would shade each pixel it covers for nothing.
+    /// </summary>
+    private static bool Clear(UiLayer layer, in UiBatch batch)
+    {
+        var end = Math.Min(layer.Indices.Count, batch.FirstIndex + batch.IndexCount);
+        for (var i = Math.Max(0, batch.FirstIndex); i < end; i++)
+        {
+            var vertex = layer.Indices[i];
+            if ((uint)vertex >= (uint)layer.Vertices.Count || layer.Vertices[vertex].Color != 0) return false;
+        }
+        return true;
     }
 
     /// <summary>The GPU copy of one layer's geometry, kept while its version stands.</summary>
@@ -120,6 +138,9 @@ internal sealed unsafe class UiPass : IDisposable
         public int Version = -1;
         public int VertexCount = -1;
         public int IndexCount = -1;
+
+        /// <summary>For each batch, whether it draws nothing at all.</summary>
+        public bool[] Clear = [];
 
         public LayerBuffers(GL gl)
         {

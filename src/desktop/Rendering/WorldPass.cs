@@ -23,6 +23,8 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly List<Mesh> forgotten = new();
     private readonly DrawList opaque = new();
     private readonly DrawList casters = new(meshOnly: true);
+    private readonly DrawList stillCasters = new(meshOnly: true);
+    private readonly InstanceBuffer stillInstances;
     private readonly StaticBatches batches = new();
     private readonly List<(StaticBatches.Batch Batch, int Instance, float Depth)> seenBatches = new();
     private uint[] runCounts = new uint[64];
@@ -31,6 +33,9 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly GpuTextures textures;
     private readonly ShadowMap shadow;
     private long frame;
+    private int stillStamp;
+    private bool stillCulled;
+    private bool stillDrawn;
     private bool hasShadow;
     private int firstTransparent;
 
@@ -46,6 +51,7 @@ internal sealed unsafe class WorldPass : IDisposable
         depthOnly = new GlProgram(gl, Shaders.ShadowVertex, Shaders.ShadowFragment);
         instances = new InstanceBuffer(gl);
         shadowInstances = new InstanceBuffer(gl);
+        stillInstances = new InstanceBuffer(gl);
         shadow = new ShadowMap(gl, coarseShadow ? ShadowMap.FullSize / 2 : ShadowMap.FullSize);
     }
 
@@ -59,46 +65,48 @@ internal sealed unsafe class WorldPass : IDisposable
         var light = world.Lights.Count > 0 ? world.Lights[0] : null;
         var main = world.MainCamera;
         if (light is null || !light.CastShadows || main is null) return;
-        shadow.Fit(main, light.Transform.Forward);
+        var moved = shadow.Fit(main, light.Transform.Forward);
         var frustum = Frustum.From(shadow.ViewProjection);
-        var reach = new ShadowReach(Frustum.From(main.ViewProjection), light.Transform.Forward, mainViewOnly);
+        var sun = light.Transform.Forward;
+        var reach = new ShadowReach(Frustum.From(main.ViewProjection), sun, mainViewOnly);
+        var stillReach = new ShadowReach(Frustum.From(main.ViewProjection), sun, mainViewOnly, shadow.ReachMargin);
         casters.Clear();
+        stillCasters.Clear();
+        var scenery = new HashCode();
         foreach (var r in world.Renderers)
         {
             if (!r.CastShadows || r.Mesh is not { } mesh || r.Material is not { Blend: BlendMode.Opaque } material || mesh.TriangleCount == 0) continue;
             if (batches.Holds(r)) continue;
+            var caster = mesh.LowDetail ?? mesh;
+            if (r.IsStatic)
+            {
+                scenery.Add(r);
+                scenery.Add(r.Transform.Version);
+                scenery.Add(caster);
+                scenery.Add(caster.Version);
+            }
             var (center, radius) = Frustum.Sphere(mesh.Bounds, r.Transform.WorldMatrix);
-            if (!frustum.Sees(center, radius) || !reach.Shades(center, radius)) continue;
-            casters.Add(r, mesh.LowDetail ?? mesh, material);
-        }
-        shadowInstances.Clear();
-        casters.Write(shadowInstances);
-        var identity = shadowInstances.Count;
-        shadowInstances.Add(Matrix4x4.Identity, Color.White, false);
-        shadowInstances.Upload();
-        shadow.Begin();
-        depthOnly.Use();
-        var viewProjection = shadow.ViewProjection * GlDepth;
-        gl.UniformMatrix4(depthOnly["uViewProjection"], 1, false, (float*)&viewProjection);
-        foreach (var group in casters.Groups)
-        {
-            var gpu = Gpu(group.Mesh);
-            gl.BindVertexArray(gpu.Vao);
-            shadowInstances.Bind(group.First);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Members.Count);
-            stats.ShadowDrawCalls++;
-            stats.DrawCalls++;
-            stats.ShadowTriangles += gpu.IndexCount / 3 * group.Members.Count;
+            if (!frustum.Sees(center, radius) || !(r.IsStatic ? stillReach : reach).Shades(center, radius)) continue;
+            (r.IsStatic ? stillCasters : casters).Add(r, caster, material);
         }
         foreach (var batch in batches.Live)
         {
-            if (!batch.Key.CastShadows || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
-            var triangles = DrawPieces(batch, frustum, shadowInstances, identity, reach);
-            if (triangles == 0) continue;
-            stats.ShadowDrawCalls++;
-            stats.DrawCalls++;
-            stats.ShadowTriangles += triangles;
+            if (!batch.Key.CastShadows) continue;
+            scenery.Add(batch.Mesh);
+            scenery.Add(batch.Mesh.Version);
         }
+        var stamp = scenery.ToHashCode();
+        // A map drawn for the main view alone holds too little for a frame that draws other views.
+        if (moved || stamp != stillStamp || (stillCulled && !mainViewOnly) || !stillDrawn)
+        {
+            DrawStill(frustum, stillReach, ref stats);
+            (stillStamp, stillCulled, stillDrawn) = (stamp, mainViewOnly, true);
+        }
+        shadowInstances.Clear();
+        casters.Write(shadowInstances);
+        shadowInstances.Upload();
+        shadow.Begin();
+        DrawCasters(casters, shadowInstances, ref stats);
         gl.BindVertexArray(0);
         shadow.End();
         hasShadow = true;
@@ -179,7 +187,50 @@ internal sealed unsafe class WorldPass : IDisposable
         depthOnly.Dispose();
         instances.Dispose();
         shadowInstances.Dispose();
+        stillInstances.Dispose();
         shadow.Dispose();
+    }
+
+    /// <summary>Draws the still scenery's shadow casters into their own map, which the frames after copy.</summary>
+    private void DrawStill(in Frustum frustum, in ShadowReach reach, ref FrameStats stats)
+    {
+        stillInstances.Clear();
+        stillCasters.Write(stillInstances);
+        var identity = stillInstances.Count;
+        stillInstances.Add(Matrix4x4.Identity, Color.White, false);
+        stillInstances.Upload();
+        shadow.BeginStill();
+        DrawCasters(stillCasters, stillInstances, ref stats);
+        foreach (var batch in batches.Live)
+        {
+            if (!batch.Key.CastShadows || !frustum.Sees(batch.Mesh.Bounds, Matrix4x4.Identity)) continue;
+            var triangles = DrawPieces(batch, frustum, stillInstances, identity, reach);
+            if (triangles == 0) continue;
+            stats.ShadowDrawCalls++;
+            stats.DrawCalls++;
+            stats.ShadowTriangles += triangles;
+        }
+        gl.BindVertexArray(0);
+        shadow.End();
+        stats.StillShadowDrawn = true;
+    }
+
+    /// <summary>Draws grouped casters into the bound shadow map, with the instances their list last wrote.</summary>
+    private void DrawCasters(DrawList list, InstanceBuffer buffer, ref FrameStats stats)
+    {
+        depthOnly.Use();
+        var viewProjection = shadow.ViewProjection * GlDepth;
+        gl.UniformMatrix4(depthOnly["uViewProjection"], 1, false, (float*)&viewProjection);
+        foreach (var group in list.Groups)
+        {
+            var gpu = Gpu(group.Mesh);
+            gl.BindVertexArray(gpu.Vao);
+            buffer.Bind(group.First);
+            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)gpu.IndexCount, DrawElementsType.UnsignedInt, null, (uint)group.Members.Count);
+            stats.ShadowDrawCalls++;
+            stats.DrawCalls++;
+            stats.ShadowTriangles += gpu.IndexCount / 3 * group.Members.Count;
+        }
     }
 
     private void Prepare(RenderWorld world, Camera camera, in Matrix4x4 viewProjection)

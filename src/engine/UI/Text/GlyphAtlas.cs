@@ -112,16 +112,16 @@ public sealed class GlyphAtlas : RuntimeSystem
         }
         var (page, x, y) = Allocate(w, h);
         var source = bitmap.GetPixelSpan();
-        var pixels = page.Pixels;
+        var rgba = new byte[w * h * 4];
         for (var row = 0; row < h; row++)
             for (var col = 0; col < w; col++)
             {
                 // White coverage, premultiplied, so the glyph draws right even where the coverage flag is ignored.
                 var a = source[row * bitmap.RowBytes + col];
-                var at = ((y + row) * page.Width + x + col) * 4;
-                pixels[at] = pixels[at + 1] = pixels[at + 2] = pixels[at + 3] = a;
+                var at = (row * w + col) * 4;
+                rgba[at] = rgba[at + 1] = rgba[at + 2] = rgba[at + 3] = a;
             }
-        page.MarkChanged(y, y + h);
+        page.Write(x, y, w, h, rgba);
         return new GlyphImage(page, new Vector2(x, y), new Vector2(w, h), new Vector2(left, top));
     }
 
@@ -129,7 +129,8 @@ public sealed class GlyphAtlas : RuntimeSystem
     {
         foreach (var (texture, packer) in pages)
             if (packer.TryPlace(w, h, out var x, out var y)) return (texture, x, y);
-        var page = (new Texture2D($"ui-glyphs-{pages.Count}", PageSize, PageSize), new ShelfPacker(PageSize, PageSize, 1));
+        // A window's renderer keeps its own copy of a page, so it may take the pixels rather than hold them twice.
+        var page = (new Texture2D($"ui-glyphs-{pages.Count}", PageSize, PageSize) { RendererMayTakePixels = true }, new ShelfPacker(PageSize, PageSize, 1));
         pages.Add(page);
         if (!page.Item2.TryPlace(w, h, out var px, out var py))
             throw new InvalidOperationException($"A glyph of {w}x{h} pixels does not fit a glyph page");
