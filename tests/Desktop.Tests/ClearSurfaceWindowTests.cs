@@ -10,7 +10,7 @@ namespace GlossAvenue.Desktop.Tests;
 public class ClearSurfaceWindowTests
 {
     [Fact]
-    public void AClearFullScreenSurfaceIsSkippedAndAFaintOneStillDraws()
+    public void A_clear_full_screen_surface_is_skipped_and_a_faint_one_still_draws()
     {
         var session = new WindowSession("Gloss Avenue clear surface check", (270, 480));
         var layer = new UiLayer("surface") { SortingOrder = 20 };

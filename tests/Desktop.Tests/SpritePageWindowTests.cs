@@ -64,7 +64,7 @@ public class SpritePageWindowTests
     }
 
     [Fact]
-    public void AGlyphPageIsHeldOnceAndAGlyphDrawnLaterStillShows()
+    public void A_glyph_page_is_held_once_and_a_glyph_drawn_later_still_shows()
     {
         var session = new WindowSession("Gloss Avenue glyph page check", (270, 480));
         var layer = new UiLayer("glyph-page-check") { SortingOrder = 20 };

@@ -61,7 +61,7 @@ public class StaticBatchWindowTests
     }
 
     [Fact]
-    public void AWidePieceMergedDrawsOnlyItsPartInViewAndLooksTheSame()
+    public void A_wide_piece_merged_draws_only_its_part_in_view_and_looks_the_same()
     {
         var session = new WindowSession("Gloss Avenue wide piece check", (270, 480));
         var shots = new List<(ScreenImage Image, FrameStats Stats)>();

@@ -17,7 +17,7 @@ public class StillShadowWindowTests
     private static float LumaAt(ScreenImage image, Vector3 point) => Luma(image.At((int)point.X, (int)point.Y));
 
     [Fact]
-    public void TheStillShadowIsKeptWhileItHoldsAndDrawnAgainWhenTheSceneryOrTheViewMovesOn()
+    public void The_still_shadow_is_kept_while_it_holds_and_drawn_again_when_the_scenery_or_the_view_moves_on()
     {
         var session = new WindowSession("Gloss Avenue still shadow check", (270, 480));
         var frames = new List<(ScreenImage Image, FrameStats Stats, Vector3 PinkShadow, Vector3 Open, Vector3 SkyGoal)>();
