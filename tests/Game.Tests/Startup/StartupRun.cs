@@ -42,8 +42,10 @@ internal sealed class StartupRun : GameRuntime
         {
             if (Now > start + maxSeconds) throw new TimeoutException($"Still waiting after {Now - start:0.###} s of game time: {what}");
             Thread.Sleep(wallClock ? 10 : 2);
-            Step(wallClock ? watch.Elapsed.TotalSeconds : 1.0 / 60);
+            // The watch restarts before the step, so the time a slow step takes is counted in the next frame.
+            var elapsed = watch.Elapsed.TotalSeconds;
             watch.Restart();
+            Step(wallClock ? elapsed : 1.0 / 60);
         }
     }
 
