@@ -82,7 +82,7 @@ public class FirstTutorialScenarioTests
                 Assert.True(shown.Width * shown.Height >= 0.8f * glove.Width * glove.Height, $"the hand at {glove} leaves the {width}x{height} window on step {step}");
                 foreach (var label in popup.SceneObject.GetComponentsInChildren<TextLabel>())
                 {
-                    if (string.IsNullOrWhiteSpace(label.Text) || Drawn(label) is not { Width: > 0 } words) continue;
+                    if (string.IsNullOrWhiteSpace(label.Text) || DrawnText.On(label) is not { Width: > 0 } words) continue;
                     var over = glove.Intersect(words);
                     Assert.False(over.Width > 2 && over.Height > 2, $"the hand at {glove} covers '{label.Text}' at {words} on step {step}");
                 }
@@ -91,18 +91,6 @@ public class FirstTutorialScenarioTests
         });
         // The four purchases and the first upgrade.
         Assert.Equal(5, looked);
-    }
-
-    // The drawn lines of a label on the screen.
-    private static UiRect? Drawn(TextLabel label)
-    {
-        label.EnsureLayout();
-        var lines = label.Layout.Lines;
-        if (lines.Count == 0) return null;
-        var left = Enumerable.Range(0, lines.Count).Min(label.LineLeft);
-        var right = Enumerable.Range(0, lines.Count).Max(i => label.LineLeft(i) + lines[i].Width / label.PixelScale);
-        var local = UiRect.FromMinMax(new(left, label.Origin.Y - label.Layout.Height / label.PixelScale), new(right, label.Origin.Y));
-        return UiRect.Bounds(local, label.RectTransform.LayerMatrix);
     }
 
     [Fact]
