@@ -122,6 +122,9 @@ public sealed class ShopScreenTests
         var gift = shop.SceneObject.GetComponentsInChildren<PurchaseSelectorButton>(includeInactive: true).Single(b => b.purchaseId == ShopCatalogue.FreeGift);
         Assert.False(gift.Timer!.SceneObject.ActiveSelf);
         Assert.True(gift.BuyButton!.Interactable);
+        // Free, it offers to be taken, with no crystal and no 0 on its button.
+        Assert.Equal("GET", gift.priceCountText!.Text);
+        Assert.False(gift.priceIcon!.SceneObject.ActiveSelf);
 
         salon.User.Keys.ForceSetKey(ShopCatalogue.FreeGift, 1, SyncedNow.Seconds - (ShopScreens.GiftCoolDown - 1800.5));
         run.Run(0.2);

@@ -52,6 +52,10 @@ public class PurchaseButton : Behaviour
                 if (ShopEngine.Product(offer.PurchaseId) is { } product) Price(product.PriceString.Upper(), null);
                 else ShowError();
                 break;
+            // A gift costs nothing: its button offers to take it rather than showing a price of 0.
+            case Purchase.PriceTypesEnum.Wallet when offer.Price.Value <= 0:
+                Price(Localizator.Get(GetKey).Upper(), null);
+                break;
             case Purchase.PriceTypesEnum.Wallet:
                 Price(string.Format(culture, "{0}", offer.Price.Value), Icons.Instance?.Get(offer.Price.Type));
                 break;
