@@ -89,6 +89,10 @@ public sealed class LabelFitTests
             Look(window, window.GetType().Name);
             window.InstantHide();
         }
+        var forSale = salon.Window<BuildingsBuyWindow>();
+        forSale.Show(salon.World);
+        Look(forSale, "rooms for sale");
+        forSale.InstantHide();
         faults.AddRange(Statistics(run, salon));
         return faults;
     }
