@@ -37,6 +37,12 @@ public class HudLayoutScenarioTests
         var middle = UiRect.FromMinMax(new Vector2(width / 2f - reach, height / 2f - reach), new Vector2(width / 2f + reach, height / 2f + reach));
         foreach (var (name, rect, _) in controls)
             Assert.False(rect.Overlaps(middle), $"{name} at {rect} lies over the middle of the screen {middle}");
+        // The time the x2 boost has left, at its longest, keeps off the x2 button's tag and every other control.
+        var x2 = play.Runtime.Scenes.FindFirst<Game.UI.Boosters.X2Booster>()!;
+        var time = DrawnText.On(x2.timerText!)!.Value;
+        Assert.True(time.Width > 0 && time.Min.X >= 0 && time.Max.X <= width, $"the x2 time '{x2.timerText!.Text}' at {time} runs off the screen");
+        foreach (var (name, rect, _) in controls)
+            Assert.False(rect.Overlaps(time), $"the x2 time '{x2.timerText.Text}' at {time} lies over {name} at {rect}");
 
         // A tutorial's speech bubble with its longest words keeps between the lanes.
         var layer = Tutorial<Canvas>("TutorialLayer", null);
@@ -124,7 +130,10 @@ public class HudLayoutScenarioTests
         using (play.Runtime.Enter())
         {
             var timers = play.Runtime.Scenes.FindFirst<TimersPanel>()!;
-            for (var i = 0; i < 5; i++) timers.GetTimer()!.Show(null, null, null, () => "9 min 57 s");
+            // Four here, and the x2 boost's own below makes the fifth.
+            for (var i = 0; i < 4; i++) timers.GetTimer()!.Show(null, null, null, () => "9 min 57 s");
+            var world = play.Find<Game.WorldController>();
+            world.BonusManager!.AddBuff(GlossAvenue.Content.Screens.Shop.Boosters.BoostNames.Buff(GlossAvenue.Content.Screens.Shop.Boosters.BoostNames.DoubleCoins)!, 24 * 60 + 58);
         }
         play.Run(TimeSpan.FromSeconds(1));
         using (play.Runtime.Enter())

@@ -32,6 +32,8 @@ public static class TourCity
         new(City + "-boards", () => Busy(City, Boards), Nothing, () => busy.Value is { Done: true } && Still()),
         // The hair studio's chairs seen from behind the mirrors, where a customer holds up her hand mirror.
         new(City + "-mirror", () => Busy(City, Mirror), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
+        // The smiley's statistics unfolded over the busy salon.
+        new(City + "-stats", () => Busy(City, Stats), Stats, () => busy.Value is { Done: true } && Still()),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
@@ -56,6 +58,9 @@ public static class TourCity
         var focus = world.BuildingsController!.TryGetBuildingObject(hair, out var room) ? room!.CameraFocusPosition : Vector3.Zero;
         GameCamera.Instance?.MoveTo(0.05f, focus + new Vector3(-1.2f, 0, 1.6f), new Vector3(0, 160f, 0), GameCamera.Instance.zoomBorder.Min);
     }
+
+    // Opens the statistics on the first call and folds them away again on the second.
+    private static void Stats() => Runtime.Current.Scenes.FindFirst<Game.UI.StatsShower>()?.Click();
 
     private static void Boards() =>
         GameCamera.Instance?.MoveTo(0.05f, new Vector3(0, 0, -2f), null, GameCamera.Instance.zoomBorder.Min);

@@ -16,14 +16,17 @@ public static class HairChoices
     public static readonly HairStyle[] Models =
         [HairStyle.Bun, HairStyle.Crop, HairStyle.Quiff, HairStyle.Bob, HairStyle.Ponytail, HairStyle.Long, HairStyle.Curls, HairStyle.Pigtails, HairStyle.Updo];
 
-    /// <summary>The hairstyle a customer leaves with after each service, and the colour it is worn in.</summary>
+    /// <summary>
+    /// The hairstyle a customer leaves with after each service, and the colour it is worn in. Row 0 is the salon's
+    /// classic; each later row wears the hairstyle its title names (the title of row k is the hairstyle name k - 1).
+    /// </summary>
     public static readonly (HairStyle Style, Vector4 Color)[] Services =
     [
+        (HairStyle.Bun, PersonLooks.HairColors[2]),
         (HairStyle.Bob, PersonLooks.HairColors[1]),
         (HairStyle.Long, PersonLooks.HairColors[3]),
         (HairStyle.Curls, PersonLooks.HairColors[4]),
         (HairStyle.Ponytail, PersonLooks.HairColors[5]),
-        (HairStyle.Updo, PersonLooks.HairColors[6]),
     ];
 
     public static IEnumerable<CustomizationData> Build(string building)

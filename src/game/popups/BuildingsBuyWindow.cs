@@ -48,7 +48,7 @@ public class BuildingsBuyWindow : BaseWindowWithAnimation
         }
         for (var i = entries.Count; buildingsBuyFields is not null && i < buildingsBuyFields.Count; i++) buildingsBuyFields[i].Hide();
         if (title is not null)
-            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("buy_window_title"), buildings?.Departments.Count ?? 0, entries.Count);
+            title.Text = string.Format(CultureInfo.CurrentCulture, "{0} {1}/{2}", Localizator.Get("buy_window_title").Upper(), buildings?.Departments.Count ?? 0, entries.Count);
         if (scrollView is not null)
         {
             scrollView.NormalizedPosition = new Vector2(0, 1);

@@ -71,7 +71,7 @@ public class NewWorldWindow : BaseWindowWithAnimation, IWorldPart
         var culture = CultureInfo.CurrentCulture;
         var world = Worlds[currentWorldIndex];
         if (icon is not null) icon.Sprite = world.Icon;
-        if (worldName is not null) worldName.Text = Localizator.Get(world.Name);
+        if (worldName is not null) worldName.Text = Localizator.Get(world.Name).Upper();
         if (worldDescription is not null) worldDescription.Text = Localizator.Get(world.Name + "_descr");
         incomeMultiplier?.Show("X" + world.Multiplier.ToPostfixNotation(), hideIcon: false);
         worldPrice?.Show(world.Cost);

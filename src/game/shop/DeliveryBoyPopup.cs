@@ -35,9 +35,9 @@ public class DeliveryBoyPopup : VideoOfferPopup
 
     public void Show(string title, string message, string acceptText, Action? onAccept, Action? onReject)
     {
-        if (this.title is not null) this.title.Text = title;
+        if (this.title is not null) this.title.Text = title.Upper();
         if (this.message is not null) this.message.Text = message;
-        if (this.acceptText is not null) this.acceptText.Text = acceptText;
+        if (this.acceptText is not null) this.acceptText.Text = acceptText.Upper();
         this.onAccept = onAccept;
         this.onReject = onReject;
         Show();

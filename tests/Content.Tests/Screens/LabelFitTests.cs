@@ -2,7 +2,9 @@ using Data;
 using Game.Popups;
 using Game.Popups.RewardGainPopup;
 using Game.PurchasesShop;
+using Game.UI;
 using GlossAvenue.Content.Screens;
+using GlossAvenue.Content.Screens.Hud;
 using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
@@ -89,6 +91,28 @@ public sealed class LabelFitTests
             Look(window, window.GetType().Name);
             window.InstantHide();
         }
+        var forSale = salon.Window<BuildingsBuyWindow>();
+        forSale.Show(salon.World);
+        Look(forSale, "rooms for sale");
+        forSale.InstantHide();
+        faults.AddRange(Statistics(run, salon));
+        return faults;
+    }
+
+    // The smiley's statistics unfolded, each bar at its widest reading.
+    private static IEnumerable<string> Statistics(ScreenRun run, PopupSalon salon)
+    {
+        var overlay = HudPanels.Overlay.Instantiate();
+        var stats = overlay.GetComponentInChildren<StatsShower>(includeInactive: true)!;
+        stats.Show(salon.World);
+        run.Run(0.5);
+        stats.Click();
+        run.Run(1.0);
+        var bars = overlay.SceneObject.GetComponentsInChildren<StatsBar>();
+        Assert.Equal(3, bars.Count);
+        foreach (var bar in bars) bar.valueText!.Text = Percent.Of(1);
+        var faults = LabelFit.Faults(overlay.SceneObject).Select(f => $"statistics: {f}").ToList();
+        SceneObject.Destroy(overlay.SceneObject);
         return faults;
     }
 

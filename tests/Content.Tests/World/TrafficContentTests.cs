@@ -57,7 +57,7 @@ public class TrafficContentTests
         var popup = DeliveryBoyPopupScreen.Build();
         popup.Show(new VIPCustomers.VIPCustomerInfo("vip_diva", null, null), new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 10), null, null);
 
-        Assert.Equal(Localizator.Get("vip_diva"), popup.title!.Text);
+        Assert.Equal(Localizator.Get("vip_diva").Upper(), popup.title!.Text);
         Assert.Equal("10", popup.rewardValue!.Text);
         Assert.NotNull(popup.RewardField);
         Assert.NotNull(DeliveryBoyButton.Visits.Instantiate().deliveryBoyButton);

@@ -224,4 +224,33 @@ public class WorkerLooksScenarioTests
             step.Stop();
         }
     }
+
+    [Fact]
+    public void Each_service_hairstyle_is_the_one_its_title_names()
+    {
+        using var play = Salon(0);
+        play.Run(TimeSpan.FromSeconds(3));
+        var world = play.Find<WorldController>();
+        WorkerCustomizationPopup popup;
+        ServiceHairModelData services;
+        using (play.Runtime.Enter())
+        {
+            world.BuildingsController!.TryGetBuilding(DataController.Get<BuildingsList>()!["department_1"]!, out var hair);
+            popup = WindowsController.Get<WorkerCustomizationPopup>()!;
+            popup.Show(hair!, 0, world.CheckRequirement, null);
+            services = DataController.Get<BuildingsList>()!["department_1"]!.Customization!.Data.OfType<ServiceHairModelData>().Single();
+        }
+        // The word of each title that names the cut, and the model the stage's customer must then wear; the
+        // salon's classic leaves the customer's own hair.
+        (string Word, string? Model)[] expected = [("classics", null), ("bob", "hair Bob"), ("long", "hair Long"), ("curls", "hair Curls"), ("ponytail", "hair Ponytail")];
+        Assert.Equal(expected.Length, services.rows.Count);
+        for (var i = 0; i < expected.Length; i++)
+        {
+            using (play.Runtime.Enter()) popup.OnServiceHairModelClick(services.rows[i]);
+            play.Frames(2);
+            using var scope = play.Runtime.Enter();
+            Assert.Contains(expected[i].Word, popup.serviceField!.title!.Text, StringComparison.OrdinalIgnoreCase);
+            if (expected[i].Model is { } model) Assert.Equal(model, HairOn(popup.CurrentShower!.customer!)!.Name);
+        }
+    }
 }

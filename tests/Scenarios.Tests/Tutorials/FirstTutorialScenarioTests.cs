@@ -1,9 +1,12 @@
+using System.Numerics;
 using Data;
 using Game;
 using Game.Popups;
 using Game.Tutorial;
 using Game.Tutorial.TutorialData;
 using Game.UI;
+using GlossAvenue.Engine.UI;
+using Tallowen.Windows;
 
 namespace GlossAvenue.Scenarios.Tests.Tutorials;
 
@@ -46,6 +49,48 @@ public class FirstTutorialScenarioTests
         // And with the picture of what it buys: the room, the desk, the car park and the board, then the room again.
         Assert.Equal(4, pictured.Distinct().Count());
         Assert.Equal(pictured[0], pictured[4]);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_hand_in_a_popup_lies_in_the_window_and_over_no_word_or_price(int width, int height)
+    {
+        using var run = new FirstTutorialPlay(Playthrough.Playthrough.From(static _ => { }, screen: (width, height)));
+        var looked = 0;
+        run.PlayThrough(step =>
+        {
+            BaseWindow popup = run.Current switch
+            {
+                TutorialStepBuildingBuy => run.Popup<BuildingBuyPopup>(),
+                TutorialStepBuildingUpgrade => run.Popup<DepartmentsUpgradesPopup>(),
+                _ => null!,
+            };
+            if (popup is null) return;
+            run.Play.Run(TimeSpan.FromSeconds(1.5));
+            // Through one tap of the bob.
+            for (var frame = 0; frame < 60; frame += 6)
+            {
+                run.Play.Frames(6);
+                using var look = run.Play.Runtime.Enter();
+                var hand = run.Tutorial!.overlayWaveHand!;
+                Assert.True(hand.SceneObject.ActiveInHierarchy, $"no hand on step {step}");
+                // The glove picture's box less its clear margin.
+                var box = ((RectTransform)hand.Transform.GetChild(0)).ScreenRect;
+                var glove = UiRect.FromMinMax(box.Min + box.Size * 0.2f, box.Max - box.Size * 0.2f);
+                var shown = glove.Intersect(UiRect.FromMinMax(Vector2.Zero, new Vector2(width, height)));
+                Assert.True(shown.Width * shown.Height >= 0.8f * glove.Width * glove.Height, $"the hand at {glove} leaves the {width}x{height} window on step {step}");
+                foreach (var label in popup.SceneObject.GetComponentsInChildren<TextLabel>())
+                {
+                    if (string.IsNullOrWhiteSpace(label.Text) || DrawnText.On(label) is not { Width: > 0 } words) continue;
+                    var over = glove.Intersect(words);
+                    Assert.False(over.Width > 2 && over.Height > 2, $"the hand at {glove} covers '{label.Text}' at {words} on step {step}");
+                }
+            }
+            looked++;
+        });
+        // The four purchases and the first upgrade.
+        Assert.Equal(5, looked);
     }
 
     [Fact]

@@ -39,16 +39,17 @@ public static class BoostersHud
         button.Rect().Place(new Vector2(0.5f, 0), new Vector2(X2Size, X2Size), new Vector2(0, X2Size * 0.5f));
         button.Transform.SetParent(holder, keepWorld: false);
         var tag = Panel(Theme.Brand, 30, "X2Tag");
-        tag.Rect().Place(new Vector2(1, 1), new Vector2(84, 60), new Vector2(-6, -6));
+        tag.Rect().Place(new Vector2(1, 1), new Vector2(84, 60), new Vector2(-6, -12));
         Ignore(tag).Transform.SetParent(button.Transform, keepWorld: false);
         var x2 = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, "x2", "X2Text");
         x2.Wrap = false;
         x2.Rect().Fill();
         x2.Transform.SetParent(tag.Transform, keepWorld: false);
-        // Lettered with a rim, the time reads over any part of the street behind it.
-        var time = Lettering(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.CrystalsLip, name: "X2Time");
+        // Lettered with a rim, the time reads over any part of the street behind it; in small letters it keeps
+        // within the lane and above the button's x2 tag, whose hours and minutes take most room.
+        var time = Lettering(new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.CrystalsLip, name: "X2Time");
         time.Wrap = false;
-        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(220, 56), new Vector2(0, -28));
+        time.Rect().Place(new Vector2(0.5f, 1), new Vector2(170, 40), new Vector2(0, -20));
         time.Transform.SetParent(holder, keepWorld: false);
         booster.timerText = time;
     }

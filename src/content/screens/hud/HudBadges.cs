@@ -14,6 +14,9 @@ public static class HudBadges
     public const string PrestigeTalent = "talent_prestige";
     public const float StatsButton = 130;
 
+    /// <summary>The width of a statistics bar, and so of the column they unfold in.</summary>
+    public const float BarWidth = 440;
+
     public static PrestigeIndicator Prestige(out Transform point)
     {
         var holder = Node("Prestige");
@@ -75,7 +78,9 @@ public static class HudBadges
             Bar<StatsBarDepartment>("stats_bar_department"),
             Bar<StatsBarParking>("stats_bar_parking"));
         bars.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.TopRight;
-        bars.Place(new Vector2(1, 1), new Vector2(400, 3 * 96 + 2 * 12), new Vector2(-200, -150 - 160));
+        // Out to the window's edge past the smiley's, so the bars wholly cover the lane's pills under them.
+        const float pastSmiley = LaneCentre - StatsButton / 2 - HudEdge;
+        bars.Place(new Vector2(1, 1), new Vector2(BarWidth, 3 * 96 + 2 * 12), new Vector2(pastSmiley - BarWidth / 2, -150 - 160));
         bars.Transform.SetParent(content, keepWorld: false);
         shower.button = content.SceneObject;
         shower.buttonBack = back;
@@ -92,17 +97,18 @@ public static class HudBadges
     private static RectTransform Bar<T>(string nameKey) where T : StatsBar, new()
     {
         var back = Panel(Theme.Confirm, 30, "Bar");
-        Size(back, 400, 96);
+        Size(back, BarWidth, 96);
         var style = new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.OnColour, Alignment.Left);
         // The department bar writes its own name, so it takes no words of the template's.
         var name = typeof(T) == typeof(StatsBarDepartment)
             ? Label(style, name: "Name")
             : Words(style, nameKey, Tallowen.Localization.CaseType.UpperCase, "Name");
-        name.Rect().Fill(26, 0, 130, 0);
+        // The name keeps clear of the widest reading, "100%", and wraps onto a second line beside it.
+        name.Rect().Fill(26, 0, 170, 0);
         name.Transform.SetParent(back.Transform, keepWorld: false);
         var value = Lettering(new TextStyle(Theme.BodyText, FontWeight.Bold, Theme.OnColour, Alignment.Right), Theme.Text, name: "Value");
         value.Wrap = false;
-        value.Rect().Fill(200, 0, 26, 0);
+        value.Rect().Fill(BarWidth - 170, 0, 26, 0);
         value.Transform.SetParent(back.Transform, keepWorld: false);
         back.SceneObject.AddComponent<CanvasGroup>();
         var bar = back.SceneObject.AddComponent<T>();

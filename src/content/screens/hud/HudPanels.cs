@@ -123,7 +123,8 @@ public static class HudPanels
         overlay.prestigeIndicator = badge;
         var stats = HudBadges.Stats();
         // The smiley heads the right lane; its bars unfold to its left.
-        stats.Rect().Place(new Vector2(1, 1), new Vector2(420, 560), new Vector2(-(LaneCentre - HudBadges.StatsButton * 0.5f) - 210, -150 - 280));
+        const float width = HudBadges.BarWidth + 20;
+        stats.Rect().Place(new Vector2(1, 1), new Vector2(width, 560), new Vector2(-(LaneCentre - HudBadges.StatsButton * 0.5f) - width / 2, -150 - 280));
         stats.Transform.SetParent(area, keepWorld: false);
         ManagerButtons.Place(area, overlay);
         return overlay;

@@ -13,9 +13,11 @@ public static class BuildingBuyPopupScreen
         popup.iconContainer = medallion;
         popup.closeButton = CloseButton(() => { });
         var header = Header(popup.title = Lettering(Theme.Title, Theme.BrandDark, "", "Title"), popup.closeButton);
+        // The picture stands over the button, so a tutorial's hand pointing at the button from above its corner
+        // lies beside the picture rather than over the words.
         return Card(header,
-            medallion,
             Size(popup.message = Label(Theme.Body, name: "Message"), height: 150),
+            medallion,
             Button(Theme.ConfirmButton, popup.Buy, popup.buttonText = Lettering(Theme.ButtonLabel, Theme.ConfirmLip, name: "ButtonText")));
     });
 }

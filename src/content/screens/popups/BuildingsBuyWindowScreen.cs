@@ -47,10 +47,11 @@ public static class BuildingsBuyWindowScreen
     private static BuildingsBuyField BuyRow()
     {
         var picture = IconPlate("scissors", Theme.RowHeight, out var plate);
-        var name = Label(Theme.Heading with { Size = Theme.BodyText, Alignment = Alignment.Left }, name: "Name");
-        name.Wrap = false;
-        var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.Left }, name: "Description");
-        var words = Flexible(Column(2, default, Size(name, height: 56), Size(description, height: 104)));
+        // A long room's name takes a second line rather than shrinking, so every row's name shares one size.
+        var name = Label(Theme.Heading with { Size = Theme.SmallText + 2, Alignment = Alignment.BottomLeft }, name: "Name");
+        name.LineSpacing = 0.95f;
+        var description = Label(Theme.Quiet with { Size = Theme.TinyText + 2, Alignment = Alignment.TopLeft }, name: "Description");
+        var words = Flexible(Column(2, default, Size(name, height: 88), Size(description, height: 72)));
         var button = PriceButton(Theme.PriceWidth + 30);
         var flag = Row(Theme.Gap * 0.3f, Icon("check", Theme.IconSize * 0.8f),
             Label(Theme.Body with { Color = Theme.ConfirmLip }, Localizator.Get("bought"), "Bought").With(l => l.Wrap = false));

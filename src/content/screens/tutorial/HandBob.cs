@@ -38,6 +38,35 @@ public sealed class HandBob : Behaviour
         var along = new Vector2(MathF.Abs(MathF.Sin(turn)), MathF.Abs(MathF.Cos(turn)));
         var size = target.ScreenRect.Size * 0.5f;
         var edge = MathF.Min(along.X > 1e-3f ? size.X / along.X : float.MaxValue, along.Y > 1e-3f ? size.Y / along.Y : float.MaxValue);
-        return edge / canvas.ScaleFactor + Theme.HandClearance;
+        var reach = edge / canvas.ScaleFactor + Theme.HandClearance;
+        // A control by the window's edge leaves no room for the whole hand beside it: the hand then comes only so far
+        // back that it stays in the window, its finger over the control's rim.
+        return MathF.Max(0, reach - Overflow(hand.Rect().ScreenRect.Center, glove, turn, reach, canvas));
     }
+
+    // How far, in the hand's units, the glove drawn at this reach runs out of the window along the way it moves back.
+    private static float Overflow(Vector2 tip, RectTransform glove, float turn, float reach, Canvas canvas)
+    {
+        var scale = canvas.ScaleFactor;
+        var screen = canvas.RectTransform.ScreenRect;
+        var back = new Vector2(MathF.Sin(turn), -MathF.Cos(turn));
+        var size = glove.Rect.Size * scale;
+        var (cos, sin) = (MathF.Cos(turn), MathF.Sin(turn));
+        var most = 0f;
+        // The picture's clear margin may leave the window.
+        foreach (var u in (ReadOnlySpan<float>)[GloveMargin, 1 - GloveMargin])
+            foreach (var v in (ReadOnlySpan<float>)[GloveMargin, 1 - GloveMargin])
+            {
+                var corner = new Vector2((u - glove.Pivot.X) * size.X, (v - glove.Pivot.Y) * size.Y);
+                var at = tip + new Vector2(corner.X * cos - corner.Y * sin, corner.X * sin + corner.Y * cos) + back * (reach * scale);
+                if (back.X > 1e-3f) most = MathF.Max(most, (at.X - screen.Max.X) / back.X);
+                if (back.X < -1e-3f) most = MathF.Max(most, (at.X - screen.Min.X) / back.X);
+                if (back.Y > 1e-3f) most = MathF.Max(most, (at.Y - screen.Max.Y) / back.Y);
+                if (back.Y < -1e-3f) most = MathF.Max(most, (at.Y - screen.Min.Y) / back.Y);
+            }
+        return most / scale;
+    }
+
+    /// <summary>The share of the glove picture's box, on each side, that may leave the window: its clear margin and the wrist's end.</summary>
+    private const float GloveMargin = 0.22f;
 }

@@ -17,7 +17,8 @@ public class BoosterPopup : VideoOfferPopup
     public void Show(Sprite? icon, string title, string message, string rewardMessage, Action? onAccept, Action? onReject, string analyticsKey)
     {
         if (this.icon is not null) this.icon.Sprite = icon;
-        if (this.title is not null) this.title.Text = title;
+        // Headed in capitals like every other popup.
+        if (this.title is not null) this.title.Text = title.Upper();
         if (this.message is not null) this.message.Text = message;
         if (rewardText is not null) rewardText.Text = rewardMessage.Upper();
         this.onAccept = onAccept;

@@ -1,6 +1,7 @@
 using System.Collections;
 using GlossAvenue.Engine.Routines;
 using GlossAvenue.Engine.UI;
+using Tallowen.Localization;
 using Tallowen.Sound;
 using Tallowen.Windows;
 using static Data.Users.WalletInfo;
@@ -33,7 +34,7 @@ public sealed class RewardGainPopup : BaseWindowWithAnimation
         string? title, string? description, string? rewardDescription, Action? onHide = null)
     {
         RefreshLoot(moneyRewards, countableRewards, simpleRewards);
-        if (this.title is not null) this.title.Text = title ?? "";
+        if (this.title is not null) this.title.Text = (title ?? "").Upper();
         Text(this.description, description);
         Text(this.rewardDescription, rewardDescription);
         Show();
