@@ -5,7 +5,11 @@ namespace GlossAvenue.Content.Art.Rooms;
 /// <summary>A room's walls, full height away from the camera and low on its side, in one of several finishes.</summary>
 public static class RoomWalls
 {
-    public static void Build(Scenery s, RoomShape shape, Vector4 paint, int finish)
+    /// <summary>
+    /// Builds the walls round the shape. A room's low walls are often all of it the camera sees, so they wear the paint;
+    /// the salon's outer shell asks for wooden ones instead.
+    /// </summary>
+    public static void Build(Scenery s, RoomShape shape, Vector4 paint, int finish, bool woodenLowWalls = false)
     {
         var p = s.Painted;
         var f = RoomShape.FloorHeight;
@@ -18,10 +22,13 @@ public static class RoomWalls
             var mid = (from + to) * 0.5f;
             var inward = side switch { RoomSide.Front => Vector3.UnitZ, RoomSide.Back => -Vector3.UnitZ, RoomSide.Left => Vector3.UnitX, _ => -Vector3.UnitX };
             var along = Vector3.Normalize(to - from);
-            var body = finish == 2 && height < 1f ? Palette.Wood : paint;
+            var low = height < 1f;
+            var body = low && woodenLowWalls ? Palette.Wood : paint;
+            // The wood finish keeps to a painted low wall's rail.
+            var rail = low && finish == 2 && !woodenLowWalls ? Palette.Wood : Palette.Cream;
             p.Part(Pose.At(mid + new Vector3(0, f + height * 0.5f, 0), yaw), Shades.Grounded(body, f, 0.4f, 0.2f))
                 .RoundedBoxPart(new Vector3(RoomShape.Thickness, height, length + RoomShape.Thickness), 0f);
-            p.Part(Pose.At(mid + new Vector3(0, f + height + 0.04f, 0), yaw), Shades.TopLit(Palette.Cream))
+            p.Part(Pose.At(mid + new Vector3(0, f + height + 0.04f, 0), yaw), Shades.TopLit(rail))
                 .RoundedBoxPart(new Vector3(RoomShape.Thickness + 0.08f, 0.08f, length + RoomShape.Thickness + 0.08f), 0.03f, 1);
             var face = mid + inward * (RoomShape.Thickness * 0.5f + 0.01f);
             p.Part(Pose.At(face + new Vector3(0, f + 0.07f, 0), yaw), Palette.Shade(paint, 0.8f)).RoundedBoxPart(new Vector3(0.03f, 0.14f, length), 0f);
