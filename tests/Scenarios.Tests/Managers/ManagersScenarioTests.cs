@@ -46,6 +46,17 @@ public class ManagersScenarioTests
     }
 
     [Fact]
+    public void Each_rooms_manager_has_a_picture_of_her_own_in_the_managers_list()
+    {
+        using var run = new SalonPlay();
+        run.Tap(run.BarButton("hud_managers"), 1.5);
+        var popup = run.Window<ManagersPopup>();
+        var pictures = run.In(() => popup.Rows.Select(r => r.icon!.Sprite ?? throw new InvalidOperationException("a manager row shows no picture")).ToList());
+        Assert.True(pictures.Count >= 4, $"the list has {pictures.Count} rooms");
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
+    }
+
+    [Fact]
     public void The_nail_bars_manager_keeps_her_manicurists_hands_glinting()
     {
         using var run = new SalonPlay(user => user.Wallet.Add(new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 5000)));

@@ -228,7 +228,7 @@ public static class IconSet
             new("M7 8.5 H17 L12 15.5 Z", Violet)]),
     ];
 
-    public static readonly IconRecipe[] All = [.. Basics, .. OfferIcons.All];
+    public static readonly IconRecipe[] All = [.. Basics, .. OfferIcons.All, .. ManagerIcons.From(Basics)];
 
     public static IconRecipe? Find(string name) => Array.Find(All, r => r.Name == name);
 }

@@ -82,7 +82,8 @@ public static class ShopContent
         "talent_x2_time" => "clock",
         "talent_vip_reward" => "star",
         "talent_city_bonus" => "city",
-        _ when talent is DepartmentManagerTalent or GeneralManagerTalent => "manager",
+        _ when talent is DepartmentManagerTalent room => ManagerIcons.NameOf(room.Key),
+        _ when talent is GeneralManagerTalent => "manager",
         _ => "star",
     };
 

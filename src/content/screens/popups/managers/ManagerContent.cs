@@ -21,7 +21,8 @@ public static class ManagerContent
         resources.Decorate<TalentsList>(DesignData.Folder + nameof(TalentsList), list =>
         {
             foreach (var talent in list.Talents)
-                if (talent is DepartmentManagerTalent or GeneralManagerTalent) talent.Icon ??= Icons.Get("manager");
+                if (talent is DepartmentManagerTalent room) talent.Icon ??= Icons.Get(ManagerIcons.NameOf(room.Key));
+                else if (talent is GeneralManagerTalent) talent.Icon ??= Icons.Get("manager");
         });
         resources.Decorate<PurchasesList>(DesignData.Folder + nameof(PurchasesList), list =>
         {
