@@ -11,7 +11,7 @@ public static class ManagerIcons
     private const string Badge = "#FFF4E4", BadgeRim = "#F0609B";
     private const float Scale = 0.46f, BadgeX = 18.3f, BadgeY = 5.9f;
 
-    /// <summary>The trade's tool of each room, as the room's own pictures show it.</summary>
+    /// <summary>The trade's tool of each room: the room's own picture, and its manager's badge.</summary>
     public static readonly (string Department, string Tool)[] Trades =
     [
         ("department_1", "scissors"), ("department_2", "nail_polish"), ("department_3", "lipstick"),

@@ -1,5 +1,6 @@
 using Data;
 using Game.UI;
+using GlossAvenue.Content.Art.Icons;
 using GlossAvenue.Engine;
 using GlossAvenue.Engine.Scenes;
 using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
@@ -9,14 +10,9 @@ namespace GlossAvenue.Content.Screens.Popups;
 /// <summary>Dresses the building and city catalogues with their pictures.</summary>
 public static class BuildingLooks
 {
-    private static readonly Dictionary<string, string> icons = new()
+    // A room's picture is its trade's tool, the one its manager wears on her badge.
+    private static readonly Dictionary<string, string> icons = new(ManagerIcons.Trades.Select(t => KeyValuePair.Create(t.Department, t.Tool)))
     {
-        ["department_1"] = "scissors",
-        ["department_2"] = "nail_polish",
-        ["department_3"] = "lipstick",
-        ["department_4"] = "spa",
-        ["department_5"] = "brows",
-        ["department_6"] = "sun",
         ["parking"] = "car",
         ["advertisement"] = "billboard",
     };

@@ -18,12 +18,7 @@ public static class ManagerContent
         Window(resources, ManagersPopupScreen.Build);
         Window(resources, DesignManagerPopupScreen.Build);
         Window(resources, TopStylistPopupScreen.Build);
-        resources.Decorate<TalentsList>(DesignData.Folder + nameof(TalentsList), list =>
-        {
-            foreach (var talent in list.Talents)
-                if (talent is DepartmentManagerTalent room) talent.Icon ??= Icons.Get(ManagerIcons.NameOf(room.Key));
-                else if (talent is GeneralManagerTalent) talent.Icon ??= Icons.Get("manager");
-        });
+        // The managers' talents take their icons with every other talent's, from the shop's content.
         resources.Decorate<PurchasesList>(DesignData.Folder + nameof(PurchasesList), list =>
         {
             foreach (var purchase in list.Items)
