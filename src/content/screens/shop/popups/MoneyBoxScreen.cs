@@ -5,7 +5,6 @@ using static GlossAvenue.Content.Screens.Hud.HudKit;
 using static GlossAvenue.Content.Screens.Kit;
 using static GlossAvenue.Content.Screens.PopupShell;
 using ArtIcons = GlossAvenue.Content.Art.Icons.Icons;
-using PriceField = Game.UI.PriceField;
 
 namespace GlossAvenue.Content.Screens.Shop.Popups;
 
@@ -15,13 +14,7 @@ public static class MoneyBoxScreen
     public static MoneyBox Build() => Popup<MoneyBox>(popup =>
     {
         popup.closeButton = CloseButton(popup.Hide);
-        var coins = Row(Theme.Gap * 0.5f, Icon("coins", 110), Lettering(new TextStyle(Theme.TitleText, FontWeight.Bold, Theme.Text, Alignment.Center), Theme.CardInset, name: "Amount"));
-        coins.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        var field = coins.SceneObject.AddComponent<PriceField>();
-        field.icon = coins.GetChild(0).SceneObject.GetComponent<Image>();
-        field.value = coins.GetChild(1).SceneObject.GetComponent<TextLabel>();
-        field.value!.Wrap = false;
-        popup.coinsField = field;
+        var field = popup.coinsField = BigAmount.Build();
         popup.timeFillBar = ProgressBar(Theme.Coins, 0.25f);
         popup.timeRemain = Label(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.Text, Alignment.Left), name: "Filled");
         popup.maxTimeBar = Label(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.Text, Alignment.Right), name: "Capacity");
@@ -43,7 +36,7 @@ public static class MoneyBoxScreen
         return Card(Header(Words(Theme.Title, "money_box_title", CaseType.UpperCase), popup.closeButton),
             Medallion(Picture(ArtIcons.Get("piggy"))),
             Words(Theme.Body, "money_box_descr"),
-            Size(coins, height: 120),
+            Size(field.Rect(), height: 120),
             Column(Theme.Gap * 0.4f, default, Size(filled, height: 60), popup.timeFillBar, Size(capacity, height: 50)),
             fake,
             Size(answers, height: Theme.ButtonHeight));
