@@ -158,6 +158,27 @@ public class TestRuntime : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits in real time for something another thread reports, with each frame as long as the wall time since the
+    /// last, so the game's clock keeps pace with a time-out the other side counts; fails with <paramref name="what"/>
+    /// once <paramref name="within"/> has passed without it.
+    /// </summary>
+    public void UntilOnWallClock(string what, Func<bool> condition, TimeSpan within)
+    {
+        var watch = Stopwatch.StartNew();
+        var last = TimeSpan.Zero;
+        while (!Holds(condition))
+        {
+            if (watch.Elapsed > within)
+                throw new TimeoutException($"Still waiting after {Seconds(watch.Elapsed.TotalSeconds)} of real time: {what}");
+            Thread.Sleep(10);
+            // Read before the step, so the time a slow step takes is counted in the next frame.
+            var now = watch.Elapsed;
+            Step((now - last).TotalSeconds);
+            last = now;
+        }
+    }
+
     /// <summary>Gives other threads <paramref name="duration"/> of real time to report, stepping frames of <paramref name="frame"/> seconds meanwhile.</summary>
     public void RunReal(TimeSpan duration, double frame = DefaultFrame)
     {

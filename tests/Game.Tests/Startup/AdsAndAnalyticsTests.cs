@@ -86,7 +86,7 @@ public class AdsAndAnalyticsTests
             run.Run(2);
         }
         Assert.Empty(analytics.Events);
-        run.Until("the buffered event", () => analytics.Events.Count > 0);
+        run.UntilReported("the buffered event", () => analytics.Events.Count > 0, StartupRun.Patience);
         Assert.InRange(run.Now, 4 + 5, 4 + 6.1);
         Assert.Equal(2, analytics.Events.Single().Values!["amount"]);
 
@@ -100,7 +100,7 @@ public class AdsAndAnalyticsTests
         Default.GameConnections.Install(run.Runtime);
         DataController.Init();
         UsersController.LoadCurrent("123");
-        run.Until("the player", () => UsersController.IsReady);
+        run.UntilReported("the player", () => UsersController.IsReady, StartupRun.Patience);
         return UsersController.CurrentUser!;
     }
 }

@@ -20,12 +20,12 @@ public class LoaderTests
         using var run = silentServer ? new StartupRun(_ => null, Default.TimeServer.HostSetting) : new StartupRun();
         var loader = LoaderScene.Start(run, "loading_hint_1");
         double? clockStarted = null, playerAsked = null;
-        run.Until("the world scene", () =>
+        run.UntilReported("the world scene", () =>
         {
             if (clockStarted is null && SyncTime.IsInstanced) clockStarted = run.Now;
             if (playerAsked is null && UsersController.CurrentUser is not null) playerAsked = run.Now;
             return run.Runtime.Scenes.Active.Name == "city_1";
-        }, maxSeconds: 10);
+        }, TimeSpan.FromSeconds(10));
 
         Assert.InRange(playerAsked!.Value - clockStarted!.Value, least, most);
         Assert.Equal(!silentServer, SyncTime.IsSynced);
@@ -47,10 +47,10 @@ public class LoaderTests
     {
         using var run = new StartupRun(_ => null, Default.TimeServer.HostSetting);
         LoaderScene.Start(run, "loading_hint_1");
-        run.Until("the clock", () => SyncTime.IsInstanced);
+        run.UntilReported("the clock", () => SyncTime.IsInstanced, StartupRun.Patience);
         var clockStarted = run.Now;
         run.Clock.SetWallClock(run.Clock.UtcNow.AddHours(-60));
-        run.Until("the player", () => UsersController.CurrentUser is not null, maxSeconds: 10);
+        run.UntilReported("the player", () => UsersController.CurrentUser is not null, TimeSpan.FromSeconds(10));
 
         Assert.InRange(run.Now - clockStarted, 2.9, 3.2);
     }
@@ -61,7 +61,7 @@ public class LoaderTests
         using var run = new StartupRun();
         var analytics = run.WithSdk();
         var loader = LoaderScene.Start(run, "loading_hint_1", "loading_hint_2", "loading_hint_3");
-        run.Until("the overlay", () => LoadLevel.instance is not null, maxSeconds: 10);
+        run.UntilReported("the overlay", () => LoadLevel.instance is not null, TimeSpan.FromSeconds(10));
 
         var start = analytics.Events.Single(e => e.Name == "app_start");
         Assert.Equal(1, start.Values!["session"]);
@@ -77,7 +77,7 @@ public class LoaderTests
     {
         using var run = new StartupRun();
         var loader = LoaderScene.Start(run);
-        run.Until("the overlay", () => LoadLevel.instance is not null, maxSeconds: 10);
+        run.UntilReported("the overlay", () => LoadLevel.instance is not null, TimeSpan.FromSeconds(10));
         Assert.Equal("", loader.loadingNote!.Text);
         Assert.False(LoadLevel.instance!.noteText!.SceneObject.ActiveSelf);
     }

@@ -29,9 +29,9 @@ public class SyncTimeTests
         SyncTime.Instance!.Init();
         var started = SyncTime.SyncedTime;
 
-        run.Until("the first request", () => run.Server.Requests.Count == 1, wallClock: true);
+        run.UntilOnWallClock("the first request", () => run.Server.Requests.Count == 1, StartupRun.Patience);
         var asked = run.Now;
-        run.Until("the first answer", () => SyncTime.IsSynced || run.Now > asked + 0.3, wallClock: true);
+        run.UntilOnWallClock("the first answer", () => SyncTime.IsSynced || run.Now > asked + 0.3, StartupRun.Patience);
         var answeredAt = run.Now;
         Assert.Equal(synced, SyncTime.IsSynced);
         Assert.Equal(synced, SyncedNow.IsSynced);
@@ -68,13 +68,13 @@ public class SyncTimeTests
         var heard = new List<double>();
         SyncTime.OnSync.AddListener(heard.Add);
         SyncTime.Instance!.Init();
-        run.Until("the first answer", () => SyncTime.IsSynced);
+        run.UntilReported("the first answer", () => SyncTime.IsSynced, StartupRun.Patience);
         var synced = run.Now;
 
-        run.Until("the retry", () => run.Server.Requests.Count == 3);
+        run.UntilReported("the retry", () => run.Server.Requests.Count == 3, StartupRun.Patience);
         Assert.False(SyncTime.IsSynced);
         Assert.InRange(SyncTime.SyncedTime - 1767268800, run.Now - synced - 0.1, run.Now - synced + 0.1);
-        run.Until("a good answer again", () => SyncTime.IsSynced);
+        run.UntilReported("a good answer again", () => SyncTime.IsSynced, StartupRun.Patience);
 
         Assert.Equal([1767268800, 1767268830], heard);
         Assert.Single(run.Runtime.Log.Recent, e => e.Level == GlossAvenue.Engine.LogLevel.Warning && e.Message.Contains("refused"));
@@ -86,7 +86,7 @@ public class SyncTimeTests
         using var run = new StartupRun(_ => LoopbackServer.Reply(200, "OK", "1767268800.25"), TimeServer.HostSetting);
         var clock = SyncTime.Instance!;
         clock.Init();
-        run.Until("a sync", () => SyncTime.IsSynced);
+        run.UntilReported("a sync", () => SyncTime.IsSynced, StartupRun.Patience);
         run.Run(10);
         clock.Init();
         Assert.True(SyncTime.IsSynced);
@@ -118,7 +118,7 @@ public class SyncTimeTests
     {
         using var run = new StartupRun(_ => null, TimeServer.HostSetting);
         SyncTime.Instance!.Init();
-        run.Until("the request", () => run.Server.Requests.Count == 1);
+        run.UntilReported("the request", () => run.Server.Requests.Count == 1, StartupRun.Patience);
         // Counted from the request on: the wait for it takes as long as a busy machine makes it.
         var start = SyncTime.SyncedTime;
         run.Run(5);

@@ -44,7 +44,7 @@ public class TableDownloadTests
         var buffs = DataController.Get<BuffsList>()!.Items.Count;
         LoaderScene.Start(run);
         var began = run.Now;
-        run.Until("the clock step", () => SyncTime.IsInstanced, maxSeconds: 10, wallClock: true);
+        run.UntilOnWallClock("the clock step", () => SyncTime.IsInstanced, TimeSpan.FromSeconds(10));
 
         // A table that got no answer at all says why in words of the network, not an HTTP status.
         var timedOut = run.Runtime.Log.Recent.Count(e => e.Message.Contains("Request data error", StringComparison.Ordinal)
@@ -54,7 +54,7 @@ public class TableDownloadTests
         Assert.Equal(Files.Keys.Order(), run.Server.Requests.Select(r => r.Path).Order());
         Assert.Equal(accepted, run.Runtime.Log.Recent.Count(e => e.Message.EndsWith(": Data is ready", StringComparison.Ordinal)));
         Assert.Equal(buffs, DataController.Get<BuffsList>()!.Items.Count);
-        run.Until("the world scene", () => run.Runtime.Scenes.Active.Name == "city_1", maxSeconds: 10);
+        run.UntilReported("the world scene", () => run.Runtime.Scenes.Active.Name == "city_1", TimeSpan.FromSeconds(10));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class TableDownloadTests
 
         var table = DataController.Get<DefaultParams>()!;
         Assert.False(table.IsReady);
-        run.Until("the table's download", () => table.IsReady);
+        run.UntilReported("the table's download", () => table.IsReady, StartupRun.Patience);
         Assert.Equal(777, table.GetValue("StartWalletHard", 0));
         Assert.Equal(["/params.tsv"], run.Server.Requests.Select(r => r.Path));
     }
