@@ -83,7 +83,7 @@ public static class DepartmentsUpgradesPopupScreen
         list.wishNote = Wish(tab, new Vector2(28, -10), 52);
         list.managerIcon = Manager(row);
         new Template<WorkerIcon>("WorkerIcon", Worker).Instantiate(row);
-        var hire = PriceButton(Theme.PriceWidth + 10, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("next_worker"), "Caption"));
+        var hire = PriceButton(Theme.PriceWidth + 10, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("next_worker").Upper(), "Caption"));
         hire.Transform.SetParent(row, keepWorld: false);
         list.buyNextWorker = hire;
         var speed = UpgradeRow<UpgradeLine>("clock");
@@ -181,7 +181,7 @@ public static class DepartmentsUpgradesPopupScreen
         var bought = Icon("check", 64);
         bought.Rect().Place(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-24, 24));
         Ignore(bought).Transform.SetParent(plate, keepWorld: false);
-        var buy = PriceButton(Theme.PriceWidth - 20, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("hire"), "Caption"));
+        var buy = PriceButton(Theme.PriceWidth - 20, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("hire").Upper(), "Caption"));
         var column = Column(Theme.Gap * 0.4f, default, plate, buy);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.Name = "Manager";
