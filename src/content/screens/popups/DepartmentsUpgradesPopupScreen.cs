@@ -75,7 +75,8 @@ public static class DepartmentsUpgradesPopupScreen
         var row = Row(Theme.Gap * 0.8f);
         row.SceneObject.Name = "Workers";
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        Size(row, height: 250);
+        // As tall as the manager's plate over her hire button, so neither reaches into the speed line below.
+        Size(row, height: ManagerHeight);
         var list = row.SceneObject.AddComponent<DepartmentWorkersList>();
         // The stylists' tab tells of new looks and wishes while another tab is open.
         var tab = popup.tabsController!.SceneObject.GetComponentsInChildren<WindowTab>(includeInactive: true).Single(t => t.data == DepartmentsUpgradesPopup.WorkersKey);
@@ -173,6 +174,8 @@ public static class DepartmentsUpgradesPopupScreen
         return wish;
     }
 
+    private const float ManagerGap = Theme.Gap * 0.4f, ManagerHeight = 170 + ManagerGap + Theme.ButtonHeight - 10;
+
     private static ManagerIcon Manager(RectTransform row)
     {
         // The picture is the talent's, put on when the manager is shown.
@@ -182,7 +185,7 @@ public static class DepartmentsUpgradesPopupScreen
         bought.Rect().Place(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-24, 24));
         Ignore(bought).Transform.SetParent(plate, keepWorld: false);
         var buy = PriceButton(Theme.PriceWidth - 20, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("hire").Upper(), "Caption"));
-        var column = Column(Theme.Gap * 0.4f, default, plate, buy);
+        var column = Column(ManagerGap, default, plate, buy);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.Name = "Manager";
         column.Transform.SetParent(row, keepWorld: false);
