@@ -230,7 +230,7 @@ public sealed class BuildingPopupTests
         run.Run(1);
 
         var names = window.Rows.Where(r => r.SceneObject.ActiveSelf).Select(r => r.nameText!.Text).ToArray();
-        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & Lash Bar", "Tanning studio", "Nail bar"], names);
+        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & lash bar", "Tanning studio", "Nail bar"], names);
         Assert.True(window.Rows[1].button!.Locked);
         Assert.Equal(GlossAvenue.Content.Screens.Theme.CardInset, window.Rows[1].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);
         Assert.Equal(Engine.Color.White, window.Rows[0].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);
