@@ -28,7 +28,7 @@ public static class SalonShell
                     s.Painted.Part(Pose.At(min.X + (c + 0.5f) * size.X / cols, RoomShape.FloorHeight + 0.003f, min.Y + (r + 0.5f) * size.Y / rows), Tile).PlanePart(size.X / cols, size.Y / rows);
         var wall = new RoomShape(size.X, size.Y, RoomSide.Front, TallBack: true, TallRight: true) { DoorOffset = 0f };
         var walls = new Scenery();
-        RoomWalls.Build(walls, wall, Palette.Cream, 2, woodenLowWalls: true);
+        RoomWalls.Build(walls, wall, Palette.Cream, RoomWalls.Shell);
         var sign = new Vector3(centre.X, 0, max.Y);
         ShopParts.Sign(s, Pose.At(sign + new Vector3(-1.8f, RoomShape.TallWall + 1.2f, -0.1f)), "Gloss Avenue", 1.1f, Palette.BrandPink, Palette.Cream);
         ShopParts.Awning(s, Pose.At(new Vector3(centre.X, 2.9f, min.Y - 0.1f)), 4.4f, 1.1f, 0.5f, Palette.BrandPink, Palette.Cream);

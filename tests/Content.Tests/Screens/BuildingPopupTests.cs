@@ -43,6 +43,30 @@ public sealed class BuildingPopupTests
         Assert.Equal((false, "COMING SOON"), (buy.button!.Interactable, buy.priceField!.value!.Text));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void The_workers_tabs_hire_buttons_keep_clear_of_the_speed_line_below_them(int width, int height)
+    {
+        using var run = new ScreenRun(width, height);
+        var salon = new PopupSalon(0, Opening);
+        var popup = salon.Window<DepartmentsUpgradesPopup>();
+        popup.Show(Info("department_1"), 1);
+        run.Run(1);
+
+        var workers = popup.departmentWorkers!;
+        var list = workers.SceneObject.GetComponentInChildren<Game.Popups.DepartmentWorkersList>()!;
+        var line = Area((RectTransform)workers.upgradeLine!.Transform);
+        foreach (var button in new[] { list.managerIcon!.buyButton!, list.buyNextWorker! })
+        {
+            Assert.True(button.SceneObject.ActiveInHierarchy);
+            var area = Area((RectTransform)button.Transform);
+            Assert.True(area.Min.Y >= line.Max.Y - 1, $"a hire button reaches {line.Max.Y - area.Min.Y:0} into the speed line");
+        }
+    }
+
+    private static UiRect Area(RectTransform rect) => UiRect.Bounds(rect.Rect, rect.LayerMatrix);
+
     private static void View(string name) => SceneObject.Create<Transform>(name).AddComponent<Game.Buildings.BuildingObject>().Key = name;
 
     [Fact]
@@ -206,7 +230,7 @@ public sealed class BuildingPopupTests
         run.Run(1);
 
         var names = window.Rows.Where(r => r.SceneObject.ActiveSelf).Select(r => r.nameText!.Text).ToArray();
-        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & Lash Bar", "Tanning studio", "Nail bar"], names);
+        Assert.Equal(["Hair studio", "Make-up room", "Spa", "Brow & lash bar", "Tanning studio", "Nail bar"], names);
         Assert.True(window.Rows[1].button!.Locked);
         Assert.Equal(GlossAvenue.Content.Screens.Theme.CardInset, window.Rows[1].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);
         Assert.Equal(Engine.Color.White, window.Rows[0].colorSetter!.graphicsGroups[0].Graphics[0]!.Color);

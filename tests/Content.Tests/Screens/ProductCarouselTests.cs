@@ -39,6 +39,34 @@ public sealed class ProductCarouselTests
         Assert.Equal(("NEW SERVICE", true), (carousel.next!.nameField!.Text, carousel.next.futureField!.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void At_rest_no_edge_of_the_neighbouring_services_shows_in_the_strip(int width, int height)
+    {
+        using var run = new ScreenRun(width, height);
+        var carousel = Carousel(run);
+        carousel.Show(Salon(), 5, resetCurrent: true);
+        run.Run(0.5);
+
+        var strip = Area(carousel.Transform);
+        Assert.True(Area(Face(carousel.current!)).Width > strip.Width * 0.9f);
+        foreach (var neighbour in new[] { carousel.prev!, carousel.next! })
+        {
+            var face = Area(Face(neighbour));
+            Assert.True(face.Max.X <= strip.Min.X + 1 || face.Min.X >= strip.Max.X - 1, $"a neighbouring card ({face}) shows in the strip ({strip})");
+        }
+    }
+
+    private static GlossAvenue.Engine.Scenes.Transform Face(DepartmentProductField card) =>
+        card.SceneObject.GetComponentsInChildren<GlossAvenue.Engine.UI.Image>().First(i => i.Color == GlossAvenue.Engine.Color.White).Transform;
+
+    private static GlossAvenue.Engine.UI.UiRect Area(GlossAvenue.Engine.Scenes.Transform transform)
+    {
+        var rect = (GlossAvenue.Engine.UI.RectTransform)transform;
+        return GlossAvenue.Engine.UI.UiRect.Bounds(rect.Rect, rect.LayerMatrix);
+    }
+
     [Fact]
     public void A_service_opened_by_an_upgrade_slides_into_view_by_itself_and_a_drag_stops_the_slide()
     {

@@ -57,6 +57,18 @@ public class ManagersScenarioTests
     }
 
     [Fact]
+    public void The_managers_prices_share_one_size_down_the_list_however_many_digits_they_have()
+    {
+        using var run = new SalonPlay(null, "department_3");
+        run.Tap(run.BarButton("hud_managers"), 1.5);
+        var popup = run.Window<ManagersPopup>();
+        var prices = run.In(() => popup.Rows.Where(r => r.buyButton!.SceneObject.ActiveInHierarchy)
+            .Select(r => r.buyButton!.priceField!.value!).Select(l => (l.Text, Size: l.ShownFontSize)).ToList());
+        Assert.Equal(["2000", "20000", "200000"], prices.Select(p => new string([.. p.Text.Where(char.IsDigit)])));
+        Assert.True(prices.Max(p => p.Size) - prices.Min(p => p.Size) < 0.75f, string.Join(", ", prices.Select(p => $"{p.Text} at {p.Size:0.#}")));
+    }
+
+    [Fact]
     public void The_nail_bars_manager_keeps_her_manicurists_hands_glinting()
     {
         using var run = new SalonPlay(user => user.Wallet.Add(new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Hard, 5000)));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Game.Popups;
 using Game.Popups.BuildingsCustomization;
 using Game.Tutorial;
@@ -56,6 +57,32 @@ public class StylistScenarioTests
         Assert.NotEmpty(icons);
         Assert.All(icons, i => Assert.False(run.In(() => i.HasClick)));
     }
+
+    [Fact]
+    public void Every_hired_stylist_in_the_overview_sits_inside_her_round_plate_which_stays_bright_whether_or_not_she_can_be_restyled()
+    {
+        using var run = new SalonPlay();
+        run.Tap(run.HudButton("TopStylist"), 1.5);
+        var popup = run.Window<TopStylistPopup>();
+        run.In(() =>
+        {
+            var hired = popup.Rows.SelectMany(r => r.WorkerRows).Where(w => w.active!.ActiveInHierarchy).ToList();
+            Assert.True(hired.Any(w => w.Clickable) && hired.Any(w => !w.Clickable), "the overview shows stylists of a room with looks and of one without");
+            Assert.Single(hired.Select(w => w.button!.GetComponent<Image>()!.Color).Distinct());
+            foreach (var worker in hired)
+            {
+                var plate = Area(worker.button!.GetComponent<Image>()!);
+                foreach (var layer in new[] { worker.icon!.background, worker.icon.icon, worker.icon.details }.Where(l => l is { Sprite: not null }))
+                {
+                    var area = Area(layer!);
+                    var reach = (area.Size * 0.5f).Length() + Vector2.Distance(area.Center, plate.Center);
+                    Assert.True(reach <= plate.Size.X * 0.5f + 1, $"the {layer!.SceneObject.Name} layer reaches {reach:0} from the middle of a plate {plate.Size.X:0} across");
+                }
+            }
+        });
+    }
+
+    private static UiRect Area(Graphic graphic) => UiRect.Bounds(graphic.RectTransform.Rect, graphic.RectTransform.LayerMatrix);
 
     private static Button Close(SalonPlay run, Tallowen.Windows.BaseWindow window) =>
         run.In(() => window.SceneObject.GetComponentsInChildren<Button>().Single(b => b.SceneObject.Name == "Close"));

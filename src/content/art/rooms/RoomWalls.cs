@@ -5,12 +5,18 @@ namespace GlossAvenue.Content.Art.Rooms;
 /// <summary>A room's walls, full height away from the camera and low on its side, in one of several finishes.</summary>
 public static class RoomWalls
 {
+    /// <summary>The salon's outer shell: wood-panelled tall walls, and low walls of plain wood.</summary>
+    public const int Shell = -1;
+
     /// <summary>
-    /// Builds the walls round the shape. A room's low walls are often all of it the camera sees, so they wear the paint;
-    /// the salon's outer shell asks for wooden ones instead.
+    /// Builds the walls round the shape in one of a room's finishes (0 to 3) or the shell's. A room's low walls are often
+    /// all of it the camera sees, so they wear the paint; the shell's are wooden.
     /// </summary>
-    public static void Build(Scenery s, RoomShape shape, Vector4 paint, int finish, bool woodenLowWalls = false)
+    public static void Build(Scenery s, RoomShape shape, Vector4 paint, int finish)
     {
+        // The shell's tall walls are panelled as the wood finish's are.
+        var woodenLowWalls = finish == Shell;
+        if (woodenLowWalls) finish = 2;
         var p = s.Painted;
         var f = RoomShape.FloorHeight;
         foreach (var (from, to, side) in shape.Segments())

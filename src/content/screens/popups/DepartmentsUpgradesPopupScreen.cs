@@ -75,7 +75,8 @@ public static class DepartmentsUpgradesPopupScreen
         var row = Row(Theme.Gap * 0.8f);
         row.SceneObject.Name = "Workers";
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        Size(row, height: 250);
+        // As tall as the manager's plate over her hire button, so neither reaches into the speed line below.
+        Size(row, height: ManagerHeight);
         var list = row.SceneObject.AddComponent<DepartmentWorkersList>();
         // The stylists' tab tells of new looks and wishes while another tab is open.
         var tab = popup.tabsController!.SceneObject.GetComponentsInChildren<WindowTab>(includeInactive: true).Single(t => t.data == DepartmentsUpgradesPopup.WorkersKey);
@@ -83,7 +84,7 @@ public static class DepartmentsUpgradesPopupScreen
         list.wishNote = Wish(tab, new Vector2(28, -10), 52);
         list.managerIcon = Manager(row);
         new Template<WorkerIcon>("WorkerIcon", Worker).Instantiate(row);
-        var hire = PriceButton(Theme.PriceWidth + 10, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("next_worker"), "Caption"));
+        var hire = PriceButton(Theme.PriceWidth + 10, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("next_worker").Upper(), "Caption"));
         hire.Transform.SetParent(row, keepWorld: false);
         list.buyNextWorker = hire;
         var speed = UpgradeRow<UpgradeLine>("clock");
@@ -173,6 +174,8 @@ public static class DepartmentsUpgradesPopupScreen
         return wish;
     }
 
+    private const float ManagerGap = Theme.Gap * 0.4f, ManagerHeight = 170 + ManagerGap + Theme.ButtonHeight - 10;
+
     private static ManagerIcon Manager(RectTransform row)
     {
         // The picture is the talent's, put on when the manager is shown.
@@ -181,8 +184,8 @@ public static class DepartmentsUpgradesPopupScreen
         var bought = Icon("check", 64);
         bought.Rect().Place(new Vector2(1, 0), new Vector2(64, 64), new Vector2(-24, 24));
         Ignore(bought).Transform.SetParent(plate, keepWorld: false);
-        var buy = PriceButton(Theme.PriceWidth - 20, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("hire"), "Caption"));
-        var column = Column(Theme.Gap * 0.4f, default, plate, buy);
+        var buy = PriceButton(Theme.PriceWidth - 20, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip, Localizator.Get("hire").Upper(), "Caption"));
+        var column = Column(ManagerGap, default, plate, buy);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.Name = "Manager";
         column.Transform.SetParent(row, keepWorld: false);

@@ -74,11 +74,15 @@ public static class ProductCarousel
 
     private static DepartmentProductField Card(RectTransform strip, float x)
     {
-        var back = Panel(Color.White, Theme.SmallRadius + 12, "Card");
-        var rect = back.Rect();
-        rect.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth - 30, Height - 20), new Vector2(x, 0));
-        back.Transform.SetParent(strip, keepWorld: false);
-        var field = back.SceneObject.AddComponent<DepartmentProductField>();
+        // The carousel sets its cards one card's width apart, so the card keeps its margin inside itself: a neighbour
+        // then stays wholly out of the strip until it is swiped in.
+        var card = Node("Card");
+        card.Place(new Vector2(0.5f, 0.5f), new Vector2(CardWidth, Height - 20), new Vector2(x, 0));
+        card.Transform.SetParent(strip, keepWorld: false);
+        var back = Panel(Color.White, Theme.SmallRadius + 12, "Face");
+        back.Rect().Fill(15, 0, 15, 0);
+        back.Transform.SetParent(card, keepWorld: false);
+        var field = card.SceneObject.AddComponent<DepartmentProductField>();
 
         var picture = PopupPieces.IconPlate("scissors", PlateSize, out var plate);
         plate.Place(new Vector2(0, 0.5f), new Vector2(PlateSize, PlateSize), new Vector2(PlateSize * 0.5f + 30, 8));

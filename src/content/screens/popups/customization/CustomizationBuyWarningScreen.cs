@@ -21,11 +21,12 @@ public static class CustomizationBuyWarningScreen
         Ignore(icon);
         popup.icon = icon;
         popup.message = Label(Theme.Body, name: "Message");
-        var no = Flexible(Button(Theme.PlainButton, popup.Refuse, Lettering(Theme.PlainButtonLabel, Theme.PlainLip, Localizator.Get("no_thanks"), "No")));
+        var no = Flexible(Button(Theme.PlainButton, popup.Refuse, Lettering(Theme.PlainButtonLabel, Theme.PlainLip, Localizator.Get("no_thanks").Upper(), "No")));
         popup.buyButton = PopupPieces.PriceButton(Theme.PriceWidth, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip,
             Localizator.Get("buy").Upper(), "Caption"));
         Size(popup.buyButton, height: Theme.ButtonHeight);
-        Size(no, height: Theme.ButtonHeight);
+        // The two answers share the row evenly, so the refusal has the room its words need.
+        Size(no, Theme.PriceWidth, Theme.ButtonHeight);
         var answers = Row(Theme.Gap * 1.5f, no, Flexible(popup.buyButton));
         Size(answers, height: Theme.ButtonHeight);
         return Card(header, iconRow, popup.message, answers);

@@ -16,6 +16,9 @@ namespace GlossAvenue.Content.Screens.Popups.Customization;
 public static class CustomizationCells
 {
     public const float Cell = 188;
+
+    /// <summary>How far below its cell an interior option's buy button and its shadow reach, which the strip keeps in its window.</summary>
+    public const float Reach = 30;
     private const float Tile = 170;
 
     /// <summary>An interior option with its own buy button and its collection's badge.</summary>
@@ -133,10 +136,13 @@ public static class CustomizationCells
         hit.Color = Color.Clear;
         button = Clicking(cell.SceneObject.AddComponent<Button>());
         button.Transition = Transition.None;
-        var back = Panel(Color.White, Theme.SmallRadius + 6, "Tile");
-        back.Rect().Fill(9, 9, 9, 9);
-        Ignore(back).Transform.SetParent(cell, keepWorld: false);
-        SoftShadow(Theme.SmallRadius, 14, 6).Transform.SetParent(back.Transform, keepWorld: false);
+        // The shadow lies under the tile, beside it in one holder: drawn as the tile's child it would grey the tile over.
+        var holder = Node("TileHolder");
+        holder.Fill(9, 9, 9, 9);
+        holder.Transform.SetParent(cell, keepWorld: false);
+        SoftShadow(Theme.SmallRadius, 14, 6).Transform.SetParent(holder, keepWorld: false);
+        var back = Filling(Panel(Color.White, Theme.SmallRadius + 6, "Tile"));
+        Ignore(back).Transform.SetParent(holder, keepWorld: false);
         tile = back.Rect();
         return cell;
     }

@@ -13,10 +13,13 @@ public static class CustomizationStrip
     public const int Columns = 4;
     public const float DotsHeight = 40;
 
-    /// <summary>A strip of <paramref name="rows"/> rows of the given cell; its height is the rows and the dots.</summary>
-    public static ItemsList Build(Template<CustomizationIcon> cell, int rows = 2)
+    /// <summary>
+    /// A strip of <paramref name="rows"/> rows of the given cell; its height is the rows, what reaches below the last of
+    /// them, and the dots.
+    /// </summary>
+    public static ItemsList Build(Template<CustomizationIcon> cell, int rows = 2, float reach = 0)
     {
-        var pageHeight = rows * CustomizationCells.Cell + (rows - 1) * 8;
+        var pageHeight = rows * CustomizationCells.Cell + (rows - 1) * 8 + reach;
         var window = Node("Strip");
         Size(window, height: pageHeight);
         window.SceneObject.AddComponent<RectMask>();

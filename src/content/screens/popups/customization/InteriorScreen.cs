@@ -18,7 +18,7 @@ public static class InteriorScreen
         var part = Node("Interior");
         var interior = part.SceneObject.AddComponent<DepartmentInterior>();
         interior.interiorTypesBar = TypesBar(out var bar);
-        interior.itemsList = CustomizationStrip.Build(new Template<CustomizationIcon>("InteriorOption", CustomizationCells.Interior));
+        interior.itemsList = CustomizationStrip.Build(new Template<CustomizationIcon>("InteriorOption", CustomizationCells.Interior), reach: CustomizationCells.Reach);
         interior.ratingField = Rating();
         var column = Column(8, default, bar, CustomizationStrip.Holder(interior.itemsList), interior.ratingField);
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Top;

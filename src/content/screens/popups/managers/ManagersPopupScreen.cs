@@ -53,16 +53,20 @@ public static class ManagersPopupScreen
         return Size(field, height: RowHeight);
     }
 
+    private const float PriceWidth = Theme.PriceWidth + 30;
+
     private static DepartmentRow Department()
     {
         var picture = IconPlate("manager", Theme.RowHeight - 30, out var plate);
         var words = Words(out var name, out var detail);
-        var button = PriceButton(Theme.PriceWidth);
+        var button = PriceButton(PriceWidth);
+        // Managers cost from four digits to six down one list; one size that holds six keeps them alike.
+        button.priceField!.value!.FontSize = button.priceField.value.MaxFontSize = Theme.SmallText;
         var owned = Owned("hired");
         var locked = Row(Theme.Gap * 0.3f, Icon("lock", Theme.IconSize * 0.6f),
             Label(Theme.Quiet with { Size = Theme.TinyText, Alignment = Alignment.Left }, name: "Requirement"));
         locked.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        Size(locked, Theme.PriceWidth, Theme.SmallButtonHeight);
+        Size(locked, PriceWidth, Theme.SmallButtonHeight);
         var row = Backed(Titled(name, Row(Theme.Gap, plate, words, button, owned, locked)));
         row.SceneObject.Name = "DepartmentManagerRow";
         var field = row.SceneObject.AddComponent<DepartmentRow>();

@@ -64,9 +64,10 @@ public static class TopStylistPopupScreen
         active.Fill();
         active.Transform.SetParent(plate.Transform, keepWorld: false);
         var layers = active.SceneObject.AddComponent<FullIcon>();
-        layers.background = Layer(active, "Background", 0);
-        layers.icon = Layer(active, "Icon", 16);
-        layers.details = Layer(active, "Details", 16);
+        // A styled stylist's card is square; inset as on the workers tab, it sits inside the round plate.
+        layers.background = Layer(active, "Background", Portrait * 0.16f);
+        layers.icon = Layer(active, "Icon", Portrait * 0.16f);
+        layers.details = Layer(active, "Details", Portrait * 0.16f);
         var brush = Icon("scissors", 54);
         brush.Rect().Place(new Vector2(1, 0), new Vector2(54, 54), new Vector2(-22, 22));
         Ignore(brush).Transform.SetParent(active, keepWorld: false);
@@ -75,6 +76,8 @@ public static class TopStylistPopupScreen
         Ignore(empty).Transform.SetParent(plate.Transform, keepWorld: false);
         var row = plate.SceneObject.AddComponent<StylistWorkerRow>();
         var button = Clicking(plate.SceneObject.AddComponent<Button>());
+        // A stylist whose room has no looks cannot be tapped, yet she is at work: her plate stays as bright as the others'.
+        button.Colors = button.Colors with { Disabled = button.Colors.Normal };
         button.Clicked += row.Click;
         (row.icon, row.active, row.inactive, row.button) = (layers, active.SceneObject, empty, button);
         row.editMark = brush.SceneObject;
