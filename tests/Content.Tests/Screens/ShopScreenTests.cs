@@ -100,6 +100,37 @@ public sealed class ShopScreenTests
         Assert.False(popup.IsActive);
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void Every_offers_name_and_count_sit_in_the_middle_of_its_row_on_every_page(string locale)
+    {
+        using var run = new ScreenRun(540, 960, locale);
+        _ = new PopupSalon(0, PopupSalon.Opening);
+        var shop = WindowsController.Get<Shop>()!;
+        shop.Show();
+        var rows = 0;
+        var off = new List<string>();
+        foreach (var page in ShopScreen.Tabs)
+        {
+            shop.SceneObject.GetComponent<ShopPages>()!.Open(page.Key);
+            run.Run(1);
+            foreach (var tile in shop.SceneObject.GetComponentsInChildren<PurchaseButton>())
+            {
+                var words = tile.purchaseName!.Transform.Parent!.SceneObject.GetComponentsInChildren<TextLabel>()
+                    .Where(l => !string.IsNullOrEmpty(l.Text)).Select(LabelFit.TextArea).ToList();
+                var top = words.Min(w => w.Min.Y);
+                var bottom = words.Max(w => w.Max.Y);
+                var row = ((RectTransform)tile.Transform).LayerRect;
+                var shift = (top + bottom) / 2 - row.Center.Y;
+                if (MathF.Abs(shift) > 4) off.Add($"{page.Key} '{tile.purchaseName.Text}' sits {shift:0} off its row's middle");
+                rows++;
+            }
+        }
+        Assert.True(rows >= 12, $"only {rows} offers shown");
+        Assert.True(off.Count == 0, string.Join("\n", off));
+    }
+
     [Fact]
     public void The_prestige_bonus_sits_in_its_cards_middle_and_a_level_ups_gain_stands_clear_beside_it()
     {
