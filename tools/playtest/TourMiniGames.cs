@@ -42,7 +42,8 @@ public static class TourMiniGames
     private static void List(bool ready)
     {
         Player(ready);
-        Runtime.Current.Scenes.FindFirst<Game.WorldController>()?.Context.Window<MiniGamesWindow>()?.Show();
+        // The list opens from the salon's bar, so it needs a world even when the tour visits no city first.
+        TourSalon.World().Context.Window<MiniGamesWindow>()?.Show();
     }
 
     private static TestMiniGame? Paint(float painted)

@@ -54,6 +54,13 @@ internal static class LabelFit
         return faults;
     }
 
+    /// <summary>Where a label's drawn lines lie on its canvas.</summary>
+    public static UiRect TextArea(TextLabel label)
+    {
+        label.EnsureLayout();
+        return UiRect.Bounds(TextBounds(label), label.RectTransform.LayerMatrix);
+    }
+
     /// <summary>The nearest panel under the label: the button, pill or card its text is drawn on.</summary>
     private static Transform Surface(TextLabel label, SceneObject root)
     {

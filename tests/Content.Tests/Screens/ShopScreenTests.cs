@@ -1,8 +1,10 @@
 using Data;
+using Game.Buildings;
 using Game.Popups;
 using Game.PurchasesShop;
 using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Content.Screens.Shop.Offers;
+using GlossAvenue.Engine.UI;
 using Tallowen.Windows;
 using static Data.Users.StatisticsInfo;
 using static Data.Users.WalletInfo;
@@ -96,6 +98,63 @@ public sealed class ShopScreenTests
         salon.User.Keys.AddKey(ShopCatalogue.NoAds);
         run.Run(0.3);
         Assert.False(popup.IsActive);
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ru-RU")]
+    public void Every_offers_name_and_count_sit_in_the_middle_of_its_row_on_every_page(string locale)
+    {
+        using var run = new ScreenRun(540, 960, locale);
+        _ = new PopupSalon(0, PopupSalon.Opening);
+        var shop = WindowsController.Get<Shop>()!;
+        shop.Show();
+        var rows = 0;
+        var off = new List<string>();
+        foreach (var page in ShopScreen.Tabs)
+        {
+            shop.SceneObject.GetComponent<ShopPages>()!.Open(page.Key);
+            run.Run(1);
+            foreach (var tile in shop.SceneObject.GetComponentsInChildren<PurchaseButton>())
+            {
+                var words = tile.purchaseName!.Transform.Parent!.SceneObject.GetComponentsInChildren<TextLabel>()
+                    .Where(l => !string.IsNullOrEmpty(l.Text)).Select(LabelFit.TextArea).ToList();
+                var top = words.Min(w => w.Min.Y);
+                var bottom = words.Max(w => w.Max.Y);
+                var row = ((RectTransform)tile.Transform).LayerRect;
+                var shift = (top + bottom) / 2 - row.Center.Y;
+                if (MathF.Abs(shift) > 4) off.Add($"{page.Key} '{tile.purchaseName.Text}' sits {shift:0} off its row's middle");
+                rows++;
+            }
+        }
+        Assert.True(rows >= 12, $"only {rows} offers shown");
+        Assert.True(off.Count == 0, string.Join("\n", off));
+    }
+
+    [Fact]
+    public void The_prestige_bonus_sits_in_its_cards_middle_and_a_level_ups_gain_stands_clear_beside_it()
+    {
+        using var run = new ScreenRun(540, 960);
+        var salon = new PopupSalon(0, PopupSalon.Opening);
+        DataController.Get<PrestigeList>()!.prestigeLevels = [0, 100, 200, 300];
+        salon.User.Wallet.Set(MoneyType.Prestige, 250);
+        var popup = WindowsController.Get<PrestigeLevelPopup>()!;
+        popup.Show(1, [DataController.Get<TalentsList>()!["talent_prestige"]!], null);
+        run.Run(1);
+        var column = popup.buffs[0]!.Transform.Parent!;
+        var card = ((RectTransform)column.Parent!).LayerRect;
+        var words = column.SceneObject.GetComponentsInChildren<TextLabel>().Where(l => l != popup.buffDeltas[0]).Select(LabelFit.TextArea).ToList();
+        Assert.Equal(2, words.Count);
+        Assert.InRange((words.Min(w => w.Min.Y) + words.Max(w => w.Max.Y)) / 2 - card.Center.Y, -4f, 4f);
+
+        run.Tap(popup.levelUpButton!.GetComponent<Button>()!);
+        run.Run(1);
+        var gain = popup.buffDeltas[0]!;
+        Assert.StartsWith("+", gain.Text);
+        var area = LabelFit.TextArea(gain);
+        card = ((RectTransform)column.Parent!).LayerRect;
+        Assert.True(card.Contains(area.Min) && card.Contains(area.Max), $"the gain {area} leaves its card {card}");
+        Assert.Empty(LabelFit.Faults(popup.SceneObject));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Popups;
 using Game.PurchasesShop;
+using GlossAvenue.Content.Screens;
 using GlossAvenue.Content.Screens.Shop;
 using Tallowen.Windows;
 
@@ -18,7 +19,7 @@ public sealed class TabCaptionSizeTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_shop_tabs_that_stand_aside_share_one_letter_size(string locale, string open)
+    public void Every_shop_tab_caption_shows_at_one_legible_size_whichever_tab_is_chosen(string locale, string open)
     {
         using var run = new ScreenRun(540, 960, locale);
         var shop = WindowsController.Get<Shop>()!;
@@ -26,16 +27,16 @@ public sealed class TabCaptionSizeTests
         shop.SceneObject.GetComponent<ShopPages>()!.Open(open);
         run.Run(1.5);
 
-        var tabs = shop.SceneObject.GetComponentInChildren<WindowTabsController>()!;
         var sizes = new Dictionary<string, float>();
         foreach (var tab in shop.SceneObject.GetComponentsInChildren<WindowTab>())
         {
-            if (tab.Data == open) continue;
             var caption = tab.textField!;
             caption.EnsureLayout();
             sizes[caption.Text] = caption.ShownFontSize;
         }
-        Assert.Equal(3, sizes.Count);
-        Assert.All(sizes, s => Assert.True(s.Value >= tabs.inactiveTextSize - 0.5f, $"'{s.Key}' shrinks to {s.Value} of {tabs.inactiveTextSize}"));
+        Assert.Equal(4, sizes.Count);
+        // Half a canvas unit is a pixel at this window: 28 units are 14 px, comfortably read on a phone.
+        Assert.All(sizes, s => Assert.True(s.Value >= Theme.TinyText, $"'{s.Key}' shows at {s.Value}"));
+        Assert.True(sizes.Values.Max() - sizes.Values.Min() < 0.5f, "the tabs' captions differ: " + string.Join(", ", sizes.Select(s => $"{s.Key} {s.Value:0.#}")));
     }
 }

@@ -1,6 +1,5 @@
 using Data;
 using Game.PurchasesShop;
-using GlossAvenue.Content.Screens.Popups;
 using GlossAvenue.Engine.Scenes;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
@@ -27,12 +26,7 @@ public static class ShopScreen
         window.type = Tallowen.Windows.WindowsController.WindowType.Window;
         window.closeButton = CloseButton(() => { });
         var header = Header(Words(Theme.Title, "shop_title", CaseType.UpperCase, "Title").With(t => { t.OutlineColor = Theme.BrandDark; t.MinFontSize = Theme.SmallText; t.BestFit = true; }), window.closeButton);
-        var tabs = PopupPieces.Tabs(Tabs);
-        // Four tabs share the bar almost evenly; a long word shrinks rather than runs into its icon.
-        tabs.activeTabWidth = 0.26f;
-        tabs.inactiveTextSize = (int)Theme.TinyText - 4;
-        foreach (var tab in tabs.SceneObject.GetComponentsInChildren<Game.Popups.WindowTab>(includeInactive: true))
-            if (tab.textField is { } caption) { caption.MinFontSize = Theme.MinimumText - 3; caption.BestFit = true; }
+        var tabs = ShopTabs.Build(Tabs);
         var pages = Node("Pages");
         Size(pages, height: PageHeight);
         var made = new[]
@@ -90,11 +84,12 @@ public static class ShopScreen
         T? tile = null;
         var picture = IconPlate(icon, TileHeight - 34, out var plate);
         // A long name takes a second line rather than shrinking, so every row's name shares one size.
-        var name = Label(Theme.Heading with { Size = Theme.SmallText + 2, Alignment = Alignment.BottomLeft }, name: "Name");
+        var name = Label(Theme.Heading with { Size = Theme.SmallText + 2, Alignment = Alignment.Left }, name: "Name");
         name.LineSpacing = 0.95f;
         var count = Label(Theme.Quiet with { Alignment = Alignment.Left, Color = Theme.CrystalsLip, Weight = FontWeight.Bold }, name: "Count");
         count.Wrap = false;
-        var words = Flexible(Column(0, default, Size(name, height: 88), Size(count, height: 44)));
+        // The words take the height they need, so a one-line name without a count sits in the row's middle too.
+        var words = Flexible(Column(0, default, name, count));
         words.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Left;
         var priceIcon = Picture(name: "PriceIcon");
         Size(priceIcon, Theme.IconSize * 0.7f, Theme.IconSize * 0.7f);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Game.Popups;
+using GlossAvenue.Content.Screens.Shop.Popups;
 using GlossAvenue.Engine.UI;
 using Tallowen.Localization;
 using static GlossAvenue.Content.Screens.Hud.HudKit;
@@ -16,13 +17,7 @@ public static class X2BoostPopupScreen
     {
         popup.closeButton = CloseButton(popup.Hide);
         var medal = Medallion(Picture(ArtIcons.Get("coins")));
-        var badge = Panel(Theme.Brand, 50, "X2Disc");
-        badge.Rect().Place(new Vector2(0.5f, 0), new Vector2(130, 100), new Vector2(80, 30));
-        Ignore(badge).Transform.SetParent(medal, keepWorld: false);
-        var x2 = Lettering(new TextStyle(Theme.HeadingText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, "x2", "X2");
-        x2.Wrap = false;
-        x2.Rect().Fill();
-        x2.Transform.SetParent(badge.Transform, keepWorld: false);
+        PinnedDisc.Pin(medal, 130, "x2", "X2");
 
         popup.activeTimeBarColor = Theme.Confirm;
         popup.disableTimeBarColor = Theme.Disabled;

@@ -17,14 +17,8 @@ public static class PrestigeLevelPopupScreen
     {
         popup.closeButton = CloseButton(popup.Hide);
         var medal = Medallion(Picture(ArtIcons.Get("prestige")));
-        var disc = Panel(Theme.Brand, 50, "LevelDisc");
-        disc.Rect().Place(new Vector2(0.5f, 0), new Vector2(100, 100), new Vector2(80, 30));
-        Ignore(disc).Transform.SetParent(medal, keepWorld: false);
-        popup.level = Lettering(new TextStyle(Theme.HeadingText, FontWeight.Bold, Theme.OnColour, Alignment.Center), Theme.BrandDark, "1", "Level");
-        popup.level.Wrap = false;
-        popup.level.Rect().Fill();
-        popup.level.Transform.SetParent(disc.Transform, keepWorld: false);
-        popup.animator = Motion(disc);
+        popup.level = PinnedDisc.Pin(medal, 100, "1", "Level");
+        popup.animator = Motion(popup.level.Transform.Parent!);
         popup.progressBar = ProgressBar(Theme.Crystals, 0.5f);
         popup.experience = Label(new TextStyle(Theme.BodyText, FontWeight.Bold, Theme.Text, Alignment.Center), name: "Points");
         var points = Column(Theme.Gap * 0.4f, default, Words(Theme.Quiet, "prestige_points"), popup.experience, popup.progressBar);
@@ -32,11 +26,16 @@ public static class PrestigeLevelPopupScreen
         var delta = Label(new TextStyle(Theme.SmallText, FontWeight.Bold, Theme.Confirm, Alignment.Center), name: "Delta");
         popup.buffs = [buff];
         popup.buffDeltas = [delta];
+        // What a level-up adds stands beside the bonus, so the card's words stay in its middle until there is one.
+        delta.Alignment = Alignment.Left;
+        delta.Wrap = false;
+        delta.Rect().Place(new Vector2(0.5f, 0.5f), new Vector2(200, 60), new Vector2(200, 0));
+        delta.Transform.SetParent(buff.Transform, keepWorld: false);
         var bonus = Panel(Color.White, Theme.SmallRadius + 8, "Bonus");
-        var bonusColumn = Column(4, new Padding(Theme.Gap, Theme.Gap, Theme.Gap * 0.6f, Theme.Gap * 0.6f), Words(Theme.Quiet, "prestige_bonus"), Size(buff, height: 80), delta);
+        var bonusColumn = Column(4, new Padding(Theme.Gap, Theme.Gap, Theme.Gap * 0.6f, Theme.Gap * 0.6f), Words(Theme.Quiet, "prestige_bonus"), Size(buff, height: 80));
         bonusColumn.Fill();
         bonusColumn.Transform.SetParent(bonus.Transform, keepWorld: false);
-        Size(bonus, height: 210);
+        Size(bonus, height: 170);
         var button = Button(Theme.ConfirmButton, popup.LevelUp, Icon("arrow", 80), Words(Theme.ButtonLabel, "prestige_level_up", CaseType.UpperCase));
         popup.levelUpButton = button.SceneObject;
         return Card(Header(Words(Theme.Title, "prestige_title", CaseType.UpperCase), popup.closeButton),
