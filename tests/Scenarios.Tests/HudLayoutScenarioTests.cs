@@ -14,13 +14,16 @@ namespace GlossAvenue.Scenarios.Tests;
 public class HudLayoutScenarioTests
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1080, 1920)]
-    [InlineData(1600, 900)]
-    public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height)
+    [InlineData(540, 960, "en-US")]
+    [InlineData(768, 1024, "en-US")]
+    [InlineData(1080, 1920, "en-US")]
+    [InlineData(1600, 900, "en-US")]
+    [InlineData(540, 960, "ru-RU")]
+    [InlineData(1600, 900, "ru-RU")]
+    public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height, string locale)
     {
-        using var play = Playthrough.Playthrough.From(PastTutorial, screen: (width, height));
+        var options = new GlossAvenue.Engine.Headless.HeadlessOptions { Device = new GlossAvenue.Engine.Headless.FixedDeviceInfo { Locale = locale } };
+        using var play = Playthrough.Playthrough.From(PastTutorial, options, (width, height));
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
 
