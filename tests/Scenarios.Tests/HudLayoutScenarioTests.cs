@@ -22,8 +22,7 @@ public class HudLayoutScenarioTests
     [InlineData(1600, 900, "ru-RU")]
     public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height, string locale)
     {
-        var options = new GlossAvenue.Engine.Headless.HeadlessOptions { Device = new GlossAvenue.Engine.Headless.FixedDeviceInfo { Locale = locale } };
-        using var play = Playthrough.Playthrough.From(PastTutorial, options, (width, height));
+        using var play = Playthrough.Playthrough.From(PastTutorial, Speaking(locale), (width, height));
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
 
@@ -68,11 +67,12 @@ public class HudLayoutScenarioTests
     // An overloaded bar stays up without the smiley's tap for as long as the salon is short of room, so no bar
     // may lie over a control the player needs meanwhile.
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1600, 900)]
-    public void The_statistics_opened_by_the_smiley_cover_no_other_control(int width, int height)
+    [InlineData(540, 960, "en-US")]
+    [InlineData(1600, 900, "en-US")]
+    [InlineData(768, 1024, "ru-RU")]
+    public void The_statistics_opened_by_the_smiley_cover_no_other_control(int width, int height, string locale)
     {
-        using var play = Playthrough.Playthrough.From(PastTutorial, screen: (width, height));
+        using var play = Playthrough.Playthrough.From(PastTutorial, Speaking(locale), (width, height));
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
         StatsShower stats;
@@ -124,6 +124,9 @@ public class HudLayoutScenarioTests
         using var scope = play.Runtime.Enter();
         return offers.Where(o => o.SceneObject.ActiveInHierarchy).ToDictionary(o => o.SceneObject.Name, o => Vector2.Round(((RectTransform)o.Transform).ScreenRect.Center));
     }
+
+    private static GlossAvenue.Engine.Headless.HeadlessOptions Speaking(string locale) =>
+        new() { Device = new GlossAvenue.Engine.Headless.FixedDeviceInfo { Locale = locale } };
 
     private static void PastTutorial(UserInfo user)
     {

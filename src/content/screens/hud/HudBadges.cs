@@ -20,8 +20,11 @@ public static class HudBadges
     private const float BarsHeight = 3 * 96 + 2 * 12;
 
     // From the smiley's holder, whose right edge is the smiley's: across the rest of the lane, whose captions
-    // reach out wider than the smiley, and down past the income.
-    private const float BarsRight = LaneCentre + (RoundSize + 16) / 2 + 16 - (LaneCentre - StatsButton / 2), BarsTop = 74;
+    // reach out wider than the smiley, the more so for long words, and down past the income.
+    private const float BarsRight = LaneCentre + LaneReach - (LaneCentre - StatsButton / 2), BarsTop = 74;
+
+    // How far from its centre the lane's widest caption may reach.
+    private const float LaneReach = 120;
 
     public static PrestigeIndicator Prestige(out Transform point)
     {
