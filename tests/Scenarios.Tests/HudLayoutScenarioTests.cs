@@ -14,13 +14,15 @@ namespace GlossAvenue.Scenarios.Tests;
 public class HudLayoutScenarioTests
 {
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    [InlineData(1080, 1920)]
-    [InlineData(1600, 900)]
-    public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height)
+    [InlineData(540, 960, "en-US")]
+    [InlineData(768, 1024, "en-US")]
+    [InlineData(1080, 1920, "en-US")]
+    [InlineData(1600, 900, "en-US")]
+    [InlineData(540, 960, "ru-RU")]
+    [InlineData(1600, 900, "ru-RU")]
+    public void No_hud_control_overlaps_another_or_the_middle_of_the_screen(int width, int height, string locale)
     {
-        using var play = Playthrough.Playthrough.From(PastTutorial, screen: (width, height));
+        using var play = Playthrough.Playthrough.From(PastTutorial, Speaking(locale), (width, height));
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
 
@@ -62,10 +64,15 @@ public class HudLayoutScenarioTests
     private static T Tutorial<T>(string name, Transform? parent) where T : Component =>
         ((Template<T>)GlossAvenue.Engine.Runtime.Current.Resources.GetTemplate($"{GlossAvenue.Content.Screens.Tutorial.TutorialWidgets.Folder}/{name}")!).Instantiate(parent);
 
-    [Fact]
-    public void The_statistics_opened_by_the_smiley_are_drawn_over_the_offers_beside_them()
+    // An overloaded bar stays up without the smiley's tap for as long as the salon is short of room, so no bar
+    // may lie over a control the player needs meanwhile.
+    [Theory]
+    [InlineData(540, 960, "en-US")]
+    [InlineData(1600, 900, "en-US")]
+    [InlineData(768, 1024, "ru-RU")]
+    public void The_statistics_opened_by_the_smiley_cover_no_other_control(int width, int height, string locale)
     {
-        using var play = Playthrough.Playthrough.From(PastTutorial);
+        using var play = Playthrough.Playthrough.From(PastTutorial, Speaking(locale), (width, height));
         play.Run(TimeSpan.FromSeconds(4));
         ShowEverything(play);
         StatsShower stats;
@@ -76,11 +83,12 @@ public class HudLayoutScenarioTests
         using var scope = play.Runtime.Enter();
         var bars = stats.SceneObject.GetComponentsInChildren<StatsBar>().Select(b => ((RectTransform)b.Transform).ScreenRect).ToList();
         Assert.Equal(3, bars.Count);
-        var order = stats.GetComponentInParent<Canvas>()!.SortingOrder;
-        var under = Controls(play).Where(c => c.Canvas != stats.GetComponentInParent<Canvas>() && bars.Any(b => b.Overlaps(c.Rect))).ToList();
-        Assert.NotEmpty(under);
-        foreach (var (name, _, canvas) in under)
-            Assert.True(canvas.SortingOrder < order, $"{name} is drawn over the statistics");
+        foreach (var bar in bars)
+        {
+            Assert.True(bar.Min.X >= 0 && bar.Min.Y >= 0 && bar.Max.X <= width && bar.Max.Y <= height, $"a bar at {bar} runs off the screen");
+            foreach (var (name, rect, _) in Controls(play))
+                Assert.False(bar.Overlaps(rect), $"a statistics bar at {bar} lies over {name} at {rect}");
+        }
         play.CheckLog();
     }
 
@@ -117,6 +125,9 @@ public class HudLayoutScenarioTests
         return offers.Where(o => o.SceneObject.ActiveInHierarchy).ToDictionary(o => o.SceneObject.Name, o => Vector2.Round(((RectTransform)o.Transform).ScreenRect.Center));
     }
 
+    private static GlossAvenue.Engine.Headless.HeadlessOptions Speaking(string locale) =>
+        new() { Device = new GlossAvenue.Engine.Headless.FixedDeviceInfo { Locale = locale } };
+
     private static void PastTutorial(UserInfo user)
     {
         Saves.Built(user, "department_1", "cashier_1", "parking", "advertisement", "department_2");
@@ -142,6 +153,11 @@ public class HudLayoutScenarioTests
                 {
                     // The timed offers take turns in one place.
                     if (button.GetComponent<InappOffer>() is { Order: > 0 }) continue;
+                    if (button.GetComponentInParent<InappOffers>() is { timerField: { } countdown } timed)
+                    {
+                        countdown.SetActive(true);
+                        timed.timerText!.Text = "22:58:16";
+                    }
                     for (var at = button.Transform; at is not null && at != canvas.Transform; at = at.Parent)
                     {
                         at.SceneObject.SetActive(true);
@@ -169,6 +185,8 @@ public class HudLayoutScenarioTests
             parts.AddRange(canvas.SceneObject.GetComponentsInChildren<Game.UI.Timer>());
             parts.AddRange(canvas.SceneObject.GetComponentsInChildren<MoneyIndicator>());
             parts.AddRange(canvas.SceneObject.GetComponentsInChildren<IncomeIndicator>());
+            // The timed offers' countdown hangs under their caption.
+            parts.AddRange(canvas.SceneObject.GetComponentsInChildren<InappOffers>().Select(o => o.timerField?.GetComponent<Image>()).Where(o => o is { SceneObject.ActiveInHierarchy: true }).Cast<Component>());
             // A control inside another (the quest strip's reward button) counts with it.
             var outer = parts.Where(p => !parts.Any(o => o != p && p.Transform.IsChildOf(o.Transform))).ToList();
             foreach (var part in outer)

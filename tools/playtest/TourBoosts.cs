@@ -34,11 +34,17 @@ public static class TourBoosts
 
     public static IReadOnlyList<TourStops.Stop> City { get; } =
     [
-        new(TourCity.City + "-offers", () => TourCity.Busy(ShowOffers), () => { }, () => TourCity.BusyDone),
+        new(TourCity.City + "-offers", () => TourCity.Busy(ShowOffers), () => { }, () => TourCity.BusyDone && OffersSettled()),
         new(TourCity.City + "-triple", () => TourCity.Busy(ShowTriple), () => WindowsController.Get<TripleRewardBoosterPopup>()?.InstantHide(), () => TourCity.BusyDone),
     ];
 
-    // Every offer at once, with the x2 boost and a bundle running so their timers show too.
+    /// <summary>Game seconds the offers' controller is given to check them once more and pop them in.</summary>
+    private const double OffersCheck = 2 * 1.971 + 0.8;
+
+    private static readonly RunLocal<double> offersForced = new(() => -1);
+
+    // Every offer the salon would take up, let through their waiting time and popped in by the game's own check,
+    // with the x2 boost running so its time shows. An offer whose boost runs stays away, as it does in play.
     private static void ShowOffers()
     {
         var world = Runtime.Current.Scenes.FindFirst<WorldController>();
@@ -47,10 +53,20 @@ public static class TourBoosts
         DataController.SystemPreferences.SetInt(Game.UI.PrestigeIndicator.FirstTutorialStepKey, 100);
         world.UIController?.RefreshUI();
         bonuses.AddBuff(BoostNames.Buff(BoostNames.DoubleCoins)!, 1500);
-        bonuses.AddBuff(BoostNames.Buff(BoostNames.ServiceSpeed)!, 200);
+        foreach (var offer in Offers()) offer.SetForceAvailable(3600);
+        offersForced.Value = Time.Elapsed;
+    }
+
+    // The check has had its turn and every offer it showed has grown to its full size.
+    private static bool OffersSettled() =>
+        offersForced.Value >= 0 && Time.Elapsed - offersForced.Value > OffersCheck
+        && Offers().All(o => !o.IsActive || o.Transform.LocalScale.X >= 0.999f);
+
+    private static List<BoostersOffer> Offers()
+    {
         var offers = new List<BoostersOffer>();
         Runtime.Current.Scenes.FindAll(offers, includeInactive: true);
-        foreach (var offer in offers) offer.Show();
+        return offers;
     }
 
     private static void ShowTriple()

@@ -96,6 +96,28 @@ public sealed class LabelFitTests
         Look(forSale, "rooms for sale");
         forSale.InstantHide();
         faults.AddRange(Statistics(run, salon));
+        faults.AddRange(Hud(run));
+        return faults;
+    }
+
+    // Every HUD panel with each of its buttons up at once, as a salon some hours in shows them.
+    private static IEnumerable<string> Hud(ScreenRun run)
+    {
+        var faults = new List<string>();
+        foreach (var template in new Template[] { HudPanels.Top, HudPanels.Down, HudPanels.Overlay, HudPanels.Offers })
+        {
+            var panel = template.Instantiate()!;
+            // The timed offers take turns in one place.
+            foreach (var button in panel.GetComponentsInChildren<GlossAvenue.Engine.UI.Button>(includeInactive: true).Where(b => b.GetComponent<InappOffer>() is not { Order: > 0 }))
+                for (var at = button.Transform; at is not null && at != panel.Transform; at = at.Parent)
+                {
+                    at.SceneObject.SetActive(true);
+                    at.LocalScale = System.Numerics.Vector3.One;
+                }
+            run.Run(1.0);
+            faults.AddRange(LabelFit.Faults(panel).Select(f => $"{panel.Name}: {f}"));
+            SceneObject.Destroy(panel);
+        }
         return faults;
     }
 

@@ -27,6 +27,7 @@ public sealed class DebugMenuScreenTests
         string[] captions = [.. menu.tabs.Where(t => t.SceneObject.ActiveSelf).Select(t => t.GetComponentInChildren<TextLabel>()!.Text)];
         Assert.Equal([GameCheats.TabName, MissedLocalizationKeys.TabName, CheatsPopup.CloseCaption], captions);
         Assert.Equal(18, menu.SceneObject.GetComponentInChildren<ButtonsField>()!.buttons.Count);
+        Assert.Empty(Screens.LabelFit.Faults(menu.SceneObject));
 
         run.Tap(menu.tabs[1]);
         Assert.Equal(MissedLocalizationKeys.TabName, menu.title!.Text);

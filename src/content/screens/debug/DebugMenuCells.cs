@@ -16,7 +16,10 @@ public static class DebugMenuCells
     {
         var label = Lettering(Theme.PlainButtonLabel with { Size = Theme.SmallText }, Theme.PlainLip, name: "Caption");
         label.RichText = true;
-        return SmallButton(Theme.PlainButton, () => { }, label);
+        var tab = SmallButton(Theme.PlainButton, () => { }, label);
+        // A long tab name takes a second line rather than shrinking beside the short ones.
+        label.Wrap = true;
+        return tab;
     });
 
     public static Template<Button> Action() => new("CheatsButton", () =>

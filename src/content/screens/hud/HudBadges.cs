@@ -17,6 +17,15 @@ public static class HudBadges
     /// <summary>The width of a statistics bar, and so of the column they unfold in.</summary>
     public const float BarWidth = 440;
 
+    private const float BarsHeight = 3 * 96 + 2 * 12;
+
+    // From the smiley's holder, whose right edge is the smiley's: across the rest of the lane, whose captions
+    // reach out wider than the smiley, the more so for long words, and down past the income.
+    private const float BarsRight = LaneCentre + LaneReach - (LaneCentre - StatsButton / 2), BarsTop = 74;
+
+    // How far from its centre the lane's widest caption may reach.
+    private const float LaneReach = 120;
+
     public static PrestigeIndicator Prestige(out Transform point)
     {
         var holder = Node("Prestige");
@@ -78,9 +87,10 @@ public static class HudBadges
             Bar<StatsBarDepartment>("stats_bar_department"),
             Bar<StatsBarParking>("stats_bar_parking"));
         bars.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.TopRight;
-        // Out to the window's edge past the smiley's, so the bars wholly cover the lane's pills under them.
-        const float pastSmiley = LaneCentre - StatsButton / 2 - HudEdge;
-        bars.Place(new Vector2(1, 1), new Vector2(BarWidth, 3 * 96 + 2 * 12), new Vector2(pastSmiley - BarWidth / 2, -150 - 160));
+        // Beside the smiley, clear of the right lane: an overloaded bar stays up for as long as the salon is
+        // short of room, and over the lane it would hide the offers there all that while. The top keeps below
+        // the income under the money.
+        bars.Place(new Vector2(1, 1), new Vector2(BarWidth, BarsHeight), new Vector2(-BarsRight - BarWidth / 2, -BarsTop - BarsHeight / 2));
         bars.Transform.SetParent(content, keepWorld: false);
         shower.button = content.SceneObject;
         shower.buttonBack = back;

@@ -16,6 +16,8 @@ public static class HudKit
     public const float RoundSize = 150;
     public const float HudEdge = 28;
 
+    private const float CaptionInset = 6;
+
     /// <summary>The edge lanes: the side buttons stand in a narrow column at each edge, so the salon in the middle stays in view.</summary>
     public const float LaneSize = 108;
 
@@ -75,13 +77,16 @@ public static class HudKit
         button.SceneObject.Name = "Round";
         var ribbon = Panel(Theme.BrandDark, 22, "Caption");
         // A smaller button keeps the full ribbon, so its caption is lettered at the size of its neighbours'.
-        ribbon.Rect().Place(new Vector2(0.5f, 0), new Vector2(MathF.Max(size, RoundSize) + 16, 50), new Vector2(0, 4));
+        var width = MathF.Max(size, RoundSize) + 16;
+        ribbon.Rect().Place(new Vector2(0.5f, 0), new Vector2(width, 50), new Vector2(0, 4));
         Ignore(ribbon).Transform.SetParent(button.Transform, keepWorld: false);
         var caption = Words(new TextStyle(Theme.TinyText, FontWeight.Bold, Theme.OnColour, Alignment.Center), captionKey, name: "Caption");
         caption.Wrap = false;
         caption.MinFontSize = Theme.MinimumText;
-        caption.Rect().Fill(6, 2, 6, 2);
+        caption.Rect().Fill(CaptionInset, 2, CaptionInset, 2);
         caption.Transform.SetParent(ribbon.Transform, keepWorld: false);
+        var fit = ribbon.SceneObject.AddComponent<CaptionRibbon>();
+        (fit.caption, fit.width, fit.insets) = (caption, width, CaptionInset * 2 + 8);
         return button;
     }
 

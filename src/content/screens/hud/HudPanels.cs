@@ -97,15 +97,16 @@ public static class HudPanels
         games.Clicked += mini.ShowWindow;
         mini.note = Badge(games).Transform.Parent!.SceneObject;
         mini.animator = Motion(games);
-        // Apart enough that a badge on one button keeps clear of its neighbour's caption.
-        var row = Row(Theme.Gap * 1.5f,
+        // Apart enough that a badge on one button keeps clear of its neighbour's caption, and that a caption's
+        // ribbon, grown for long words, keeps clear of its neighbours'.
+        var row = Row(Theme.Gap * 2,
             RoundButton("star", "hud_talents", bar.ShowTalentsShop),
             RoundButton("manager", "hud_managers", bar.ShowManagers),
             RoundButton("boost", "hud_boosts", bar.ShowAdBoostersPopup, Theme.VideoButton),
             games,
             RoundButton("shop", "hud_shop", bar.ShowPurchases));
         row.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        row.Place(new Vector2(0.5f, 0), new Vector2(900, RoundSize + 20), new Vector2(0, HudEdge + 60 + RoundSize * 0.5f));
+        row.Place(new Vector2(0.5f, 0), new Vector2(960, RoundSize + 20), new Vector2(0, HudEdge + 60 + RoundSize * 0.5f));
         row.Transform.SetParent(area, keepWorld: false);
         NewWorld(area);
         BoostersHud.AddTo(area);

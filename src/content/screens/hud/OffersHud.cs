@@ -19,7 +19,7 @@ public static class OffersHud
     public static void AddTo(RectTransform area)
     {
         // Wide enough apart for each caption, which hangs below its button.
-        var column = Column(50, default);
+        var column = Column(36, default);
         column.SceneObject.Name = "StoreOffers";
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ExpandChildWidth = false;
         column.SceneObject.GetComponent<VerticalLayoutGroup>()!.ChildAlignment = Alignment.Top;
@@ -34,7 +34,8 @@ public static class OffersHud
     private static RectTransform Timed()
     {
         var holder = Node("TimedOffers");
-        Size(holder, OfferSize + 40, OfferSize + 60);
+        // The countdown hangs below the caption, which reaches a little below the button.
+        Size(holder, OfferSize + 40, OfferSize + 76);
         var group = holder.SceneObject.AddComponent<InappOffers>();
         group.delayBetweenOffers = DelayBetweenOffers;
         var order = 0;
