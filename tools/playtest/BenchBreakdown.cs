@@ -19,7 +19,7 @@ public static class BenchBreakdown
     private const float LowDetailBelowPixels = 34f;
 
     /// <summary>The side of the cells a wide still piece is culled by.</summary>
-    private const float CellSize = 16f;
+    private const float CellSize = 8f;
 
     /// <summary>The heaviest meshes, one "name: value" each, after a line for the whole.</summary>
     public static IEnumerable<(string Name, string Value)> Lines(RenderWorld world, int count)
