@@ -6,7 +6,7 @@ namespace GlossAvenue.Content.Tests;
 
 public class MeshKitTests
 {
-    public static TheoryData<string> Shapes => new() { "box", "flat box", "lathe", "cylinder", "sphere", "capsule", "extrusion", "letters", "bevelled letters" };
+    public static TheoryData<string> Shapes => new() { "box", "box of one step", "flat box", "lathe", "cylinder", "sphere", "capsule", "extrusion", "letters", "bevelled letters" };
 
     private static Mesh Make(string shape)
     {
@@ -14,6 +14,7 @@ public class MeshKitTests
         switch (shape)
         {
             case "box": b.RoundedBoxPart(new Vector3(2f, 1f, 0.6f), 0.2f, 2); break;
+            case "box of one step": b.RoundedBoxPart(new Vector3(2f, 1f, 0.6f), 0.2f, 1); break;
             case "flat box": b.RoundedBoxPart(new Vector3(1f, 2f, 3f), 0f); break;
             case "lathe": b.LathePart([new(0, 0), new(0.3f, 0), new(0.3f, 0), new(0.4f, 0.5f), new(0.2f, 0.8f), new(0, 0.85f)], 12); break;
             case "cylinder": b.CylinderPart(0.5f, 1f, 10, 0.05f); break;
@@ -52,15 +53,26 @@ public class MeshKitTests
         Assert.True(open.Count == 0, $"{shape} has {open.Count} open edges, first {(open.Count > 0 ? open[0] : default)}");
     }
 
-    [Fact]
-    public void Rounded_box_fills_the_requested_size_and_is_smooth_at_its_edges()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Rounded_box_fills_the_requested_size_and_is_smooth_at_its_edges(int steps)
     {
-        var mesh = new MeshBuilder().Part(Pose.At(1, 2, 3), Vector4.One).RoundedBoxPart(new Vector3(2f, 1f, 0.6f), 0.2f, 2).Build("box");
+        var mesh = new MeshBuilder().Part(Pose.At(1, 2, 3), Vector4.One).RoundedBoxPart(new Vector3(2f, 1f, 0.6f), 0.2f, steps).Build("box");
         Assert.Equal(new Vector3(0, 1.5f, 2.7f), mesh.Bounds.Min, new Vector3Comparer());
         Assert.Equal(new Vector3(2, 2.5f, 3.3f), mesh.Bounds.Max, new Vector3Comparer());
         // Vertices that share a place share a normal, so no crease shows where faces meet on a rounded edge.
         foreach (var group in Enumerable.Range(0, mesh.VertexCount).GroupBy(i => Key(mesh.Positions[i])))
             Assert.All(group, i => Assert.True(Vector3.Dot(mesh.Normals[i], mesh.Normals[group.First()]) > 0.999f));
+    }
+
+    [Fact]
+    public void An_extrusion_set_against_a_surface_runs_its_sides_to_it_and_draws_nothing_facing_it()
+    {
+        var mesh = new MeshBuilder().Part(Matrix4x4.Identity, Vector4.One).ExtrudePart(Lettering.Word("Go", 0.5f), 0.1f, 0.02f, back: false).Build("letters");
+        Assert.Equal(0.1f, mesh.Bounds.Max.Z, 4);
+        Assert.DoesNotContain(mesh.Normals, n => n.Z > 0.01f);
+        Assert.Contains(mesh.Normals, n => n.Z < -0.99f);
     }
 
     [Fact]

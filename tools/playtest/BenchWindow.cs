@@ -18,13 +18,16 @@ public static class BenchWindow
     private const string Mark = "figure ";
 
     /// <summary>Runs this tool again as <see cref="Command"/> on <paramref name="folder"/> and returns its figures.</summary>
-    public static IReadOnlyList<(string Name, string Value)> RunApart(string folder, int people, (int Width, int Height) size)
+    /// <param name="breakdown">How many of the heaviest meshes the figures name, or 0 for none.</param>
+    /// <param name="picture">Where to save the first measured frame, or empty for nowhere.</param>
+    public static IReadOnlyList<(string Name, string Value)> RunApart(string folder, int people, (int Width, int Height) size, int breakdown = 0, string picture = "")
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
         // Run through the shared host, the tool's own file comes first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
-        foreach (var a in new[] { Command, "--dir", folder, "--people", people.ToString(CultureInfo.InvariantCulture), "--size", $"{size.Width}x{size.Height}" })
+        foreach (var a in new[] { Command, "--dir", folder, "--people", people.ToString(CultureInfo.InvariantCulture), "--size", $"{size.Width}x{size.Height}",
+            "--breakdown", breakdown.ToString(CultureInfo.InvariantCulture), "--picture", picture })
             start.ArgumentList.Add(a);
         using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench's window cannot be started");
         var lines = new List<(string, string)>();
@@ -41,6 +44,8 @@ public static class BenchWindow
         var folder = args.Text("dir");
         var people = args.Number("people", 150);
         var size = args.Size("size", (540, 960));
+        var breakdown = args.Number("breakdown", 0);
+        var picture = args.Text("picture", "");
         var lines = new List<(string Name, string Value)>();
         var runtime = ToolRuntime.Create(folder);
         var consent = ConsentAnswer.Install(runtime);
@@ -73,6 +78,8 @@ public static class BenchWindow
                 runtime.TargetFrameRate = 10_000;
                 if (counted++ == 0)
                 {
+                    // Saved before the clocks start, so the picture costs the figures nothing.
+                    if (picture.Length > 0) renderer.ReadPixels().SavePng(picture);
                     firstAt = Stopwatch.GetTimestamp();
                     firstCpu = Process.GetCurrentProcess().TotalProcessorTime;
                     firstDrawingCpu = ThreadCpu();
@@ -81,6 +88,7 @@ public static class BenchWindow
                     lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("shadow_draw_calls", renderer.Stats.ShadowDrawCalls.ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("shadow_triangles", renderer.Stats.ShadowTriangles.ToString(CultureInfo.InvariantCulture)));
+                    lines.AddRange(BenchBreakdown.Lines(runtime.Get<Engine.Rendering.RenderWorld>(), breakdown));
                 }
                 else if (counted == 240)
                 {

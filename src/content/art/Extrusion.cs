@@ -13,12 +13,16 @@ public static class Extrusion
         var b = Math.Clamp(bevel, 0f, depth * 0.5f);
         var insets = outline.Contours.Select(c => Inset(c, b)).ToList();
         for (var c = 0; c < outline.Contours.Count; c++)
-            Sides(builder, outline.Contours[c], insets[c], depth, b);
+            Sides(builder, outline.Contours[c], insets[c], depth, b, back);
         Caps(builder, outline, insets, depth, back);
         return builder;
     }
 
-    private static void Sides(MeshBuilder builder, Vector2[] contour, Vector2[] inset, float depth, float b)
+    /// <param name="back">
+    /// False for a shape set against a surface: its back rim is hidden there, so the sides run straight to it
+    /// without the chamfer.
+    /// </param>
+    private static void Sides(MeshBuilder builder, Vector2[] contour, Vector2[] inset, float depth, float b, bool back)
     {
         var count = contour.Length;
         var edgeNormals = new Vector2[count];
@@ -31,12 +35,9 @@ public static class Extrusion
             var end = Corner(n, edgeNormals[j]);
             // The chamfer's normals lean mostly to the cap at its inner rim and mostly sideways at its outer one,
             // so the bevel shades like a rounded edge.
-            if (b > 0)
-            {
-                Band(builder, new Rim(inset[i], inset[j], 0f, -1.6f), new Rim(contour[i], contour[j], b, -0.45f), start, end);
-                Band(builder, new Rim(inset[i], inset[j], depth, 1.6f), new Rim(contour[i], contour[j], depth - b, 0.45f), start, end);
-            }
-            Band(builder, new Rim(contour[i], contour[j], b, 0f), new Rim(contour[i], contour[j], depth - b, 0f), start, end);
+            if (b > 0) Band(builder, new Rim(inset[i], inset[j], 0f, -1.6f), new Rim(contour[i], contour[j], b, -0.45f), start, end);
+            if (b > 0 && back) Band(builder, new Rim(inset[i], inset[j], depth, 1.6f), new Rim(contour[i], contour[j], depth - b, 0.45f), start, end);
+            Band(builder, new Rim(contour[i], contour[j], b, 0f), new Rim(contour[i], contour[j], back ? depth - b : depth, 0f), start, end);
         }
     }
 

@@ -23,10 +23,11 @@ public static class Greenery
     {
         var painted = scenery.Painted;
         var ground = at.Translation.Y;
-        painted.Part(at, Palette.Iron).CylinderPart(0.55f, 0.03f, 16, 0.01f);
+        painted.Part(at, Palette.Iron).CylinderPart(0.55f, 0.03f, 16, 0f);
         painted.Part(Pose.At(0, 0.02f, 0) * at, Palette.Shade(Palette.DarkWood, 0.6f)).CylinderPart(0.45f, 0.03f, 16, 0f);
+        // The trunk stands in the soil, so it has no foot to close.
         painted.Part(at, Shades.Grounded(Palette.DarkWood, ground, 0.5f, 0.3f)).LathePart(
-            [new(0, 0), new(0.14f, 0), new(0.14f, 0), new(0.1f, 0.5f), new(0.08f, 2.2f), new(0, 2.3f)], 10);
+            [new(0.14f, 0), new(0.1f, 0.5f), new(0.08f, 2.2f), new(0, 2.3f)], 10);
         Shrub(scenery, Pose.At(0, 2.45f, 0) * at, 0.85f, seed);
     }
 

@@ -45,10 +45,10 @@ public static class Lathe
         var b = Math.Clamp(bevel, 0f, MathF.Min(radius, height * 0.5f));
         if (b <= 0)
             return builder.LathePart([new(0, 0), new(radius, 0), new(radius, 0), new(radius, height), new(radius, height), new(0, height)], sides);
+        // One slope per rim: its smooth normals shade it round, and a bevel is seldom more than a pixel or two wide.
         return builder.LathePart(
         [
-            new(0, 0), new(radius - b, 0), new(radius - b * 0.3f, b * 0.3f), new(radius, b),
-            new(radius, height - b), new(radius - b * 0.3f, height - b * 0.3f), new(radius - b, height), new(0, height),
+            new(0, 0), new(radius - b, 0), new(radius, b), new(radius, height - b), new(radius - b, height), new(0, height),
         ], sides);
     }
 

@@ -74,7 +74,8 @@ public static class ShopParts
             var x = -width * 0.5f + w * (i + 0.5f);
             painted.Part(Pose.At(new Vector3(x, -drop * 0.5f, -reach * 0.5f), new Vector3(-tilt, 0, 0)) * at, Shades.TopLit(color, 0.15f))
                 .RoundedBoxPart(new Vector3(w + 0.002f, 0.05f, length), 0f);
-            painted.Part(Pose.At(x, -drop + 0.01f, -reach - 0.02f) * at, color).ExtrudePart(scallop, 0.03f);
+            // The valance's back faces the shop front under the awning, where no view from above reaches it.
+            painted.Part(Pose.At(x, -drop + 0.01f, -reach - 0.02f) * at, color).ExtrudePart(scallop, 0.03f, back: false);
         }
         painted.Part(Pose.At(0, 0.02f, -0.04f) * at, Palette.Shade(stripe, 0.8f)).RoundedBoxPart(new Vector3(width + 0.08f, 0.08f, 0.1f), 0.03f, 1);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])

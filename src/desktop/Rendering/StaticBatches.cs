@@ -21,7 +21,11 @@ internal sealed class StaticBatches
     /// A piece wider than this, such as a whole street, is cut into cells of this side that are culled one by one,
     /// so the corner of it in view does not cost the rest.
     /// </summary>
-    public const float CellSize = 16f;
+    /// <remarks>
+    /// A cell is culled by the sphere round it, which for a side of 16 reached into a portrait view from a whole
+    /// row of shop fronts below its edge; at 8 the cells only just out of view are left out too.
+    /// </remarks>
+    public const float CellSize = 8f;
 
     private readonly Dictionary<Key, Batch> batches = new();
     private readonly List<Key> emptied = new();

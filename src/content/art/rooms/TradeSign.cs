@@ -25,10 +25,11 @@ public static class TradeSign
             s.Painted.Part(Pose.At(new Vector3(0, 0.5f, side * 0.13f), new Vector3(-side * 10f, 0, 0)), Palette.Cream).RoundedBoxPart(new Vector3(0.64f, 1f, 0.04f), 0.015f, 1);
         s.Painted.Part(Pose.At(new Vector3(0, 1.01f, 0)), Palette.Plum).RoundedBoxPart(new Vector3(0.66f, 0.05f, 0.08f), 0.02f, 1);
         // On both boards, a white face in a ring of the trade's colour, so the tool on it shows whatever its colours.
+        // Sixteen sides keep a plate round to within half a pixel at the nearest zoom, where a bevel would be thinner than one.
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
-            s.Painted.Part(Pose.At(new Vector3(0, 0.6f, side * 0.15f), new Vector3(side * 80f, 0, 0)), DepartmentStyle.Accent(plan.Kind)).CylinderPart(0.26f, 0.025f, 20, 0.008f);
-            s.Painted.Part(Pose.At(new Vector3(0, 0.6f, side * 0.18f), new Vector3(side * 80f, 0, 0)), Palette.White).CylinderPart(0.21f, 0.01f, 20, 0f);
+            s.Painted.Part(Pose.At(new Vector3(0, 0.6f, side * 0.15f), new Vector3(side * 80f, 0, 0)), DepartmentStyle.Accent(plan.Kind)).CylinderPart(0.26f, 0.025f, 16, 0f);
+            s.Painted.Part(Pose.At(new Vector3(0, 0.6f, side * 0.18f), new Vector3(side * 80f, 0, 0)), Palette.White).CylinderPart(0.21f, 0.01f, 16, 0f);
         }
         var sign = s.Place(Name, room);
         var outward = -shape.Inward;
