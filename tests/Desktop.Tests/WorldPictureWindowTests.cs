@@ -58,7 +58,8 @@ public class WorldPictureWindowTests
         var blueCard = image!.At((int)a.X, (int)a.Y);
         var whiteCard = image.At((int)b.X, (int)b.Y);
         Assert.True(blueCard.B > 0.8f && blueCard.R < 0.1f && blueCard.G < 0.1f, $"the card with a blue picture should read blue, got {blueCard}");
-        Assert.True(whiteCard.R > 0.85f && whiteCard.G > 0.85f && whiteCard.B > 0.85f, $"the plain white card should stay white, got {whiteCard}");
+        // Unlit, the warm sun would not tint it.
+        Assert.True(whiteCard.B > 0.85f && MathF.Abs(whiteCard.R - whiteCard.B) < 0.02f, $"the plain unlit white card should stay white, got {whiteCard}");
     }
 
     [Fact]

@@ -54,7 +54,6 @@ internal static class Shaders
         uniform int uHasShadow;
         uniform sampler2DShadow uShadowMap;
         uniform float uEmission;
-        uniform int uUnlit;
         uniform sampler2D uTexture;
         uniform vec3 uCameraPosition;
         uniform vec3 uCameraForward;
@@ -84,11 +83,9 @@ internal static class Shaders
             albedo *= texture(uTexture, vUv);
         #endif
             vec3 color;
-            if (uUnlit != 0)
-            {
-                color = albedo.rgb;
-            }
-            else
+        #ifdef UNLIT
+            color = albedo.rgb;
+        #else
             {
                 vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
                 float facing = dot(n, -uLightDirection);
@@ -101,6 +98,7 @@ internal static class Shaders
                 color = albedo.rgb * (ambient + uLightColor * direct);
                 color = mix(color, albedo.rgb, clamp(uEmission, 0.0, 1.0));
             }
+        #endif
             // A soft shoulder keeps sunlit pastels from burning out to white.
             vec3 over = max(color - 0.8, 0.0);
             color = min(color, 0.8) + 0.2 * (1.0 - exp(-over / 0.2));
@@ -111,11 +109,12 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>The same shader with its picture read switched on.</summary>
-    public static string Textured(string source)
+    /// <summary>The same shader with the given switches (TEXTURED, UNLIT) defined after its version line.</summary>
+    public static string With(string source, params string[] switches)
     {
         var line = source.IndexOf('\n', StringComparison.Ordinal) + 1;
-        return source[..line] + "#define TEXTURED\n" + source[line..];
+        var defines = string.Concat(switches.Select(static d => $"#define {d}\n"));
+        return source[..line] + defines + source[line..];
     }
 
     public const string ShadowVertex = """

@@ -15,8 +15,8 @@ internal sealed unsafe class WorldPass : IDisposable
     public const float LowDetailBelowPixels = 34f;
 
     private readonly GL gl;
-    private readonly GlProgram lit;
-    private readonly GlProgram litTextured;
+    /// <summary>The world's programs by what a material needs: a picture read (1), and light and shadow left out (2).</summary>
+    private readonly GlProgram[] programs;
     private readonly GlProgram depthOnly;
     private readonly InstanceBuffer instances;
     private readonly InstanceBuffer shadowInstances;
@@ -49,10 +49,15 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         this.gl = gl;
         this.textures = textures;
-        lit = new GlProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
-        // A surface without a picture skips the texture read, which a processor-drawn driver pays for every pixel
-        // even where the shader would not use it.
-        litTextured = new GlProgram(gl, Shaders.WorldVertex, Shaders.Textured(Shaders.WorldFragment));
+        // The processor-drawn driver runs both sides of a branch, so a surface pays for all a shader can do
+        // unless it draws with a program that leaves out what it does not use: a picture read, or light and shadow.
+        programs =
+        [
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "TEXTURED")),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "UNLIT")),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "TEXTURED", "UNLIT")),
+        ];
         depthOnly = new GlProgram(gl, Shaders.ShadowVertex, Shaders.ShadowFragment);
         instances = new InstanceBuffer(gl);
         shadowInstances = new InstanceBuffer(gl);
@@ -188,8 +193,7 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Dispose()
     {
         foreach (var m in meshes.Values) m.Dispose();
-        lit.Dispose();
-        litTextured.Dispose();
+        foreach (var program in programs) program.Dispose();
         depthOnly.Dispose();
         instances.Dispose();
         shadowInstances.Dispose();
@@ -241,9 +245,8 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private void Prepare(RenderWorld world, Camera camera, in Matrix4x4 viewProjection)
     {
-        SetFrame(litTextured, world, camera, viewProjection);
-        SetFrame(lit, world, camera, viewProjection);
-        current = lit;
+        foreach (var program in programs) SetFrame(program, world, camera, viewProjection);
+        current = programs[^1];
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadow.DepthTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -251,7 +254,7 @@ internal sealed unsafe class WorldPass : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
-    /// <summary>Gives one of the lit programs the frame's view, light and shadow, and leaves it in use.</summary>
+    /// <summary>Gives one of the world's programs the frame's view, light and shadow, and leaves it in use.</summary>
     private void SetFrame(GlProgram program, RenderWorld world, Camera camera, in Matrix4x4 viewProjection)
     {
         program.Use();
@@ -339,11 +342,10 @@ internal sealed unsafe class WorldPass : IDisposable
     private void UseMaterial(Material material)
     {
         var texture = material.Texture is { } t ? textures.Resolve(t, out _) : 0u;
-        var program = texture != 0 ? litTextured : lit;
+        var program = programs[(texture != 0 ? 1 : 0) | (material.Unlit ? 2 : 0)];
         if (program != current) program.Use();
         current = program;
         gl.Uniform1(program["uEmission"], material.Emission);
-        gl.Uniform1(program["uUnlit"], material.Unlit ? 1 : 0);
         if (texture != 0) gl.BindTexture(TextureTarget.Texture2D, texture);
         if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
         else gl.Enable(EnableCap.CullFace);
