@@ -115,12 +115,16 @@ public sealed class DesktopHost : IDisposable
                 runtime.SetPaused(false);
                 delta = 0;
             }
+            renderer.BeginPasses();
             runtime.Step(delta);
+            renderer.Passes?.End("logic");
             renderer.Render(runtime);
             var drawn = Now;
             options.FrameRendered?.Invoke(renderer);
+            renderer.Passes?.End("tool");
             var shown = Now;
             window.Swap();
+            renderer.Passes?.End("present");
             // What a tool does with the frame before it is shown is not the game's time.
             if (options.DynamicResolution) renderer.Resolution?.Measured(Now - shown + drawn - frameStart);
 

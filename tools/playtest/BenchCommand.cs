@@ -42,7 +42,7 @@ public static class BenchCommand
                 UsersController.ManualSave();
             }
             runtime.Quit();
-            lines.AddRange(BenchWindow.RunApart(folder, people, size, args.Number("breakdown", 0), args.Text("picture", "")));
+            lines.AddRange(BenchWindow.RunApart(folder, people, size, args.Text("passes", "no") == "yes", args.Number("breakdown", 0), args.Text("picture", "")));
         }
         finally
         {

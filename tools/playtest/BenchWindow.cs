@@ -4,6 +4,7 @@ using System.Reflection;
 using Default;
 using GlossAvenue.Content;
 using GlossAvenue.Desktop;
+using GlossAvenue.Desktop.Rendering;
 
 namespace GlossAvenue.Playtest;
 
@@ -18,16 +19,17 @@ public static class BenchWindow
     private const string Mark = "figure ";
 
     /// <summary>Runs this tool again as <see cref="Command"/> on <paramref name="folder"/> and returns its figures.</summary>
+    /// <param name="passes">Whether each pass is finished and timed on its own.</param>
     /// <param name="breakdown">How many of the heaviest meshes the figures name, or 0 for none.</param>
     /// <param name="picture">Where to save the first measured frame, or empty for nowhere.</param>
-    public static IReadOnlyList<(string Name, string Value)> RunApart(string folder, int people, (int Width, int Height) size, int breakdown = 0, string picture = "")
+    public static IReadOnlyList<(string Name, string Value)> RunApart(string folder, int people, (int Width, int Height) size, bool passes, int breakdown = 0, string picture = "")
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
         // Run through the shared host, the tool's own file comes first.
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
             start.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         foreach (var a in new[] { Command, "--dir", folder, "--people", people.ToString(CultureInfo.InvariantCulture), "--size", $"{size.Width}x{size.Height}",
-            "--breakdown", breakdown.ToString(CultureInfo.InvariantCulture), "--picture", picture })
+            "--passes", passes ? "yes" : "no", "--breakdown", breakdown.ToString(CultureInfo.InvariantCulture), "--picture", picture })
             start.ArgumentList.Add(a);
         using var child = Process.Start(start) ?? throw new InvalidOperationException("The bench's window cannot be started");
         var lines = new List<(string, string)>();
@@ -46,6 +48,7 @@ public static class BenchWindow
         var size = args.Size("size", (540, 960));
         var breakdown = args.Number("breakdown", 0);
         var picture = args.Text("picture", "");
+        var passes = args.Text("passes", "no") == "yes" ? new PassTimes() : null;
         var lines = new List<(string Name, string Value)>();
         var runtime = ToolRuntime.Create(folder);
         var consent = ConsentAnswer.Install(runtime);
@@ -83,6 +86,7 @@ public static class BenchWindow
                     firstAt = Stopwatch.GetTimestamp();
                     firstCpu = Process.GetCurrentProcess().TotalProcessorTime;
                     firstDrawingCpu = ThreadCpu();
+                    renderer.Passes = passes;
                     lines.Add(("people", BenchCrowd.Count(runtime).ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("draw_calls", renderer.Stats.DrawCalls.ToString(CultureInfo.InvariantCulture)));
                     lines.Add(("triangles", renderer.Stats.Triangles.ToString(CultureInfo.InvariantCulture)));
@@ -113,6 +117,13 @@ public static class BenchWindow
                                 BenchCommand.Format(long.Parse(line[8..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024.0)));
                     // How much of it the managed heap holds, the rest being the runtime, the driver and libraries.
                     lines.Add(("managed_committed_mb", BenchCommand.Format(GC.GetGCMemoryInfo().TotalCommittedBytes / (1024.0 * 1024.0))));
+                    // Each pass finished before the next begins, so these add up to more than a frame takes.
+                    // The main thread's processor time within each: the rest is the rasteriser's threads, and its waits.
+                    foreach (var (pass, ms) in passes?.Means() ?? [])
+                    {
+                        lines.Add(($"pass_ms_{pass}", BenchCommand.Format(ms)));
+                        lines.Add(($"pass_main_ms_{pass}", BenchCommand.Format(passes!.CpuMean(pass))));
+                    }
                 }
             },
         };

@@ -36,7 +36,7 @@ internal sealed class EdgeSmoothing : IDisposable
     }
 
     /// <summary>Draws the smoothed picture over the whole window's framebuffer, scaled up where it was drawn smaller.</summary>
-    public void Finish(int width, int height)
+    public void Finish(int width, int height, PassTimes? passes = null)
     {
         if (picture is null) return;
         var scaled = picture.Width != width || picture.Height != height;
@@ -60,12 +60,14 @@ internal sealed class EdgeSmoothing : IDisposable
         gl.BindVertexArray(emptyVao);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.BindVertexArray(0);
+        passes?.End("smoothing");
         if (scaled)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, smoothed!.Framebuffer);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
             gl.BlitFramebuffer(0, 0, smoothed.Width, smoothed.Height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+            passes?.End("scale-up");
         }
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);

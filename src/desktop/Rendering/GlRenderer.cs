@@ -66,6 +66,9 @@ public sealed unsafe class GlRenderer : IDisposable
     /// <summary>The size the world drew at in the frame drawn last: the window's, or less on a software renderer.</summary>
     public (int Width, int Height) WorldSize => (screenWidth, screenHeight);
 
+    /// <summary>When set, each pass is finished and timed; for measuring, as it undoes the overlap between passes.</summary>
+    public PassTimes? Passes { get; set; }
+
     /// <summary>Textures that have a copy on the GPU now.</summary>
     public int TexturesHeld => textures.Count;
 
@@ -80,8 +83,10 @@ public sealed unsafe class GlRenderer : IDisposable
         (Width, Height) = (runtime.Screen.Width, runtime.Screen.Height);
 
         world.BeginFrame(scene, MainViewOnly(scene, runtime.Get<RenderJobs>()), ref stats);
+        Passes?.End("shadow");
         SortCameras(scene);
         RunJobs(runtime.Get<RenderJobs>(), scene, ref stats);
+        Passes?.End("jobs");
         (screenWidth, screenHeight) = Resolution?.Size(Width, Height) ?? (Width, Height);
         screen = smoothing?.Begin(screenWidth, screenHeight) ?? 0;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, screen);
@@ -101,8 +106,9 @@ public sealed unsafe class GlRenderer : IDisposable
             DrawCamera(scene, camera, ref stats);
         }
         if (!targetLayersDrawn) DrawTargetLayers(scene, ref stats);
+        Passes?.End("world");
         // The interface draws after the smoothing, so its texts stay as sharp as they were made.
-        smoothing?.Finish(Width, Height);
+        smoothing?.Finish(Width, Height, Passes);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
@@ -112,8 +118,12 @@ public sealed unsafe class GlRenderer : IDisposable
         screenLayers.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
         var pixels = UiPass.PixelSpace(Width, Height);
         foreach (var layer in screenLayers) ui.Draw(layer, pixels, 0, Width, Height, inWorld: false, frame, ref stats);
+        Passes?.End("interface");
         Stats = stats;
     }
+
+    /// <summary>Starts the clock of a frame whose passes are timed.</summary>
+    internal void BeginPasses() => Passes?.Begin(gl);
 
     /// <summary>Reads back the frame just drawn, before it is shown.</summary>
     public ScreenImage ReadPixels()

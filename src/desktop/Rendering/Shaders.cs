@@ -54,8 +54,6 @@ internal static class Shaders
         uniform int uHasShadow;
         uniform sampler2DShadow uShadowMap;
         uniform float uEmission;
-        uniform int uUnlit;
-        uniform int uHasTexture;
         uniform sampler2D uTexture;
         uniform vec3 uCameraPosition;
         uniform vec3 uCameraForward;
@@ -81,13 +79,13 @@ internal static class Shaders
         void main()
         {
             vec4 albedo = vColor;
-            if (uHasTexture != 0) albedo *= texture(uTexture, vUv);
+        #ifdef TEXTURED
+            albedo *= texture(uTexture, vUv);
+        #endif
             vec3 color;
-            if (uUnlit != 0)
-            {
-                color = albedo.rgb;
-            }
-            else
+        #ifdef UNLIT
+            color = albedo.rgb;
+        #else
             {
                 vec3 n = normalize(gl_FrontFacing ? vNormal : -vNormal);
                 float facing = dot(n, -uLightDirection);
@@ -100,6 +98,7 @@ internal static class Shaders
                 color = albedo.rgb * (ambient + uLightColor * direct);
                 color = mix(color, albedo.rgb, clamp(uEmission, 0.0, 1.0));
             }
+        #endif
             // A soft shoulder keeps sunlit pastels from burning out to white.
             vec3 over = max(color - 0.8, 0.0);
             color = min(color, 0.8) + 0.2 * (1.0 - exp(-over / 0.2));
@@ -109,6 +108,14 @@ internal static class Shaders
             outColor = vec4(color, albedo.a);
         }
         """;
+
+    /// <summary>The same shader with the given switches (TEXTURED, UNLIT) defined after its version line.</summary>
+    public static string With(string source, params string[] switches)
+    {
+        var line = source.IndexOf('\n', StringComparison.Ordinal) + 1;
+        var defines = string.Concat(switches.Select(static d => $"#define {d}\n"));
+        return source[..line] + defines + source[line..];
+    }
 
     public const string ShadowVertex = """
         #version 330 core
@@ -256,6 +263,11 @@ internal static class Shaders
     /// walks along it to both ends, and blends the pixel with its neighbour across the edge by how near it is to the
     /// nearer end, so a staircase becomes a ramp. Flat areas keep the one read they start with.
     /// </summary>
+    /// <remarks>
+    /// The picture is drawn at this pass's own size, so every read but the last falls on whole texels: they fetch
+    /// texels as they are, and the walk along the edge averages the two rows it runs between itself, which a
+    /// processor-drawn driver does in a fraction of the time it takes to filter.
+    /// </remarks>
     public const string EdgeSmoothFragment = """
         #version 330 core
         in vec2 vUv;
@@ -263,26 +275,29 @@ internal static class Shaders
         uniform vec2 uTexel;
         out vec4 outColor;
         const int Steps = 8;
-        const float Strides[8] = float[8](1.0, 1.0, 1.0, 1.5, 2.0, 2.0, 4.0, 8.0);
-        float Luma(vec2 uv) { return dot(textureLod(uTexture, uv, 0.0).rgb, vec3(0.299, 0.587, 0.114)); }
+        const int Strides[8] = int[8](1, 1, 1, 2, 2, 2, 4, 8);
+        ivec2 last;
+        float LumaAt(ivec2 p) { return dot(texelFetch(uTexture, clamp(p, ivec2(0), last), 0).rgb, vec3(0.299, 0.587, 0.114)); }
         void main()
         {
-            vec4 centre = textureLod(uTexture, vUv, 0.0);
+            last = textureSize(uTexture, 0) - 1;
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec4 centre = texelFetch(uTexture, at, 0);
             float m = dot(centre.rgb, vec3(0.299, 0.587, 0.114));
-            float n = Luma(vUv + vec2(0.0, uTexel.y));
-            float s = Luma(vUv - vec2(0.0, uTexel.y));
-            float e = Luma(vUv + vec2(uTexel.x, 0.0));
-            float w = Luma(vUv - vec2(uTexel.x, 0.0));
+            float n = LumaAt(at + ivec2(0, 1));
+            float s = LumaAt(at - ivec2(0, 1));
+            float e = LumaAt(at + ivec2(1, 0));
+            float w = LumaAt(at - ivec2(1, 0));
             float high = max(max(max(n, s), max(e, w)), m);
             float low = min(min(min(n, s), min(e, w)), m);
             float range = high - low;
             // Soft gradients and dark noise are left alone; only real edges pay for the rest.
             if (range < max(0.0312, high * 0.125)) { outColor = vec4(centre.rgb, 1.0); return; }
 
-            float ne = Luma(vUv + uTexel);
-            float sw = Luma(vUv - uTexel);
-            float nw = Luma(vUv + vec2(-uTexel.x, uTexel.y));
-            float se = Luma(vUv + vec2(uTexel.x, -uTexel.y));
+            float ne = LumaAt(at + ivec2(1, 1));
+            float sw = LumaAt(at - ivec2(1, 1));
+            float nw = LumaAt(at + ivec2(-1, 1));
+            float se = LumaAt(at + ivec2(1, -1));
             float across = 2.0 * abs(n + s - 2.0 * m) + abs(ne + se - 2.0 * e) + abs(nw + sw - 2.0 * w);
             float along = 2.0 * abs(e + w - 2.0 * m) + abs(ne + nw - 2.0 * n) + abs(se + sw - 2.0 * s);
             bool horizontal = across >= along;
@@ -292,7 +307,7 @@ internal static class Shaders
             float negative = horizontal ? s : w;
             float gradientP = abs(positive - m);
             float gradientN = abs(negative - m);
-            vec2 over = horizontal ? vec2(0.0, uTexel.y) : vec2(uTexel.x, 0.0);
+            ivec2 over = horizontal ? ivec2(0, 1) : ivec2(1, 0);
             float other = positive;
             float gradient = gradientP;
             if (gradientN > gradientP) { over = -over; other = negative; gradient = gradientN; }
@@ -302,28 +317,39 @@ internal static class Shaders
             float fine = smoothstep(0.0, 1.0, clamp(abs(average - m) / range, 0.0, 1.0));
             fine = fine * fine * 0.75;
 
-            vec2 step = horizontal ? vec2(uTexel.x, 0.0) : vec2(0.0, uTexel.y);
-            vec2 edge = vUv + over * 0.5;
+            // The walk runs along the line between this pixel's row and the one over the edge.
+            ivec2 step = horizontal ? ivec2(1, 0) : ivec2(0, 1);
+            ivec2 beyond = at + over;
             float edgeLuma = (m + other) * 0.5;
             float threshold = gradient * 0.25;
-            vec2 toP = edge + step;
-            vec2 toN = edge - step;
-            float deltaP = Luma(toP) - edgeLuma;
-            float deltaN = Luma(toN) - edgeLuma;
+            int toP = 1;
+            int toN = 1;
+            float deltaP = (LumaAt(at + step) + LumaAt(beyond + step)) * 0.5 - edgeLuma;
+            float deltaN = (LumaAt(at - step) + LumaAt(beyond - step)) * 0.5 - edgeLuma;
             bool endP = abs(deltaP) >= threshold;
             bool endN = abs(deltaN) >= threshold;
             for (int i = 0; i < Steps && !(endP && endN); i++)
             {
-                if (!endP) { toP += step * Strides[i]; deltaP = Luma(toP) - edgeLuma; endP = abs(deltaP) >= threshold; }
-                if (!endN) { toN -= step * Strides[i]; deltaN = Luma(toN) - edgeLuma; endN = abs(deltaN) >= threshold; }
+                if (!endP)
+                {
+                    toP += Strides[i];
+                    deltaP = (LumaAt(at + step * toP) + LumaAt(beyond + step * toP)) * 0.5 - edgeLuma;
+                    endP = abs(deltaP) >= threshold;
+                }
+                if (!endN)
+                {
+                    toN += Strides[i];
+                    deltaN = (LumaAt(at - step * toN) + LumaAt(beyond - step * toN)) * 0.5 - edgeLuma;
+                    endN = abs(deltaN) >= threshold;
+                }
             }
-            float distanceP = horizontal ? toP.x - vUv.x : toP.y - vUv.y;
-            float distanceN = horizontal ? vUv.x - toN.x : vUv.y - toN.y;
+            float distanceP = float(toP);
+            float distanceN = float(toN);
             float nearer = min(distanceP, distanceN);
             float nearerDelta = distanceP <= distanceN ? deltaP : deltaN;
             // Only the side of the edge whose end turns toward this pixel's luminance moves.
             float ramp = (nearerDelta >= 0.0) == (m - edgeLuma >= 0.0) ? 0.0 : 0.5 - nearer / (distanceP + distanceN);
-            outColor = vec4(textureLod(uTexture, vUv + over * max(ramp, fine), 0.0).rgb, 1.0);
+            outColor = vec4(textureLod(uTexture, vUv + vec2(over) * uTexel * max(ramp, fine), 0.0).rgb, 1.0);
         }
         """;
 }

@@ -15,7 +15,8 @@ internal sealed unsafe class WorldPass : IDisposable
     public const float LowDetailBelowPixels = 34f;
 
     private readonly GL gl;
-    private readonly GlProgram lit;
+    /// <summary>The world's programs by what a material needs: a picture read (1), and light and shadow left out (2).</summary>
+    private readonly GlProgram[] programs;
     private readonly GlProgram depthOnly;
     private readonly InstanceBuffer instances;
     private readonly InstanceBuffer shadowInstances;
@@ -32,6 +33,7 @@ internal sealed unsafe class WorldPass : IDisposable
     private readonly List<(float Depth, MeshRenderer Renderer)> transparent = new();
     private readonly GpuTextures textures;
     private readonly ShadowMap shadow;
+    private GlProgram? current;
     private long frame;
     private int stillStamp;
     private bool stillCulled;
@@ -47,7 +49,15 @@ internal sealed unsafe class WorldPass : IDisposable
     {
         this.gl = gl;
         this.textures = textures;
-        lit = new GlProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment);
+        // The processor-drawn driver runs both sides of a branch, so a surface pays for all a shader can do
+        // unless it draws with a program that leaves out what it does not use: a picture read, or light and shadow.
+        programs =
+        [
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.WorldFragment),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "TEXTURED")),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "UNLIT")),
+            new GlProgram(gl, Shaders.WorldVertex, Shaders.With(Shaders.WorldFragment, "TEXTURED", "UNLIT")),
+        ];
         depthOnly = new GlProgram(gl, Shaders.ShadowVertex, Shaders.ShadowFragment);
         instances = new InstanceBuffer(gl);
         shadowInstances = new InstanceBuffer(gl);
@@ -183,7 +193,7 @@ internal sealed unsafe class WorldPass : IDisposable
     public void Dispose()
     {
         foreach (var m in meshes.Values) m.Dispose();
-        lit.Dispose();
+        foreach (var program in programs) program.Dispose();
         depthOnly.Dispose();
         instances.Dispose();
         shadowInstances.Dispose();
@@ -235,36 +245,43 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private void Prepare(RenderWorld world, Camera camera, in Matrix4x4 viewProjection)
     {
-        lit.Use();
-        var vp = viewProjection;
-        gl.UniformMatrix4(lit["uViewProjection"], 1, false, (float*)&vp);
-        var lightMatrix = shadow.ViewProjection;
-        gl.UniformMatrix4(lit["uLightMatrix"], 1, false, (float*)&lightMatrix);
-        var light = world.Lights.Count > 0 ? world.Lights[0] : null;
-        var direction = light?.Transform.Forward ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
-        var color = light is null ? Color.Black : light.Color * light.Intensity;
-        gl.Uniform3(lit["uLightDirection"], direction.X, direction.Y, direction.Z);
-        gl.Uniform3(lit["uLightColor"], color.R, color.G, color.B);
-        var ambient = world.Ambient;
-        gl.Uniform3(lit["uSky"], ambient.Sky.R, ambient.Sky.G, ambient.Sky.B);
-        gl.Uniform3(lit["uGround"], ambient.Ground.R, ambient.Ground.G, ambient.Ground.B);
-        gl.Uniform3(lit["uFogColor"], ambient.FogColor.R, ambient.FogColor.G, ambient.FogColor.B);
-        gl.Uniform2(lit["uFogRange"], Finite(ambient.FogStart), Finite(ambient.FogEnd));
-        gl.Uniform1(lit["uHasShadow"], hasShadow ? 1 : 0);
-        gl.Uniform1(lit["uShadowStrength"], light?.ShadowStrength ?? 0f);
-        gl.Uniform1(lit["uShadowSpread"], (0.6f + 1.4f * (light?.ShadowSoftness ?? 1f)) / shadow.Size);
-        gl.Uniform1(lit["uNormalOffset"], shadow.TexelWorldSize * 1.5f);
-        var eye = camera.Transform.Position;
-        var forward = camera.Transform.Forward;
-        gl.Uniform3(lit["uCameraPosition"], eye.X, eye.Y, eye.Z);
-        gl.Uniform3(lit["uCameraForward"], forward.X, forward.Y, forward.Z);
-        gl.Uniform1(lit["uShadowMap"], 1);
-        gl.Uniform1(lit["uTexture"], 0);
+        foreach (var program in programs) SetFrame(program, world, camera, viewProjection);
+        current = programs[^1];
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, shadow.DepthTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Gives one of the world's programs the frame's view, light and shadow, and leaves it in use.</summary>
+    private void SetFrame(GlProgram program, RenderWorld world, Camera camera, in Matrix4x4 viewProjection)
+    {
+        program.Use();
+        var vp = viewProjection;
+        gl.UniformMatrix4(program["uViewProjection"], 1, false, (float*)&vp);
+        var lightMatrix = shadow.ViewProjection;
+        gl.UniformMatrix4(program["uLightMatrix"], 1, false, (float*)&lightMatrix);
+        var light = world.Lights.Count > 0 ? world.Lights[0] : null;
+        var direction = light?.Transform.Forward ?? Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
+        var color = light is null ? Color.Black : light.Color * light.Intensity;
+        gl.Uniform3(program["uLightDirection"], direction.X, direction.Y, direction.Z);
+        gl.Uniform3(program["uLightColor"], color.R, color.G, color.B);
+        var ambient = world.Ambient;
+        gl.Uniform3(program["uSky"], ambient.Sky.R, ambient.Sky.G, ambient.Sky.B);
+        gl.Uniform3(program["uGround"], ambient.Ground.R, ambient.Ground.G, ambient.Ground.B);
+        gl.Uniform3(program["uFogColor"], ambient.FogColor.R, ambient.FogColor.G, ambient.FogColor.B);
+        gl.Uniform2(program["uFogRange"], Finite(ambient.FogStart), Finite(ambient.FogEnd));
+        gl.Uniform1(program["uHasShadow"], hasShadow ? 1 : 0);
+        gl.Uniform1(program["uShadowStrength"], light?.ShadowStrength ?? 0f);
+        gl.Uniform1(program["uShadowSpread"], (0.6f + 1.4f * (light?.ShadowSoftness ?? 1f)) / shadow.Size);
+        gl.Uniform1(program["uNormalOffset"], shadow.TexelWorldSize * 1.5f);
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        gl.Uniform3(program["uCameraPosition"], eye.X, eye.Y, eye.Z);
+        gl.Uniform3(program["uCameraForward"], forward.X, forward.Y, forward.Z);
+        gl.Uniform1(program["uShadowMap"], 1);
+        gl.Uniform1(program["uTexture"], 0);
     }
 
     /// <summary>The mesh itself, or its lighter stand-in where it spans too few pixels for its detail to show.</summary>
@@ -324,11 +341,12 @@ internal sealed unsafe class WorldPass : IDisposable
 
     private void UseMaterial(Material material)
     {
-        gl.Uniform1(lit["uEmission"], material.Emission);
-        gl.Uniform1(lit["uUnlit"], material.Unlit ? 1 : 0);
         var texture = material.Texture is { } t ? textures.Resolve(t, out _) : 0u;
+        var program = programs[(texture != 0 ? 1 : 0) | (material.Unlit ? 2 : 0)];
+        if (program != current) program.Use();
+        current = program;
+        gl.Uniform1(program["uEmission"], material.Emission);
         if (texture != 0) gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.Uniform1(lit["uHasTexture"], texture != 0 ? 1 : 0);
         if (material.DoubleSided) gl.Disable(EnableCap.CullFace);
         else gl.Enable(EnableCap.CullFace);
     }
