@@ -105,7 +105,8 @@ public static class TourCity
         world.BuildingsController!.BuyBuilding(room);
         boughtAt = Time.UnscaledElapsed;
         var focus = world.BuildingsController.TryGetBuildingObject(room, out var site) ? site!.CameraFocusPosition : Vector3.Zero;
-        GameCamera.Instance?.MoveTo(0.05f, focus, null, 13f);
+        // At the usual turn too, whichever way an earlier stop left the camera.
+        GameCamera.Instance?.MoveTo(0.05f, focus, new Vector3(0, 45f, 0), 13f);
     }
 
     /// <summary>The busy salon has run its warm-up and stands still for a picture.</summary>
