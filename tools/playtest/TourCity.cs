@@ -20,6 +20,7 @@ public static class TourCity
     private static readonly RunLocal<FastForward?> busy = new(() => null);
     private static double closeOpened;
     private static double movedToStop = -1;
+    private static double boughtAt = -1;
 
     public static IReadOnlyList<TourStops.Stop> All { get; } =
     [
@@ -34,6 +35,8 @@ public static class TourCity
         new(City + "-mirror", () => Busy(City, Mirror), Nothing, () => busy.Value is { Done: true } && Still() && (Serving() || Time.UnscaledElapsed - closeOpened > 30)),
         // The smiley's statistics unfolded over the busy salon.
         new(City + "-stats", () => Busy(City, Stats), Stats, () => busy.Value is { Done: true } && Still()),
+        // The make-up room just bought in the busy salon, its construction counting down over the site.
+        new(City + "-building", () => { boughtAt = double.MaxValue; Busy(City, Build); }, Nothing, () => busy.Value is { Done: true } && Still() && Time.UnscaledElapsed - boughtAt > 3),
         new(Seaside + "-browbar", () => Busy(Seaside, BrowBar), () => Tallowen.Windows.WindowsController.Get<Game.Popups.DepartmentsUpgradesPopup>()?.InstantHide(),
             () => busy.Value is { Done: true } && Still()),
     ];
@@ -91,6 +94,19 @@ public static class TourCity
             return false;
         }
         return Time.SinceSceneLoad - movedToStop > 1.5;
+    }
+
+    // Bought as the player buys it, and seen at the camera's usual zoom.
+    private static void Build()
+    {
+        var world = Runtime.Current.Scenes.FindFirst<WorldController>()!;
+        var room = DataController.Get<BuildingsList>()!["department_3"]!;
+        world.UserInfo!.Wallet.Add(new Data.Users.WalletInfo.Price(Data.Users.WalletInfo.MoneyType.Soft, 1_000_000));
+        world.BuildingsController!.BuyBuilding(room);
+        boughtAt = Time.UnscaledElapsed;
+        var focus = world.BuildingsController.TryGetBuildingObject(room, out var site) ? site!.CameraFocusPosition : Vector3.Zero;
+        // At the usual turn too, whichever way an earlier stop left the camera.
+        GameCamera.Instance?.MoveTo(0.05f, focus, new Vector3(0, 45f, 0), 13f);
     }
 
     /// <summary>The busy salon has run its warm-up and stands still for a picture.</summary>

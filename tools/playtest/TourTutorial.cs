@@ -8,7 +8,7 @@ using Tallowen.Localization;
 
 namespace GlossAvenue.Playtest;
 
-/// <summary>How the tour shows the tutorials' look: a speech bubble, and the hand pointing at a spot of the street.</summary>
+/// <summary>How the tour shows the tutorials' look: a lesson's speech bubble, and the hand pointing at a spot of the street.</summary>
 public static class TourTutorial
 {
     private static SceneObject? shown;
@@ -22,7 +22,10 @@ public static class TourTutorial
         var spot = SceneObject.Create<RectTransform>("Spot", layer.Transform);
         ((RectTransform)spot.Transform).Place(new Vector2(0.5f, 0.32f), new Vector2(10, 10));
         Make<WaveHand>(nameof(WaveHand), layer.Transform).Show(spot.Transform, Vector3.Zero, new Vector3(0, 0, 20));
-        Make<CharacterMessage>(nameof(CharacterMessage), layer.Transform).Show(Localizator.Get("design_tutorial_nice_buy"), null, null);
+        // The design lesson's words in its own bubble, which shows the furniture it speaks of.
+        var bubble = TutorialWidgets.Bubble(Content.Art.Icons.ChoiceIcons.PartType(Game.Buildings.BuildingObject.PartType.Sofa));
+        bubble.Transform.SetParent(layer.Transform, keepWorld: false);
+        bubble.Show(Localizator.Get("design_tutorial_nice_buy"), null, null);
     }
 
     private static void Close()
