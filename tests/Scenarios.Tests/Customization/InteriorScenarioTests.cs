@@ -17,12 +17,12 @@ public class InteriorScenarioTests
 {
     private const string Sofas = "department_1_sofa";
 
-    private static Playthrough.Playthrough Salon(double coins) => Playthrough.Playthrough.From(user =>
+    private static Playthrough.Playthrough Salon(double coins, (int, int)? screen = null) => Playthrough.Playthrough.From(user =>
     {
         Saves.OpenSalon(user);
         user.Wallet.Set(MoneyType.Soft, coins);
         DataController.SystemPreferences.SetInt(FirstTutorial.Key, 1);
-    });
+    }, screen: screen);
 
     /// <summary>Taps the hair studio, then its interior tab and the sofa type, as a player would.</summary>
     private static (DepartmentsUpgradesPopup Popup, DepartmentInterior Interior, BuildingObject Room) OpenSofas(Playthrough.Playthrough play)
@@ -53,6 +53,24 @@ public class InteriorScenarioTests
         room.partPoints.First(p => p.Type == BuildingObject.PartType.Sofa).Points[0].GetChild(0).SceneObject.Template;
 
     private static BuildingPartModelData SofaData(DepartmentInterior interior) => (BuildingPartModelData)interior.Datas.First(d => d.Name == Sofas);
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    public void A_tried_sofa_by_the_rooms_front_shows_above_the_sheet(int width, int height)
+    {
+        using var play = Salon(0, (width, height));
+        var (_, interior, room) = OpenSofas(play);
+        play.Tap(interior.itemsList!.GetItem(3)!);
+        play.Run(TimeSpan.FromSeconds(1.5));
+
+        using var scope = play.Runtime.Enter();
+        var sofa = room.partPoints.First(p => p.Type == BuildingObject.PartType.Sofa).Points[0].Position;
+        var shown = GlossAvenue.Engine.Rendering.Camera.Main!.WorldToScreenPoint(sofa);
+        Assert.True(shown.X > 0 && shown.X < width && shown.Y > 0 && shown.Y < height, $"the sofa is drawn off the screen, at {shown}");
+        var over = play.Runtime.Get<GlossAvenue.Engine.UI.EventSystem>().Raycast(new System.Numerics.Vector2(shown.X, shown.Y));
+        Assert.True(over is null || over.GetComponentInParent<InputCanvas>() is not null, $"the sofa lies under {over?.SceneObject.Name}");
+    }
 
     [Fact]
     public void Trying_a_sofa_changes_the_room_at_once_and_leaving_it_unpaid_puts_the_old_one_back()

@@ -32,7 +32,7 @@ public static class BuildingsBuyWindowScreen
         var template = new Template<BuildingsBuyField>("BuildingsBuyField", BuyRow);
         for (var i = 0; i < BuyRows; i++) template.Instantiate(rows);
         var viewport = Node("Viewport");
-        Size(viewport, height: (Theme.RowHeight + 50 + Theme.Gap * 0.6f) * BuyRows);
+        Size(viewport, height: (Theme.RowHeight + 50 + Theme.Gap * 0.6f) * (BuyRows + Managers.ManagerKit.Peek));
         viewport.SceneObject.AddComponent<RectMask>();
         viewport.SceneObject.AddComponent<Image>().Color = Color.Clear;
         rows.Transform.SetParent(viewport, keepWorld: false);

@@ -14,7 +14,7 @@ namespace GlossAvenue.Content.Screens.Popups.Managers;
 /// <summary>The managers overview: the general manager on a golden row at the top, then a row for each department's manager.</summary>
 public static class ManagersPopupScreen
 {
-    public const int VisibleRows = 4;
+    public const int VisibleRows = 3;
     private const float RowHeight = Theme.RowHeight + 90;
 
     public static ManagersPopup Build() => Popup<ManagersPopup>(popup =>
@@ -24,7 +24,7 @@ public static class ManagersPopupScreen
         var header = Header(popup.title = Lettering(Theme.Title, Theme.BrandDark, name: "Title"), popup.closeButton);
         popup.generalManagerPurchase = ManagerContent.GeneralManagerOffer();
         popup.generalManagerField = General();
-        var list = Scroller((RowHeight + Theme.Gap * 0.6f) * VisibleRows, out var rows);
+        var list = Scroller((RowHeight + Theme.Gap * 0.6f) * (VisibleRows + Peek), out var rows);
         popup.rowsContainer = rows;
         new Template<DepartmentRow>("DepartmentManagerRow", Department).Instantiate(rows);
         return Card(header, popup.generalManagerField.Rect(), list);

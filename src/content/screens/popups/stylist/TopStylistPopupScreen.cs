@@ -31,7 +31,7 @@ public static class TopStylistPopupScreen
         var totals = Row(Theme.Gap, Flexible(styles), Flexible(prestige));
         totals.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(totals, height: 96);
-        var list = Scroller((RowHeight + Theme.Gap * 0.6f) * VisibleRows, out var rows);
+        var list = Scroller((RowHeight + Theme.Gap * 0.6f) * (VisibleRows + Peek), out var rows);
         popup.rowsContainer = rows;
         new Template<StylistDepartmentRow>("StylistDepartmentRow", Department).Instantiate(rows);
         return Card(header, speech, totals, list);
