@@ -8,6 +8,7 @@ using GlossAvenue.Content.Screens.Hud;
 using GlossAvenue.Content.Screens.Shop;
 using GlossAvenue.Engine.Scenes;
 using Tallowen.Windows;
+using static Data.Users.WalletInfo;
 
 namespace GlossAvenue.Content.Tests.Screens;
 
@@ -78,6 +79,11 @@ public sealed class LabelFitTests
             Look(shop, $"shop {page.Key}");
         }
         shop.InstantHide();
+        salon.User.Wallet.Set(MoneyType.Hard, 50);
+        var talents = WindowsController.Get<HardUpgradesWindow>()!;
+        talents.Show();
+        Look(talents, "talents");
+        talents.InstantHide();
         var starter = DataController.Get<PurchasesList>()![ShopCatalogue.StarterOffer]!;
         // The starter offer's reward opens its popup as a purchase does: its crystals and the end of adverts.
         ShopEngine.GetReward(starter.Reward);

@@ -31,7 +31,7 @@ public static class MiniGamesWindowScreen
     private static RectTransform Tickets(MiniGamesWindow window)
     {
         var balance = Panel(Theme.NoteFill with { A = 0.85f }, 50, "Balance");
-        Size(balance, 280, 120);
+        Size(balance, 250, 120);
         var icon = Icon("ticket", 110);
         icon.Rect().Place(new Vector2(0, 0.5f), new Vector2(110, 110), new Vector2(50, 0));
         Ignore(icon).Transform.SetParent(balance.Transform, keepWorld: false);
@@ -58,7 +58,7 @@ public static class MiniGamesWindowScreen
         caption.MinFontSize = Theme.MinimumText;
         caption.Rect().AnchorMin = new Vector2(0, 0.62f);
         caption.Rect().AnchorMax = Vector2.One;
-        caption.Rect().SetOffsets(new Vector2(145, 0), new Vector2(-20, -14));
+        caption.Rect().SetOffsets(new Vector2(140, 0), new Vector2(-16, -14));
         Ignore(caption).Transform.SetParent(plate.Transform, keepWorld: false);
         var field = plate.SceneObject.AddComponent<FreeTicketField>();
         field.timerText = Label(new TextStyle(Theme.HeadingText * 0.8f, FontWeight.Bold, Theme.QuietText, Alignment.Left), name: "Timer");
@@ -91,7 +91,8 @@ public static class MiniGamesWindowScreen
         row.icon = Picture(name: "Icon");
         row.icon.Rect().Fill(20, 20, 20, 20);
         row.icon.Transform.SetParent(plate.Transform, keepWorld: false);
-        row.nameText = Line(Label(Theme.Heading, name: "Name"), 250, -300, -30, -100);
+        // The game's name and the play button share the row's top; both keep their full size in either language.
+        row.nameText = Line(Label(Theme.Heading with { Size = Theme.BodyText - 2 }, name: "Name"), 250, -300, -30, -100);
         row.levelText = Line(Label(Theme.Quiet, name: "Level"), 250, -300, -100, -160);
         row.nameText.Transform.SetParent(back.Transform, keepWorld: false);
         row.levelText.Transform.SetParent(back.Transform, keepWorld: false);
@@ -129,8 +130,8 @@ public static class MiniGamesWindowScreen
 
     private static Button Play(MiniGameRow row)
     {
-        var play = SmallButton(Theme.ConfirmButton, row.Buy, Icon("ticket", 60),
-            Words(Theme.ButtonLabel with { Size = Theme.SmallText + 4 }, "minigames_play", CaseType.UpperCase, "Play"));
+        var play = SmallButton(Theme.ConfirmButton, row.Buy, Icon("ticket", 48),
+            Words(Theme.ButtonLabel with { Size = Theme.SmallText }, "minigames_play", CaseType.UpperCase, "Play"));
         play.Rect().AnchorMin = play.Rect().AnchorMax = Vector2.One;
         play.Rect().SizeDelta = new Vector2(260, Theme.SmallButtonHeight);
         play.Rect().AnchoredPosition = new Vector2(-160, -100);

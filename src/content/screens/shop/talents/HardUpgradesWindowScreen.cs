@@ -14,8 +14,13 @@ namespace GlossAvenue.Content.Screens.Shop.Talents;
 /// <summary>The talents window: a scrolling list of talent rows, then the store offers that act like talents.</summary>
 public static class HardUpgradesWindowScreen
 {
-    public const float RowHeight = 280;
     public const float ListHeight = 1180;
+    private const float PlateSize = 170;
+    private const float RowPadding = 20;
+
+    // The list is as wide as the card's body, so the words' width is known before layout and each row can be as
+    // tall as its words at full size.
+    private const float WordsWidth = Theme.CardWidth - 2 * Theme.Padding - 2 * RowPadding - PlateSize - Theme.Gap;
 
     public static HardUpgradesWindow Build() => Popup<HardUpgradesWindow>(window =>
     {
@@ -48,25 +53,28 @@ public static class HardUpgradesWindowScreen
     private static T TalentRow<T>() where T : HardUpgradeRow, new()
     {
         T? row = null;
-        var picture = IconPlate("star", RowHeight - 90, out var plate);
+        var picture = IconPlate("star", PlateSize, out var plate);
+        // The words take the width beside the picture, and a long name or description takes a second line at full size.
         var name = Label(Theme.Heading with { Size = Theme.BodyText - 2, Alignment = Alignment.Left }, name: "Name");
-        name.Wrap = false;
-        name.MinFontSize = Theme.MinimumText + 4;
-        name.BestFit = true;
+        name.LineSpacing = 0.95f;
         var top = LevelLine("Value", out var level, out var value);
         var description = LineDescription();
         var progress = ProgressBar(Theme.Crystals);
         Size(progress, height: Theme.ProgressHeight - 16);
-        var words = Flexible(Column(4, default, Size(name, height: 56), Size(top, height: 44), Size(description, height: 76), progress));
         var flag = Row(Theme.Gap * 0.3f, Icon("check", Theme.IconSize * 0.7f),
             Words(Theme.Body with { Size = Theme.SmallText, Color = Theme.ConfirmLip }, "max_level", name: "Bought").With(l => l.Wrap = false));
         flag.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
         Size(flag, Theme.PriceWidth, Theme.SmallButtonHeight);
         var right = Node("Right", flag);
         Size(right, Theme.PriceWidth + 20, Theme.SmallButtonHeight);
-        var line = Row(Theme.Gap, plate, words, right);
+        var strip = Row(Theme.Gap, Flexible(progress), right);
+        strip.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
+        // At the top level the bar is gone; the flag keeps the buttons' place.
+        strip.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ChildAlignment = Alignment.Right;
+        var words = Flexible(Size(Column(4, default, name, Size(top, height: 44), description, strip), width: WordsWidth));
+        var line = Row(Theme.Gap, plate, words);
         line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-        line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(20, 20, 14, 14);
+        line.SceneObject.GetComponent<HorizontalLayoutGroup>()!.Padding = new Padding(RowPadding, RowPadding, 14, 14);
         var back = CardBack(line);
         line.SceneObject.Name = typeof(T).Name;
         row = line.SceneObject.AddComponent<T>();
@@ -101,6 +109,6 @@ public static class HardUpgradesWindowScreen
             new() { Key = "maxlevel", Colors = [Theme.CardInset, Color.White] },
         ];
         row.colorSetter = colours;
-        return Size(row, height: RowHeight);
+        return row;
     }
 }
