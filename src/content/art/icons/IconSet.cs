@@ -118,9 +118,11 @@ public static class IconSet
             new("M12 20.5 C5.5 20.5 2 16 2 11.5 C6.5 11.5 10.5 14 12 20.5 Z", Mint),
             new("M12 20.5 C18.5 20.5 22 16 22 11.5 C17.5 11.5 13.5 14 12 20.5 Z", Mint)]),
         new("sun", [
-            new(Circle(12, 12, 9.5f), "#FFD56B"),
-            new(Circle(12, 12, 6.5f), Gold),
-            new("M7.5 13.5 C9 16 15 16 16.5 13.5", "#E8833A", 1.6f)]),
+            // Rays round the disc, so the sun never reads as a coin beside the money's icons.
+            new("M19.6 12.0 L22.6 12.0 M17.4 17.4 L19.5 19.5 M12.0 19.6 L12.0 22.6 M6.6 17.4 L4.5 19.5 M4.4 12.0 L1.4 12.0 M6.6 6.6 L4.5 4.5 M12.0 4.4 L12.0 1.4 M17.4 6.6 L19.5 4.5", "#FFB43A", 2f),
+            new(Circle(12, 12, 6.6f), "#FFD56B"),
+            new(Circle(12, 12, 4.6f), Gold),
+            new("M9.2 12.8 C10.3 14.6 13.7 14.6 14.8 12.8", "#E8833A", 1.3f)]),
         new("clock", [
             new(Circle(12, 12.5f, 10f), Blue),
             new(Circle(12, 12.5f, 7.5f), White),
