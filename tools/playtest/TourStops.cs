@@ -22,7 +22,7 @@ public static class TourStops
     public static IReadOnlyList<Stop> All { get; } =
     [
         For<YesNoPopup>(p => p.Show(Localizator.Get(BackTracker.QuitKey), null, null)),
-        For<YesNoWithTitlePopup>(p => p.Show(Icons.Get("crystals"), Localizator.Get("skip_construction_title"),
+        For<YesNoWithTitlePopup>(p => p.Show(Icons.Get("crystals"), Localizator.Get("skip_construction_title").Upper(),
             Localizator.Get("skip_construction_message"), null, null)),
         For<NotePopup>(p => p.Show(PopupShell.Middle(p), new Vector3(0, 160, 0), NotePopup.Allow.CenterBottom, Localizator.Get("ad_not_ready"))),
         For<DeliveryBoyPopup>(p => p.Show(new VIPCustomers.VIPCustomerInfo("vip_diva", Icons.Get("prestige"), null), new Price(MoneyType.Soft, 12500), null, null)),

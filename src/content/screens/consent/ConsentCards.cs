@@ -29,7 +29,7 @@ public static class ConsentCards
         checkOut.RaycastTarget = true;
         screen.checkOut = checkOut.SceneObject.AddComponent<Button>().With(b => b.Transition = Transition.None);
         screen.checkOut.Clicked += dialog.OpenPolicy;
-        screen.deny = SmallButton(Theme.PlainButton, dialog.OnPersonalDataDenied, Mirrored(screen, MessageCode.Deny, Theme.PlainButtonLabel, Theme.PlainLip));
+        screen.deny = SmallButton(Theme.PlainButton, dialog.OnPersonalDataDenied, Mirrored(screen, MessageCode.Deny, Theme.PlainButtonLabel, rim: null));
         screen.deny.Rect().Fill();
         Ignore(screen.deny);
         var denySlot = Size(Node("DenySlot", screen.deny), height: DenyHeight);
@@ -61,9 +61,11 @@ public static class ConsentCards
         return label;
     }
 
-    private static TextLabel Mirrored(ConsentScreen screen, MessageCode code, TextStyle style, Color rim)
+    // Words on a white face go without a rim, as on every other plain button.
+    private static TextLabel Mirrored(ConsentScreen screen, MessageCode code, TextStyle style, Color? rim)
     {
-        var label = Lettering(style, rim, ConsentScreen.Upper(TallowenConsentSimpleLocalizer.English(code)), code.ToString());
+        var text = ConsentScreen.Upper(TallowenConsentSimpleLocalizer.English(code));
+        var label = rim is { } colour ? Lettering(style, colour, text, code.ToString()) : Label(style, text, code.ToString());
         screen.labels[code] = label;
         return label;
     }

@@ -14,7 +14,7 @@ public static class DebugMenuCells
 
     public static Template<Button> Tab() => new("CheatsTab", () =>
     {
-        var label = Lettering(Theme.PlainButtonLabel with { Size = Theme.SmallText }, Theme.PlainLip, name: "Caption");
+        var label = Label(Theme.PlainButtonLabel with { Size = Theme.SmallText }, name: "Caption");
         label.RichText = true;
         var tab = SmallButton(Theme.PlainButton, () => { }, label);
         // A long tab name takes a second line rather than shrinking beside the short ones.

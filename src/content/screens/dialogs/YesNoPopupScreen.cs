@@ -15,7 +15,7 @@ public static class YesNoPopupScreen
 
     internal static RectTransform Answers(YesNoPopup popup)
     {
-        var no = Flexible(Button(Theme.PlainButton, popup.ClickNo, popup.noButtonText = Lettering(Theme.PlainButtonLabel, Theme.PlainLip, name: "No")));
+        var no = Flexible(Button(Theme.PlainButton, popup.ClickNo, popup.noButtonText = Label(Theme.PlainButtonLabel, name: "No")));
         var yes = Flexible(Button(Theme.ConfirmButton, popup.ClickYes, popup.yesButtonText = Lettering(Theme.ButtonLabel, Theme.ConfirmLip, name: "Yes")));
         var row = Row(Theme.Gap * 1.5f, no, yes);
         row.SceneObject.Name = "Answers";

@@ -21,7 +21,7 @@ public static class CustomizationBuyWarningScreen
         Ignore(icon);
         popup.icon = icon;
         popup.message = Label(Theme.Body, name: "Message");
-        var no = Flexible(Button(Theme.PlainButton, popup.Refuse, Lettering(Theme.PlainButtonLabel, Theme.PlainLip, Localizator.Get("no_thanks").Upper(), "No")));
+        var no = Flexible(Button(Theme.PlainButton, popup.Refuse, Label(Theme.PlainButtonLabel, Localizator.Get("no_thanks").Upper(), "No")));
         popup.buyButton = PopupPieces.PriceButton(Theme.PriceWidth, Lettering(Theme.ButtonLabel with { Size = Theme.TinyText }, Theme.ConfirmLip,
             Localizator.Get("buy").Upper(), "Caption"));
         Size(popup.buyButton, height: Theme.ButtonHeight);
