@@ -7,8 +7,8 @@ namespace GlossAvenue.Content.Tests.SdkScreens;
 public sealed class ConsentScreenTests
 {
     [Theory]
-    [InlineData("en-US", "ACCEPT", "Consent notice", true)]
-    [InlineData("de-DE", "AKZEPTIEREN", "Einwilligungshinweis", false)]
+    [InlineData("en-US", "ACCEPT", "CONSENT NOTICE", true)]
+    [InlineData("de-DE", "AKZEPTIEREN", "EINWILLIGUNGSHINWEIS", false)]
     public void A_regulated_player_answers_on_the_drawn_cards_and_is_not_asked_again(string locale, string accept, string title, bool allow)
     {
         using var run = new SdkScreenRun(locale);
@@ -86,7 +86,7 @@ public sealed class ConsentScreenTests
         var box = TallowenDialog.Instance;
         Assert.True(box.IsShown);
         var words = box.SceneObject.GetComponentsInChildren<TextLabel>().Select(l => l.Text).ToArray();
-        Assert.Contains("Consent was changed", words);
+        Assert.Contains("CONSENT WAS CHANGED", words);
         Assert.Contains("Please restart game to apply changes.", words);
         Assert.Contains("OK", words);
         run.Tap(box.button);
@@ -102,7 +102,7 @@ public sealed class ConsentScreenTests
         TallowenDialog.Instance.Show("Consent was changed", "Please restart game to apply changes.", "OK");
         run.Run(0.2);
         var words = TallowenDialog.Instance.SceneObject.GetComponentsInChildren<TextLabel>().Select(l => l.Text).ToArray();
-        Assert.Contains("Согласие изменено", words);
+        Assert.Contains("СОГЛАСИЕ ИЗМЕНЕНО", words);
         Assert.Contains("Перезапустите игру, чтобы изменения вступили в силу.", words);
         Assert.Contains("ОК", words);
     }

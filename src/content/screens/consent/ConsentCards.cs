@@ -46,7 +46,7 @@ public static class ConsentCards
     // Two lines are allowed, as some languages name the notice in three long words.
     private static RectTransform Title()
     {
-        var title = Lettering(Theme.Title, Theme.BrandDark, ConsentScreen.Title(Runtime.Current.Device.Locale), "Title");
+        var title = Lettering(Theme.Title, Theme.BrandDark, ConsentScreen.Upper(ConsentScreen.Title(Runtime.Current.Device.Locale)), "Title");
         var header = Header(title);
         title.Wrap = true;
         title.Rect().Fill(Theme.Padding, 14, Theme.Padding, 6);

@@ -24,7 +24,7 @@ public static class ConsentRestartBox
         box.header = title.SceneObject.AddComponent<DialogLabel>();
         box.text = message.SceneObject.AddComponent<DialogLabel>();
         box.button = caption.SceneObject.AddComponent<DialogLabel>();
-        mirror.Add(() => InGameLanguage(box.header.Text), title);
+        mirror.Add(() => InGameLanguage(box.header.Text), title, upper: true);
         mirror.Add(() => InGameLanguage(box.text.Text), message);
         mirror.Add(() => InGameLanguage(box.button.Text), caption, upper: true);
         root.SceneObject.SetActive(false);
