@@ -37,7 +37,9 @@ public static partial class Kit
         stripe.Rect().AnchorMax = new Vector2(1, 0);
         stripe.Rect().SetOffsets(Vector2.Zero, new Vector2(0, 8));
         stripe.Transform.SetParent(band.Transform, keepWorld: false);
-        title.Rect().Fill(Theme.CloseSize + Theme.Gap * 2, 8, Theme.CloseSize + Theme.Gap * 2, 0);
+        // The title keeps clear of the close button on both sides, so it stays centred; with none it takes the band.
+        var side = close is null ? Theme.Gap * 2 : Theme.CloseSize + Theme.Gap * 2;
+        title.Rect().Fill(side, 8, side, 0);
         title.Wrap = false;
         // A long name in either language shrinks a little rather than run under the close button.
         title.BestFit = true;
