@@ -4,6 +4,7 @@ using System.Reflection;
 using Default;
 using GlossAvenue.Content;
 using GlossAvenue.Desktop;
+using GlossAvenue.Desktop.Platform;
 using GlossAvenue.Desktop.Rendering;
 
 namespace GlossAvenue.Playtest;
@@ -133,13 +134,7 @@ public static class BenchWindow
         return 0;
     }
 
-    /// <summary>The processor time of the calling thread, user and system, from the kernel's accounting.</summary>
-    private static TimeSpan ThreadCpu()
-    {
-        var stat = File.ReadAllText("/proc/thread-self/stat");
-        // The name in brackets may hold spaces; the fields counted from after it are fixed.
-        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-        var ticks = long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture);
-        return TimeSpan.FromSeconds(ticks / 100.0);
-    }
+    /// <summary>The processor time of the calling thread, user and system.</summary>
+    private static TimeSpan ThreadCpu() =>
+        TimeSpan.FromSeconds(KernelClocks.ThreadCpuSeconds() ?? throw new InvalidOperationException("This system does not give a thread's processor time"));
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using GlossAvenue.Engine.Ports;
 
 namespace GlossAvenue.Desktop.Platform;
@@ -12,7 +11,6 @@ namespace GlossAvenue.Desktop.Platform;
 /// </remarks>
 public sealed class SystemClock : IClock
 {
-    private const int ClockBoottime = 7;
     private readonly Func<double> counter;
     private readonly double origin;
     private readonly object gate = new();
@@ -20,8 +18,8 @@ public sealed class SystemClock : IClock
 
     public SystemClock()
     {
-        UsesBootClock = OperatingSystem.IsLinux() && BootSeconds() is not null;
-        counter = UsesBootClock ? () => BootSeconds() ?? 0 : StopwatchSeconds;
+        UsesBootClock = OperatingSystem.IsLinux() && KernelClocks.BootSeconds() is not null;
+        counter = UsesBootClock ? () => KernelClocks.BootSeconds() ?? 0 : StopwatchSeconds;
         origin = counter();
     }
 
@@ -41,26 +39,4 @@ public sealed class SystemClock : IClock
     }
 
     private static double StopwatchSeconds() => Stopwatch.GetTimestamp() / (double)Stopwatch.Frequency;
-
-    private static double? BootSeconds()
-    {
-        try
-        {
-            return clock_gettime(ClockBoottime, out var t) == 0 ? t.Seconds + t.Nanoseconds / 1e9 : null;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public nint Seconds;
-        public nint Nanoseconds;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int clock_gettime(int clock, out TimeSpec time);
 }

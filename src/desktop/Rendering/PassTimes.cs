@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
+using GlossAvenue.Desktop.Platform;
 using Silk.NET.OpenGL;
 
 namespace GlossAvenue.Desktop.Rendering;
@@ -8,22 +8,9 @@ namespace GlossAvenue.Desktop.Rendering;
 /// Where a frame's time goes, pass by pass: the driver is made to finish each pass before the clock is read, so a
 /// pass's figure holds its own drawing. Waiting so undoes the overlap between passes, so it is for measuring only.
 /// </summary>
-public sealed partial class PassTimes
+public sealed class PassTimes
 {
-    [StructLayout(LayoutKind.Sequential)]
-    private struct Timespec { public long Sec; public long Nsec; }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out Timespec time);
-
-    /// <summary>The calling thread's own processor time, in the C library's numbering of its clocks.</summary>
-    private const int ThreadCpuClock = 3;
-
-    private static double ThreadMs()
-    {
-        ClockGetTime(ThreadCpuClock, out var t);
-        return t.Sec * 1000.0 + t.Nsec / 1e6;
-    }
+    private static double ThreadMs() => (KernelClocks.ThreadCpuSeconds() ?? 0) * 1000;
 
     private readonly Dictionary<string, double> cpu = new();
     private double cpuMark;
