@@ -132,7 +132,18 @@ public static class PopupPieces
     }
 
     /// <summary>A bar of keyed tabs on a pale track; the active tab is white and stands a little taller.</summary>
-    public static WindowTabsController Tabs(params (string Key, string Icon, string TextKey)[] tabs)
+    public static WindowTabsController Tabs(params (string Key, string Icon, string TextKey)[] tabs) =>
+        Tabs(tabs, static (icon, caption) =>
+        {
+            var content = Row(Theme.Gap * 0.4f, Icon(icon, Theme.IconSize * 0.7f), caption);
+            content.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
+            content.Fill(Theme.Gap * 0.4f, 0, Theme.Gap * 0.4f, 0);
+            return content;
+        });
+
+    /// <summary>The same bar, with each tab's icon and caption laid out on its face by <paramref name="layout"/>.</summary>
+    /// <param name="layout">Given the tab's icon name and its caption, returns what fills the face.</param>
+    internal static WindowTabsController Tabs((string Key, string Icon, string TextKey)[] tabs, Func<string, TextLabel, RectTransform> layout)
     {
         var bar = Node("Tabs");
         Size(bar, height: Theme.TabHeight);
@@ -155,10 +166,7 @@ public static class PopupPieces
             rect.SetOffsets(new Vector2(4, 0), new Vector2(-4, 0));
             var caption = Label(Theme.Body with { Size = Theme.SmallText, Weight = FontWeight.Bold }, Localizator.Get(textKey), "Caption");
             caption.Wrap = false;
-            var content = Row(Theme.Gap * 0.4f, Icon(icon, Theme.IconSize * 0.7f), caption);
-            content.SceneObject.GetComponent<HorizontalLayoutGroup>()!.ExpandChildHeight = false;
-            content.Fill(Theme.Gap * 0.4f, 0, Theme.Gap * 0.4f, 0);
-            content.Transform.SetParent(face.Transform, keepWorld: false);
+            layout(icon, caption).Transform.SetParent(face.Transform, keepWorld: false);
             face.Transform.SetParent(bar, keepWorld: false);
             var tab = face.SceneObject.AddComponent<WindowTab>();
             tab.data = key;

@@ -15,26 +15,20 @@ public static class ShopTabs
 
     public static WindowTabsController Build(params (string Key, string Icon, string TextKey)[] tabs)
     {
-        var bar = PopupPieces.Tabs(tabs);
+        var bar = PopupPieces.Tabs(tabs, Stacked);
         // The chosen tab shows by its white face and height; a larger caption there would leave the others small.
         bar.activeTabWidth = 1f / tabs.Length;
         bar.activeTextSize = bar.inactiveTextSize = (int)CaptionSize;
-        foreach (var tab in bar.SceneObject.GetComponentsInChildren<WindowTab>(includeInactive: true))
-            if (tab.textField is { } caption) Stack(caption);
         return bar;
     }
 
     // Beside its icon a word as long as "Crystals" has only a third of a quarter bar; over it, it has the whole width.
-    private static void Stack(TextLabel caption)
+    private static RectTransform Stacked(string icon, TextLabel caption)
     {
-        var row = caption.Rect().Parent!;
-        var face = row.Parent!;
-        var icon = Size(row.GetChild(0).SceneObject.GetComponent<Image>()!, IconSize, IconSize);
         caption.FontSize = CaptionSize;
-        var column = Column(0, default, icon, caption);
+        var column = Column(0, default, Icon(icon, IconSize), caption);
         column.SceneObject.Name = "Face";
         column.Fill(Theme.Gap * 0.2f, 0, Theme.Gap * 0.2f, 0);
-        column.Transform.SetParent(face, keepWorld: false);
-        row.SceneObject.DestroyNow();
+        return column;
     }
 }
