@@ -9,10 +9,10 @@ namespace GlossAvenue.Content.Screens.Popups.Managers;
 /// <summary>The pieces the managers, design and stylist overviews share: a scrolled list, the host's speech, counters and row backs.</summary>
 public static class ManagerKit
 {
-    /// <summary>A viewport of the given height over a column that grows with its rows and scrolls.</summary>
     /// <summary>The share of one more row that a scrolling list shows under its last whole row, so it reads as one that scrolls.</summary>
     public const float Peek = 0.4f;
 
+    /// <summary>A viewport of the given height over a column that grows with its rows and scrolls.</summary>
     public static RectTransform Scroller(float height, out RectTransform rows)
     {
         rows = Column(Theme.Gap * 0.6f, new Padding(4, 4, 4, 12));
