@@ -285,7 +285,7 @@ internal sealed unsafe class WorldPass : IDisposable
     }
 
     /// <summary>The mesh itself, or its lighter stand-in where it spans too few pixels for its detail to show.</summary>
-    private static Mesh Detailed(Mesh mesh, Camera camera, Vector3 center, float radius, float pixelsPerUnit)
+    internal static Mesh Detailed(Mesh mesh, Camera camera, Vector3 center, float radius, float pixelsPerUnit)
     {
         if (mesh.LowDetail is not { } low) return mesh;
         // Clip w is the depth for a perspective view and 1 for an orthographic one.
