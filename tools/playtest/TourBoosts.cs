@@ -38,10 +38,11 @@ public static class TourBoosts
         new(TourCity.City + "-triple", () => TourCity.Busy(ShowTriple), () => WindowsController.Get<TripleRewardBoosterPopup>()?.InstantHide(), () => TourCity.BusyDone),
     ];
 
-    /// <summary>Game seconds the offers' controller is given to check them once more and pop them in.</summary>
-    private const double OffersCheck = 2 * 1.971 + 0.8;
+    /// <summary>Game seconds an offer takes to pop in once the offers' controller has let it show.</summary>
+    private const double PopIn = 0.8;
 
-    private static readonly RunLocal<double> offersForced = new(() => -1);
+    // When the offers' controller has had two checks since they were let through, and the last of them popped in.
+    private static readonly RunLocal<double> offersSettleAt = new(() => double.MaxValue);
 
     // Every offer the salon would take up, let through their waiting time and popped in by the game's own check,
     // with the x2 boost running so its time shows. An offer whose boost runs stays away, as it does in play.
@@ -54,13 +55,13 @@ public static class TourBoosts
         world.UIController?.RefreshUI();
         bonuses.AddBuff(BoostNames.Buff(BoostNames.DoubleCoins)!, 1500);
         foreach (var offer in Offers()) offer.SetForceAvailable(3600);
-        offersForced.Value = Time.Elapsed;
+        var check = Runtime.Current.Scenes.FindFirst<BoostersOffersController>()!.checkInterval;
+        offersSettleAt.Value = Time.Elapsed + 2 * check + PopIn;
     }
 
     // The check has had its turn and every offer it showed has grown to its full size.
     private static bool OffersSettled() =>
-        offersForced.Value >= 0 && Time.Elapsed - offersForced.Value > OffersCheck
-        && Offers().All(o => !o.IsActive || o.Transform.LocalScale.X >= 0.999f);
+        Time.Elapsed > offersSettleAt.Value && Offers().All(o => !o.IsActive || o.Transform.LocalScale.X >= 0.999f);
 
     private static List<BoostersOffer> Offers()
     {
